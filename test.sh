@@ -1,0 +1,18 @@
+#!/usr/bin/env bash
+# Installs what the tests need, builds, checks the formatting and runs every test.
+# Arguments go to `dotnet test`, for example: ./test.sh --filter Physics
+set -euo pipefail
+cd "$(dirname "${BASH_SOURCE[0]}")"
+
+scripts/install-test-packages.sh
+dotnet build --configuration Release --nologo --verbosity quiet
+dotnet format --no-restore --verify-no-changes
+
+results=artifacts/test-results
+rm -rf "$results"
+status=0
+dotnet test --configuration Release --no-build --nologo --logger trx --results-directory "$results" "$@" || status=$?
+
+total() { cat "$results"/*.trx | grep -o '<Counters [^>]*>' | sed -E "s/.* $1=\"([0-9]+)\".*/\1/" | awk '{ n += $1 } END { print n + 0 }'; }
+echo "$(total passed) passed, $(total failed) failed"
+exit "$status"

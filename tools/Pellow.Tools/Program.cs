@@ -1,0 +1,31 @@
+namespace Pellow.Tools;
+
+/// <summary>The developer tool: makes content, rides levels headless, takes screenshots and measures.</summary>
+public static class Program
+{
+    private static readonly Verb[] Verbs =
+    [
+    ];
+
+    public static int Main(string[] args)
+    {
+        var verb = Array.Find(Verbs, v => args.Length > 0 && v.Name == args[0]);
+        if (verb is null)
+        {
+            Console.Error.WriteLine("Usage: ./tool.sh VERB [ARGUMENTS]");
+            foreach (var v in Verbs)
+                Console.Error.WriteLine($"  {v.Name} {v.Arguments}\n      {v.Summary}");
+            return 2;
+        }
+
+        try
+        {
+            return verb.Run(args[1..]);
+        }
+        catch (ToolException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+    }
+}
