@@ -1,0 +1,73 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Pellow.Engine.Storage;
+
+/// <summary>Small values by key that outlive the run. Changes reach the file at the end of the frame.</summary>
+public static class Preferences
+{
+    private static JsonObject values = [];
+    private static bool changed;
+
+    private static string FilePath => DataFolder.PathOf("preferences.json");
+
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    public static int Int(string key, int fallback = 0) => Read(key, fallback);
+
+    public static float Float(string key, float fallback = 0) => Read(key, fallback);
+
+    public static string Text(string key, string fallback = "") => Read(key, fallback);
+
+    public static void Set(string key, int value) => Write(key, value);
+
+    public static void Set(string key, float value) => Write(key, float.IsFinite(value) ? value : 0);
+
+    public static void Set(string key, string value) => Write(key, value);
+
+    public static void Remove(string key) => changed |= values.Remove(key);
+
+    public static void RemoveAll()
+    {
+        values.Clear();
+        changed = true;
+    }
+
+    /// <summary>Writes the file now if anything changed.</summary>
+    public static void Flush()
+    {
+        if (!changed)
+            return;
+        changed = false;
+        SafeFile.Attempt("save the preferences", () => SafeFile.Replace(FilePath, values.ToJsonString()));
+    }
+
+    internal static void Open()
+    {
+        values = [];
+        changed = false;
+        if (File.Exists(FilePath))
+            SafeFile.Attempt("read the preferences", Load);
+    }
+
+    private static void Load()
+    {
+        try
+        {
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            values = JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict) as JsonObject ?? throw new JsonException();
+        }
+        catch (JsonException)
+        {
+            SafeFile.SetAside(FilePath);
+        }
+    }
+
+    private static T Read<T>(string key, T fallback) => values[key] is JsonValue value && value.TryGetValue(out T? found) ? found : fallback;
+
+    private static void Write(string key, JsonNode value)
+    {
+        changed |= !JsonNode.DeepEquals(values[key], value);
+        values[key] = value;
+    }
+}

@@ -1,0 +1,63 @@
+using System.Text;
+
+namespace Pellow.Engine.Storage;
+
+/// <summary>Writes files so that a kill or a full disk leaves the old file or the new one, never a part of either.</summary>
+public static class SafeFile
+{
+    /// <summary>Replaces the file whole, making its folder when needed.</summary>
+    /// <param name="ownerOnly">Only the current user may read the file.</param>
+    public static void Replace(string path, ReadOnlySpan<byte> content, bool ownerOnly = false)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var temporary = $"{path}.{Environment.ProcessId}.tmp";
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        try
+        {
+            using (var file = new FileStream(temporary, options))
+            {
+                file.Write(content);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception e) when (IsFailure(e))
+        {
+            Attempt($"remove {temporary}", () => File.Delete(temporary));
+            throw;
+        }
+    }
+
+    /// <summary>Replaces the file with this text in UTF-8, without a byte-order mark.</summary>
+    public static void Replace(string path, string text) => Replace(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Moves an unreadable file out of the way under a name that no list shows, so that it is not lost.</summary>
+    public static void SetAside(string path) => Attempt($"set {path} aside", () =>
+    {
+        var aside = path + ".bad";
+        for (var number = 2; Path.Exists(aside); number++)
+            aside = $"{path}.bad{number}";
+        File.Move(path, aside);
+        Log.Warning($"{path} could not be read and was set aside as {Path.GetFileName(aside)}.");
+    });
+
+    /// <summary>Runs file work whose failure must not stop the game; a failure is logged as "Could not <paramref name="purpose"/>".</summary>
+    public static bool Attempt(string purpose, Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception e) when (IsFailure(e))
+        {
+            Log.Warning($"Could not {purpose}: {e.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>The exception is the file system's refusal, not a defect.</summary>
+    public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}
