@@ -1,0 +1,4 @@
+namespace Pellow.Game.Core.Levels;
+
+/// <summary>A level, object or progress file is missing, damaged or cannot be written. The message is one line.</summary>
+public sealed class RecordFileException(string message, Exception? cause = null) : Exception(message, cause);

@@ -1,0 +1,115 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+using Pellow.Container;
+using Pellow.Game.Core.Levels.Json;
+
+namespace Pellow.Game.Core.Levels;
+
+/// <summary>Turns records into the bytes of their files and back. Every failure is a <see cref="RecordFileException"/>.</summary>
+public static class RecordFormat
+{
+    private const int PositionDecimals = 3;
+
+    /// <summary>Reads a level file or a library object's file.</summary>
+    public static SaveClass ReadLevel(byte[] file)
+    {
+        var level = Parse(Unpack(file), RecordJson.Default.SaveClass);
+        if (HasNull(level.obj, level.lig, level.tex, level.sw, level.m)
+            || level.obj.Exists(shape => HasNull([shape.v]))
+            || level.sw.Exists(s => HasNull(s.o, s.m, s.mi, s.so, s.fx, s.ch, s.w, s.f)))
+            throw new RecordFileException("A list in the file holds null.");
+        if (!float.IsFinite(level.TimeOfDay))
+            throw new RecordFileException("The file's time of day is not finite.");
+        return level;
+    }
+
+    public static SaveBestClass ReadProgress(byte[] file)
+    {
+        var progress = Parse(Unpack(file), RecordJson.Default.SaveBestClass);
+        return HasNull([progress.lev_progress]) ? throw new RecordFileException("A list in the file holds null.") : progress;
+    }
+
+    /// <summary>Reads the level server's reply with a record table, which is plain JSON.</summary>
+    public static LoadBestClass ReadRecordTable(ReadOnlySpan<byte> json)
+    {
+        var table = Parse(json, RecordJson.Default.LoadBestClass);
+        table.res.RemoveAll(row => row is null);
+        return table;
+    }
+
+    /// <summary>The bytes of a level file. The record's positions are rounded in place, as the file holds them.</summary>
+    public static byte[] WriteLevel(SaveClass level)
+    {
+        RoundPositions(level);
+        return LzmaContainer.Compress(ToJson(level));
+    }
+
+    /// <summary>The bytes of a library object's file: a level file without the missions.</summary>
+    public static byte[] WriteObject(SaveClass selection)
+    {
+        RoundPositions(selection);
+        var json = ToJson(selection).AsSpan();
+
+        // The missions are the root's last key, no other list starts this way, and quotes inside texts are escaped.
+        var missions = json.IndexOf(""","m":[{"m":"""u8);
+        return LzmaContainer.Compress(missions < 0 ? json : [.. json[..missions], (byte)'}']);
+    }
+
+    public static byte[] WriteProgress(SaveBestClass progress) => LzmaContainer.Compress(Print(progress, RecordJson.Default.SaveBestClass));
+
+    /// <summary>The record as it stands, as UTF-8 JSON.</summary>
+    public static byte[] ToJson(SaveClass level) => Print(level, RecordJson.Default.SaveClass);
+
+    private static void RoundPositions(SaveClass level)
+    {
+        level.cam_scal = Round(level.cam_scal);
+        level.obj.ForEach(shape => shape.p = Round(shape.p));
+        level.lig.ForEach(light => light.p = Round(light.p));
+        level.tex.ForEach(text => text.p = Round(text.p));
+        level.sw.ForEach(icon => icon.p = Round(icon.p));
+    }
+
+    private static Vector3 Round(Vector3 position) => new(Round(position.X), Round(position.Y), Round(position.Z));
+
+    // Adding zero turns a negative zero into a plain one.
+    private static float Round(float value) => (float)Math.Round(value, PositionDecimals, MidpointRounding.ToEven) + 0f;
+
+    private static bool HasNull(params IEnumerable<object?>[] lists) => lists.Any(list => list.Contains(null));
+
+    private static ReadOnlySpan<byte> Unpack(byte[] file)
+    {
+        try
+        {
+            return LzmaContainer.Decompress(file);
+        }
+        catch (InvalidDataException e)
+        {
+            throw new RecordFileException(e.Message, e);
+        }
+    }
+
+    private static T Parse<T>(ReadOnlySpan<byte> json, JsonTypeInfo<T> form)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(json, form) ?? throw new JsonException("It is null.");
+        }
+        catch (JsonException e)
+        {
+            throw new RecordFileException($"The file's text is not a valid record: {e.Message.ReplaceLineEndings(" ")}", e);
+        }
+    }
+
+    private static byte[] Print<T>(T record, JsonTypeInfo<T> form)
+    {
+        try
+        {
+            var json = JsonSerializer.SerializeToUtf8Bytes(record, form);
+            return json.Length <= LzmaContainer.MaxTextBytes ? json : throw new JsonException("It is larger than 64 MiB.");
+        }
+        catch (JsonException e)
+        {
+            throw new RecordFileException($"The record cannot be written: {e.Message}", e);
+        }
+    }
+}
