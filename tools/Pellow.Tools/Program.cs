@@ -5,6 +5,7 @@ public static class Program
 {
     private static readonly Verb[] Verbs =
     [
+        new("dump", "FILE", "Prints a level file's record as JSON.", Dump.Run),
     ];
 
     public static int Main(string[] args)
