@@ -1,0 +1,17 @@
+namespace Pellow.Engine.Rendering.Devices;
+
+/// <summary>How a batch's pixels combine with those already there.</summary>
+public enum Blending
+{
+    /// <summary>Covers them by its alpha. A colour with an alpha of 0 therefore adds.</summary>
+    Over,
+
+    /// <summary>Sets their alpha and leaves their colour.</summary>
+    SetAlpha,
+
+    /// <summary>Adds to their alpha and leaves their colour.</summary>
+    AddAlpha,
+
+    /// <summary>Adds its colour as far as their alpha is below 1, and leaves their alpha.</summary>
+    AddWhereClear,
+}

@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Pellow.Engine.Rendering;
+
+/// <summary>
+/// A picture with a size and a pivot in the world: vector art from <see cref="Sprites"/>, which is turned into pixels at whatever
+/// size it is drawn, or a fixed texture.
+/// </summary>
+public sealed class Sprite
+{
+    /// <summary>Units of an SVG file to one world unit.</summary>
+    public const float ArtUnitsPerWorldUnit = 100;
+
+    private const int KeptSizes = 8;
+    private const int LongestWorldSide = 2048;
+
+    private readonly Lazy<SKPicture?>? _art;
+
+    /// <summary>The sizes rasterised so far, the most recently used last.</summary>
+    private readonly List<Texture> _textures = [];
+
+    /// <summary>A sprite that stretches a texture over an area around the pivot.</summary>
+    public Sprite(Texture texture, Area bounds)
+    {
+        _textures.Add(texture);
+        Bounds = bounds;
+    }
+
+    /// <summary>A sprite with the pivot in the middle and 100 pixels to a world unit.</summary>
+    public Sprite(Texture texture) : this(texture, Area.Around(default, texture.Size / ArtUnitsPerWorldUnit))
+    {
+    }
+
+    internal Sprite(string path, Area bounds, Func<SKPicture?> readArt)
+    {
+        (Path, Bounds) = (path, bounds);
+        _art = new(readArt);
+    }
+
+    /// <summary>The resource path; empty for a sprite made from a texture.</summary>
+    public string Path { get; } = "";
+
+    /// <summary>The last word of the resource path.</summary>
+    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+
+    /// <summary>What the picture covers, in world units around the pivot, y up.</summary>
+    public Area Bounds { get; }
+
+    /// <summary>The size in the art's own units.</summary>
+    public Vector2 ArtSize => Bounds.Size * ArtUnitsPerWorldUnit;
+
+    /// <summary>The texture coordinates of a point given in world units from the pivot.</summary>
+    public Vector2 UvAt(Vector2 point) => new((point.X - Bounds.Min.X) / Bounds.Width, (Bounds.Max.Y - point.Y) / Bounds.Height);
+
+    /// <summary>The art stretched over exactly this many pixels, which keeps an icon sharp. Call it only when drawing.</summary>
+    public Texture TextureAt(int width, int height)
+    {
+        if (_art is null)
+            return _textures[0];
+
+        width = Math.Clamp(width, 1, Picture.MaxSide);
+        height = Math.Clamp(height, 1, Picture.MaxSide);
+        for (var i = _textures.Count - 1; i >= 0; i--)
+        {
+            var texture = _textures[i];
+            if (texture.Width != width || texture.Height != height)
+                continue;
+            _textures.RemoveAt(i);
+            _textures.Add(texture);
+            return texture;
+        }
+
+        if (_textures.Count == KeptSizes)
+            _textures.RemoveAt(0);
+        _textures.Add(new Texture(Rasterise(_art.Value, width, height)));
+        return _textures[^1];
+    }
+
+    /// <summary>A texture with at least this density and less than twice as much, so that zooming needs few sizes.</summary>
+    public Texture TextureFor(float pixelsPerUnit)
+    {
+        var longest = MathF.Max(Bounds.Width, Bounds.Height);
+        var side = BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(longest * pixelsPerUnit, 16, LongestWorldSide));
+        var size = Bounds.Size / longest * side;
+        return TextureAt((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+    }
+
+    private static Picture Rasterise(SKPicture? art, int width, int height)
+    {
+        var picture = new Picture(width, height);
+        if (art is null)
+            return picture;
+        picture.Paint(canvas =>
+        {
+            canvas.Scale(width / art.CullRect.Width, height / art.CullRect.Height);
+            canvas.DrawPicture(art);
+        });
+        return picture;
+    }
+}
