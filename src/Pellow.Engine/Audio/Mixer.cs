@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+
+namespace Pellow.Engine.Audio;
+
+/// <summary>Adds up everything that plays. The host makes it <see cref="Listener.Output"/>, and its audio device pulls from it.</summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 48000;
+    public const int Channels = 2;
+
+    /// <summary>More one-shots than this at once are only a roar; further ones are left out.</summary>
+    private const int MaxVoices = 64;
+
+    private const int BlockFrames = 256;
+    private const float MuffleHertz = 700;
+    private const float AgainstDenormals = 1e-18f;
+    private static readonly float MuffleRate = 1 - MathF.Exp(-MathF.Tau * MuffleHertz / SampleRate);
+
+    private readonly ConcurrentQueue<MixerChannel> arriving = new();
+    private readonly List<MixerChannel> channels = new(MaxVoices);
+    private readonly Vector2[] muffled = new Vector2[BlockFrames];
+    private readonly Limiter limiter = new();
+    private Vector2 mufflerFirst, mufflerSecond;
+
+    internal Spectrum Spectrum { get; } = new();
+
+    /// <summary>Writes the next stretch of sound as interleaved left and right samples. Call it from one thread, any thread.</summary>
+    public void Fill(Span<float> samples)
+    {
+        while (arriving.TryDequeue(out var channel))
+        {
+            if (channels.Count < MaxVoices || channel.Voice.IsMain)
+                channels.Add(channel);
+        }
+
+        samples.Clear();
+        var frames = MemoryMarshal.Cast<float, Vector2>(samples);
+        for (var start = 0; start < frames.Length; start += BlockFrames)
+            FillBlock(frames.Slice(start, Math.Min(BlockFrames, frames.Length - start)));
+    }
+
+    internal void Add(Voice voice) => arriving.Enqueue(new MixerChannel(voice, voice.Clip.Open()));
+
+    private void FillBlock(Span<Vector2> block)
+    {
+        Array.Clear(muffled);
+        for (var i = channels.Count - 1; i >= 0; i--)
+        {
+            if (!channels[i].Mix(block, muffled))
+                channels.RemoveAt(i);
+        }
+
+        for (var i = 0; i < block.Length; i++)
+        {
+            mufflerFirst += (muffled[i] + new Vector2(AgainstDenormals) - mufflerFirst) * MuffleRate;
+            mufflerSecond += (mufflerFirst - mufflerSecond) * MuffleRate;
+            block[i] = limiter.Process(block[i] + mufflerSecond);
+        }
+
+        Spectrum.Record(block);
+    }
+}

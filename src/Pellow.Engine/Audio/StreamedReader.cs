@@ -1,0 +1,64 @@
+using Concentus;
+
+namespace Pellow.Engine.Audio;
+
+/// <summary>Decodes a file one packet at a time, as its samples are asked for.</summary>
+internal sealed class StreamedReader(OpusFile file) : ISampleReader
+{
+    private const int MaxPacketFrames = 5760;
+
+    private readonly float[] decoded = new float[MaxPacketFrames * file.Channels];
+    private IOpusDecoder? decoder;
+    private int nextPacket;
+    private int decodedFrames;
+    private int cursor = file.LeadIn;
+    private int framesLeft = file.Frames;
+
+    // The same decoder on every machine, whatever is installed there.
+    static StreamedReader() => OpusCodecFactory.AttemptToUseNativeLibrary = false;
+
+    public bool Ready => true;
+
+    public bool Next(out Vector2 frame)
+    {
+        frame = default;
+        if (framesLeft == 0)
+            return false;
+        while (cursor >= decodedFrames)
+        {
+            if (!DecodePacket())
+                return false;
+        }
+
+        var first = cursor++ * file.Channels;
+        frame = new Vector2(decoded[first], decoded[first + file.Channels - 1]);
+        framesLeft--;
+        return true;
+    }
+
+    public void Rewind()
+    {
+        decoder?.ResetState();
+        (nextPacket, decodedFrames, cursor, framesLeft) = (0, 0, file.LeadIn, file.Frames);
+    }
+
+    private bool DecodePacket()
+    {
+        if (nextPacket == file.Packets.Count)
+            return false;
+
+        decoder ??= OpusCodecFactory.CreateDecoder(Mixer.SampleRate, file.Channels);
+        cursor -= decodedFrames;
+        try
+        {
+            decodedFrames = decoder.Decode(file.Packets[nextPacket++], decoded, MaxPacketFrames);
+        }
+        catch (OpusException)
+        {
+            // A damaged packet is skipped: nothing may be thrown into the audio device's thread.
+            decodedFrames = 0;
+        }
+
+        return true;
+    }
+}
