@@ -1,6 +1,6 @@
 namespace Pellow.Game.Core;
 
-/// <summary>The values of <c>GB.LevelMenu</c>: the sections of the main menu.</summary>
+/// <summary>The values of <see cref="GB.LevelMenu"/>: the sections of the main menu.</summary>
 public static class MenuSections
 {
     public const string Story = "playgame";

@@ -1,6 +1,6 @@
 namespace Pellow.Game.Core;
 
-/// <summary>The values of <c>GB.Perehod</c>: where a level came from, and with "Back" in front, the way back there.</summary>
+/// <summary>The values of <see cref="GB.Perehod"/>: where a level came from, and with "Back" in front, the way back there.</summary>
 public static class Routes
 {
     public const string Story = "PlayGame";

@@ -1,0 +1,127 @@
+using Pellow.Engine.Storage;
+
+namespace Pellow.Game.Core.Levels;
+
+/// <summary>
+/// Where levels, library objects, their pictures and progress files live, and the reading and writing of them.
+/// Reading or writing a level or an object throws <see cref="RecordFileException"/>; progress never throws.
+/// A path asked for with a name that is not a plain file name throws <see cref="IOException"/>.
+/// </summary>
+public static class GameFiles
+{
+    /// <summary>The resource, and the level name, of the level behind the menu.</summary>
+    public const string MenuLevel = "menu";
+
+    public const string LevelsFolder = "levels";
+    public const string ObjectsFolder = "objects";
+    private const string ProgressFolder = "best";
+    private const string LevelResources = "Levels/";
+    private const string MusicalLevelResources = "Levels_m/";
+    private const string ObjectResources = "Objects/";
+
+    /// <summary>Tells the engine where the built-in levels and objects lie among the assets.</summary>
+    public static void MountAssets()
+    {
+        Assets.Mount(LevelResources, LevelsFolder);
+        Assets.Mount(MusicalLevelResources, LevelsFolder);
+        Assets.Mount(MenuLevel, Path.Combine(LevelsFolder, MenuLevel));
+        Assets.Mount(ObjectResources, ObjectsFolder);
+    }
+
+    public static string LevelPath(string? name) => DataFolder.PathOf(LevelsFolder, name);
+
+    public static string LevelThumbnailPath(string? name) => LevelPath(name) + ".jpg";
+
+    public static string ObjectPath(string? name) => DataFolder.PathOf(ObjectsFolder, name);
+
+    public static string ObjectThumbnailPath(string? name) => ObjectPath(name) + ".png";
+
+    public static string ProgressPath(string? name) => DataFolder.PathOf(ProgressFolder, name);
+
+    public static string LevelResource(string? name) => name switch
+    {
+        MenuLevel => MenuLevel,
+        "Tualrito" or "Loraga" => MusicalLevelResources + name,
+        _ => LevelResources + name,
+    };
+
+    public static string LevelPictureResource(string name) => LevelResources + name;
+
+    /// <summary>The resource of a built-in library object, and of its thumbnail.</summary>
+    public static string ObjectResource(string? name) => ObjectResources + name;
+
+    public static bool HasLevel(string? name) => DataFolder.Has(LevelsFolder, name);
+
+    public static bool HasObject(string? name) => DataFolder.Has(ObjectsFolder, name);
+
+    public static bool HasProgress(string? name) => DataFolder.Has(ProgressFolder, name);
+
+    public static List<string> OwnLevels() => DataFolder.List(LevelsFolder);
+
+    public static List<string> OwnObjects() => DataFolder.List(ObjectsFolder);
+
+    public static List<string> BuiltInObjects() => Assets.List(ObjectResources);
+
+    /// <summary>Reads one of the player's own levels.</summary>
+    public static SaveClass ReadLevel(string? name) => Read(name, () => File.ReadAllBytes(LevelPath(name)));
+
+    public static SaveClass ReadBuiltInLevel(string? name) => Read(name, () => Assets.ReadBytes(LevelResource(name)));
+
+    public static SaveClass ReadObject(string? name, bool builtIn) =>
+        Read(name, () => builtIn ? Assets.ReadBytes(ObjectResource(name)) : File.ReadAllBytes(ObjectPath(name)));
+
+    public static void WriteLevel(string? name, SaveClass level) =>
+        Write(name, () => SafeFile.Replace(LevelPath(name), RecordFormat.WriteLevel(level)));
+
+    public static void WriteObject(string? name, SaveClass selection) =>
+        Write(name, () => SafeFile.Replace(ObjectPath(name), RecordFormat.WriteObject(selection)));
+
+    /// <summary>Reads a level's progress. A missing file is created empty; a damaged one is set aside and replaced.</summary>
+    public static SaveBestClass ReadProgress(string? level)
+    {
+        if (HasProgress(level))
+        {
+            try
+            {
+                return RecordFormat.ReadProgress(File.ReadAllBytes(ProgressPath(level)));
+            }
+            catch (Exception e) when (e is RecordFileException || SafeFile.IsFailure(e))
+            {
+                SafeFile.SetAside(ProgressPath(level));
+            }
+        }
+
+        var empty = new SaveBestClass();
+        if (!HasProgress(level))
+            WriteProgress(level, empty);
+        return empty;
+    }
+
+    /// <summary>Replaces a level's progress file and says whether that worked.</summary>
+    public static bool WriteProgress(string? level, SaveBestClass progress) =>
+        SafeFile.Attempt($"save the progress of {level}", () => SafeFile.Replace(ProgressPath(level), RecordFormat.WriteProgress(progress)));
+
+    private static SaveClass Read(string? name, Func<byte[]?> readBytes)
+    {
+        try
+        {
+            return RecordFormat.ReadLevel(readBytes() ?? throw new RecordFileException($"There is no built-in \"{name}\"."));
+        }
+        catch (Exception e) when (SafeFile.IsFailure(e))
+        {
+            throw new RecordFileException($"\"{name}\" cannot be read: {e.Message}", e);
+        }
+    }
+
+    private static void Write(string? name, Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception e) when (SafeFile.IsFailure(e))
+        {
+            throw new RecordFileException($"\"{name}\" cannot be written: {e.Message}", e);
+        }
+    }
+}
