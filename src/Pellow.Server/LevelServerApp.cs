@@ -1,0 +1,50 @@
+using Microsoft.AspNetCore.Http.Features;
+using Pellow.Server.Listings;
+using Pellow.Server.Requests;
+using Pellow.Server.Storage;
+
+namespace Pellow.Server;
+
+/// <summary>Puts the server together, for its own process and for a game that runs it inside.</summary>
+internal static class LevelServerApp
+{
+    private const int MaxBodyBytes = 8 << 20;
+
+    public static WebApplication Build(WebApplicationBuilder builder, ServerOptions options)
+    {
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+        });
+        builder.Services
+            .PostConfigure<LoggerFilterOptions>(KeepQueriesOutOfTheLog)
+            .Configure<FormOptions>(form => form.MemoryBufferThreshold = MaxBodyBytes) // No temporary files.
+            .AddSingleton(options)
+            .AddSingleton(options.Clock)
+            .AddSingleton<Database>()
+            .AddSingleton<Catalogue>()
+            .AddSingleton<AccountStore>()
+            .AddSingleton<LevelStore>()
+            .AddSingleton<RecordStore>()
+            .AddSingleton<AccountRequests>()
+            .AddSingleton<ListingRequests>()
+            .AddSingleton<LevelRequests>()
+            .AddSingleton<RecordRequests>();
+
+        var app = builder.Build();
+        Routes.Map(app);
+        return app;
+    }
+
+    /// <summary>Passwords travel in queries, and the framework logs queries below Warning. No setting may switch that on.</summary>
+    private static void KeepQueriesOutOfTheLog(LoggerFilterOptions filters)
+    {
+        filters.MinLevel = LogLevel.Warning;
+        filters.Rules.Clear();
+        filters.AddFilter("Microsoft.Hosting.Lifetime", LogLevel.Information);
+
+        // While this category is on at all, a scope with the request's details is opened around every request.
+        filters.AddFilter("Microsoft.AspNetCore.Hosting.Diagnostics", LogLevel.None);
+    }
+}

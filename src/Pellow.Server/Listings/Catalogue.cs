@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+
+namespace Pellow.Server.Listings;
+
+/// <summary>
+/// The published levels, held in memory in both orders. Every page reports how many levels match in all, and no database
+/// index can count a search for part of a name; one pass over an array can, and it keeps listings off the database's lock.
+/// </summary>
+internal sealed class Catalogue
+{
+    public const int PageRows = 10;
+
+    private static readonly Comparer<ListedLevel> DateOrder =
+        Comparer<ListedLevel>.Create((a, b) => (a.PublishedAt, a.Id).CompareTo((b.PublishedAt, b.Id)));
+
+    private static readonly Comparer<ListedLevel> VotesOrder = Comparer<ListedLevel>.Create(
+        (a, b) => (a.Votes, a.Stars, a.PublishedAt, a.Id).CompareTo((b.Votes, b.Stars, b.PublishedAt, b.Id)));
+
+    private readonly ReaderWriterLockSlim gate = new(LockRecursionPolicy.SupportsRecursion);
+    private readonly List<ListedLevel> byDate = [];
+    private readonly List<ListedLevel> byVotes = [];
+
+    public void Load(List<ListedLevel> levels) => Change(() =>
+    {
+        byDate.AddRange(levels);
+        byDate.Sort(DateOrder);
+        byVotes.AddRange(levels);
+        byVotes.Sort(VotesOrder);
+    });
+
+    public void Add(ListedLevel level) => Change(() =>
+    {
+        byDate.Insert(~byDate.BinarySearch(level, DateOrder), level);
+        byVotes.Insert(~byVotes.BinarySearch(level, VotesOrder), level);
+    });
+
+    /// <summary>Takes over a level's new votes.</summary>
+    public void Update(ListedLevel level) => Change(() =>
+    {
+        Remove(level);
+        Add(level);
+    });
+
+    public void Remove(ListedLevel level) => Change(() =>
+    {
+        var index = byDate.BinarySearch(level, DateOrder);
+        if (index < 0)
+            return;
+        byVotes.RemoveAt(byVotes.BinarySearch(byDate[index], VotesOrder));
+        byDate.RemoveAt(index);
+    });
+
+    /// <summary>One page of the levels that pass the filter, and how many pass it in all.</summary>
+    public (int Total, List<ListedLevel> Page) List(LevelFilter filter, ListingOrder order, bool descending, int firstRow)
+    {
+        gate.EnterReadLock();
+        try
+        {
+            var levels = CollectionsMarshal.AsSpan(order == ListingOrder.Date ? byDate : byVotes);
+            var page = new List<ListedLevel>(PageRows);
+            var total = 0;
+            for (var i = 0; i < levels.Length; i++)
+            {
+                ref readonly var level = ref levels[descending ? levels.Length - 1 - i : i];
+                if (filter.Matches(level) && total++ >= firstRow && page.Count < PageRows)
+                    page.Add(level);
+            }
+            return (total, page);
+        }
+        finally
+        {
+            gate.ExitReadLock();
+        }
+    }
+
+    private void Change(Action change)
+    {
+        gate.EnterWriteLock();
+        try
+        {
+            change();
+        }
+        finally
+        {
+            gate.ExitWriteLock();
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using Microsoft.Data.Sqlite;
+using Pellow.Server.Listings;
+
+namespace Pellow.Server.Storage;
+
+/// <summary>A level's life: reserved, published once both files are in, rated, deleted. Keeps the catalogue in step.</summary>
+internal sealed class LevelStore
+{
+    private const string ListedColumns = "id, name, author, published_at, votes, stars";
+    private const string PublishedByName = "name = ?1 AND published_at IS NOT NULL";
+    private static readonly TimeSpan ReservationLife = TimeSpan.FromMinutes(15);
+
+    private readonly Database database;
+    private readonly Catalogue catalogue;
+    private readonly TimeProvider clock;
+
+    public LevelStore(Database database, Catalogue catalogue, TimeProvider clock)
+    {
+        (this.database, this.catalogue, this.clock) = (database, catalogue, clock);
+        catalogue.Load(database.Query($"SELECT {ListedColumns} FROM levels WHERE published_at IS NOT NULL", ReadListed));
+    }
+
+    private long Now => clock.GetUtcNow().ToUnixTimeSeconds();
+
+    private long OldestLiveReservation => Now - (long)ReservationLife.TotalSeconds;
+
+    /// <summary>False when the name is taken. Reserving again drops the file that an unfinished upload left.</summary>
+    public bool Reserve(string name, string author) => !Names.BuiltInLevels.Contains(name) && database.InTransaction(() =>
+    {
+        database.Execute("DELETE FROM levels WHERE published_at IS NULL AND reserved_at < ?1", OldestLiveReservation);
+        database.Execute("DELETE FROM levels WHERE published_at IS NULL AND name = ?1 AND author = ?2", name, author);
+        return database.Execute(
+            "INSERT INTO levels (name, author, reserved_at) VALUES (?1, ?2, ?3) ON CONFLICT DO NOTHING", name, author, Now) > 0;
+    });
+
+    public bool IsReserved(string name) => ReservationId(name) is not null;
+
+    /// <summary>Stores one file of a reserved level and publishes the level if that was its second. False without a reservation.</summary>
+    public bool AddFile(string name, FileKind kind, byte[] bytes)
+    {
+        lock (database.Gate)
+        {
+            if (ReservationId(name) is not { } id)
+                return false;
+
+            var published = database.InTransaction(() =>
+            {
+                database.Execute("INSERT OR REPLACE INTO files VALUES (?1, ?2, ?3)", id, (int)kind, bytes);
+                return database.Execute(
+                    "UPDATE levels SET published_at = ?2 WHERE id = ?1 AND (SELECT count(*) FROM files WHERE level = ?1) = 2", id, Now) > 0;
+            });
+            if (published && Find(name) is { } level)
+                catalogue.Add(level);
+            return true;
+        }
+    }
+
+    /// <summary>Null unless the level is published, so a thumbnail that can be fetched proves a whole upload.</summary>
+    public byte[]? ReadFile(string name, FileKind kind) => database
+        .Query($"SELECT bytes FROM files JOIN levels ON id = level WHERE {PublishedByName} AND kind = ?2", ReadBytes, name, (int)kind)
+        .FirstOrDefault();
+
+    /// <summary>The published level of that name.</summary>
+    public ListedLevel? Find(string name) =>
+        database.Query($"SELECT {ListedColumns} FROM levels WHERE {PublishedByName}", ReadListed, name) is [var level] ? level : null;
+
+    /// <summary>False when no such level is published.</summary>
+    public bool Rate(string name, int stars)
+    {
+        lock (database.Gate)
+        {
+            if (Find(name) is not { } level)
+                return false;
+            database.Execute("UPDATE levels SET votes = votes + 1, stars = stars + ?2 WHERE id = ?1", level.Id, stars);
+            catalogue.Update(level with { Votes = level.Votes + 1, Stars = level.Stars + stars });
+            return true;
+        }
+    }
+
+    /// <summary>Removes a published level with its files and its record table. False when there is none.</summary>
+    public bool Delete(string name)
+    {
+        lock (database.Gate)
+        {
+            if (Find(name) is not { } level)
+                return false;
+            database.Execute("DELETE FROM levels WHERE id = ?1", level.Id);
+            catalogue.Remove(level);
+            return true;
+        }
+    }
+
+    private long? ReservationId(string name) => database.QueryNumber(
+        "SELECT id FROM levels WHERE name = ?1 AND published_at IS NULL AND reserved_at >= ?2", name, OldestLiveReservation);
+
+    private static byte[] ReadBytes(SqliteDataReader row) => row.GetFieldValue<byte[]>(0);
+
+    private static ListedLevel ReadListed(SqliteDataReader row) =>
+        new(row.GetInt64(0), row.GetString(1), row.GetString(2), row.GetInt64(3), row.GetInt64(4), row.GetInt64(5));
+}

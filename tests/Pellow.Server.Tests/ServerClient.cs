@@ -1,0 +1,75 @@
+using System.Net;
+using System.Text;
+using System.Text.Json;
+using Pellow.Container;
+
+namespace Pellow.Server.Tests;
+
+/// <summary>Speaks the protocol to a server over its socket.</summary>
+public sealed class ServerClient(Uri address) : IDisposable
+{
+    public static readonly byte[] Level = Pack("""{"player":{"x":1,"y":2},"obj":[{"t":"b","v":[]}],"m":[]}""");
+    public static readonly byte[] Thumbnail = Jpeg(640, 360);
+
+    public HttpClient Http { get; } = new() { BaseAddress = new Uri(address, "/pellow/") };
+
+    public static byte[] Pack(string json) => LzmaContainer.Compress(Encoding.UTF8.GetBytes(json));
+
+    /// <summary>The segments of a grey JPEG, around a token of picture data.</summary>
+    public static byte[] Jpeg(int width, int height) =>
+        Convert.FromHexString($"FFD8FFC0000B08{height:X4}{width:X4}01011100FFDA0008010100003F00ABCDFFD9");
+
+    public Task<string> Text(string request) => Http.GetStringAsync(request);
+
+    public async Task<HttpStatusCode> Status(string request) => (await Http.GetAsync(request)).StatusCode;
+
+    public Task<string> Register(string login, string password = "secret") => Text($"nick_r.php?n={login}&m=a%40b.cd&p={password}&t=0");
+
+    public Task<string> Reserve(string name, string login) => Text($"new_lev.php?&l={name}&n={login}&v=0&s=0");
+
+    public Task<HttpStatusCode> UploadLevel(string name, byte[]? bytes = null) => Upload("upload_lev.php", name, bytes ?? Level);
+
+    public Task<HttpStatusCode> UploadThumbnail(string name, byte[]? bytes = null) =>
+        Upload("upload_img.php", name + ".jpg", bytes ?? Thumbnail);
+
+    public async Task Publish(string name, string login, params int[] ratings)
+    {
+        Assert.Equal("false", await Reserve(name, login));
+        Assert.All(await Task.WhenAll(UploadLevel(name), UploadThumbnail(name)), status => Assert.Equal(HttpStatusCode.OK, status));
+        foreach (var stars in ratings)
+            await Text($"pellow/add_rate.php?n={name}&r={stars}");
+    }
+
+    public Task AddTime(string level, string login, string seconds) =>
+        Text($"add_time.php?l={level}&n={login}&t={seconds}&b=pellow_rec_online");
+
+    public async Task<HttpStatusCode> Delete(string name, string? token)
+    {
+        var request = new HttpRequestMessage(HttpMethod.Get, $"del_lev_name.php?n={name}");
+        if (token is not null)
+            request.Headers.TryAddWithoutValidation("User-Agent", token);
+        return (await Http.SendAsync(request)).StatusCode;
+    }
+
+    /// <summary>A listing as "total: name name ...".</summary>
+    public async Task<string> List(string listing = "10", string order = "date", int firstRow = 0, string filter = "")
+    {
+        var request = $"get_lev_data{listing}.php?t=levels&c={order}&n=DESC&s={firstRow}&f={Uri.EscapeDataString(filter)}";
+        var reply = JsonDocument.Parse(await Text(request)).RootElement;
+        var names = reply.GetProperty("par").EnumerateArray().Select(row => " " + row.GetProperty("name").GetString());
+        return $"{reply.GetProperty("n").GetString()}:{string.Concat(names)}";
+    }
+
+    /// <summary>A record table as "rank login seconds, ...": the top, or the rows around a player.</summary>
+    public async Task<string> Table(string level, string? login = null)
+    {
+        var request = login is null ? $"get_highscores_online.php?l={level}" : $"get_table_online.php?l={level}&n={login}";
+        var rows = JsonDocument.Parse(await Text(request + "&b=pellow_rec_online&s=ASC")).RootElement.GetProperty("res").EnumerateArray();
+        return string.Join(", ", rows.Select(row => $"{row.GetProperty("pos")} {row.GetProperty("name")} {row.GetProperty("time")}"));
+    }
+
+    public void Dispose() => Http.Dispose();
+
+    private async Task<HttpStatusCode> Upload(string path, string fileName, byte[] bytes) =>
+        (await Http.PostAsync(path, new MultipartFormDataContent { { new ByteArrayContent(bytes), "theFile", fileName } })).StatusCode;
+}

@@ -1,0 +1,38 @@
+namespace Pellow.Server.Tests;
+
+/// <summary>Gives each test a server of its own, with one registered player, Ann, and a clock that the test moves.</summary>
+public abstract class ServerTest : IAsyncLifetime
+{
+    protected const string Token = "AbCdEfGhI";
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("pellow-server-");
+    private readonly ManualClock clock = new();
+    private readonly LoopbackServer server;
+
+    protected ServerTest()
+    {
+        server = LoopbackServer.Start(new ServerOptions(folder.FullName, Token) { Clock = clock });
+        Client = new ServerClient(server.Address);
+    }
+
+    protected ServerClient Client { get; }
+
+    public Task InitializeAsync() => Client.Register("Ann");
+
+    public Task DisposeAsync()
+    {
+        Client.Dispose();
+        server.Dispose();
+        folder.Delete(recursive: true);
+        return Task.CompletedTask;
+    }
+
+    protected void Pass(TimeSpan time) => clock.Now += time;
+
+    private sealed class ManualClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = new(2030, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
+}

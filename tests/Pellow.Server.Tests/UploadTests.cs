@@ -1,0 +1,87 @@
+using static System.Net.HttpStatusCode;
+using static Pellow.Server.Tests.ServerClient;
+
+namespace Pellow.Server.Tests;
+
+public class UploadTests : ServerTest
+{
+    [Fact]
+    public async Task ALevelAppearsWhenBothFilesAreInAndIsNeverReplaced()
+    {
+        Assert.Equal(Forbidden, await Client.UploadLevel("Big_Hill"));
+        Assert.Equal("false", await Client.Reserve("Big_Hill", "Ann"));
+        Assert.Equal(OK, await Client.UploadThumbnail("Big_Hill"));
+        Assert.Equal("0:", await Client.List());
+        Assert.Equal(NotFound, await Client.Status("lev_im/Big_Hill.jpg"));
+
+        Assert.Equal(OK, await Client.UploadLevel("Big_Hill"));
+        Assert.Equal("1: Big_Hill", await Client.List());
+
+        Assert.Equal("true", await Client.Reserve("big_hill", "Ann"));
+        Assert.Equal(Forbidden, await Client.UploadLevel("Big_Hill", Pack("{}")));
+        Assert.Equal(Forbidden, await Client.UploadThumbnail("Big_Hill", Jpeg(8, 8)));
+        Assert.Equal(Level, await Client.Http.GetByteArrayAsync("lev/Big_Hill"));
+        Assert.Equal(Thumbnail, await Client.Http.GetByteArrayAsync("lev_im/Big_Hill.jpg"));
+    }
+
+    [Fact]
+    public async Task AnUnfinishedReservationIsFreeForItsOwnerAtOnceAndForOthersLater()
+    {
+        await Client.Register("Bob");
+        Assert.Equal("true", await Client.Reserve("wunomol", "Ann"));
+        Assert.Equal("false", await Client.Reserve("Hill", "Ann"));
+        Assert.Equal("false", await Client.Reserve("Hill", "Ann"));
+        Assert.Equal(OK, await Client.UploadLevel("Hill"));
+        Assert.Equal("true", await Client.Reserve("Hill", "Bob"));
+
+        Pass(TimeSpan.FromMinutes(16));
+        Assert.Equal(Forbidden, await Client.UploadThumbnail("Hill"));
+        Assert.Equal("false", await Client.Reserve("Hill", "Bob"));
+        Assert.Equal(OK, await Client.UploadThumbnail("Hill"));
+        Assert.Equal("0:", await Client.List()); // Ann's file went with her reservation.
+        Assert.Equal(OK, await Client.UploadLevel("Hill"));
+        Assert.Equal("1: Hill", await Client.List("_user", filter: "Bob"));
+    }
+
+    [Fact]
+    public async Task OnlyLevelsAndThumbnailsAreAccepted()
+    {
+        await Client.Reserve("Hill", "Ann");
+        byte[][] notLevels =
+        [
+            [], Thumbnail, Level[..^8], Pack(""), Pack("[]"), Pack("{"), Pack("{} {}"),
+            Pack("""{"obj":5}"""), Pack("""{"sw":[{},3]}"""), Pack("""{"\ud800":1}"""),
+        ];
+        foreach (var file in notLevels)
+            Assert.Equal(BadRequest, await Client.UploadLevel("Hill", file));
+
+        byte[][] notThumbnails = [[], Level, Thumbnail[..^2], [0xFF, 0xD8, 0xFF, 0xD9], Jpeg(0, 360), Jpeg(640, 60000)];
+        foreach (var file in notThumbnails)
+            Assert.Equal(BadRequest, await Client.UploadThumbnail("Hill", file));
+
+        Assert.Equal(BadRequest, await Client.UploadLevel("../Hill"));
+
+        // Told early, the client does not go on writing into a closed connection.
+        var huge = new MultipartFormDataContent { { new ByteArrayContent(new byte[9 << 20]), "theFile", "Hill" } };
+        var request = new HttpRequestMessage(HttpMethod.Post, "upload_lev.php") { Content = huge, Headers = { ExpectContinue = true } };
+        Assert.Equal(RequestEntityTooLarge, (await Client.Http.SendAsync(request)).StatusCode);
+    }
+
+    [Fact]
+    public async Task DeletingNeedsTheTokenAndLeavesNothingBehind()
+    {
+        await Client.Publish("Hill", "Ann", 5);
+        await Client.AddTime("Hill", "Ann", "12");
+        Assert.Equal(Forbidden, await Client.Delete("Hill", null));
+        Assert.Equal(Forbidden, await Client.Delete("Hill", Token.ToLowerInvariant()));
+
+        Assert.Equal(OK, await Client.Delete("Hill", Token));
+        Assert.Equal(NotFound, await Client.Status("lev/Hill"));
+        Assert.Equal("0:", await Client.List());
+        Assert.Equal("0:", await Client.List("_all", "likes"));
+
+        await Client.Publish("Hill", "Ann");
+        Assert.Equal("", await Client.Table("Hill"));
+        Assert.Equal("0:", await Client.List("_featured"));
+    }
+}
