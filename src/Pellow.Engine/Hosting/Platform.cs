@@ -1,0 +1,24 @@
+using Pellow.Engine.Display;
+
+namespace Pellow.Engine.Hosting;
+
+/// <summary>What a host gives the engine for one run. The defaults suit a run without a window.</summary>
+/// <param name="DataFolder">Where the game keeps the user's files.</param>
+public sealed record Platform(string DataFolder)
+{
+    public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public IWindow Window { get; init; } = new HeadlessWindow();
+
+    /// <summary>The seed of <see cref="Chance"/>.</summary>
+    public int Seed { get; init; }
+
+    /// <summary>Answers web requests in place of the network.</summary>
+    public HttpMessageHandler? HttpHandler { get; init; }
+
+    /// <summary>Says whether there is a network, in place of asking the system.</summary>
+    public Func<bool>? HasNetwork { get; init; }
+
+    /// <summary>The key of stored secrets may go to the system's keyring.</summary>
+    public bool UsesKeyring { get; init; }
+}

@@ -1,0 +1,63 @@
+using Pellow.Engine.Display;
+using Pellow.Engine.Input;
+using Pellow.Engine.Scenes;
+using Pellow.Engine.Storage;
+using Pellow.Engine.Web;
+
+namespace Pellow.Engine.Hosting;
+
+/// <summary>One run of the engine: a host starts it, gives it frame after frame, and stops it. A process holds one run at a time.</summary>
+public static class Runtime
+{
+    /// <summary>How long the end of a run waits for requests that are still on their way.</summary>
+    private static readonly TimeSpan LastRepliesPatience = TimeSpan.FromSeconds(2);
+
+    /// <summary>Puts every part of the engine into its starting state on this platform.</summary>
+    public static void Start(Platform platform)
+    {
+        Stage.Reset();
+        Chance.Seed(platform.Seed);
+        Window.Current = platform.Window;
+        DataFolder.Open(platform.DataFolder);
+        Assets.Open(platform.AssetsFolder);
+        Preferences.Open();
+        SecretKey.UsesKeyring = platform.UsesKeyring;
+        Http.Open(platform.HttpHandler, platform.HasNetwork);
+        InputQueue.Reset();
+    }
+
+    /// <summary>Runs one frame, all but its drawing, for the real seconds that passed since the last.</summary>
+    public static void Frame(float realSeconds)
+    {
+        // A new scene starts with a frame that takes no time: building it is no stall to catch up on.
+        Clock.Advance(Stage.ChangeScene() ? 0 : realSeconds);
+        InputQueue.BeginFrame();
+        Http.DeliverReplies();
+        FrameCallbacks.RunFirstFrames();
+
+        Fingers.RaiseEvents();
+        FrameCallbacks.RunFirstFrames();
+
+        while (Clock.TakeStep())
+        {
+            FrameCallbacks.RunPhysicsStep();
+        }
+
+        FrameCallbacks.RunFrame();
+        DelayedCalls.RunDue();
+        Routines.Resume(atFrameEnd: false);
+        FrameCallbacks.RunFirstFrames();
+        FrameCallbacks.RunLateFrame();
+        Routines.Resume(atFrameEnd: true);
+        Stage.DestroyDoomed();
+        Preferences.Flush();
+    }
+
+    /// <summary>Ends the run: every object is destroyed and what is unsaved is saved.</summary>
+    public static void Stop()
+    {
+        Stage.Reset();
+        Preferences.Flush();
+        Http.WaitForReplies(LastRepliesPatience);
+    }
+}
