@@ -16,9 +16,10 @@ internal sealed class Catalogue
     private static readonly Comparer<ListedLevel> VotesOrder = Comparer<ListedLevel>.Create(
         (a, b) => (a.Votes, a.Stars, a.PublishedAt, a.Id).CompareTo((b.Votes, b.Stars, b.PublishedAt, b.Id)));
 
-    private readonly ReaderWriterLockSlim gate = new(LockRecursionPolicy.SupportsRecursion);
+    private readonly ReaderWriterLockSlim gate = new();
     private readonly List<ListedLevel> byDate = [];
     private readonly List<ListedLevel> byVotes = [];
+    private readonly NameIndex names = new();
 
     public void Load(List<ListedLevel> levels) => Change(() =>
     {
@@ -26,29 +27,23 @@ internal sealed class Catalogue
         byDate.Sort(DateOrder);
         byVotes.AddRange(levels);
         byVotes.Sort(VotesOrder);
+        levels.ForEach(names.Add);
     });
 
     public void Add(ListedLevel level) => Change(() =>
     {
-        byDate.Insert(~byDate.BinarySearch(level, DateOrder), level);
-        byVotes.Insert(~byVotes.BinarySearch(level, VotesOrder), level);
+        Insert(level);
+        names.Add(level);
     });
 
     /// <summary>Takes over a level's new votes.</summary>
     public void Update(ListedLevel level) => Change(() =>
     {
-        Remove(level);
-        Add(level);
+        if (TakeOut(level))
+            Insert(level);
     });
 
-    public void Remove(ListedLevel level) => Change(() =>
-    {
-        var index = byDate.BinarySearch(level, DateOrder);
-        if (index < 0)
-            return;
-        byVotes.RemoveAt(byVotes.BinarySearch(byDate[index], VotesOrder));
-        byDate.RemoveAt(index);
-    });
+    public void Remove(ListedLevel level) => Change(() => TakeOut(level));
 
     /// <summary>One page of the levels that pass the filter, and how many pass it in all.</summary>
     public (int Total, List<ListedLevel> Page) List(LevelFilter filter, ListingOrder order, bool descending, int firstRow)
@@ -57,12 +52,13 @@ internal sealed class Catalogue
         try
         {
             var levels = CollectionsMarshal.AsSpan(order == ListingOrder.Date ? byDate : byVotes);
+            var named = filter.NamePart is null ? null : names.Containing(filter.NamePart);
             var page = new List<ListedLevel>(PageRows);
             var total = 0;
             for (var i = 0; i < levels.Length; i++)
             {
                 ref readonly var level = ref levels[descending ? levels.Length - 1 - i : i];
-                if (filter.Matches(level) && total++ >= firstRow && page.Count < PageRows)
+                if (filter.Matches(level) && (named is null || named[level.Id]) && total++ >= firstRow && page.Count < PageRows)
                     page.Add(level);
             }
             return (total, page);
@@ -71,6 +67,22 @@ internal sealed class Catalogue
         {
             gate.ExitReadLock();
         }
+    }
+
+    private void Insert(ListedLevel level)
+    {
+        byDate.Insert(~byDate.BinarySearch(level, DateOrder), level);
+        byVotes.Insert(~byVotes.BinarySearch(level, VotesOrder), level);
+    }
+
+    private bool TakeOut(ListedLevel level)
+    {
+        var index = byDate.BinarySearch(level, DateOrder);
+        if (index < 0)
+            return false;
+        byVotes.RemoveAt(byVotes.BinarySearch(byDate[index], VotesOrder));
+        byDate.RemoveAt(index);
+        return true;
     }
 
     private void Change(Action change)

@@ -96,5 +96,5 @@ internal sealed class LevelStore
     private static byte[] ReadBytes(SqliteDataReader row) => row.GetFieldValue<byte[]>(0);
 
     private static ListedLevel ReadListed(SqliteDataReader row) =>
-        new(row.GetInt64(0), row.GetString(1), row.GetString(2), row.GetInt64(3), row.GetInt64(4), row.GetInt64(5));
+        new(row.GetInt32(0), row.GetString(1), row.GetString(2), row.GetInt64(3), row.GetInt64(4), row.GetInt64(5));
 }
