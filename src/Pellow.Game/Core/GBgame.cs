@@ -17,6 +17,9 @@ public static class GBgame
     /// <summary>The level's objects were kept across the scene load, so the loaders convert them in place instead of building them.</summary>
     public static bool load_level;
 
+    /// <summary>A menu of the in-game interface is open, so the rider takes no input.</summary>
+    public static bool MenuOpen;
+
     /// <summary>Ads were set up.</summary>
     public static bool StartAds;
 
@@ -32,6 +35,7 @@ public static class GBgame
         index_add = 1;
         index_blood = 0;
         load_level = false;
+        MenuOpen = false;
         StartAds = false;
         ads_timer = 0;
         ads_add = 0;

@@ -1,0 +1,16 @@
+namespace Pellow.Game.Core.Messages;
+
+/// <summary>What the popup and the keyboard ask of the editor's hub.</summary>
+public interface IEditor
+{
+    /// <summary>Leaves for the menu without saving.</summary>
+    void exit_level();
+
+    /// <summary>Leaves for the menu after the level's files were deleted.</summary>
+    void del_level();
+
+    void help_menu();
+
+    /// <summary>Saves the selection as the library object <see cref="GB.objname"/>.</summary>
+    void sav_objectF();
+}

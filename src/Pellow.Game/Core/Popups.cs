@@ -1,0 +1,39 @@
+using Pellow.Engine.Scenes;
+using Pellow.Engine.Web;
+using Pellow.Game.Core.Messages;
+
+namespace Pellow.Game.Core;
+
+/// <summary>Opens the popup on a scene's hub. What an answer does is chosen by the question's text, so the questions stand here.</summary>
+public static class Popups
+{
+    public const string Okay = "okay";
+
+    public const string RemoveLevel = "Are you sure want to remove this level?";
+    public const string RemoveObject = "Are you sure want to remove this object?";
+    public const string OverwriteLevel = "Are you sure want to overwrite level with the same name?";
+    public const string RemoveFromCommunity = "Are you sure want to remove level from community?";
+    public const string CoinsForAd = "Do you want to get 50 coins for watching ads?";
+
+    public const string ServerProblem = "There was a problem communicating with servers. Try again later";
+    public const string NoConnection = "No Internet connection :(";
+
+    /// <summary>Its "okay" leaves for the menu.</summary>
+    public const string UnreadableLevel = "This level cannot be opened. Its file is missing or damaged";
+
+    /// <summary>A message with one button, "okay".</summary>
+    public static void Notice(SceneObject hub, string message) => Show(hub, message, "", Okay, "");
+
+    /// <summary>A question with a refusal on the left and "yes" on the right.</summary>
+    public static void Ask(SceneObject hub, string question, string refusal = "no") => Show(hub, question, refusal, "", "yes");
+
+    /// <summary>Says that a request failed, blaming the server or the missing network.</summary>
+    public static void RequestFailed(SceneObject hub, string? error)
+    {
+        var connected = Http.HasNetwork;
+        Log.Warning(connected ? $"ERROR: {error}" : "Error. Check internet connection!");
+        Notice(hub, connected ? ServerProblem : NoConnection);
+    }
+
+    private static void Show(SceneObject hub, params string[] texts) => hub.Send(nameof(IPopup.show_popup), texts);
+}

@@ -1,0 +1,25 @@
+using Pellow.Engine.Scenes;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+
+namespace Pellow.Game.Scenes;
+
+/// <summary>The game as a host sees it: after starting the engine, the host calls <see cref="Launch"/> and runs frames.</summary>
+public static class PellowGame
+{
+    /// <summary>Makes the game's resources, templates and scenes known to the engine, without loading a scene.</summary>
+    public static void Install()
+    {
+        RunState.Reset();
+        GameFiles.MountAssets();
+        TemplateTable.Register();
+        Stage.Define(SceneFlow.Launch, () => { });
+    }
+
+    /// <summary>Starts the game from its first scene.</summary>
+    public static void Launch()
+    {
+        Install();
+        Stage.Load(SceneFlow.Launch);
+    }
+}

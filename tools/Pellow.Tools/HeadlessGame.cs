@@ -1,0 +1,10 @@
+using Pellow.Engine.Hosting;
+using Pellow.Game.Scenes;
+
+namespace Pellow.Tools;
+
+/// <summary>The whole game without a window, for the tools and the tests. No scene is loaded yet.</summary>
+public partial class HeadlessGame : HeadlessDriver
+{
+    public HeadlessGame(Func<Platform, Platform>? configure = null) : base(configure) => PellowGame.Install();
+}
