@@ -11,9 +11,9 @@ public sealed class DrawList
     /// <summary>The texture coordinates of a whole texture.</summary>
     public static readonly Area WholeTexture = new(Vector2.Zero, Vector2.One);
 
-    private readonly GrowingArray<DeviceVertex> _vertices = new();
-    private readonly GrowingArray<int> _indices = new();
-    private readonly GrowingArray<Batch> _batches = new();
+    private readonly GrowingArray<DeviceVertex> allVertices = new();
+    private readonly GrowingArray<int> allIndices = new();
+    private readonly GrowingArray<Batch> batches = new();
 
     /// <summary>The two triangles of four corners that go round a quadrilateral.</summary>
     public static ReadOnlySpan<int> QuadIndices => [0, 1, 2, 0, 2, 3];
@@ -21,16 +21,15 @@ public sealed class DrawList
     /// <summary>What is added from now on shows only inside this area; null for no limit.</summary>
     public Area? Clip { get; set; }
 
-    public ReadOnlySpan<DeviceVertex> Vertices => _vertices.Items;
-    public ReadOnlySpan<int> Indices => _indices.Items;
-    public ReadOnlySpan<Batch> Batches => _batches.Items;
+    public ReadOnlySpan<DeviceVertex> Vertices => allVertices.Items;
+    public ReadOnlySpan<int> Indices => allIndices.Items;
+    public ReadOnlySpan<Batch> Batches => batches.Items;
 
     public void Clear()
     {
-        _batches.Items.Clear();
-        _batches.Clear();
-        _vertices.Clear();
-        _indices.Clear();
+        batches.Clear();
+        allVertices.Clear();
+        allIndices.Clear();
         Clip = null;
     }
 
@@ -52,26 +51,34 @@ public sealed class DrawList
             added[i] = new() { Position = vertices[i].Position, Uv = vertices[i].Uv, Color = PackedColor.Premultiply(vertices[i].Rgba) };
     }
 
-    internal void AddQuad(in DrawState state, Area area, uint premultiplied, Area uv)
+    internal Span<DeviceVertex> AddQuad(in DrawState state, Area area, uint premultiplied, Area uv)
     {
         var corners = Add(state, 4, QuadIndices);
         corners[0] = new() { Position = area.Min, Uv = new(uv.Min.X, uv.Max.Y), Color = premultiplied };
         corners[1] = new() { Position = new(area.Max.X, area.Min.Y), Uv = uv.Max, Color = premultiplied };
         corners[2] = new() { Position = area.Max, Uv = new(uv.Max.X, uv.Min.Y), Color = premultiplied };
         corners[3] = new() { Position = new(area.Min.X, area.Max.Y), Uv = uv.Min, Color = premultiplied };
+        return corners;
+    }
+
+    /// <summary>Shows, within <paramref name="area"/>, a surface that is stretched over a target of this size.</summary>
+    internal void AddSurface(Surface surface, Area area, Vector2 size, uint premultiplied, Blending blending = Blending.Over, Vector2 shift = default)
+    {
+        foreach (ref var corner in AddQuad(new DrawState { Source = surface, Blending = blending }, area, premultiplied, default))
+            corner.Uv = (corner.Position + shift) / size;
     }
 
     /// <summary>Adds triangles and returns their corners for the caller to fill in.</summary>
     internal Span<DeviceVertex> Add(in DrawState state, int vertexCount, ReadOnlySpan<int> indices)
     {
-        if (_batches.Count == 0 || _batches[_batches.Count - 1].State != state)
-            _batches.Add(new(state, _indices.Count, 0));
-        _batches[_batches.Count - 1].IndexCount += indices.Length;
+        if (batches.Count == 0 || batches[batches.Count - 1].State != state)
+            batches.Add(new(state, allIndices.Count, 0));
+        batches[batches.Count - 1].IndexCount += indices.Length;
 
-        var first = _vertices.Count;
-        var added = _indices.Extend(indices.Length);
+        var first = allVertices.Count;
+        var added = allIndices.Extend(indices.Length);
         for (var i = 0; i < indices.Length; i++)
             added[i] = first + indices[i];
-        return _vertices.Extend(vertexCount);
+        return allVertices.Extend(vertexCount);
     }
 }

@@ -14,15 +14,15 @@ public sealed class Sprite
     private const int KeptSizes = 8;
     private const int LongestWorldSide = 2048;
 
-    private readonly Lazy<SKPicture?>? _art;
+    private readonly Lazy<SKPicture?>? art;
 
     /// <summary>The sizes rasterised so far, the most recently used last.</summary>
-    private readonly List<Texture> _textures = [];
+    private readonly List<Texture> textures = [];
 
     /// <summary>A sprite that stretches a texture over an area around the pivot.</summary>
     public Sprite(Texture texture, Area bounds)
     {
-        _textures.Add(texture);
+        textures.Add(texture);
         Bounds = bounds;
     }
 
@@ -34,7 +34,7 @@ public sealed class Sprite
     internal Sprite(string path, Area bounds, Func<SKPicture?> readArt)
     {
         (Path, Bounds) = (path, bounds);
-        _art = new(readArt);
+        art = new(readArt);
     }
 
     /// <summary>The resource path; empty for a sprite made from a texture.</summary>
@@ -55,25 +55,25 @@ public sealed class Sprite
     /// <summary>The art stretched over exactly this many pixels, which keeps an icon sharp. Call it only when drawing.</summary>
     public Texture TextureAt(int width, int height)
     {
-        if (_art is null)
-            return _textures[0];
+        if (art is null)
+            return textures[0];
 
         width = Math.Clamp(width, 1, Picture.MaxSide);
         height = Math.Clamp(height, 1, Picture.MaxSide);
-        for (var i = _textures.Count - 1; i >= 0; i--)
+        for (var i = textures.Count - 1; i >= 0; i--)
         {
-            var texture = _textures[i];
+            var texture = textures[i];
             if (texture.Width != width || texture.Height != height)
                 continue;
-            _textures.RemoveAt(i);
-            _textures.Add(texture);
+            textures.RemoveAt(i);
+            textures.Add(texture);
             return texture;
         }
 
-        if (_textures.Count == KeptSizes)
-            _textures.RemoveAt(0);
-        _textures.Add(new Texture(Rasterise(_art.Value, width, height)));
-        return _textures[^1];
+        if (textures.Count == KeptSizes)
+            textures.RemoveAt(0);
+        textures.Add(new Texture(Rasterise(art.Value, width, height)));
+        return textures[^1];
     }
 
     /// <summary>A texture with at least this density and less than twice as much, so that zooming needs few sizes.</summary>
@@ -85,15 +85,15 @@ public sealed class Sprite
         return TextureAt((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
     }
 
-    private static Picture Rasterise(SKPicture? art, int width, int height)
+    private static Picture Rasterise(SKPicture? drawing, int width, int height)
     {
         var picture = new Picture(width, height);
-        if (art is null)
+        if (drawing is null)
             return picture;
         picture.Paint(canvas =>
         {
-            canvas.Scale(width / art.CullRect.Width, height / art.CullRect.Height);
-            canvas.DrawPicture(art);
+            canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
+            canvas.DrawPicture(drawing);
         });
         return picture;
     }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml;
+using Pellow.Engine.Storage;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -12,8 +13,6 @@ namespace Pellow.Engine.Rendering;
 /// </summary>
 public static class Sprites
 {
-    private const string Prefix = "Sprites/";
-
     private static readonly ConcurrentDictionary<string, Sprite?> Known = new();
 
     /// <summary>The SVG library is not known to be safe on two threads at once, and <see cref="WarmUp"/> runs on its own.</summary>
@@ -32,10 +31,7 @@ public static class Sprites
 
     private static Sprite? Open(string path)
     {
-        if (!path.StartsWith(Prefix, StringComparison.Ordinal) || path.Contains(".."))
-            return null;
-        var file = Path.Combine(AppContext.BaseDirectory, "assets", "art", path[Prefix.Length..] + ".svg");
-        if (!File.Exists(file))
+        if (Assets.Locate(path, ".svg") is not { } file)
             return null;
         if (ReadBounds(file) is not { } bounds)
         {

@@ -6,6 +6,9 @@ public enum Blending
     /// <summary>Covers them by its alpha. A colour with an alpha of 0 therefore adds.</summary>
     Over,
 
+    /// <summary>Takes their place. For opaque triangles it looks like <see cref="Over"/> and costs a software rasteriser much less.</summary>
+    Replace,
+
     /// <summary>Sets their alpha and leaves their colour.</summary>
     SetAlpha,
 

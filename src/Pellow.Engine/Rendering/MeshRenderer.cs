@@ -1,0 +1,31 @@
+namespace Pellow.Engine.Rendering;
+
+/// <summary>Draws a mesh: plain with smooth edges, or textured with a sprite's picture.</summary>
+public class MeshRenderer : Renderer
+{
+    public Mesh Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkBoundsChanged();
+        }
+    } = Mesh.Empty;
+
+    /// <summary>The picture that the mesh's texture coordinates point into; null for none.</summary>
+    public Sprite? Sprite { get; set; }
+
+    public override Area LocalBounds => Mesh.Bounds;
+
+    protected internal override void Paint(Painter painter)
+    {
+        if (Sprite is null)
+        {
+            painter.Shape(Mesh.Vertices, Mesh.Triangles, Mesh.Border);
+            return;
+        }
+        var stretch = Mesh.Bounds.Size / Sprite.Bounds.Size;
+        painter.Triangles(Mesh.Vertices, Mesh.Triangles, Sprite.TextureFor(painter.PixelsPerUnit * MathF.Max(stretch.X, stretch.Y)));
+    }
+}

@@ -1,0 +1,116 @@
+using Pellow.Engine.Rendering.Devices;
+using Pellow.Engine.Rendering.Painting;
+
+namespace Pellow.Engine.Rendering;
+
+/// <summary>
+/// Takes one renderer's triangles, in that renderer's coordinates, and projects, tints and lights them. Nothing that it is given
+/// is kept, so geometry may be different in every frame.
+/// </summary>
+public sealed class Painter
+{
+    /// <summary>From so many pixels on, drawing an opaque shape without blending saves more than its own batch costs.</summary>
+    private const float LargeShapePixels = 128 * 128;
+
+    private readonly DrawList list;
+    private readonly GrowingArray<Vector2> path = new();
+    private View view;
+    private Renderer renderer = null!;
+    private Matrix3x2 toPixels;
+    private Shading shading;
+    private DrawState state;
+    private bool smooth;
+    private bool large;
+
+    internal Painter(DrawList list) => this.list = list;
+
+    /// <summary>The pixels that one of the renderer's units covers, for choosing how fine a texture to draw with.</summary>
+    public float PixelsPerUnit { get; private set; }
+
+    /// <summary>The part of the renderer's plane that is in view, in its coordinates.</summary>
+    public Area VisibleArea => Matrix3x2.Invert(toPixels, out var back) ? Target.Transformed(back) : default;
+
+    private Area Target => new(default, view.Size);
+
+    /// <summary>Triangles with hard edges, three indices each; a texture brings its own soft ones.</summary>
+    public void Triangles(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, Texture? texture = null)
+    {
+        if (indices.IsEmpty)
+            return;
+        var replaces = large && texture is null && IsOpaque(vertices);
+        var corners = list.Add(state with { Texture = texture, Blending = replaces ? Blending.Replace : Blending.Over }, vertices.Length, indices);
+        var rgba = vertices[0].Rgba;
+        var shaded = shading.Corner(rgba);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            if (vertices[i].Rgba != rgba)
+                shaded = shading.Corner(rgba = vertices[i].Rgba);
+            shaded.Position = Vector2.Transform(vertices[i].Position, toPixels);
+            shaded.Uv = vertices[i].Uv;
+            corners[i] = shaded;
+        }
+    }
+
+    /// <summary>Plain triangles with smooth edges along <paramref name="border"/>, which is laid out as <see cref="Mesh.Border"/> is.</summary>
+    public void Shape(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, ReadOnlySpan<int> border)
+    {
+        Triangles(vertices, indices);
+        if (smooth && !indices.IsEmpty)
+            Fringe.Add(list, state, vertices.Length, border, toPixels.GetDeterminant() < 0, Target);
+    }
+
+    /// <summary>A rectangle, plain or showing a whole texture.</summary>
+    public void Quad(Area area, Color color, Texture? texture = null) => Quad(area.Center, area.Size, 0, color, texture);
+
+    /// <summary>A rectangle turned about its centre by so many degrees.</summary>
+    public void Quad(Vector2 center, Vector2 size, float angle, Color color, Texture? texture = null)
+    {
+        var axis = angle == 0 ? Vector2.UnitX : Angles.Direction(angle);
+        Vector2 right = axis * size.X / 2, up = axis.Perpendicular() * size.Y / 2;
+        var rgba = color.Pack();
+        ReadOnlySpan<Vertex> corners =
+        [
+            new(center - right - up, new(0, 1), rgba), new(center + right - up, new(1, 1), rgba),
+            new(center + right + up, new(1, 0), rgba), new(center - right + up, new(0, 0), rgba),
+        ];
+        Triangles(corners, DrawList.QuadIndices, texture);
+    }
+
+    /// <summary>A smooth band through points, <paramref name="width"/> world units wide and at least a pixel.</summary>
+    public void Stroke(ReadOnlySpan<Vector3> points, float width, bool loop = false)
+    {
+        if (points.IsEmpty || width <= 0)
+            return;
+        path.Clear();
+        foreach (var point in points)
+            path.Add(view.ToPixels(ToWorld(point)));
+        var pixels = width * view.PixelsPerUnit(ToWorld(points[0]).Z);
+        Strokes.Add(list, state, path.Items, pixels, loop, shading.Corner(PackedColor.White), smooth);
+    }
+
+    internal void BeginView(in View newView, bool smoothEdges) => (view, smooth) = (newView, smoothEdges);
+
+    /// <param name="covered">The renderer's bounds in pixels.</param>
+    internal void Paint(Renderer next, in Matrix3x2 worldToPixels, Area covered, in Shading nextShading, Surface lightMap)
+    {
+        (renderer, shading) = (next, nextShading);
+        toPixels = next.InWorldSpace ? worldToPixels : next.Owner.Matrix * worldToPixels;
+        PixelsPerUnit = MathF.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
+        state = new() { LightMap = shading.TakesLight ? lightMap : null };
+        var shown = covered.Intersection(Target);
+        large = shown.Width * shown.Height >= LargeShapePixels && PackedColor.IsOpaque(shading.Corner(PackedColor.White).Color);
+        next.Paint(this);
+    }
+
+    private Vector3 ToWorld(Vector3 point) => renderer.InWorldSpace ? point : renderer.Owner.ToWorld(point);
+
+    private static bool IsOpaque(ReadOnlySpan<Vertex> vertices)
+    {
+        foreach (var vertex in vertices)
+        {
+            if (!PackedColor.IsOpaque(vertex.Rgba))
+                return false;
+        }
+        return true;
+    }
+}

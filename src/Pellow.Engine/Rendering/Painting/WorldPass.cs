@@ -1,0 +1,100 @@
+using Pellow.Engine.Rendering.Devices;
+using Pellow.Engine.Rendering.Lighting;
+
+namespace Pellow.Engine.Rendering.Painting;
+
+/// <summary>Draws what a camera sees: finds the renderers in view, orders and paints them, and hands the result to the device.</summary>
+internal sealed class WorldPass
+{
+    private readonly DrawList list = new();
+    private readonly LightMap lightMap = new();
+    private readonly Painter painter;
+    private readonly DecalPainter decalPainter;
+    private readonly LinePen pen;
+    private readonly GrowingArray<VisualIndex.Entry> found = new();
+    private readonly GrowingArray<Turn> turns = new();
+    private readonly GrowingArray<Turn> decals = new();
+
+    public WorldPass() => (painter, decalPainter, pen) = (new(list), new(list), new(list));
+
+    /// <param name="size">The size of the target in pixels.</param>
+    public void Draw(IGraphicsDevice device, Camera camera, Surface? target, Vector2 size, Color background, Quality quality)
+    {
+        var view = camera.ViewFor(size);
+        lightMap.Update(device, view, quality.LightMapReduction);
+        FindTurns(view);
+
+        list.Clear();
+        painter.BeginView(view, quality.SmoothEdges);
+        var next = 0;
+        for (; next < turns.Count && turns[next].Layer == SortLayers.SkyRank; next++)
+            Paint(found[turns[next].Entry], view, camera.Ambient);
+        if (quality.Haze && background.A > 0)
+            lightMap.AddHaze(list, size);
+        for (; next < turns.Count; next++)
+            Paint(found[turns[next].Entry], view, camera.Ambient);
+
+        pen.View = view;
+        foreach (var component in camera.Owner.Components)
+        {
+            if (component is ILineOverlay overlay && component.IsRunning)
+                overlay.DrawLines(pen);
+        }
+        device.Draw(list, target, size, background);
+    }
+
+    private void FindTurns(in View view)
+    {
+        VisualIndex.Renderers.FindInView(view, found);
+        turns.Clear();
+        decals.Clear();
+        for (var i = 0; i < found.Count; i++)
+        {
+            ref var entry = ref found[i];
+            var renderer = (Renderer)entry.Visual;
+            if (renderer is Decal)
+                decals.Add(new(0, renderer.Order, 0, entry.Age, i));
+            else
+                turns.Add(new(renderer.LayerRank, renderer.Order, entry.Depth, entry.Age, i));
+        }
+        turns.Items.Sort();
+        decals.Items.Sort();
+    }
+
+    private void Paint(in VisualIndex.Entry entry, in View view, Color ambient)
+    {
+        var renderer = (Renderer)entry.Visual;
+        var toPixels = view.ToPixels(entry.Depth);
+        var covered = entry.Bounds.Transformed(toPixels);
+        var reached = lightMap.Reaches(covered);
+        var firstIndex = list.Indices.Length;
+        try
+        {
+            painter.Paint(renderer, toPixels, covered, new(renderer.Material, renderer.Color, ambient, reached), lightMap.Surface);
+        }
+        catch (Exception e)
+        {
+            renderer.ReportFailure(nameof(Renderer.Paint), e);
+        }
+        if (renderer.Material.MaskId <= 0)
+            return;
+
+        var endIndex = list.Indices.Length;
+        foreach (var turn in decals.Items)
+        {
+            var decal = (Decal)found[turn.Entry].Visual;
+            if (decal.Material.MaskId == renderer.Material.MaskId && found[turn.Entry].Bounds.Overlaps(entry.Bounds))
+                decalPainter.Paint(decal, toPixels, new(renderer.Material, decal.Color, ambient, reached), lightMap.Surface, firstIndex, endIndex);
+        }
+    }
+
+    /// <summary>A renderer's place in the order of drawing. <paramref name="Entry"/> is its index among those found.</summary>
+    private readonly record struct Turn(long Layer, int Order, float Depth, long Age, int Entry) : IComparable<Turn>
+    {
+        public int CompareTo(Turn other) =>
+            Layer != other.Layer ? Layer.CompareTo(other.Layer)
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
+            : Age.CompareTo(other.Age);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Pellow.Engine.Rendering;
+
+/// <summary>A half-line in the world; its direction is a unit vector.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 At(float distance) => Origin + Direction * distance;
+
+    /// <summary>Where its line meets the plane of this z.</summary>
+    public Vector3 AtDepth(float z) => At((z - Origin.Z) / Direction.Z) with { Z = z };
+}
