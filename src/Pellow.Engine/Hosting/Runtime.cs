@@ -1,5 +1,7 @@
 using Pellow.Engine.Display;
 using Pellow.Engine.Input;
+using Pellow.Engine.Rendering;
+using Pellow.Engine.Rendering.Devices;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Storage;
 using Pellow.Engine.Web;
@@ -11,6 +13,9 @@ public static class Runtime
 {
     /// <summary>How long the end of a run waits for requests that are still on their way.</summary>
     private static readonly TimeSpan LastRepliesPatience = TimeSpan.FromSeconds(2);
+
+    private static readonly DrawList Overlay = new();
+    private static readonly Surface Offscreen = new();
 
     /// <summary>Puts every part of the engine into its starting state on this platform.</summary>
     public static void Start(Platform platform)
@@ -24,6 +29,7 @@ public static class Runtime
         SecretKey.UsesKeyring = platform.UsesKeyring;
         Http.Open(platform.HttpHandler, platform.HasNetwork);
         InputQueue.Reset();
+        Graphics.Reset();
     }
 
     /// <summary>Runs one frame, all but its drawing, for the real seconds that passed since the last.</summary>
@@ -51,6 +57,21 @@ public static class Runtime
         Routines.Resume(atFrameEnd: true);
         Stage.DestroyDoomed();
         Preferences.Flush();
+    }
+
+    /// <summary>Draws the frame that was last run into a surface of the window's size, or into the window when there is none.</summary>
+    public static void Draw(Surface? target = null)
+    {
+        Overlay.Clear();
+        Graphics.DrawFrame(Overlay, target?.Resize(Window.Size), Window.Size);
+    }
+
+    /// <summary>The frame that was last run, as the window would show it. It needs <see cref="Graphics.Device"/>.</summary>
+    public static Picture Screenshot()
+    {
+        var device = Graphics.Device ?? throw new InvalidOperationException("There is no graphics device to draw with.");
+        Draw(Offscreen);
+        return device.Read(Offscreen);
     }
 
     /// <summary>Ends the run: every object is destroyed and what is unsaved is saved.</summary>

@@ -8,7 +8,7 @@ internal sealed class LightMap
     /// <summary>The strength of a white pixel of the map; the device's shader multiplies by the same.</summary>
     private const float Range = 2;
 
-    private const float BrightestLight = 8;
+    private const float BrightestLight = 10;
     private const int CookieSide = 256;
 
     /// <summary>How much of the light shows in the air, where nothing stands for it to fall on.</summary>
