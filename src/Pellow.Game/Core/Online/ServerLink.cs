@@ -1,0 +1,77 @@
+using System.Security.Cryptography;
+using Pellow.Engine.Storage;
+
+namespace Pellow.Game.Core.Online;
+
+/// <summary>
+/// Where the requests go: to the server of the build settings or, without one, to a server that is started inside the game
+/// when it is first needed. An address that cannot be had is a failed task, and so a failed request.
+/// </summary>
+public static class ServerLink
+{
+    private const string BasePath = "/pellow/";
+    private const string InnerServerFolder = "server";
+    private const string TokenLetters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
+    private const int TokenLength = 9;
+
+    private static ServerLauncher? launcher;
+    private static Task<LaunchedServer>? innerServer;
+    private static Lazy<string> innerToken = new(NewToken);
+
+    internal static string DeleteToken => UsesInnerServer ? innerToken.Value : BuildSettings.Current.DeleteToken;
+
+    private static bool UsesInnerServer => string.IsNullOrWhiteSpace(BuildSettings.Current.ServerAddress);
+
+    /// <summary>Begins a run. Nothing is started yet.</summary>
+    public static void Open(ServerLauncher? serverLauncher)
+    {
+        Close();
+        launcher = serverLauncher;
+        innerToken = new(NewToken);
+    }
+
+    /// <summary>Ends a run: stops the inner server, if one was started.</summary>
+    public static void Close()
+    {
+        var server = innerServer;
+        (innerServer, launcher) = (null, null);
+        server?.ContinueWith(started => started.IsCompletedSuccessfully ? started.Result : null, TaskScheduler.Default)
+            .Result?.Handle.Dispose();
+    }
+
+    /// <summary>The whole address of a path and query on the level server.</summary>
+    internal static async Task<string> AddressOf(string request)
+    {
+        if (UsesInnerServer)
+            return Join((await StartInnerServer().ConfigureAwait(false)).Address, request);
+
+        // Passwords travel in queries.
+        var server = Parse(BuildSettings.Current.ServerAddress);
+        return server.Scheme == Uri.UriSchemeHttps || server.IsLoopback
+            ? Join(server, request)
+            : throw new InvalidOperationException("The level server's address must be HTTPS unless it is loopback.");
+    }
+
+    /// <summary>The same on the older grid's server. That one gets no password, so it may be plain HTTP.</summary>
+    internal static async Task<string> OldAddressOf(string request) => string.IsNullOrWhiteSpace(BuildSettings.Current.OldServerAddress)
+        ? await AddressOf(request).ConfigureAwait(false)
+        : Join(Parse(BuildSettings.Current.OldServerAddress), request);
+
+    private static Task<LaunchedServer> StartInnerServer()
+    {
+        if (innerServer is { IsFaulted: false })
+            return innerServer;
+
+        var launch = launcher ?? throw new InvalidOperationException("No level server is configured.");
+        var (folder, token) = (DataFolder.PathOf(InnerServerFolder), innerToken);
+        return innerServer = Task.Run(() => launch(folder, token.Value));
+    }
+
+    private static Uri Parse(string address) => Uri.TryCreate(address, UriKind.Absolute, out var server) && server.Scheme is "http" or "https"
+        ? server
+        : throw new InvalidOperationException("The level server's address is not a web address.");
+
+    private static string Join(Uri server, string request) => server.GetLeftPart(UriPartial.Path).TrimEnd('/') + BasePath + request;
+
+    private static string NewToken() => RandomNumberGenerator.GetString(TokenLetters, TokenLength);
+}
