@@ -57,7 +57,7 @@ public static class Http
     }
 
     private static HttpClient CreateClient(HttpMessageHandler? handler) =>
-        new(handler ?? new SocketsHttpHandler { UseCookies = false }, disposeHandler: handler is null)
+        new(handler ?? new SocketsHttpHandler { UseCookies = false, Proxy = new SystemProxy() }, disposeHandler: handler is null)
         {
             Timeout = Patience,
             MaxResponseContentBufferSize = LargestReplyBytes,
