@@ -17,6 +17,9 @@ public static class Runtime
     private static readonly DrawList Overlay = new();
     private static readonly Surface Offscreen = new();
 
+    /// <summary>Raised once, as the last thing of this run, when no request is waited for any more.</summary>
+    public static event Action? Stopped;
+
     /// <summary>Puts every part of the engine into its starting state on this platform.</summary>
     public static void Start(Platform platform)
     {
@@ -80,5 +83,7 @@ public static class Runtime
         Stage.Reset();
         Preferences.Flush();
         Http.WaitForReplies(LastRepliesPatience);
+        Stopped?.Invoke();
+        Stopped = null;
     }
 }

@@ -1,6 +1,8 @@
+using Pellow.Engine.Hosting;
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
+using Pellow.Game.Core.Online;
 
 namespace Pellow.Game.Scenes;
 
@@ -11,6 +13,7 @@ public static class PellowGame
     public static void Install()
     {
         RunState.Reset();
+        Runtime.Stopped += ServerLink.Close;
         GameFiles.MountAssets();
         TemplateTable.Register();
         Stage.Define(SceneFlow.Launch, () => { });

@@ -9,5 +9,6 @@ internal static class RunState
     {
         GB.Reset();
         GBgame.Reset();
+        BuildSettings.Reset();
     }
 }

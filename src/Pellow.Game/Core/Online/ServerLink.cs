@@ -14,29 +14,25 @@ public static class ServerLink
     private const string TokenLetters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
     private const int TokenLength = 9;
 
-    private static ServerLauncher? launcher;
     private static Task<LaunchedServer>? innerServer;
     private static Lazy<string> innerToken = new(NewToken);
+
+    /// <summary>Given by the host, once for the process. Without it there is no inner server.</summary>
+    public static ServerLauncher? Launcher { get; set; }
 
     internal static string DeleteToken => UsesInnerServer ? innerToken.Value : BuildSettings.Current.DeleteToken;
 
     private static bool UsesInnerServer => string.IsNullOrWhiteSpace(BuildSettings.Current.ServerAddress);
 
-    /// <summary>Begins a run. Nothing is started yet.</summary>
-    public static void Open(ServerLauncher? serverLauncher)
-    {
-        Close();
-        launcher = serverLauncher;
-        innerToken = new(NewToken);
-    }
-
-    /// <summary>Ends a run: stops the inner server, if one was started.</summary>
+    /// <summary>Stops the inner server, if one was started or is starting.</summary>
     public static void Close()
     {
-        var server = innerServer;
-        (innerServer, launcher) = (null, null);
-        server?.ContinueWith(started => started.IsCompletedSuccessfully ? started.Result : null, TaskScheduler.Default)
-            .Result?.Handle.Dispose();
+        if (innerServer is not { } server)
+            return;
+        (innerServer, innerToken) = (null, new(NewToken));
+        Task.WaitAny(server);
+        if (server.IsCompletedSuccessfully)
+            server.Result.Handle.Dispose();
     }
 
     /// <summary>The whole address of a path and query on the level server.</summary>
@@ -62,7 +58,7 @@ public static class ServerLink
         if (innerServer is { IsFaulted: false })
             return innerServer;
 
-        var launch = launcher ?? throw new InvalidOperationException("No level server is configured.");
+        var launch = Launcher ?? throw new InvalidOperationException("No level server is configured.");
         var (folder, token) = (DataFolder.PathOf(InnerServerFolder), innerToken);
         return innerServer = Task.Run(() => launch(folder, token.Value));
     }
