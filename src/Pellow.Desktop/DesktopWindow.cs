@@ -1,0 +1,185 @@
+using Pellow.Desktop.Input;
+using Pellow.Desktop.OpenGl;
+using Pellow.Engine.Display;
+using Pellow.Engine.Hosting;
+using Pellow.Engine.Rendering;
+using SDL;
+using static SDL.SDL3;
+
+namespace Pellow.Desktop;
+
+/// <summary>The game's window, with the loop that feeds the engine its events and shows its frames.</summary>
+public sealed unsafe class DesktopWindow : IWindow, IDisposable
+{
+    private const int IconSide = 128;
+
+    /// <summary>The frames a second while nothing can be seen.</summary>
+    private const int MinimisedFrameRate = 15;
+
+    private static readonly Resolution Initial = new(1280, 720);
+    private static readonly Resolution Smallest = new(640, 360);
+
+    /// <summary>Offered beside the display's own modes, where they fit on it.</summary>
+    private static readonly Resolution[] CommonSizes = [new(960, 540), new(1024, 768), Initial, new(1600, 900), new(1920, 1080), new(2560, 1440)];
+
+    private readonly GlContext context;
+    private readonly EventPump events;
+    private readonly FramePacer pacer = new();
+
+    /// <exception cref="DesktopException">There is no display with OpenGL.</exception>
+    public DesktopWindow()
+    {
+        SDL_SetAppMetadata("Pellow", (string?)null, "pellow");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Left to itself, SDL falls back to a driver that shows nothing when there is no display.
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        context = new(Initial.Width, Initial.Height, Flags, OperatingSystem.IsLinux() ? "x11,wayland" : null);
+        SDL_SetWindowMinimumSize(Handle, Smallest.Width, Smallest.Height);
+        SDL_GL_SetSwapInterval(1);
+        events = new(Handle);
+        ReadSize();
+        Log.Info($"Drawing with {context.Device.Name} on {SDL_GetCurrentVideoDriver()}.");
+    }
+
+    public Vector2 Size { get; private set; }
+
+    public bool IsClosed { get; private set; }
+
+    public bool FullScreen
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            SDL_SetWindowFullscreen(Handle, value);
+            Settle();
+        }
+    }
+
+    public IReadOnlyList<Resolution> Resolutions => field ??= ListResolutions();
+
+    public Resolution Resolution
+    {
+        get => new((int)Size.X, (int)Size.Y);
+        set
+        {
+            if (value == Resolution)
+                return;
+            // Full screen at the desktop's own size needs no change of mode.
+            SDL_DisplayMode mode;
+            var changesMode = value != DesktopSize && SDL_GetClosestFullscreenDisplayMode(Display, value.Width, value.Height, 0, true, &mode);
+            SDL_SetWindowFullscreenMode(Handle, changesMode ? &mode : null);
+            var density = SDL_GetWindowPixelDensity(Handle);
+            SDL_SetWindowSize(Handle, (int)(value.Width / density), (int)(value.Height / density));
+            Settle();
+        }
+    }
+
+    public int FrameRateLimit { get; set; } = 60;
+
+    public bool KeepAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    public bool TakesText
+    {
+        get => SDL_TextInputActive(Handle);
+        set
+        {
+            if (value != TakesText)
+                _ = value ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+        }
+    }
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    private SDL_Window* Handle => context.Window;
+
+    private SDL_DisplayID Display => SDL_GetDisplayForWindow(Handle);
+
+    private Resolution DesktopSize => SDL_GetDesktopDisplayMode(Display) is var mode && mode is not null ? PixelsOf(mode) : Initial;
+
+    public void OpenUrl(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto") || !SDL_OpenURL(uri.AbsoluteUri))
+            Log.Warning($"The page \"{url}\" could not be opened.");
+    }
+
+    public void Close() => IsClosed = true;
+
+    /// <summary>Takes in the waiting events, runs and shows one frame, and waits until the next is due.</summary>
+    public void RunFrame()
+    {
+        if (!events.Pump())
+            Close();
+        ReadSize();
+        Runtime.Frame(pacer.BeginFrame());
+
+        var minimised = (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+        if (!minimised)
+        {
+            Runtime.Draw();
+            SDL_GL_SwapWindow(Handle);
+        }
+        pacer.Wait(minimised ? MinimisedFrameRate : FrameRateLimit);
+    }
+
+    public void ShowIcon(Sprite? icon)
+    {
+        if (icon is null)
+            return;
+        var picture = icon.TextureAt(IconSide, IconSide).Picture;
+        var straight = new uint[picture.Pixels.Length];
+        for (var i = 0; i < straight.Length; i++)
+            straight[i] = picture[i % IconSide, i / IconSide].Pack();
+        fixed (uint* pixels = straight)
+        {
+            var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSide * sizeof(uint));
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Dispose()
+    {
+        events.Dispose();
+        context.Dispose();
+    }
+
+    private static Resolution PixelsOf(SDL_DisplayMode* mode) => new((int)(mode->w * mode->pixel_density), (int)(mode->h * mode->pixel_density));
+
+    private void Settle()
+    {
+        SDL_SyncWindow(Handle);
+        ReadSize();
+    }
+
+    private void ReadSize()
+    {
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(Handle, &width, &height) && width > 0 && height > 0)
+            Size = new(width, height);
+    }
+
+    private Resolution[] ListResolutions()
+    {
+        var desktop = DesktopSize;
+        List<Resolution> sizes = [Resolution, desktop, .. CommonSizes.Where(size => size.Width <= desktop.Width && size.Height <= desktop.Height)];
+        int count;
+        var modes = SDL_GetFullscreenDisplayModes(Display, &count);
+        for (var i = 0; modes is not null && i < count; i++)
+            sizes.Add(PixelsOf(modes[i]));
+        SDL_free(modes);
+        return [.. sizes.Where(size => size.Width >= Smallest.Width).Distinct().OrderBy(size => (size.Width, size.Height))];
+    }
+}

@@ -1,0 +1,33 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Pellow.Desktop;
+
+/// <summary>Measures frames and holds them to a rate. Where the display's refresh already does so, it never has to wait.</summary>
+internal sealed class FramePacer
+{
+    private readonly Stopwatch watch = new();
+    private double lastStart;
+    private double due;
+
+    private double Now => watch.Elapsed.TotalSeconds;
+
+    /// <summary>The seconds since the last frame began.</summary>
+    public float BeginFrame()
+    {
+        watch.Start();
+        var previous = lastStart;
+        lastStart = Now;
+        return (float)(lastStart - previous);
+    }
+
+    /// <param name="framesPerSecond">0 for no limit.</param>
+    public void Wait(int framesPerSecond)
+    {
+        // Frames fall due on a steady beat, so that sleeping too long once is made up for; a stall is not.
+        var period = framesPerSecond > 0 ? 1.0 / framesPerSecond : 0;
+        due = Math.Max(due + period, Now - period / 2);
+        if (due - Now is > 0 and var seconds)
+            SDL_DelayNS((ulong)(seconds * 1e9));
+    }
+}
