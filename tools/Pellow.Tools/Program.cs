@@ -1,3 +1,6 @@
+using Pellow.Desktop;
+using Pellow.Tools.Shots;
+
 namespace Pellow.Tools;
 
 /// <summary>The developer tool: makes content, rides levels headless, takes screenshots and measures.</summary>
@@ -6,6 +9,7 @@ public static class Program
     private static readonly Verb[] Verbs =
     [
         new("dump", "FILE", "Prints a level file's record as JSON.", Dump.Run),
+        new("shots", ShotsVerb.Arguments, "Writes a PNG of every screen.", ShotsVerb.Run),
     ];
 
     public static int Main(string[] args)
@@ -23,7 +27,7 @@ public static class Program
         {
             return verb.Run(args[1..]);
         }
-        catch (ToolException e)
+        catch (Exception e) when (e is ToolException or DesktopException)
         {
             Console.Error.WriteLine(e.Message);
             return 1;
