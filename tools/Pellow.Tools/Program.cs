@@ -10,6 +10,7 @@ public static class Program
     [
         new("dump", "FILE", "Prints a level file's record as JSON.", Dump.Run),
         new("shots", ShotsVerb.Arguments, "Writes a PNG of every screen.", ShotsVerb.Run),
+        new("riders", "", "Draws the riders, their outfits and bikes into assets/art, and their poses into assets/poses.", Riders.RiderFiles.Run),
     ];
 
     public static int Main(string[] args)

@@ -14,18 +14,21 @@ public static class GameFiles
 
     public const string LevelsFolder = "levels";
     public const string ObjectsFolder = "objects";
+    public const string PosesFolder = "poses";
+    public const string PoseResources = "Poses/";
     private const string ProgressFolder = "best";
     private const string LevelResources = "Levels/";
     private const string MusicalLevelResources = "Levels_m/";
     private const string ObjectResources = "Objects/";
 
-    /// <summary>Tells the engine where the built-in levels and objects lie among the assets.</summary>
+    /// <summary>Tells the engine where the built-in levels, objects and poses lie among the assets.</summary>
     public static void MountAssets()
     {
         Assets.Mount(LevelResources, LevelsFolder);
         Assets.Mount(MusicalLevelResources, LevelsFolder);
         Assets.Mount(MenuLevel, Path.Combine(LevelsFolder, MenuLevel));
         Assets.Mount(ObjectResources, ObjectsFolder);
+        Assets.Mount(PoseResources, PosesFolder);
     }
 
     public static string LevelPath(string? name) => DataFolder.PathOf(LevelsFolder, name);

@@ -1,0 +1,6 @@
+using System.Xml.Linq;
+
+namespace Pellow.Tools.Riders;
+
+/// <summary>The pieces of one skin. Trunk, seat and leg are drawn from the hip, the arm from the shoulder, the shoe from the ankle.</summary>
+internal sealed record Outfit(XElement Trunk, XElement Arm, XElement Seat, XElement Leg, XElement Shoe);
