@@ -1,5 +1,7 @@
 using Pellow.Desktop;
 using Pellow.Tools.Shots;
+using Pellow.Tools.Sounds;
+using Pellow.Tools.Synthesis;
 
 namespace Pellow.Tools;
 
@@ -11,6 +13,7 @@ public static class Program
         new("dump", "FILE", "Prints a level file's record as JSON.", Dump.Run),
         new("shots", ShotsVerb.Arguments, "Writes a PNG of every screen.", ShotsVerb.Run),
         new("riders", "", "Draws the riders, their outfits and bikes into assets/art, and their poses into assets/poses.", Riders.RiderFiles.Run),
+        new("sounds", Studio.Arguments, "Synthesises the sounds into assets/sounds.", SoundBook.Run),
     ];
 
     public static int Main(string[] args)

@@ -1,9 +1,8 @@
 namespace Pellow.Engine.Audio;
 
-/// <summary>Keeps a signal within full scale by turning it down just before a peak arrives, and slowly up again.</summary>
-internal sealed class Limiter
+/// <summary>Keeps a signal under a ceiling by turning it down just before a peak arrives, and slowly up again.</summary>
+public sealed class Limiter(float ceiling)
 {
-    private const float Ceiling = 0.95f;
     private const int LookAheadFrames = 96;
     private const int HoldFrames = Mixer.SampleRate / 40;
     private const float Attack = 6f / LookAheadFrames;
@@ -18,8 +17,8 @@ internal sealed class Limiter
     public Vector2 Process(Vector2 frame)
     {
         var peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
-        if (peak * target >= Ceiling)
-            (target, hold) = (Ceiling / peak, HoldFrames);
+        if (peak * target >= ceiling)
+            (target, hold) = (ceiling / peak, HoldFrames);
         else if (hold > 0)
             hold--;
         else

@@ -20,7 +20,7 @@ public sealed class Mixer
     private readonly ConcurrentQueue<MixerChannel> arriving = new();
     private readonly List<MixerChannel> channels = new(MaxVoices);
     private readonly Vector2[] muffled = new Vector2[BlockFrames];
-    private readonly Limiter limiter = new();
+    private readonly Limiter limiter = new(ceiling: 0.95f);
     private Vector2 mufflerFirst, mufflerSecond;
 
     internal Spectrum Spectrum { get; } = new();

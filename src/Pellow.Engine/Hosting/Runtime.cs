@@ -1,3 +1,4 @@
+using Pellow.Engine.Audio;
 using Pellow.Engine.Display;
 using Pellow.Engine.Input;
 using Pellow.Engine.Rendering;
@@ -33,6 +34,7 @@ public static class Runtime
         Http.Open(platform.HttpHandler, platform.HasNetwork);
         InputQueue.Reset();
         Graphics.Reset();
+        Listener.Reset();
     }
 
     /// <summary>Runs one frame, all but its drawing, for the real seconds that passed since the last.</summary>
@@ -59,6 +61,7 @@ public static class Runtime
         FrameCallbacks.RunLateFrame();
         Routines.Resume(atFrameEnd: true);
         Stage.DestroyDoomed();
+        Listener.Update(realSeconds, Camera.Main?.Owner.Position.XY() ?? Vector2.Zero);
         Preferences.Flush();
     }
 

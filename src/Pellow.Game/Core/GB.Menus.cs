@@ -1,3 +1,5 @@
+using Pellow.Engine.Audio;
+
 namespace Pellow.Game.Core;
 
 public static partial class GB
@@ -7,6 +9,9 @@ public static partial class GB
 
     /// <summary>1: music is off.</summary>
     public static int music_off;
+
+    /// <summary>The sources of "GameMusic": the playlist, the level's own music and a third for the menu. Null before the start-up.</summary>
+    public static SoundSource[]? music;
 
     /// <summary>1: blood is off.</summary>
     public static int blood_off;
@@ -60,6 +65,7 @@ public static partial class GB
     {
         sound_off = 0;
         music_off = 0;
+        music = null;
         blood_off = 0;
         res = 0;
         Login = null;
