@@ -52,6 +52,8 @@ internal sealed class WorldPass
         {
             ref var entry = ref found[i];
             var renderer = (Renderer)entry.Visual;
+            if (renderer.Color.A <= 0)
+                continue;
             if (renderer is Decal)
                 decals.Add(new(0, renderer.Order, 0, entry.Age, i));
             else
