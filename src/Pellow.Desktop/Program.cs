@@ -1,5 +1,6 @@
 using Pellow.Engine.Hosting;
 using Pellow.Engine.Rendering;
+using Pellow.Game.Core.Online;
 using Pellow.Game.Scenes;
 
 namespace Pellow.Desktop;
@@ -31,6 +32,7 @@ public static class Program
         using var window = new DesktopWindow();
         using var speakers = new Speakers();
         Runtime.Start(new Platform(dataFolder) { Window = window, Seed = Random.Shared.Next(), UsesKeyring = true });
+        ServerLink.Launcher = InnerServer.Launch;
         PellowGame.Launch();
         window.RunFrame();
         window.ShowIcon(Sprites.Find("Sprites/menu/window-icon"));
