@@ -1,0 +1,9 @@
+namespace Pellow.Engine.Rendering.Text;
+
+public enum FontWeight
+{
+    Regular,
+    Medium,
+    SemiBold,
+    Bold,
+}
