@@ -49,6 +49,8 @@ public sealed partial class TextLayout
         return this;
     }
 
+    public bool FitsIn(Vector2 box) => Size.X <= box.X + WrapTolerance && Size.Y <= box.Y + WrapTolerance;
+
     /// <summary>Drops what does not fit in the box and ends the lines that were cut with an ellipsis.</summary>
     public void Truncate(Vector2 box)
     {

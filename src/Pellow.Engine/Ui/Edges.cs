@@ -1,0 +1,15 @@
+namespace Pellow.Engine.Ui;
+
+/// <summary>A distance on each side of a box.</summary>
+public readonly record struct Edges(float Left, float Top, float Right, float Bottom)
+{
+    public Edges(float horizontal, float vertical) : this(horizontal, vertical, horizontal, vertical)
+    {
+    }
+
+    public Vector2 Total => new(Left + Right, Top + Bottom);
+
+    public static implicit operator Edges(float all) => new(all, all);
+
+    public Area Inside(Area area) => new(area.Min + new Vector2(Left, Bottom), area.Max - new Vector2(Right, Top));
+}

@@ -1,0 +1,57 @@
+using Pellow.Engine.Rendering;
+using Pellow.Engine.Rendering.Text;
+
+namespace Pellow.Engine.Ui;
+
+/// <summary>Shows the one tooltip that is due.</summary>
+internal sealed class TooltipBubble
+{
+    private const float DelaySeconds = 0.45f;
+    private const float FadeSeconds = 0.1f;
+    private const float Gap = 8;
+    private const float Corner = 7;
+
+    private static readonly Edges Padding = new(10, 6);
+    private static readonly TextFormat Format = new(14, FontWeight.Medium) { WrapWidth = 280 };
+    private static readonly Color Fill = Color.Hex(0x0D1017, 0.96f);
+
+    private readonly TextLayout layout = new();
+    private Tooltip? tip;
+    private float rested;
+
+    public string? ShownText => rested > DelaySeconds && tip is { IsRunning: true, Text.Length: > 0 } ? tip.Text : null;
+
+    public void Advance(float seconds)
+    {
+        var control = Focus.IsShown ? Focus.Current : Pointers.Hovered;
+        var next = control is { IsRunning: true, IsPressed: false } ? control.Owner.Get<Tooltip>() : null;
+        rested = next == tip ? rested + seconds : 0;
+        tip = next;
+    }
+
+    /// <summary>A click has answered the question; the tip stays away until the mouse comes back.</summary>
+    public void Dismiss() => rested = float.NegativeInfinity;
+
+    public void Draw(DrawList list, UiPainter painter, Area screen, float scale)
+    {
+        if (ShownText is not { } text)
+            return;
+        var size = layout.Set(text, Format).Size + Padding.Total;
+        var toUnits = Matrix3x2.CreateScale(1 / scale);
+        var box = PlaceBeside(tip!.Element.ScreenArea.Transformed(toUnits), size, screen.Transformed(toUnits).Grown(-Gap));
+
+        painter.Begin(list, Matrix3x2.CreateScale(scale), Numbers.Saturate((rested - DelaySeconds) / FadeSeconds), null, scale);
+        painter.Shadow(box, Corner, new(Color.Black.WithAlpha(0.25f), 6, 2));
+        painter.Box(box, Corner, Fill);
+        painter.Border(box, Corner, 1, Color.White.WithAlpha(0.14f));
+        painter.Text(layout, new(box.Min.X + Padding.Left, box.Max.Y - Padding.Top), Color.White);
+    }
+
+    /// <summary>Below the target if there is room, otherwise above it.</summary>
+    private static Area PlaceBeside(Area target, Vector2 size, Area screen)
+    {
+        var below = target.Min.Y - Gap - size.Y;
+        var x = MathF.Max(screen.Min.X, MathF.Min(target.Center.X - size.X / 2, screen.Max.X - size.X));
+        return Area.FromSize(x, below >= screen.Min.Y ? below : target.Max.Y + Gap, size.X, size.Y);
+    }
+}
