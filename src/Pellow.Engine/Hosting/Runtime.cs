@@ -5,6 +5,7 @@ using Pellow.Engine.Rendering;
 using Pellow.Engine.Rendering.Devices;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Storage;
+using Pellow.Engine.Ui;
 using Pellow.Engine.Web;
 
 namespace Pellow.Engine.Hosting;
@@ -34,6 +35,7 @@ public static class Runtime
         Http.Open(platform.HttpHandler, platform.HasNetwork);
         InputQueue.Reset();
         Graphics.Reset();
+        Interface.Reset();
         Listener.Reset();
     }
 
@@ -47,6 +49,7 @@ public static class Runtime
         FrameCallbacks.RunFirstFrames();
 
         Fingers.RaiseEvents();
+        Interface.HandleInput();
         FrameCallbacks.RunFirstFrames();
 
         while (Clock.TakeStep())
@@ -61,6 +64,7 @@ public static class Runtime
         FrameCallbacks.RunLateFrame();
         Routines.Resume(atFrameEnd: true);
         Stage.DestroyDoomed();
+        Interface.EndFrame();
         Listener.Update(realSeconds, Camera.Main?.Owner.Position.XY() ?? Vector2.Zero);
         Preferences.Flush();
     }
@@ -69,6 +73,7 @@ public static class Runtime
     public static void Draw(Surface? target = null)
     {
         Overlay.Clear();
+        Interface.Draw(Overlay);
         Graphics.DrawFrame(Overlay, target?.Resize(Window.Size), Window.Size);
     }
 

@@ -17,6 +17,9 @@ public sealed class ChosenLook : UiPart
 
     public Color On { get; set; }
 
+    /// <summary>Colours the border of an image instead.</summary>
+    public bool ColorsBorder { get; set; }
+
     /// <summary>How far the object moves when chosen, as the knob of a switch does.</summary>
     public Vector2 Travel { get; set; }
 
@@ -25,8 +28,11 @@ public sealed class ChosenLook : UiPart
         control ??= Owner.GetAbove<Control>();
         var next = Numbers.Approach(amount, control is { Chosen: true } ? 1 : 0, settled ? seconds / Control.TransitionSeconds : 1);
         var eased = Easing.InOut.At(next);
-        if (next != amount)
-            Owner.Require<Graphic>().Color = Color.Mix(Off.A == 0 ? On.WithAlpha(0) : Off, On, eased);
+        var color = Color.Mix(Off.A == 0 ? On.WithAlpha(0) : Off, On, eased);
+        if (next != amount && ColorsBorder)
+            Owner.Require<Image>().BorderColor = color;
+        else if (next != amount)
+            Owner.Require<Graphic>().Color = color;
         (amount, settled) = (next, true);
         Element.Shift += Travel * eased;
     }

@@ -5,9 +5,9 @@ namespace Pellow.Engine.Ui;
 public sealed partial class Element
 {
     /// <summary>The bottom left corner in the parent's space, before the object's own placement.</summary>
-    private Vector2 corner;
-    private Vector2 size;
-    private Vector2 wanted;
+    private Vector2 corner = Vector2.Zero;
+    private Vector2 size = Vector2.Zero;
+    private Vector2 wanted = Vector2.Zero;
 
     [NotCopied] private Layout? layout;
 

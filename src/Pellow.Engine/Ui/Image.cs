@@ -38,28 +38,28 @@ public sealed class Image : Graphic
         if (area.IsEmpty)
             return;
         var picture = Texture?.Size ?? Sprite?.ArtSize;
-        var shading = new Shading(Color, GradientTo ?? Color, GradientAxis) { Texture = Texture };
+        var brush = new Brush(Color, GradientTo ?? Color, GradientAxis) { Texture = Texture };
         if (picture is { } size)
-            FitPicture(size, ref area, ref shading);
+            FitPicture(size, ref area, ref brush);
         else if (EmptyColor is { } empty)
-            shading = empty;
+            brush = empty;
 
         if (Shadow is { } shadow)
             painter.Shadow(area, Corner, shadow, hollow: Color.A >= 1 && picture is null && Corner < Round);
         if (Texture is null && Sprite is not null)
-            painter.Sprite(Sprite, area, shading, Corner);
+            painter.Sprite(Sprite, area, brush, Corner);
         else
-            painter.Box(area, Corner, shading);
+            painter.Box(area, Corner, brush);
         if (BorderWidth > 0)
             painter.Border(area, Corner, BorderWidth, BorderColor);
     }
 
-    private void FitPicture(Vector2 picture, ref Area area, ref Shading shading)
+    private void FitPicture(Vector2 picture, ref Area area, ref Brush brush)
     {
         var ratio = area.Size / picture;
         if (Fit == ImageFit.Contain)
             area = Area.Around(area.Center, picture * MathF.Min(ratio.X, ratio.Y));
         else if (Fit == ImageFit.Cover)
-            shading = shading with { Uv = Area.Around(Anchor.Center, ratio / MathF.Max(ratio.X, ratio.Y)) };
+            brush = brush with { Uv = Area.Around(Anchor.Center, ratio / MathF.Max(ratio.X, ratio.Y)) };
     }
 }

@@ -1,17 +1,22 @@
+using Pellow.Engine.Input;
+
 namespace Pellow.Engine.Ui;
 
-/// <summary>A finger, or the mouse, from its press on the interface to its release. Positions are in pixels.</summary>
+/// <summary>A finger, or the mouse, from its press on a control to its release. Positions are in pixels.</summary>
 public sealed class Pointer
 {
-    internal Pointer(int id, Vector2 position) => (Id, Start, Position) = (id, position, position);
+    internal Pointer(Finger finger, Control first) => (Finger, First, Position) = (finger, first, finger.StartPosition);
 
-    public int Id { get; }
+    public Finger Finger { get; }
 
-    public Vector2 Start { get; }
+    public Vector2 Start => Finger.StartPosition;
 
     public Vector2 Position { get; internal set; }
 
-    /// <summary>The control that has the pointer.</summary>
+    /// <summary>The control that it came down on.</summary>
+    internal Control First { get; }
+
+    /// <summary>The control that has it now.</summary>
     internal Control? Control { get; set; }
 
     /// <summary>It has moved too far to be a tap, and it is settled who gets the drag.</summary>

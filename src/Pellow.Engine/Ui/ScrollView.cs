@@ -32,6 +32,9 @@ public sealed class ScrollView : Control
 
     public Scrollbar? Scrollbar { get; set; }
 
+    /// <summary>The room that the content leaves for the scrollbar while that shows.</summary>
+    public float BarLane { get; set; }
+
     /// <summary>Units from the top or the left of the content to the start of the view. The next layout brings it into range.</summary>
     public float Position
     {
@@ -102,6 +105,7 @@ public sealed class ScrollView : Control
     protected internal override void Refresh(float seconds)
     {
         base.Refresh(seconds);
+        Element.Padding = !CanScroll ? default : Direction == Axis.Vertical ? new(0, 0, BarLane, 0) : new Edges(0, 0, 0, BarLane);
         if (Scrollbar is not null)
             Scrollbar.Owner.Active = CanScroll;
         if (seconds <= 0)

@@ -7,6 +7,9 @@ public sealed class Slider : Control
 {
     private const float ArrowStepsOverRange = 20;
 
+    /// <summary>A press further than this from the track, on the title for one, does not move the handle.</summary>
+    private const float TrackReach = 14;
+
     private float value;
 
     [NotCopied] private (float Value, string? Format) shown;
@@ -84,7 +87,8 @@ public sealed class Slider : Control
     protected internal override void OnDrag(Pointer pointer)
     {
         var track = Track ?? Element;
-        Value = float.Lerp(Min, Max, track.FromScreen(pointer.Position).X / track.Size.X);
+        if (track.Box.Grown(TrackReach).Contains(track.FromScreen(pointer.Start)))
+            Value = float.Lerp(Min, Max, track.FromScreen(pointer.Position).X / track.Size.X);
     }
 
     protected internal override bool OnArrow(Vector2 direction)

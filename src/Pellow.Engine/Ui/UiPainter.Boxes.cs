@@ -13,13 +13,13 @@ public sealed partial class UiPainter
     private readonly int[] indices = new int[LongestRing * ShadowRings * 6];
 
     /// <summary>A filled box with rounded corners.</summary>
-    public void Box(Area area, float corner, Shading shading)
+    public void Box(Area area, float corner, Brush brush)
     {
         var edge = 0.5f / Scale;
-        if (corner <= 0 && (upright || shading.Texture is not null))
-            Rings(Snapped(area), 0, shading, filled: true, [(0, 1)]);
+        if (corner <= 0 && (upright || brush.Texture is not null))
+            Rings(Snapped(area), 0, brush, filled: true, [(0, 1)]);
         else
-            Rings(Snapped(area), corner, shading, filled: true, [(edge, 0), (-edge, 1)]);
+            Rings(Snapped(area), corner, brush, filled: true, [(edge, 0), (-edge, 1)]);
     }
 
     /// <summary>A line along the inside of a box's edge.</summary>
@@ -43,9 +43,9 @@ public sealed partial class UiPainter
         Rings(new(area.Min - drop, area.Max - drop), MathF.Max(corner, shadow.Blur / 2), shadow.Color, !hollow, rings);
     }
 
-    private void Rings(Area area, float corner, in Shading shading, bool filled, ReadOnlySpan<(float Outset, float Opacity)> rings)
+    private void Rings(Area area, float corner, in Brush brush, bool filled, ReadOnlySpan<(float Outset, float Opacity)> rings)
     {
-        if (area.IsEmpty || Scale <= 0 || (shading.Start.A <= 0 && shading.End.A <= 0))
+        if (area.IsEmpty || Scale <= 0 || (brush.Start.A <= 0 && brush.End.A <= 0))
             return;
         var deepest = MathF.Min(area.Width, area.Height) / 2;
         corner = MathF.Min(corner, deepest);
@@ -58,9 +58,9 @@ public sealed partial class UiPainter
             var radius = steps == 0 ? 0 : MathF.Max(0, corner + outset);
             var centres = area.Grown(outset - radius);
             for (var i = 0; i < length; i++)
-                vertices[ring * length + i] = VertexAt(RingPoint(centres, radius, steps, i), area, shading, rings[ring].Opacity);
+                vertices[ring * length + i] = VertexAt(RingPoint(centres, radius, steps, i), area, brush, rings[ring].Opacity);
         }
-        list.AddTriangles(vertices.AsSpan(0, rings.Length * length), Join(rings.Length, length, filled), shading.Texture);
+        list.AddTriangles(vertices.AsSpan(0, rings.Length * length), Join(rings.Length, length, filled), brush.Texture);
     }
 
     /// <summary>Counter-clockwise from the start of the top right corner.</summary>
@@ -74,11 +74,11 @@ public sealed partial class UiPainter
         return centre + new Vector2(cos, sin) * radius;
     }
 
-    private Vertex VertexAt(Vector2 point, Area area, in Shading shading, float opacity)
+    private Vertex VertexAt(Vector2 point, Area area, in Brush brush, float opacity)
     {
         var share = new Vector2(point.X - area.Min.X, area.Max.Y - point.Y) / area.Size;
-        var color = shading.ColorAt(share);
-        return new(Vector2.Transform(point, toScreen), shading.Uv.Min + shading.Uv.Size * share, color.WithAlpha(color.A * opacity * alpha));
+        var color = brush.ColorAt(share);
+        return new(Vector2.Transform(point, toScreen), brush.Uv.Min + brush.Uv.Size * share, color.WithAlpha(color.A * opacity * alpha));
     }
 
     /// <summary>The triangles between each ring and the next, and those that fill the last.</summary>

@@ -18,13 +18,13 @@ public sealed partial class UiPainter : IQuadTarget
     public float Scale { get; private set; }
 
     /// <summary>A sprite, stretched over the area.</summary>
-    public void Sprite(Sprite sprite, Area area, Shading shading, float corner = 0)
+    public void Sprite(Sprite sprite, Area area, Brush brush, float corner = 0)
     {
         area = Snapped(area);
         // An element in mid-animation keeps to a few sizes; one at rest gets exactly the pixels that it covers.
         var density = upright ? Scale : canvasScale * MathF.Pow(2, MathF.Max(0, MathF.Ceiling(MathF.Log2(Scale / canvasScale) * 2 - 0.01f)) / 2);
-        var pixels = Vector2.Round(area.Size / shading.Uv.Size * density);
-        Box(area, corner, shading with { Texture = sprite.TextureAt((int)pixels.X, (int)pixels.Y) });
+        var pixels = Vector2.Round(area.Size / brush.Uv.Size * density);
+        Box(area, corner, brush with { Texture = sprite.TextureAt((int)pixels.X, (int)pixels.Y) });
     }
 
     /// <summary>A laid-out text with its top left corner at a point.</summary>

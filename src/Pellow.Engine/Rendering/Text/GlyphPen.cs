@@ -17,7 +17,7 @@ internal readonly record struct GlyphPen(Matrix3x2 ToTarget, float PixelsPerUnit
     /// <summary>Leaves colour tags out, as outlines and shadows do.</summary>
     public bool Plain { get; init; }
 
-    public void Write<T>(TextLayout layout, T target) where T : IQuadTarget, allows ref struct
+    public void Write<T>(TextLayout layout, T target) where T : IQuadTarget
     {
         var format = layout.Format;
         var wanted = format.Size * PixelsPerUnit;

@@ -4,13 +4,13 @@ namespace Pellow.Engine.Ui;
 
 /// <summary>The colour and texture coordinates of every point of a box.</summary>
 /// <param name="Start">The colour at the top, or at the left of a horizontal gradient.</param>
-public readonly record struct Shading(Color Start, Color End, Axis Direction = Axis.Vertical)
+public readonly record struct Brush(Color Start, Color End, Axis Direction = Axis.Vertical)
 {
     public Texture? Texture { get; init; }
 
     public Area Uv { get; init; } = DrawList.WholeTexture;
 
-    public static implicit operator Shading(Color color) => new(color, color);
+    public static implicit operator Brush(Color color) => new(color, color);
 
     /// <param name="share">A point as shares of the box from its top left corner.</param>
     internal Color ColorAt(Vector2 share) => Start == End ? Start : Color.Mix(Start, End, share[(int)Direction]);

@@ -1,0 +1,87 @@
+using Pellow.Engine.Display;
+using Pellow.Engine.Input;
+
+namespace Pellow.Engine.Ui;
+
+public sealed partial class InputField
+{
+    /// <summary>Takes this frame's typing. The presses are claimed, so that they are no shortcuts for anything else.</summary>
+    internal void ReadKeys()
+    {
+        for (var i = 0; i < Keys.Strokes.Count && IsEditing; i++)
+        {
+            var stroke = Keys.Strokes[i];
+            if (stroke.Text is { } typed)
+            {
+                Insert(typed);
+            }
+            else if (stroke.Key < Key.Mouse0)
+            {
+                Keys.Claim(stroke.Key);
+                HandleKey(stroke.Key);
+            }
+        }
+    }
+
+    private void HandleKey(Key key)
+    {
+        // Control with Alt is how some keyboards type their third characters.
+        var control = Keys.Control && !Keys.Alt;
+        switch (key)
+        {
+            case Key.Backspace or Key.Delete:
+                Apply(buffer.Erased(key == Key.Delete ? 1 : -1, control));
+                break;
+            case Key.Return or Key.KeypadEnter when Multiline:
+                Insert("\n");
+                break;
+            case Key.Return or Key.KeypadEnter:
+                StopEditing();
+                Submitted?.Invoke(Text);
+                break;
+            case Key.Escape:
+                StopEditing();
+                break;
+            case Key.A when control:
+                SelectAll();
+                break;
+            case Key.C or Key.X when control && buffer.HasSelection && !Masked:
+                Window.Current.Clipboard = buffer.Selected;
+                if (key == Key.X)
+                    Apply(buffer.Inserted("", Limit));
+                break;
+            case Key.V when control:
+                Insert(Window.Current.Clipboard);
+                break;
+            default:
+                if (CaretAfter(key, control) is { } index)
+                    Apply(buffer.MovedTo(index, Keys.Shift));
+                break;
+        }
+    }
+
+    private int? CaretAfter(Key key, bool control)
+    {
+        var line = Layout.Format.LineHeight;
+        var caret = Layout.CaretAt(buffer.Caret) + new Vector2(0, line / 2);
+        var collapses = buffer.HasSelection && !Keys.Shift;
+        return key switch
+        {
+            Key.LeftArrow => collapses ? buffer.SelectionStart : buffer.Beside(-1, control),
+            Key.RightArrow => collapses ? buffer.SelectionEnd : buffer.Beside(1, control),
+            Key.UpArrow when Multiline => Layout.IndexAt(caret with { Y = caret.Y - line }),
+            Key.DownArrow when Multiline => Layout.IndexAt(caret with { Y = caret.Y + line }),
+            Key.Home => control ? 0 : Layout.IndexAt(caret with { X = float.MinValue }),
+            Key.End => control ? Text.Length : Layout.IndexAt(caret with { X = float.MaxValue }),
+            _ => null,
+        };
+    }
+
+    private void Insert(string text)
+    {
+        var lines = Multiline ? text.ReplaceLineEndings("\n") : text.TrimEnd('\r', '\n').ReplaceLineEndings(" ");
+        var printable = string.Concat(lines.Where(c => c == '\n' || !char.IsControl(c)));
+        if (printable.Length > 0)
+            Apply(buffer.Inserted(printable, Limit));
+    }
+}
