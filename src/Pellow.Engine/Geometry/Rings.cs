@@ -20,11 +20,7 @@ public static class Rings
     {
         var inside = false;
         for (int i = 0, previous = ring.Length - 1; i < ring.Length; previous = i++)
-        {
-            Vector2 a = ring[previous], b = ring[i];
-            if (a.Y > point.Y != b.Y > point.Y && Turn(a, b, point) > 0 == b.Y > a.Y)
-                inside = !inside;
-        }
+            inside ^= Segments.PassesRightOf(ring[previous], ring[i], point);
         return inside;
     }
 
@@ -66,10 +62,6 @@ public static class Rings
     public static double Turn(Vector2 a, Vector2 b, Vector2 c) =>
         ((double)b.X - a.X) * ((double)c.Y - a.Y) - ((double)b.Y - a.Y) * ((double)c.X - a.X);
 
-    /// <summary>Whether two segments cross or touch.</summary>
-    public static bool SegmentsMeet(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
-        Turn(a, b, c) * Turn(a, b, d) <= 0 && Turn(c, d, a) * Turn(c, d, b) <= 0 && Area.Enclosing(a, b).Overlaps(Area.Enclosing(c, d));
-
     /// <summary>How often the ring crosses or touches itself, counted no further than <paramref name="limit"/>.</summary>
     internal static int CountCrossings(Vector2[] ring, int limit)
     {
@@ -89,7 +81,7 @@ public static class Rings
             {
                 var apart = Math.Abs(edges[i] - edges[k]);
                 var neighbours = apart == 1 || apart == count - 1;
-                if (!neighbours && SegmentsMeet(a, b, ring[edges[k]], ring[(edges[k] + 1) % count]) && ++crossings >= limit)
+                if (!neighbours && Segments.Meet(a, b, ring[edges[k]], ring[(edges[k] + 1) % count]) && ++crossings >= limit)
                     return crossings;
             }
         }

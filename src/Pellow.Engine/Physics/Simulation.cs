@@ -1,0 +1,176 @@
+using nkast.Aether.Physics2D;
+using nkast.Aether.Physics2D.Dynamics;
+using Pellow.Engine.Scenes;
+
+namespace Pellow.Engine.Physics;
+
+/// <summary>The one physical world, which outlasts scenes. See docs/physics.md.</summary>
+public static class Simulation
+{
+    public const float Gravity = 9.81f;
+
+    /// <summary>Joints under load come apart with one solve per step, and more iterations do not help.</summary>
+    private const int SubSteps = 4;
+
+    internal const float SubStepSeconds = Clock.StepSeconds / SubSteps;
+
+    private static readonly int[] LayerMatrix = new int[32];
+    private static readonly List<Body> NotedBodies = [];
+    private static readonly List<Collider> NotedColliders = [];
+    private static readonly Touches Touches = new();
+
+    static Simulation() => Reset();
+
+    internal static World World { get; private set; } = null!;
+
+    /// <summary>What joints without a second body hold on to.</summary>
+    internal static NativeBody Ground { get; private set; } = null!;
+
+    internal static ColliderIndex Index { get; private set; } = null!;
+
+    /// <summary>The bodies whose objects a step may have to place, each before those under it.</summary>
+    internal static Roll<Body> Movers { get; private set; } = null!;
+
+    internal static Roll<Collider> MovingColliders { get; private set; } = null!;
+
+    internal static Roll<Joint> Joints { get; private set; } = null!;
+
+    /// <summary>Objects are following their bodies, so their moves are no news.</summary>
+    internal static bool IsPlacingObjects { get; private set; }
+
+    /// <summary>Names every pair of layers that meets. Until this is called, all do. Call it before any collider is made.</summary>
+    public static void SetCollidingLayers(params ReadOnlySpan<(int A, int B)> pairs)
+    {
+        Array.Clear(LayerMatrix);
+        foreach (var (a, b) in pairs)
+        {
+            LayerMatrix[a] |= 1 << b;
+            LayerMatrix[b] |= 1 << a;
+        }
+    }
+
+    internal static int LayersMeeting(int layer) => LayerMatrix[layer];
+
+    internal static bool LayersMeet(int a, int b) => (LayerMatrix[a] & (1 << b)) != 0;
+
+    internal static void Note(Body body) => NotedBodies.Add(body);
+
+    internal static void Note(Collider collider) => NotedColliders.Add(collider);
+
+    /// <summary>Carries over what the game changed since the last time.</summary>
+    internal static void Sync()
+    {
+        while (NotedBodies.Count + NotedColliders.Count > 0)
+        {
+            var bodies = 0;
+            for (; bodies < NotedBodies.Count; bodies++)
+                NotedBodies[bodies].Sync();
+            for (var i = 0; i < NotedColliders.Count; i++)
+                NotedColliders[i].Sync();
+            NotedColliders.Clear();
+            for (var i = 0; i < bodies; i++)
+                NotedBodies[i].ApplySettings();
+            NotedBodies.RemoveRange(0, bodies);
+        }
+    }
+
+    internal static void Step()
+    {
+        Sync();
+        var anyFast = false;
+        foreach (var body in Movers.Members)
+            anyFast |= body.BeginStep();
+        foreach (var collider in MovingColliders.Members)
+            collider.Surroundings!.Scout();
+        foreach (var joint in Joints.Members)
+            joint.BeginStep();
+
+        Solve(anyFast);
+
+        IsPlacingObjects = true;
+        foreach (var body in Movers.Members)
+            body.EndStep();
+        IsPlacingObjects = false;
+        FindTouches();
+        foreach (var joint in Joints.Members)
+            joint.BreakIfOverloaded();
+        Touches.Report();
+    }
+
+    /// <summary>Places the objects between their last two steps, for the late callbacks and for drawing.</summary>
+    internal static void ShowInterpolatedPoses()
+    {
+        Sync();
+        ShowAt(Clock.StepFraction);
+    }
+
+    /// <summary>Puts the objects back where their bodies are, before the next frame touches them.</summary>
+    internal static void ShowSimulatedPoses() => ShowAt(1);
+
+    /// <summary>A new scene starts with no contacts under way.</summary>
+    internal static void ForgetTouches() => Touches.Forget();
+
+    internal static void Reset()
+    {
+        // The pieces are convex already, and the library's own hull fails on slivers.
+        Settings.UseConvexHullPolygons = false;
+        World = new World(new NativeVector(0, -Gravity));
+        World.ContactManager.BeginContact = static contact =>
+        {
+            Touches.NoteContact(contact);
+            return true;
+        };
+        World.ContactManager.PreSolve = static (NativeContact contact, ref nkast.Aether.Physics2D.Collision.Manifold _) =>
+            contact.Enabled = !NativeShapes.IsFromInside(contact);
+        Ground = World.CreateBody();
+        (Index, Movers, MovingColliders, Joints) = (new(), new(), new(), new());
+        NotedBodies.Clear();
+        NotedColliders.Clear();
+        Touches.Forget();
+        Array.Fill(LayerMatrix, -1);
+    }
+
+    private static void Solve(bool anyFast)
+    {
+        // Sweeping for missed impacts is slow and allocates, so it runs only while some body needs it.
+        Settings.ContinuousPhysics = anyFast;
+        var iterations = new SolverIterations
+        {
+            VelocityIterations = 8,
+            PositionIterations = 3,
+            TOIVelocityIterations = 8,
+            TOIPositionIterations = 20,
+        };
+        for (var subStep = 1; subStep <= SubSteps; subStep++)
+        {
+            iterations.AutoClearForces = subStep == SubSteps;
+            World.Step(SubStepSeconds, ref iterations);
+            foreach (var joint in Joints.Members)
+                joint.GatherReaction();
+        }
+    }
+
+    private static void FindTouches()
+    {
+        for (var contact = World.ContactList.Next; contact != World.ContactList; contact = contact.Next)
+        {
+            if (contact.IsTouching)
+                Touches.NoteContact(contact);
+        }
+        foreach (var collider in MovingColliders.Members)
+        {
+            if (collider.Carrier!.MovedInLastStep)
+                Index.Follow(collider, collider.Carrier.Velocity * Clock.StepSeconds);
+        }
+        foreach (var collider in MovingColliders.Members)
+            collider.Surroundings!.Sense(Touches);
+    }
+
+    private static void ShowAt(float share)
+    {
+        IsPlacingObjects = true;
+        foreach (var body in Movers.Members)
+            body.ShowAt(share);
+        IsPlacingObjects = false;
+    }
+}

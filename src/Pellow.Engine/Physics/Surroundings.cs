@@ -1,0 +1,52 @@
+using Pellow.Engine.Scenes;
+
+namespace Pellow.Engine.Physics;
+
+/// <summary>The static colliders around a moving one. They are looked up again only when it nears the edge of the area last searched.</summary>
+internal sealed class Surroundings(Collider mover)
+{
+    /// <summary>How much further than its own speed a blow can send a body within one step.</summary>
+    private const float Leeway = 1;
+
+    private const float SearchMargin = 3;
+
+    private readonly List<Collider> triggers = [];
+    private Area searched;
+    private int? searchedVersion;
+
+    /// <summary>Before a step: makes solid whatever the collider could hit.</summary>
+    public void Scout()
+    {
+        var body = mover.Carrier!;
+        var bounds = mover.Bounds;
+        var swing = MathF.Min(1, MathF.Abs(body.Twin!.AngularVelocity) * Clock.StepSeconds) * (bounds.Width + bounds.Height);
+        var reach = bounds.Grown(body.Speed * Clock.StepSeconds + swing + Leeway);
+        if (searchedVersion == Simulation.Index.StillVersion && searched.Contains(reach.Min) && searched.Contains(reach.Max))
+            return;
+
+        searched = reach.Grown(SearchMargin);
+        searchedVersion = Simulation.Index.StillVersion;
+        triggers.Clear();
+        if (mover.IsTrigger)
+            return;
+        foreach (var other in Simulation.Index.Near(searched))
+        {
+            if (other.Surroundings is not null || !Simulation.LayersMeet(mover.Owner.Layer, other.Owner.Layer))
+                continue;
+            if (other.IsTrigger)
+                triggers.Add(other);
+            else if (body.Kind == BodyKind.Dynamic)
+                other.MakeSolid();
+        }
+    }
+
+    /// <summary>After a step: notes the static triggers that the collider is in or, if it is a trigger itself, all that it overlaps.</summary>
+    public void Sense(Touches touches)
+    {
+        foreach (var other in mover.IsTrigger ? Simulation.Index.Near(mover.Bounds) : triggers)
+        {
+            if (other.Carrier != mover.Carrier && Simulation.LayersMeet(mover.Owner.Layer, other.Owner.Layer))
+                touches.TestOverlap(mover, other);
+        }
+    }
+}
