@@ -36,7 +36,7 @@ public sealed class Outline
         {
             var end = EndOf(run);
             var last = points[end % points.Length];
-            runs[run] = Area.Enclosing(points.AsSpan(run * RunLength..end)).Union(new(last, last)).Grown(radius);
+            runs[run] = Area.Enclosing(points.AsSpan((run * RunLength)..end)).Union(new(last, last)).Grown(radius);
             Bounds = run == 0 ? runs[0] : Bounds.Union(runs[run]);
         }
     }

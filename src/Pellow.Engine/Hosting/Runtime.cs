@@ -1,6 +1,7 @@
 using Pellow.Engine.Audio;
 using Pellow.Engine.Display;
 using Pellow.Engine.Input;
+using Pellow.Engine.Physics;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Rendering.Devices;
 using Pellow.Engine.Scenes;
@@ -26,6 +27,7 @@ public static class Runtime
     public static void Start(Platform platform)
     {
         Stage.Reset();
+        Simulation.Reset();
         Chance.Seed(platform.Seed);
         Window.Current = platform.Window;
         DataFolder.Open(platform.DataFolder);
@@ -42,8 +44,13 @@ public static class Runtime
     /// <summary>Runs one frame, all but its drawing, for the real seconds that passed since the last.</summary>
     public static void Frame(float realSeconds)
     {
+        Simulation.ShowSimulatedPoses();
+        var sceneIsNew = Stage.ChangeScene();
+        if (sceneIsNew)
+            Simulation.ForgetTouches();
+
         // A new scene starts with a frame that takes no time: building it is no stall to catch up on.
-        Clock.Advance(Stage.ChangeScene() ? 0 : realSeconds);
+        Clock.Advance(sceneIsNew ? 0 : realSeconds);
         InputQueue.BeginFrame();
         Http.DeliverReplies();
         FrameCallbacks.RunFirstFrames();
@@ -55,12 +62,14 @@ public static class Runtime
         while (Clock.TakeStep())
         {
             FrameCallbacks.RunPhysicsStep();
+            Simulation.Step();
         }
 
         FrameCallbacks.RunFrame();
         DelayedCalls.RunDue();
         Routines.Resume(atFrameEnd: false);
         FrameCallbacks.RunFirstFrames();
+        Simulation.ShowInterpolatedPoses();
         FrameCallbacks.RunLateFrame();
         Routines.Resume(atFrameEnd: true);
         Stage.DestroyDoomed();

@@ -67,6 +67,7 @@ public sealed partial class Body
                 EndTurn(twin);
             if (!pose.IsInWorld)
                 LeaveWorld();
+            (velocity, angularVelocity) = (Velocity, AngularVelocity);
         }
         (force, torque, positionGoal, angleGoal) = (default, 0, null, null);
         ShowAt(1);

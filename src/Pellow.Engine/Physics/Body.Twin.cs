@@ -176,8 +176,8 @@ public sealed partial class Body
         freezer = (Frozen & FrozenAxes.Position) switch
         {
             FrozenAxes.Position => new RevoluteJoint(ground, twin, at, useWorldCoordinates: true),
-            FrozenAxes.X => new WheelJoint(ground, twin, at, NativeVector.UnitY, useWorldCoordinates: true) { Frequency = 0 },
-            FrozenAxes.Y => new WheelJoint(ground, twin, at, NativeVector.UnitX, useWorldCoordinates: true) { Frequency = 0 },
+            FrozenAxes.X => new WheelJoint(ground, twin, at, new(0, 1), useWorldCoordinates: true) { Frequency = 0 },
+            FrozenAxes.Y => new WheelJoint(ground, twin, at, new(1, 0), useWorldCoordinates: true) { Frequency = 0 },
             _ => null,
         };
         if (freezer is not null)

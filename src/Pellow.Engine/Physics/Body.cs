@@ -11,7 +11,7 @@ public sealed partial class Body : Component
     private const float LeastMass = 1e-4f;
     private const float MostMass = 1e6f;
 
-    // These two hold the motion only while the body is outside the library's world.
+    // The motion as last seen, for a copy and for the times when the body is outside the library's world.
     private Vector2 velocity;
     private float angularVelocity;
 

@@ -87,14 +87,7 @@ public abstract partial class Collider
         var dynamic = host.BodyType == BodyType.Dynamic;
         foreach (var shape in NativeShapes.For(path, PathRadius * RadiusScale, IsClosed, dynamic))
         {
-            var fixture = new Fixture(shape)
-            {
-                Tag = this,
-                Friction = Friction,
-                Restitution = Bounce,
-                CollisionCategories = (Category)(1 << Owner.Layer),
-                CollidesWith = (Category)Simulation.LayersMeeting(Owner.Layer),
-            };
+            var fixture = new Fixture(shape) { Tag = this, Friction = Friction, Restitution = Bounce };
             host.Add(fixture);
             fixtures.Add(fixture);
         }

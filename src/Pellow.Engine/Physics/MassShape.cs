@@ -23,7 +23,7 @@ internal readonly record struct MassShape(Vector2 Center, float InertiaPerMass, 
                 var before = area;
                 var perimeter = 0f;
                 for (var i = 0; i < corners.Count; i++)
-                    perimeter += NativeVector.Distance(corners[i], corners[(i + 1) % corners.Count]);
+                    perimeter += (corners[i] - corners[(i + 1) % corners.Count]).Length();
                 for (var i = 2; i < corners.Count; i++)
                     AddTriangle(corners[0].ToVector(), corners[i - 1].ToVector(), corners[i].ToVector());
                 thickness = MathF.Max(thickness, (float)(area - before) / perimeter);

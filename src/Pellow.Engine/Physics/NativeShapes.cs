@@ -1,5 +1,4 @@
 using nkast.Aether.Physics2D.Collision.Shapes;
-using nkast.Aether.Physics2D.Common;
 using Pellow.Engine.Geometry;
 
 namespace Pellow.Engine.Physics;
@@ -44,7 +43,7 @@ internal static class NativeShapes
     {
         corners = Rings.Weld(corners, ShortestSide);
         if (Rings.SignedArea(corners) >= SmallestArea)
-            yield return new PolygonShape(new Vertices(corners.Select(Native.ToNative)), density: 1);
+            yield return new PolygonShape(new nkast.Aether.Physics2D.Common.Vertices(corners.Select(Native.ToNative)), density: 1);
     }
 
     private static IEnumerable<Shape> Borders(Vector2[] ring)

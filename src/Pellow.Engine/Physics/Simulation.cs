@@ -23,6 +23,8 @@ public static class Simulation
 
     internal static World World { get; private set; } = null!;
 
+    internal static int BodiesInSolver => World.BodyList.Count;
+
     /// <summary>What joints without a second body hold on to.</summary>
     internal static NativeBody Ground { get; private set; } = null!;
 
@@ -49,9 +51,7 @@ public static class Simulation
         }
     }
 
-    internal static int LayersMeeting(int layer) => LayerMatrix[layer];
-
-    internal static bool LayersMeet(int a, int b) => (LayerMatrix[a] & (1 << b)) != 0;
+    internal static bool LayersMeet(Collider a, Collider b) => (LayerMatrix[a.Owner.Layer] & (1 << b.Owner.Layer)) != 0;
 
     internal static void Note(Body body) => NotedBodies.Add(body);
 
@@ -115,6 +115,7 @@ public static class Simulation
         // The pieces are convex already, and the library's own hull fails on slivers.
         Settings.UseConvexHullPolygons = false;
         World = new World(new NativeVector(0, -Gravity));
+        World.ContactManager.ContactFilter = static (a, b) => LayersMeet((Collider)a.Tag, (Collider)b.Tag);
         World.ContactManager.BeginContact = static contact =>
         {
             Touches.NoteContact(contact);

@@ -31,7 +31,7 @@ internal sealed class Surroundings(Collider mover)
             return;
         foreach (var other in Simulation.Index.Near(searched))
         {
-            if (other.Surroundings is not null || !Simulation.LayersMeet(mover.Owner.Layer, other.Owner.Layer))
+            if (other.Surroundings is not null || !Simulation.LayersMeet(mover, other))
                 continue;
             if (other.IsTrigger)
                 triggers.Add(other);
@@ -45,7 +45,7 @@ internal sealed class Surroundings(Collider mover)
     {
         foreach (var other in mover.IsTrigger ? Simulation.Index.Near(mover.Bounds) : triggers)
         {
-            if (other.Carrier != mover.Carrier && Simulation.LayersMeet(mover.Owner.Layer, other.Owner.Layer))
+            if (other.Carrier != mover.Carrier && Simulation.LayersMeet(mover, other))
                 touches.TestOverlap(mover, other);
         }
     }
