@@ -113,6 +113,9 @@ public static class Fluent
         /// <summary>Makes it a menu for the keyboard and the gamepad. See <see cref="FocusScope"/>.</summary>
         public T Navigable(Control? first = null) => part.Configure(_ => part.Owner.GetOrAdd<FocusScope>().First = first);
 
+        /// <inheritdoc cref="FocusScope.Cancel"/>
+        public T Cancellable(Action cancel) => part.Configure(_ => part.Owner.GetOrAdd<FocusScope>().Cancel = cancel);
+
         /// <summary>Fades in from this far off whenever it is shown.</summary>
         public T Entering(float fromX = 0, float fromY = -14, float delay = 0) => part.With(new Entrance { From = new(fromX, fromY), Delay = delay });
 

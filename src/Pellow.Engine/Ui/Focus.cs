@@ -50,7 +50,9 @@ public static class Focus
         if (Scope is not { IsRunning: true } scope)
             return;
 
-        if (scope.Dismissible && MenuKeys.ClaimCancel())
+        if (scope.Cancel is { } cancel && MenuKeys.ClaimCancel())
+            cancel();
+        else if (scope.Dismissible && MenuKeys.ClaimCancel())
             scope.Owner.Active = false;
         else if (tabbed || step != default)
             Navigate(scope, step);

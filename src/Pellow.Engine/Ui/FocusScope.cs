@@ -14,6 +14,9 @@ public sealed class FocusScope : UiPart
     /// <summary>Escape, or a press outside it, hides the scope's object and does nothing else, as an open list should.</summary>
     public bool Dismissible { get; set; }
 
+    /// <summary>Runs when Escape or the gamepad's cancel button is pressed while the scope is the topmost; nothing else sees that press.</summary>
+    public Action? Cancel { get; set; }
+
     /// <summary>Where the focus was when another scope opened over this one.</summary>
     [field: NotCopied]
     internal Control? Last { get; set; }

@@ -16,7 +16,10 @@ public static class PellowGame
         Runtime.Stopped += ServerLink.Close;
         GameFiles.MountAssets();
         TemplateTable.Register();
-        Stage.Define(SceneFlow.Launch, () => { });
+        Stage.Define(SceneFlow.Launch, StartupScenes.BuildLaunch);
+        Stage.Define(SceneFlow.Consent, StartupScenes.BuildConsent);
+        Stage.Define(SceneFlow.Start, StartupScenes.BuildStart);
+        Stage.Define(SceneFlow.Menu, () => { });
     }
 
     /// <summary>Starts the game from its first scene.</summary>

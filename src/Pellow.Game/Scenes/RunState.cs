@@ -1,4 +1,5 @@
 using Pellow.Game.Core;
+using Pellow.Game.Frontend.Ads;
 
 namespace Pellow.Game.Scenes;
 
@@ -10,5 +11,6 @@ internal static class RunState
         GB.Reset();
         GBgame.Reset();
         BuildSettings.Reset();
+        AdService.HasUserConsent = false;
     }
 }

@@ -1,4 +1,6 @@
 using Pellow.Engine.Scenes;
+using Pellow.Game.Core;
+using Pellow.Game.Frontend.Startup;
 
 namespace Pellow.Game.Scenes;
 
@@ -7,6 +9,7 @@ internal static class TemplateTable
 {
     private static IEnumerable<(string Path, Func<SceneObject> Create)> All =>
     [
+        (SceneFlow.CanvasTemplate, fade.CreateCanvas),
     ];
 
     public static void Register()

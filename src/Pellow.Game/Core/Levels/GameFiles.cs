@@ -31,6 +31,12 @@ public static class GameFiles
         Assets.Mount(PoseResources, PosesFolder);
     }
 
+    public static void CreateFolders() => SafeFile.Attempt("create the data folders", () =>
+    {
+        foreach (var folder in (ReadOnlySpan<string>)[LevelsFolder, ProgressFolder, ObjectsFolder])
+            Directory.CreateDirectory(DataFolder.PathOf(folder));
+    });
+
     public static string LevelPath(string? name) => DataFolder.PathOf(LevelsFolder, name);
 
     public static string LevelThumbnailPath(string? name) => LevelPath(name) + ".jpg";

@@ -9,6 +9,9 @@ public interface IHud
 
     void DeadShow();
 
+    /// <summary>Leaves play for the menu.</summary>
+    void Exit();
+
     /// <summary>Shows the interface (true), or hides it behind cinema bars (false).</summary>
     void camera_menu_hide(bool cam);
 

@@ -1,0 +1,8 @@
+namespace Pellow.Game.Frontend.Ads;
+
+public enum AdKind
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+}

@@ -1,0 +1,10 @@
+namespace Pellow.Game.Theme;
+
+/// <summary>The canvases that lie over a scene's own, whose orders stay below these.</summary>
+public static class CanvasOrders
+{
+    public const int Consent = 800;
+    public const int Popup = 900;
+    public const int Ads = 950;
+    public const int Loading = 1000;
+}
