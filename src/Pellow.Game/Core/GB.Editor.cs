@@ -1,9 +1,13 @@
 using Pellow.Engine.Scenes;
+using Pellow.Game.Core.Shapes;
 
 namespace Pellow.Game.Core;
 
 public static partial class GB
 {
+    /// <summary>The level object being drawn or edited, or the one that a builder has just made.</summary>
+    public static SkarlSpline? Skarl;
+
     /// <summary>The drawing order for new shapes and texts.</summary>
     public static int Order;
 
@@ -75,6 +79,7 @@ public static partial class GB
 
     private static void ResetEditor()
     {
+        Skarl = null;
         Order = 0;
         OrderSpecial = 0;
         TriggerNumber = 0;
