@@ -16,6 +16,7 @@ public static class PellowGame
         Runtime.Stopped += ServerLink.Close;
         GameFiles.MountAssets();
         TemplateTable.Register();
+        Stage.Define(SceneFlow.Play, GameScene.Build);
         Stage.Define(SceneFlow.Launch, StartupScenes.BuildLaunch);
         Stage.Define(SceneFlow.Consent, StartupScenes.BuildConsent);
         Stage.Define(SceneFlow.Start, StartupScenes.BuildStart);

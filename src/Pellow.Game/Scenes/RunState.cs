@@ -1,4 +1,5 @@
 using Pellow.Game.Core;
+using Pellow.Game.Core.Shapes;
 using Pellow.Game.Frontend.Ads;
 
 namespace Pellow.Game.Scenes;
@@ -10,6 +11,7 @@ internal static class RunState
     {
         GB.Reset();
         GBgame.Reset();
+        LevelRegistry.Reset();
         BuildSettings.Reset();
         AdService.HasUserConsent = false;
     }

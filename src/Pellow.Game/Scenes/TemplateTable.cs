@@ -1,5 +1,6 @@
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
+using Pellow.Game.Core.Shapes;
 using Pellow.Game.Frontend.Startup;
 
 namespace Pellow.Game.Scenes;
@@ -9,6 +10,7 @@ internal static class TemplateTable
 {
     private static IEnumerable<(string Path, Func<SceneObject> Create)> All =>
     [
+        .. LevelTemplates.All,
         (SceneFlow.CanvasTemplate, fade.CreateCanvas),
     ];
 

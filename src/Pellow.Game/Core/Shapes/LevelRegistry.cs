@@ -34,8 +34,10 @@ public static class LevelRegistry
     }
 
     /// <summary>Every shape, text and light of this level has its object, of its kind, so that it can be converted in place.</summary>
-    public static bool Holds(SaveClass level) =>
-        level.obj.TrueForAll(shape => Find(shape.n) is { } item && Kinds.IsShape(item.Kind))
+    /// <param name="withIcons">The switches have their icons too, which only a level that the editor built has.</param>
+    public static bool Holds(SaveClass level, bool withIcons = false) =>
+        (!withIcons || level.sw.TrueForAll(icon => Find(icon.n)?.Kind == Kinds.Switch))
+        && level.obj.TrueForAll(shape => Find(shape.n) is { } item && Kinds.IsShape(item.Kind))
         && level.tex.TrueForAll(text => Find(text.n)?.Kind == Kinds.Text)
         && level.lig.TrueForAll(light => Find(light.n)?.Kind == Kinds.Light);
 

@@ -1,6 +1,7 @@
 using Pellow.Engine.Audio;
 using Pellow.Engine.Physics;
 using Pellow.Engine.Rendering;
+using Pellow.Engine.Rendering.Text;
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core.Levels;
 
@@ -58,7 +59,7 @@ public static class LevelReset
         for (var i = owner.Children.Count - 1; i >= 0; i--)
         {
             var child = owner.Children[i];
-            if (item.Kind == Kinds.Text && child.Has<Engine.Rendering.Text.TextRenderer>())
+            if (item.Kind == Kinds.Text && child.Has<TextRenderer>())
                 child.Active = true;
             else if (child.Get<SkarlSpline>() is null)
                 child.DestroyNow();

@@ -1,6 +1,7 @@
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Rendering.Text;
 using Pellow.Engine.Scenes;
+using Pellow.Engine.Ui;
 using Pellow.Game.Core.Levels;
 
 namespace Pellow.Game.Core.Shapes;
@@ -101,6 +102,18 @@ public static partial class editorF
 
     /// <summary>Lights fade out over the layers behind the rider and do not reach those in front.</summary>
     public static void LightZ(int z_val, Renderer renderCom) => renderCom.Material.LightMix = z_val < 0 ? 0 : 1 - z_val / DarkLayer;
+
+    /// <summary>A routine that takes a group's opacity from one value toward another by 1 in <paramref name="duration"/> seconds.</summary>
+    public static IEnumerable<Wait> FadeCanvas(CanvasGroup canvas, float startAlpha, float endAlpha, float duration)
+    {
+        var start = Clock.Now;
+        for (var elapsed = 0f; elapsed < duration; elapsed = Clock.Now - start)
+        {
+            canvas.Alpha = startAlpha + (endAlpha >= startAlpha ? elapsed : -elapsed) / duration;
+            yield return Wait.NextFrame;
+        }
+        canvas.Alpha = endAlpha;
+    }
 
     public static void testObject(SceneObject target) => Log.Info($"TEST {target.Name}");
 

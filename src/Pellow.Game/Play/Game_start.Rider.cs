@@ -1,0 +1,46 @@
+using Pellow.Game.Core;
+using Pellow.Game.Rider;
+using Pellow.Game.Rider.Poses;
+
+namespace Pellow.Game.Play;
+
+public sealed partial class Game_start
+{
+    /// <summary>Sets how far the follow camera stands from its rig.</summary>
+    public void CamRig_setz(float z)
+    {
+    }
+
+    private void PlaceRider()
+    {
+        if (MainCamera.Get<SelectPlayer>() is not { } riders)
+            return;
+        GB.PLAYER = Math.Clamp(SaveJSON.p_sel, 0, riders.Players.Length - 1);
+        var rider = riders.Players[GB.PLAYER];
+        if (GB.HasCheckpoint)
+        {
+            (GB.POSE, GB.start_on) = (0, false);
+            rider.Position = GB.savCheckpoint with { Z = 0 };
+        }
+        else
+        {
+            GB.POSE = Math.Max(SaveJSON.p_pos, 0);
+            var origin = MainMenu ? MenuOffset : default;
+            if (GB.POSE > 0 && rider.Require<load_pose>().velik is { } bike)
+            {
+                bike.MoveUnder(null);
+                bike.Position = origin + SaveJSON.bike.WithZ();
+            }
+            rider.Place(origin + SaveJSON.player.WithZ(), SaveJSON.p_rot);
+        }
+
+        if (MainMenu)
+            rider.Active = true;
+        else
+            riders.LoadPos();
+    }
+
+    private void StartRider()
+    {
+    }
+}

@@ -1,0 +1,106 @@
+using Pellow.Engine.Audio;
+using Pellow.Engine.Rendering;
+using Pellow.Engine.Scenes;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Core.Messages;
+
+namespace Pellow.Game.Play.Switches;
+
+// The parts that act on the game: mission, sound, effect, checkpoint, weather and camera.
+public sealed partial class TriggerAct
+{
+    private const float SoundReach = 30;
+    private const float DaysPerTimeStep = 0.001f;
+
+    /// <summary>How far behind the follow camera's rig the camera sits.</summary>
+    private const float RigArm = 10;
+
+    /// <summary>The mission and the checkpoint part act only once, even on a repeating switch.</summary>
+    private bool mission_on, checkpoint_on;
+
+    /// <summary>The sound part's clip counts as playing.</summary>
+    private bool start_sound;
+
+    private SoundSource? speaker;
+
+    public void StopAudio() => start_sound = false;
+
+    private void RunParts()
+    {
+        if (Camera.Main?.Owner is not { } hub)
+            return;
+        if (record.mi is [var mission, ..] && !mission_on)
+        {
+            mission_on = true;
+            hub.Send(nameof(IMissions.MissionComplete), mission.n);
+        }
+        if (record.so is [var sound, ..] && !start_sound)
+            Play(sound);
+        if (record.fx is [var effect, ..])
+            SwitchEffects.Show(effect.c, effect.v, effect.s, target_obj.Owner);
+        if (record.ch.Count > 0 && !checkpoint_on && coll_obj?.Tag != Tags.Dead)
+        {
+            checkpoint_on = true;
+            hub.Send(nameof(IMissions.CheckpointComplete), Owner.Position);
+        }
+        if (record.w is [var weather, ..])
+            ChangeWeather(weather, hub);
+        if (record.m is [var camera, ..])
+            Direct(camera, hub);
+        if (record.o is [var change, ..] && record.m is not [{ e: 1 }, ..])
+            ChangeTarget(change);
+    }
+
+    private void Play(sound_trigger part)
+    {
+        start_sound = true;
+        if (GB.sound_off != 0 || SoundCatalogue.Find(part.c, part.s) is not { } clip)
+            return;
+
+        target_obj.reload = true;
+        speaker = speaker.OrNull() ?? target_obj.Owner.Add(new SoundSource { MaxDistance = SoundReach });
+        (speaker.Clip, speaker.Volume, speaker.Blend3D, speaker.Loop) = (clip, part.v, part.d, part.l == 1);
+        speaker.Play();
+        if (!speaker.Loop)
+            CallLater(nameof(StopAudio), clip.Length);
+    }
+
+    private static void ChangeWeather(weather_trigger part, SceneObject hub)
+    {
+        GB.speed_time = part.s;
+        hub.Send(nameof(ISky.SetTime), part.t * DaysPerTimeStep);
+        hub.Send(nameof(Game_start.Rain), part.r);
+        hub.Send(nameof(Game_start.Lightning), part.l);
+    }
+
+    private static void Direct(camera_trigger part, SceneObject hub)
+    {
+        var hasPosition = !(part.v - camera_trigger.NoPosition).IsNearZero();
+        if (hasPosition)
+        {
+            SetFollowing(hub, false);
+            hub.Position = part.v;
+        }
+        if (part.f is 1 or 2)
+            SetFollowing(hub, part.f == 1);
+
+        // A part without a position has no distance either, and would put the camera at the rider's nose.
+        if (part.f == 1 && hasPosition)
+            hub.Send(nameof(Game_start.CamRig_setz), part.v.Z + RigArm);
+        if (part.i is 1 or 2)
+        {
+            hub.Send(nameof(IHud.camera_menu_hide), part.i == 2);
+            GB.HideMenu = GB.Control = part.i == 1;
+        }
+        if (part.e == 1)
+            hub.Send(nameof(IHud.Finish_level));
+        GB.Gaz = part.g;
+    }
+
+    private static void SetFollowing(SceneObject hub, bool follows)
+    {
+        GB.CameraFollowOff = !follows;
+        hub.Send(nameof(Game_start.CamRig_off), follows);
+    }
+}

@@ -1,0 +1,121 @@
+using Pellow.Engine.Physics;
+using Pellow.Engine.Scenes;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Core.Shapes;
+
+namespace Pellow.Game.Play.Switches;
+
+/// <summary>A switch in play. It sits on its source, watches that object's contacts and, after its delay, runs the parts of its record.</summary>
+/// <param name="target_obj">The object that the parts act on.</param>
+public sealed partial class TriggerAct(switch_prop record, SkarlSpline target_obj) : Component, IContactListener, IPlayOnly
+{
+    /// <summary>A repeating switch has acted and waits for the touch to end.</summary>
+    private bool tr_on;
+
+    /// <summary>A switch that acts only once has done so.</summary>
+    private bool start_act;
+
+    /// <summary>How many counting contacts a trigger source has.</summary>
+    private int Ncontacts;
+
+    /// <summary>The other object of the last contact, counting or not.</summary>
+    private SceneObject? coll_obj;
+
+    /// <summary>What fires the switch; see <see cref="Activations"/>.</summary>
+    private int tr_act => record.a;
+
+    private float tr_delay => record.d;
+
+    private bool tr_once => record.on == 1;
+
+    private bool alway_activate => tr_act == Activations.AtStart;
+
+    /// <summary>Puts a switch on its source and sets it up. One without a link, or with a link to a missing object, is skipped.</summary>
+    public static void Attach(switch_prop record)
+    {
+        var source = LevelRegistry.Find(record.o1 > 0 ? record.o1 : record.o2);
+        var target = LevelRegistry.Find(record.o2 > 0 ? record.o2 : record.o1);
+        if (source is null || target is null)
+            return;
+
+        // A source without collisions must still sense touches, unless it only holds something.
+        var onlyHolds = record.f.Count > 0 && record.o1 > 0 && record.o2 > 0;
+        if (source.Visible && !onlyHolds)
+            source.Collider?.Enabled = true;
+        if (source.switch_add == 1)
+            return;
+
+        var act = source.Owner.Add(new TriggerAct(record, target));
+        if (act.alway_activate)
+            act.ActivateSt();
+        act.ActivateStart();
+    }
+
+    /// <summary>Schedules a run after the switch's delay.</summary>
+    public void ActivateSt() => CallLater(nameof(Activate), tr_delay);
+
+    /// <summary>The set-up at the level's start: hides a target that is to appear, and makes the joint of a fix part.</summary>
+    public void ActivateStart()
+    {
+        if (record.o is [{ d: objects_trigger.Appear }, ..] && target_obj.switch_add == 0)
+            Presence.Await(target_obj);
+        if (record.f is [var fix, ..])
+            Fasten(fix);
+    }
+
+    /// <summary>Runs the parts, unless the switch is spent or has already acted on this touch.</summary>
+    public void Activate()
+    {
+        if (tr_on || start_act)
+            return;
+        start_act = alway_activate || tr_once;
+        tr_on = !start_act;
+        RunParts();
+    }
+
+    public void OnContactEnter(in Contact contact)
+    {
+        if (contact.IsTrigger && Counts(contact.Other))
+            Ncontacts++;
+        OnContactStay(contact);
+    }
+
+    public void OnContactStay(in Contact contact)
+    {
+        coll_obj = contact.Other;
+
+        // Without a delay, a run that is scheduled now would find the switch just as it is.
+        var pointless = start_act || tr_on && tr_delay <= 0;
+        if (!pointless && Counts(contact.Other))
+            ActivateSt();
+    }
+
+    public void OnContactExit(in Contact contact)
+    {
+        var other = coll_obj = contact.Other;
+        if (contact.IsTrigger)
+        {
+            if (Counts(other))
+                Ncontacts = Math.Max(Ncontacts - 1, 0);
+            tr_on &= Ncontacts > 0;
+        }
+        else if (Tags.IsPlayer(other.Tag) || Tags.IsLevelObject(other.Tag) || other.Layer == Layers.Vehicle)
+        {
+            tr_on = false;
+        }
+    }
+
+    private bool Counts(SceneObject other)
+    {
+        var (isPlayer, isBike) = (Tags.IsPlayer(other.Tag), other.Layer == Layers.Vehicle);
+        return tr_act switch
+        {
+            Activations.Rider => isPlayer || other.Tag == Tags.Dead,
+            Activations.Objects => Tags.IsLevelObject(other.Tag),
+            Activations.All => isPlayer || isBike || other.Tag == Tags.Dead || Tags.IsLevelObject(other.Tag),
+            Activations.RiderBody => isPlayer && !isBike,
+            _ => false,
+        };
+    }
+}

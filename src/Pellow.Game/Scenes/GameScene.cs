@@ -1,0 +1,27 @@
+using Pellow.Engine.Rendering;
+using Pellow.Engine.Scenes;
+using Pellow.Game.Core.Shapes;
+using Pellow.Game.Play;
+using Pellow.Game.Play.Sky;
+
+namespace Pellow.Game.Scenes;
+
+/// <summary>The scene "game". Its hub is the main camera, which carries the sky, the riders, the loader and the interface.</summary>
+internal static class GameScene
+{
+    private static readonly Vector3 CameraStart = new(0, 0, -20);
+
+    public static void Build()
+    {
+        var hub = new SceneObject("Camera") { Position = CameraStart, Components = { new Camera() } };
+        var sky = SkyBuilder.AddTo(hub);
+
+        // The loader comes after all that it places or sends a message to while it is created.
+        hub.Add(new Game_start
+        {
+            Objects = new SceneObject(LevelRegistry.ObjectsName),
+            Special = new SceneObject(LevelRegistry.SpecialName),
+            Pogoda = sky.Pogoda,
+        });
+    }
+}
