@@ -1,4 +1,5 @@
 using Pellow.Engine.Hosting;
+using Pellow.Engine.Physics;
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
@@ -14,6 +15,7 @@ public static class PellowGame
     {
         RunState.Reset();
         Runtime.Stopped += ServerLink.Close;
+        Simulation.SetCollidingLayers(Layers.CollidingPairs);
         GameFiles.MountAssets();
         TemplateTable.Register();
         Stage.Define(SceneFlow.Play, GameScene.Build);

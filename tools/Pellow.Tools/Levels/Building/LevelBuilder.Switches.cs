@@ -1,0 +1,51 @@
+using Pellow.Game.Core.Levels;
+
+namespace Pellow.Tools.Levels.Building;
+
+public sealed partial class LevelBuilder
+{
+    private static readonly Paint ZonePaint = Color.Hex(0x40A0FF, 0.25f);
+    private static readonly Paint SwitchPaint = 0xFFC600;
+
+    /// <summary>An invisible box that senses touches.</summary>
+    public Shape Zone(Spot centre, double width, double height) => Box(centre, width, height, ZonePaint).Hidden();
+
+    /// <summary>An invisible upright line through a place, reaching as far below it as above.</summary>
+    public Shape Gate(Spot at, double reach = 12) => Zone(at, 0.5, reach * 2);
+
+    /// <summary>Starts switches that fire, once, when this shape is touched by one of <see cref="Activations"/>.</summary>
+    public Trigger When(Shape touched, int by = Activations.Rider) => new(this, touched, by);
+
+    /// <summary>Starts switches that fire when the level begins.</summary>
+    public Trigger AtStart() => new(this, null, Activations.AtStart);
+
+    /// <summary>A gate that becomes the place to restart from; give it a place on level ground. More switches can follow.</summary>
+    public Trigger Checkpoint(Spot onGround, double reach = 12)
+    {
+        const double Clearance = 0.1;
+        var gate = Gate(onGround + (0, Clearance), reach);
+        var number = level.sw.Count(icon => icon.ch.Count > 0);
+
+        // It repeats, or a stray dead part would use it up before the rider arrives.
+        AddSwitch(new switch_prop { o1 = gate.Id, ch = [new() { n = number }] }, gate.At);
+        return When(gate);
+    }
+
+    /// <summary>Lets a shape with a mass swing about a fixed place.</summary>
+    public void Pin(Shape shape, Spot at) => AddSwitch(new switch_prop { o1 = shape.Id, f = [new()] }, at);
+
+    /// <summary>Lets a shape with a mass swing about a place on another shape.</summary>
+    public void Hinge(Shape shape, Shape other, Spot at, bool collide = false) =>
+        AddSwitch(new switch_prop { o1 = shape.Id, o2 = other.Id, f = [new() { c = collide ? 1 : 0 }] }, at);
+
+    /// <summary>Holds two shapes with masses rigidly together.</summary>
+    public void Weld(Shape shape, Shape other) =>
+        AddSwitch(new switch_prop { o1 = shape.Id, o2 = other.Id, f = [new() { t = 1 }] }, (shape.At + other.At) * 0.5);
+
+    internal void AddSwitch(switch_prop record, Spot at)
+    {
+        (record.n, record.p, record.s, record.c) = (NextId, at.Vector.WithZ(), 1, SwitchPaint.Color.ToVector());
+        level.sw.Add(record);
+        Keep(new SwitchIcon(record));
+    }
+}

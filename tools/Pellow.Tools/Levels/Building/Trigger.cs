@@ -1,0 +1,117 @@
+using Pellow.Game.Core.Levels;
+
+namespace Pellow.Tools.Levels.Building;
+
+/// <summary>
+/// What happens when a shape is touched, or at the start. Each effect becomes one switch, with the delay that stands before it:
+/// <code>level.When(plate).Sound(1, 2).After(0.5).Move(door, 0, 3).After(2).Move(door, 0, 0);</code>
+/// </summary>
+public sealed class Trigger(LevelBuilder level, Shape? source, int activation)
+{
+    private const double DegreesPerTurnStep = 100;
+    private const double ThousandthsPerHour = 1000 / 24.0;
+
+    private Shape? holder = source;
+    private float delay;
+    private bool once = true;
+    private int icons;
+
+    /// <summary>The shape that carries the switches. Those that fire at the start get an unseen one when they have no target.</summary>
+    private Shape Holder => holder ??= level.Zone((0, 0), 0.5, 0.5).Scenery();
+
+    /// <summary>The following effects come so many seconds after the touch, in tenths.</summary>
+    public Trigger After(double seconds)
+    {
+        delay = Slider.Delay.Snap(seconds);
+        return this;
+    }
+
+    /// <summary>The following effects come at every new touch.</summary>
+    public Trigger EveryTime()
+    {
+        once = false;
+        return this;
+    }
+
+    /// <summary>The target is absent until now.</summary>
+    public Trigger Show(Piece target) => Change(target, new() { d = objects_trigger.Appear });
+
+    public Trigger Delete(Piece target) => Change(target, new() { d = objects_trigger.Delete });
+
+    /// <summary>Gives the target a mass, so that it falls.</summary>
+    public Trigger Drop(Piece target, double mass) => Change(target, new() { m = Slider.DroppedMass.Snap(mass) });
+
+    /// <summary>Turns the target clockwise, in steps of 10 degrees a second; 0 stops it.</summary>
+    public Trigger Spin(Piece target, double degreesPerSecond) =>
+        Change(target, new() { r = Slider.Speed.Snap(degreesPerSecond / DegreesPerTurnStep) });
+
+    /// <summary>Moves a target without a mass at this speed from now on. One with a mass is pushed with this acceleration instead.</summary>
+    public Trigger Move(Piece target, double x, double y, bool alongOwnAxes = false) =>
+        Change(target, new() { x = Slider.Speed.Snap(x), y = Slider.Speed.Snap(y), o = alongOwnAxes ? 1 : 0 });
+
+    /// <summary>Shows a subtitle for so many seconds. The effects that follow keep the delay at which it appeared.</summary>
+    public Trigger Say(string text, double seconds = 3)
+    {
+        var subtitle = level.Text(Holder.At + (1, 6 + icons * 0.3), text, 0xFFFFFF, size: 0.5);
+        subtitle.Record.b = 1;
+        var shown = delay;
+        return Show(subtitle).After(shown + seconds).Delete(subtitle).After(shown);
+    }
+
+    /// <summary>Adds one to a mission that <see cref="LevelBuilder.CountMission"/> made.</summary>
+    public Trigger Advance(int mission) => Add(new() { mi = [new() { n = mission }] });
+
+    /// <summary>Plays a clip of the sound catalogue: everywhere, or from a piece.</summary>
+    public Trigger Sound(int category, int number, double volume = 1, Piece? from = null, bool loop = false) => Add(
+        new() { so = [new() { c = category, s = number, v = Slider.Share.Snap(volume), d = from is null ? 0 : 1, l = loop ? 1 : 0 }] },
+        from);
+
+    /// <summary>Shows an effect of the effect catalogue at a piece, or at the touched shape.</summary>
+    public Trigger Effect(int category, int number, Piece? at = null, double size = 1) =>
+        Add(new() { fx = [new() { c = category, v = number, s = Slider.EffectSize.Snap(size) }] }, at);
+
+    /// <summary>Moves the sky to an hour at a speed up to 100, which jumps, and sets rain and lightning from 0 to 100.</summary>
+    public Trigger Weather(double hour, int speed = 100, int rain = 0, int lightning = 0)
+    {
+        var part = new weather_trigger
+        {
+            t = MathF.Round((float)(hour * ThousandthsPerHour)),
+            s = Slider.Percent.Whole(speed),
+            r = Slider.Percent.Whole(rain),
+            l = Slider.Percent.Whole(lightning),
+        };
+        return Add(new() { w = [part] });
+    }
+
+    /// <summary>Holds the camera still at a place and a distance. Like every camera effect, it also sets the forced throttle.</summary>
+    public Trigger Camera(Spot at, double distance = 20, int throttle = 0) => Direct(new() { v = new(at.Vector, (float)-distance) }, throttle);
+
+    /// <summary>Lets the camera follow the rider again, from a distance.</summary>
+    public Trigger Follow(double distance = 20, int throttle = 0) =>
+        Direct(new() { v = new(Holder.At.Vector, (float)-distance), f = 1 }, throttle);
+
+    /// <summary>Hides the interface and locks the controls, or gives them back.</summary>
+    public Trigger Cinematic(bool on, int throttle = 0) => Direct(new() { v = camera_trigger.NoPosition, i = on ? 1 : 2 }, throttle);
+
+    /// <summary>Pedals for the player: 0 lets go, 1 brakes, up to 100 is ever faster.</summary>
+    public Trigger Throttle(int throttle) => Direct(new() { v = camera_trigger.NoPosition }, throttle);
+
+    public Trigger FinishLevel() => Direct(new() { v = camera_trigger.NoPosition, e = 1 }, throttle: 0);
+
+    private Trigger Direct(camera_trigger part, int throttle)
+    {
+        part.g = Slider.Percent.Whole(throttle);
+        return Add(new() { m = [part] });
+    }
+
+    private Trigger Change(Piece target, objects_trigger part) => Add(new() { o = [part] }, target);
+
+    private Trigger Add(switch_prop record, Piece? target = null)
+    {
+        var from = activation == Activations.AtStart && target is Shape ? target : Holder;
+        (record.o1, record.o2) = (from.Id, target is null || target == from ? 0 : target.Id);
+        (record.a, record.d, record.on) = (activation, delay, once ? 1 : 0);
+        level.AddSwitch(record, from.At + (-1, 1 + icons++));
+        return this;
+    }
+}
