@@ -1,5 +1,6 @@
 using Pellow.Desktop;
 using Pellow.Tools.Shots;
+using Pellow.Tools.Music;
 using Pellow.Tools.Sounds;
 using Pellow.Tools.Synthesis;
 
@@ -14,6 +15,7 @@ public static class Program
         new("shots", ShotsVerb.Arguments, "Writes a PNG of every screen.", ShotsVerb.Run),
         new("riders", "", "Draws the riders, their outfits and bikes into assets/art, and their poses into assets/poses.", Riders.RiderFiles.Run),
         new("sounds", Studio.Arguments, "Synthesises the sounds into assets/sounds.", SoundBook.Run),
+        new("music", Studio.Arguments, "Performs the songs into assets/music.", SongBook.Run),
     ];
 
     public static int Main(string[] args)
