@@ -65,6 +65,7 @@ public static class Listener
         foreach (var voice in Voices)
             voice.Stopped = true;
         Voices.Clear();
+        SoundClip.ForgetAll();
         Played = null;
         Paused = false;
         Position = Vector2.Zero;

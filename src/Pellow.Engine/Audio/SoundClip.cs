@@ -65,6 +65,8 @@ public sealed class SoundClip
 
     public override string ToString() => Path;
 
+    internal static void ForgetAll() => Known.Clear();
+
     internal ISampleReader Open() =>
         file is not null && Length > LongestBufferedSeconds ? new StreamedReader(file) : new BufferedReader(decoding ??= Task.Run(Decode));
 
