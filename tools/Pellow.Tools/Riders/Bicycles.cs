@@ -18,7 +18,7 @@ internal static class Bicycles
 
     public static XElement MaxFrame() => Bike(
         Saddle(Charcoal),
-        Group(Tube("M94,-164L88,-190L98,-204L85,-225", Charcoal, 6), Line("M100,-218C134,-206 124,-160 110,-132", Ink, 1.4)),
+        Group(Brake, Tube("M94,-164L87,-192Q85,-200 89,-206L92,-212Q92,-221 85,-225", Charcoal, 7)),
         Tube("M103,-132L114,-97", Amber, 7),
         Tube("M113,-100L125,-60", Charcoal, 11),
         Tube("M-15,-65L-110,-60L-30,-116", Charcoal, 7),
@@ -108,12 +108,13 @@ internal static class Bicycles
         Patch(Star(-110, -60, 11, 8.5, 12), Gunmetal),
         Repeat(2, 235, 0, Patch(Circle(-110, -60, 4.6), Steel)));
 
+    private static XElement Brake => Group(Line("M98,-220C130,-212 126,-172 102,-146", Ink, 1.4), Tube("M88,-224l15,3l4,8", Steel, 1.6));
+
     private static XElement Saddle(string colour) =>
         Solid("M-82,-184C-70,-188 -56,-182 -44,-182L-24,-182C-18,-180 -20,-174 -26,-173C-42,-171 -52,-166 -68,-168C-80,-170 -86,-178 -82,-184Z", colour);
 
     private static XElement RiserBar(string colour) => Group(
-        Line("M98,-220C130,-212 126,-172 104,-146", Ink, 1.4),
+        Brake,
         Tube("M96,-166L95,-204Q94,-220 85,-225", colour, 5.5),
-        Tube("M88,-224l15,3l4,8", Steel, 1.6),
         Patch(Circle(95, -202, 4.4), colour));
 }

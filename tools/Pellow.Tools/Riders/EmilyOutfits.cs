@@ -14,7 +14,7 @@ internal static class EmilyOutfits
         [Street(), Summer(), Hoodie(), Racer(), Dungarees(), Punk(), Tracksuit(), Snowday(), Skeleton(), Astronaut(), Knight(), Office()];
 
     private static Outfit Street() => new(
-        Body.Top(Amber, Neckband(White), Hem(White), Fill(Star(17, -82, 12, 5.4), White)),
+        Body.Top(Amber, Neckband(White), Hem(White), Fill(Star(2, -62, 13, 5.8), White)),
         Group(Body.BareArm, Body.Fist(), Body.Sleeve(White, 92, 1), Body.Sleeve(Amber, 38, 2.6), Body.Cuff(Red, 110, 118, 1.4)),
         Seat(Denim, Line("M-24,-8l11,2l1,12l-10,2", PaleDenim, 1.1)),
         Group(Body.BareLeg, Body.Trousers(Denim, 146, JeansSeam), Body.TurnUp(PaleDenim, 138, 148)),
@@ -44,7 +44,7 @@ internal static class EmilyOutfits
                 Fill("M-40,-78L40,-56V0H-40Z", Red),
                 Line("M-40,-84L40,-62", Charcoal, 5),
                 Fill("M-40,-140H40V-112L-40,-104Z", Red),
-                Line("M15,-98h11l-7,21", Charcoal, 4)),
+                Line("M-5,-56h12l-7,22", White, 4.4)),
             HighCollar(Charcoal)),
         Group(Body.Fist(Charcoal), Body.Sleeve(Red, 120, 2.4, Repeat(3, 0, 12, Line("M-16,16L0,25L16,16", White, 5)), Fill(Band(92, 40), White))),
         Seat(Charcoal),

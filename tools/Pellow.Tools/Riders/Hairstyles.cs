@@ -25,22 +25,33 @@ internal static class Hairstyles
 
     private const string Dome = "M38,-53C37,-70 22,-81 2,-81C-22,-81 -36,-63 -35,-40L-33,-31L-14,-35L-4,-45Q16,-53 38,-53Z";
 
-    public static XElement[] Emily() => [Ponytail(), SkateHelmet(), BackwardsCap(), SpaceBuns(), Beanie(), Viking()];
+    public static Hairstyle[] Emily() =>
+    [
+        new(Ponytail(), HighTail: HighTail),
+        new(SkateHelmet(), LowTail: LowTail),
+        new(BackwardsCap()),
+        new(SpaceBuns()),
+        new(Beanie(), LowTail: Braid(Raven, "#ff7a2e")),
+        new(Viking(), LowTail: Braid(Blonde, Leather)),
+    ];
 
-    public static XElement[] Max() => [Quiff(), RoadHelmet(), StuntHelmet(), StrawHat()];
+    public static Hairstyle[] Max() => [new(Quiff()), new(RoadHelmet()), new(StuntHelmet()), new(StrawHat())];
+
+    private static XElement HighTail => Solid(
+        "M-24,-62C-34,-80 -58,-78 -64,-56C-68,-42 -66,-30 -78,-20C-70,-17 -63,-19 -59,-23C-59,-17 -61,-12 -65,-8"
+        + "C-48,-9 -40,-24 -40,-38C-40,-46 -36,-52 -28,-52Z",
+        Auburn,
+        Crease("M-36,-62C-54,-62 -50,-40 -59,-23"),
+        Shine("M-40,-70Q-52,-70 -57,-59", 2.6));
+
+    private static XElement LowTail =>
+        Solid("M-20,-26C-36,-30 -48,-18 -52,4C-46,2 -43,0 -41,-3L-40,6C-28,2 -20,-8 -16,-16Z", Auburn, Crease("M-26,-20Q-38,-14 -41,-3"));
 
     private static XElement Ponytail() => Group(
-        Solid(
-            "M-24,-62C-34,-80 -58,-78 -64,-56C-68,-42 -66,-30 -78,-20C-70,-17 -63,-19 -59,-23C-59,-17 -61,-12 -65,-8"
-            + "C-48,-9 -40,-24 -40,-38C-40,-46 -36,-52 -28,-52Z",
-            Auburn,
-            Crease("M-36,-62C-54,-62 -50,-40 -59,-23"),
-            Shine("M-40,-70Q-52,-70 -57,-59", 2.6)),
         Solid(Swept, Auburn, Crease("M22,-59Q6,-68 -22,-60M9,-48Q-6,-58 -24,-55M-13,-26Q-22,-36 -26,-50"), Shine("M0,-69Q14,-71 25,-65")),
         Tube("M-24,-66Q-30,-61 -31,-52", "#25c2b0", 4.6));
 
     private static XElement SkateHelmet() => Group(
-        Solid("M-20,-26C-36,-30 -48,-18 -52,4C-46,2 -43,0 -41,-3L-40,6C-28,2 -20,-8 -16,-16Z", Auburn, Crease("M-26,-20Q-38,-14 -41,-3")),
         Solid(Swept, Auburn),
         Line("M-15,-36L2,-13L7,-47M2,-13L11,0", Charcoal, 2.6),
         Solid(Dome, "#25c2b0", Line("M40,-53Q16,-53 -4,-45L-14,-35L-34,-31", Charcoal, 7), Fill(Star(-10, -59, 10, 4.4), White), Shine("M8,-75Q22,-73 29,-64")));
@@ -61,14 +72,12 @@ internal static class Hairstyles
         Line(Circle(-3, -15, 4.4), Amber, 1.8));
 
     private static XElement Beanie() => Group(
-        Braid(Raven, "#ff7a2e"),
         Solid(Swept, Raven),
         Solid(Star(-17, -87, 13, 10, 11), White),
         Solid("M33,-60C28,-78 10,-87 -8,-83C-26,-79 -36,-62 -33,-44Z", "#ff7a2e", Line("M-34,-60l7,-9l7,5l6,-9l8,5l6,-8l8,6l7,-6l8,6", White, 2.6)),
         Solid("M35,-66Q39,-60 37,-54Q0,-51 -31,-34Q-37,-40 -35,-48Q0,-64 35,-66Z", "#e05a1a", Repeat(9, 7.5, -2, Crease("M-29,-54l3,18"))));
 
     private static XElement Viking() => Group(
-        Braid(Blonde, Leather),
         Solid(Swept, Blonde),
         Solid("M18,-72C30,-76 34,-84 33,-96C44,-86 42,-68 28,-62Z", "#d9cdb0"),
         Solid("M35,-56C33,-72 18,-83 1,-83C-20,-83 -35,-66 -33,-44Z", Steel, Tube("M8,-86Q18,-72 18,-54", Amber, 4)),

@@ -25,14 +25,21 @@ internal static class RiderArt
         ("Sprites/rider/meat", Document(-19, -18, 35, 36, Props.Meat)),
     ];
 
-    private static IEnumerable<(string, XElement)> Rider(int rider, Figure figure, Outfit[] outfits, XElement[] heads) =>
+    private static IEnumerable<(string, XElement)> Rider(int rider, Figure figure, Outfit[] outfits, Hairstyle[] heads) =>
     [
         .. Numbered(Wardrobe.Art(rider, "skin"), 0, outfits, outfit => Sheet(figure, outfit)),
-        .. Numbered(Wardrobe.Art(rider, "hair"), 0, heads, hair => Document(-82, -104, 140, 138, hair)),
+        .. Numbered(Wardrobe.Art(rider, "hair"), 0, heads, hair => HeadFile(hair.Top)),
+        .. Numbered(Wardrobe.Art(rider, HairTail.High.Art), 0, heads, hair => hair.HighTail is { } tail ? HeadFile(tail) : null),
+        .. Numbered(Wardrobe.Art(rider, HairTail.Low.Art), 0, heads, hair => hair.LowTail is { } tail ? HeadFile(tail) : null),
         .. Numbered(Wardrobe.Art(rider, "previews/skin"), 0, outfits, outfit => Document(-125, -152, 250, 250, Mannequin(figure, outfit))),
-        .. Numbered(Wardrobe.Art(rider, "previews/head"), 0, heads, hair => Document(-82, -104, 140, 140, figure.Head, hair)),
-        (Wardrobe.Art(rider, "portrait"), Document(-105, -228, 200, 200, Mannequin(figure, outfits[0]), At(0, -Anatomy.HipToNeck * ArtUnits, figure.Head, heads[0]))),
+        .. Numbered(Wardrobe.Art(rider, "previews/head"), 0, heads, hair => HeadFile(figure.Head, hair.Whole)),
+        (Wardrobe.Art(rider, "portrait"), Portrait(figure, outfits[0], heads[0])),
     ];
+
+    private static XElement HeadFile(params XElement[] marks) => Document(-82, -104, 140, 140, marks);
+
+    private static XElement Portrait(Figure figure, Outfit outfit, Hairstyle hair) =>
+        Document(-105, -228, 200, 200, Mannequin(figure, outfit), At(0, -Anatomy.HipToNeck * ArtUnits, figure.Head, hair.Whole));
 
     private static IEnumerable<(string, XElement)> Bike(int rider, XElement[] frames, XElement[] wheels, XElement[] sprockets, XElement[] pedals) =>
     [
@@ -67,6 +74,12 @@ internal static class RiderArt
         return Group(Arm(-34), Moved("rotate(14)", leg), outfit.Seat, Moved("rotate(-14)", leg), figure.Neck, outfit.Trunk, Arm(28));
     }
 
-    private static IEnumerable<(string, XElement)> Numbered<T>(string stem, int first, T[] drawings, Func<T, XElement> layOut) =>
-        drawings.Select((drawing, i) => (stem + (first + i), layOut(drawing)));
+    private static IEnumerable<(string, XElement)> Numbered<T>(string stem, int first, T[] drawings, Func<T, XElement?> layOut)
+    {
+        foreach (var (i, drawing) in drawings.Index())
+        {
+            if (layOut(drawing) is { } file)
+                yield return (stem + (first + i), file);
+        }
+    }
 }

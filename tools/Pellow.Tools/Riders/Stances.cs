@@ -26,16 +26,16 @@ internal static class Stances
         return Pose(BikeGeometry.Hip, angles);
     }
 
-    /// <summary>Emily waves; Max has a hand on his hip.</summary>
+    /// <summary>Emily punches the air; Max has a hand on his hip.</summary>
     private static SavePos Standing(int rider)
     {
         var hip = new Vector2(0, Anatomy.HipHeight - 0.035f);
         var angles = new Dictionary<string, float> { [Pelvis] = 90, [Torso] = 92, [Head] = 91 };
         Reach(angles, RightFoot, new Vector2(-0.24f, Anatomy.AnkleHeight) - hip, 0);
         Reach(angles, LeftFoot, new Vector2(0.26f, Anatomy.AnkleHeight) - hip, 0);
-        var waves = rider == Wardrobe.Emily;
-        Reach(angles, RightHand, waves ? new(-0.1f, -1.18f) : new(-0.12f, -0.84f), waves ? -78 : -40);
-        Reach(angles, LeftHand, waves ? new(0.82f, 0.2f) : new(0.36f, -1.1f), waves ? 78 : -55);
+        var cheers = rider == Wardrobe.Emily;
+        Reach(angles, RightHand, cheers ? new(-0.1f, -1.18f) : new(-0.12f, -0.84f), cheers ? -78 : -40);
+        Reach(angles, LeftHand, cheers ? new(0.8f, 0.68f) : new(0.36f, -1.1f), cheers ? 78 : -55);
         return Pose(hip, angles);
     }
 
@@ -45,7 +45,7 @@ internal static class Stances
         var angles = new Dictionary<string, float> { [Pelvis] = 112, [Torso] = 108, [Head] = 94 };
         Reach(angles, RightFoot, new Vector2(1.05f, Anatomy.AnkleHeight) - hip, 0);
         Reach(angles, LeftFoot, new Vector2(1.62f, 0.2f) - hip, 45);
-        Reach(angles, RightHand, new(-0.42f, -1.08f), -115);
+        Reach(angles, RightHand, new(-0.45f, -1.04f), -118);
         Reach(angles, LeftHand, new(1.0f, -0.3f), -15);
         return Pose(hip, angles);
     }

@@ -3,6 +3,9 @@ namespace Pellow.Engine.Rendering.Skinning;
 /// <summary>Textured triangles bound to bones. It never changes, so any number of renderers can share it.</summary>
 public sealed class SkinnedGeometry
 {
+    /// <summary>How much of its thickness a bent joint gets back: 0 pinches it, 1 makes it bulge.</summary>
+    private const float Fullness = 0.6f;
+
     private readonly Vertex[] vertices;
     private readonly int[] triangles;
     private readonly Influences[] influences;
@@ -63,7 +66,7 @@ public sealed class SkinnedGeometry
             into[i] = vertices[i] with { Position = Move(vertices[i].Position, pivots[i], influences[i], moves) };
     }
 
-    /// <summary>A plain blend of the bones' moves would pinch a bent joint, so the vertex also keeps its distance from the joint.</summary>
+    /// <summary>A plain blend of the bones' moves would pinch a bent joint, so the vertex is pushed back out from the joint.</summary>
     private static Vector2 Move(Vector2 point, Vector2 pivot, in Influences influences, ReadOnlySpan<Matrix3x2> moves)
     {
         if (influences[0].Weight == 1)
@@ -81,7 +84,7 @@ public sealed class SkinnedGeometry
             distance += turned.Length() * weight;
         }
 
-        return joint + offset.UnitOrZero() * distance;
+        return joint + Vector2.Lerp(offset, offset.UnitOrZero() * distance, Fullness);
     }
 
     private void Measure(int index)

@@ -10,7 +10,7 @@ public static class Anatomy
     public const float UpperArmLength = 0.66f;
     public const float ForearmLength = 0.55f;
     public const float HipToWaist = 0.33f;
-    public const float HipToShoulder = 1.125f;
+    public const float HipToShoulder = 1.06f;
     public const float HipToNeck = 1.33f;
     public const float AnkleHeight = 0.185f;
     public const float HipHeight = AnkleHeight + ShinLength + ThighLength;

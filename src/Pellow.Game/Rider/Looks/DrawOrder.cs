@@ -14,9 +14,10 @@ internal static class DrawOrder
     public const int Body = 10;
     public const int NearPedal = 12;
     public const int Gear = 13;
-    public const int Hair = 14;
-    public const int NearArm = 15;
+    public const int Tail = 14;
+    public const int Hair = 15;
+    public const int NearArm = 16;
 
     /// <summary>The tint of whatever is on the far side.</summary>
-    public static readonly Color FarShade = new(0.74f, 0.72f, 0.8f);
+    public static readonly Color FarShade = new(0.82f, 0.77f, 0.83f);
 }

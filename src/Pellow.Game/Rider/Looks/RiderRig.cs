@@ -35,7 +35,9 @@ public sealed class RiderRig
 
         if (rider == Wardrobe.Emily)
         {
-            AddHairMesh();
+            AddTail(HairTail.High);
+            AddTail(HairTail.Low);
+            AddHair(Hair, this[Segments.Head], Anatomy.Of(Segments.Head).FromUpright, DrawOrder.Hair);
             Backpack = Wear("backpack", "backpack", Segments.Torso, DrawOrder.Gear, Anatomy.Of(Segments.Pelvis).Joint);
             Tie = Wear("tie", "tie", Segments.Torso, DrawOrder.Gear, Anatomy.Of(Segments.Pelvis).Joint + TieKnot);
         }
@@ -88,17 +90,29 @@ public sealed class RiderRig
             part.Children.Add(marker);
     }
 
-    private void AddSkin(SkinMesh mesh) =>
-        Meshes.Children.Add(Skinned(mesh.Name, mesh.Geometry, mesh.Bones, mesh.Order, Frames("skin", Wardrobe.Skins)));
-
-    private void AddHairMesh()
+    private void AddSkin(SkinMesh mesh)
     {
-        var frames = Frames(Hair, Wardrobe.Heads);
-        var quad = Mesh.Rectangle(frames[0]?.Bounds ?? default, Color.White);
-        var upright = Matrix3x2.CreateRotation(float.DegreesToRadians(-Anatomy.Of(Segments.Head).Direction));
-        var onHead = Enumerable.Repeat(Influences.Rigid(0), quad.Vertices.Length);
-        var geometry = new SkinnedGeometry([.. quad.Vertices], [.. quad.Triangles], [.. onHead], [upright]);
-        this[Segments.Head].Children.Add(Skinned(Hair, geometry, [Segments.Head], DrawOrder.Hair, frames));
+        SceneObject[] bones = [.. mesh.Bones.Select(bone => this[bone])];
+        Meshes.Children.Add(Skinned(mesh.Name, mesh.Geometry, bones, mesh.Order, Frames("skin", Wardrobe.Skins)));
+    }
+
+    private void AddTail(HairTail tail)
+    {
+        var head = Anatomy.Of(Segments.Head);
+
+        // Black, because poses leave it alone.
+        var bone = new SceneObject(tail.Art) { Components = { new Bone { Color = Color.Black }, new Sway() } };
+        Pin(bone, head, head.Joint + tail.Root);
+        AddHair(tail.Art, bone, Matrix3x2.CreateTranslation(-tail.Root), DrawOrder.Tail);
+    }
+
+    private void AddHair(string art, SceneObject bone, Matrix3x2 bindPose, int order)
+    {
+        var frames = Frames(art, Wardrobe.Heads);
+        var quad = Mesh.Rectangle(frames.FirstOrDefault(frame => frame is not null)?.Bounds ?? default, Color.White);
+        var onBone = Enumerable.Repeat(Influences.Rigid(0), quad.Vertices.Length);
+        var geometry = new SkinnedGeometry([.. quad.Vertices], [.. quad.Triangles], [.. onBone], [bindPose]);
+        this[Segments.Head].Children.Add(Skinned(Hair, geometry, [bone], order, frames));
     }
 
     private MySkin SkinSet(int number) => new(
@@ -110,14 +124,14 @@ public sealed class RiderRig
     private Sprite?[] Frames(string stem, WardrobeItem[][] items) =>
         [.. items[Number].Select(item => Sprites.Find(Wardrobe.Art(Number, stem + item.Number)))];
 
-    private SceneObject Skinned(string name, SkinnedGeometry geometry, string[] bones, int order, Sprite?[] frames) => new(name)
+    private SceneObject Skinned(string name, SkinnedGeometry geometry, SceneObject[] bones, int order, Sprite?[] frames) => new(name)
     {
         Components =
         {
             new SkinnedMeshRenderer
             {
                 Geometry = geometry,
-                Bones = [.. bones.Select(bone => this[bone])],
+                Bones = bones,
                 Sprite = frames[0],
                 Material = material,
                 SortLayer = SortLayers.Player,
@@ -128,15 +142,20 @@ public sealed class RiderRig
         },
     };
 
-    /// <summary>Pins a hidden picture to a segment, upright at a point of the straight-standing rider.</summary>
-    private SceneObject Wear(string name, string art, string segmentName, int order, Vector2 pivot)
+    /// <summary>A picture on a segment, hidden until an outfit calls for it.</summary>
+    private SceneObject Wear(string name, string art, string segment, int order, Vector2 pivot)
     {
-        var segment = Anatomy.Of(segmentName);
-        var item = Pieces.Picture(name, Wardrobe.Art(Number, art), order, (pivot - segment.Joint).Rotated(-segment.Direction));
-        item.LocalAngle = -segment.Direction;
+        var item = Pieces.Picture(name, Wardrobe.Art(Number, art), order);
         item.Active = false;
         item.Require<SpriteRenderer>().Material = material;
-        this[segmentName].Children.Add(item);
+        Pin(item, Anatomy.Of(segment), pivot);
         return item;
+    }
+
+    /// <summary>Puts an object on a segment, upright at a point of the straight-standing rider.</summary>
+    private void Pin(SceneObject item, Segment segment, Vector2 point)
+    {
+        item.Local = new((point - segment.Joint).Rotated(-segment.Direction).WithZ(), -segment.Direction, Vector3.One);
+        this[segment.Name].Children.Add(item);
     }
 }

@@ -11,4 +11,7 @@ public sealed record Segment(string Name, Segment? Parent, Vector2 Joint, float 
 
     /// <summary>The joint's place in the parent's space.</summary>
     public Vector2 Socket => Parent is null ? Joint : (Joint - Parent.Joint).Rotated(-Parent.Direction);
+
+    /// <summary>Takes an offset from the joint of the straight-standing rider into the segment's space.</summary>
+    public Matrix3x2 FromUpright => Matrix3x2.CreateRotation(float.DegreesToRadians(-Direction));
 }

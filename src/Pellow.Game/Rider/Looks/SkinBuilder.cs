@@ -33,7 +33,8 @@ internal sealed class SkinBuilder(string[] bones)
             for (var row = 0; row <= RowsInBend; row++)
             {
                 var share = (float)row / RowsInBend;
-                rows.Add((joint + (2 * share - 1) * (upward ? halfWidth : -halfWidth), Influences.Between(bone, next, share)));
+                var eased = share * share * (3 - 2 * share);
+                rows.Add((joint + (2 * share - 1) * (upward ? halfWidth : -halfWidth), Influences.Between(bone, next, eased)));
             }
 
             bone = next;
@@ -51,7 +52,7 @@ internal sealed class SkinBuilder(string[] bones)
     private static Matrix3x2 BindPoseOf(string name)
     {
         var segment = Anatomy.Of(name);
-        return Matrix3x2.CreateTranslation(-segment.Joint) * Matrix3x2.CreateRotation(float.DegreesToRadians(-segment.Direction));
+        return Matrix3x2.CreateTranslation(-segment.Joint) * segment.FromUpright;
     }
 
     private void AddGrid(SheetPiece piece, Vector2 origin, Area reach, List<(float Height, Influences Bones)> rows)

@@ -9,7 +9,7 @@ namespace Pellow.Game.Rider.Looks;
 public sealed record SkinMesh(string Name, string[] Bones, SkinnedGeometry Geometry, int Order)
 {
     /// <summary>How far to either side of each joint the skin bends.</summary>
-    private const float WaistBend = 0.14f, KneeBend = 0.15f, ElbowBend = 0.11f, WristBend = 0.05f, AnkleBend = 0.04f;
+    private const float WaistBend = 0.14f, KneeBend = 0.16f, ElbowBend = 0.12f, WristBend = 0.05f, AnkleBend = 0.04f;
 
     public static IReadOnlyList<SkinMesh> All { get; } =
     [
