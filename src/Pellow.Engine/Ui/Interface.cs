@@ -62,7 +62,8 @@ public static class Interface
             Window.Current.TakesText = TakesKeyboard;
     }
 
-    internal static void Draw(DrawList list)
+    /// <summary>Adds the triangles of everything shown, as of the last layout.</summary>
+    public static void Draw(DrawList list)
     {
         if (screen.Size != Window.Size)
             LayOut();

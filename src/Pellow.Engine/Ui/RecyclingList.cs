@@ -92,8 +92,9 @@ public sealed class RecyclingList : Layout
     {
         foreach (var view in views)
         {
+            // Hiding a view ends its presses, transitions and routines, so that none of them carries over to another row.
             if (view.Index < from || view.Index >= to)
-                view.Index = -1;
+                (view.Index, view.Owner.Active) = (-1, false);
         }
         var bindsAll = stale;
         stale = false;
@@ -109,8 +110,6 @@ public sealed class RecyclingList : Layout
             element.LayOutIn(Cells.At(row, Element.Inner), frameSeconds);
             Element.Children.Add(element);
         }
-        foreach (var view in views)
-            view.Owner.Active = view.Index >= 0;
     }
 
     private RowView SpareView()

@@ -6,6 +6,8 @@ namespace Pellow.Engine.Ui;
 /// <summary>Draws in the space of one element at a time, with its opacity and clipping.</summary>
 public sealed partial class UiPainter : IQuadTarget
 {
+    private const float LargeBox = 100;
+
     private DrawList list = new();
     private Matrix3x2 toScreen;
     private float alpha;
@@ -20,7 +22,7 @@ public sealed partial class UiPainter : IQuadTarget
     /// <summary>A sprite, stretched over the area.</summary>
     public void Sprite(Sprite sprite, Area area, Brush brush, float corner = 0)
     {
-        area = Snapped(area);
+        area = Snapped(area, rigid: true);
         // An element in mid-animation keeps to a few sizes; one at rest gets exactly the pixels that it covers.
         var density = upright ? Scale : canvasScale * MathF.Pow(2, MathF.Max(0, MathF.Ceiling(MathF.Log2(Scale / canvasScale) * 2 - 0.01f)) / 2);
         var pixels = Vector2.Round(area.Size / brush.Uv.Size * density);
@@ -57,12 +59,20 @@ public sealed partial class UiPainter : IQuadTarget
         return new(flipped, Scale, color.WithAlpha(color.A * alpha)) { Snaps = upright };
     }
 
-    /// <summary>The area on whole pixels. Its size does not depend on its place, so nothing trembles as it moves.</summary>
-    private Area Snapped(Area area)
+    /// <summary>
+    /// The area on whole pixels. A large box rounds each edge, so that it lines up with its neighbours; a small or
+    /// <paramref name="rigid"/> one keeps its size wherever it is, so that it does not tremble as it moves.
+    /// </summary>
+    private Area Snapped(Area area, bool rigid = false)
     {
         if (!upright || area.IsEmpty)
             return area;
-        var min = (Vector2.Round(area.Min * Scale + toScreen.Translation) - toScreen.Translation) / Scale;
-        return new(min, min + Vector2.Max(Vector2.One, Vector2.Round(area.Size * Scale)) / Scale);
+        var min = Vector2.Round(area.Min * Scale + toScreen.Translation);
+        var size = Vector2.Max(Vector2.One, Vector2.Round(area.Size * Scale));
+        if (!rigid && area.Width > LargeBox)
+            size.X = MathF.Round(area.Max.X * Scale + toScreen.M31) - min.X;
+        if (!rigid && area.Height > LargeBox)
+            size.Y = MathF.Round(area.Max.Y * Scale + toScreen.M32) - min.Y;
+        return new((min - toScreen.Translation) / Scale, (min + size - toScreen.Translation) / Scale);
     }
 }

@@ -21,6 +21,7 @@ public sealed record Palette
     public static readonly Palette Dark = new()
     {
         Panel = Color.Hex(0x131824, 0.93f),
+        Dialog = Color.Hex(0x1B2130),
         Popup = Color.Hex(0x232A3A),
         Card = Color.White.WithAlpha(0.06f),
         Control = Color.Hex(0x30384B, 0.94f),
@@ -42,6 +43,7 @@ public sealed record Palette
     public static readonly Palette Light = new()
     {
         Panel = Color.Hex(0xF2F4F7),
+        Dialog = Color.Hex(0xF2F4F7),
         Popup = Color.White,
         Card = Color.White,
         Control = Color.White,
@@ -60,6 +62,8 @@ public sealed record Palette
     };
 
     public required Color Panel { get; init; }
+
+    public required Color Dialog { get; init; }
 
     /// <summary>An open list, which lies over other text and so is opaque.</summary>
     public required Color Popup { get; init; }

@@ -71,7 +71,7 @@ public sealed partial class Widgets(Palette palette, Metrics metrics)
     /// <summary>A modal panel in the middle of the dimmed window, hidden at first. The panel itself is the child "Frame".</summary>
     public Image Dialog(string name, float width, params IEnumerable<Component> children)
     {
-        var frame = Panel("Frame", children).Tinted(palette.Panel.WithAlpha(1)).Padded(Metrics.Roomy.Padding).Spaced(metrics.Gap * 4 / 3)
+        var frame = Panel("Frame", children).Tinted(palette.Dialog).Padded(Metrics.Roomy.Padding).Spaced(metrics.Gap * 4 / 3)
             .Wide(width).At(Anchor.Center).With(new Entrance { FromScale = 0.94f, From = new(0, -10) });
         return Box(Palette.Scrim).Named(name).Hidden().Filling().Blocking().Navigable().With(new Entrance { Seconds = 0.14f }).Holding(frame);
     }

@@ -25,7 +25,10 @@ internal sealed class Font
         using var data = SKData.Create(file);
         face = SKTypeface.FromData(data);
         measuring = AtSize(MeasuringSize);
+        Kerning = new(face.GetTableData(KerningTable.Tag), face.UnitsPerEm);
     }
+
+    public KerningTable Kerning { get; }
 
     public static Font Of(FontWeight weight) => Loaded[(int)weight] ??= new(weight);
 

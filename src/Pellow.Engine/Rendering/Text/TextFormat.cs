@@ -10,7 +10,7 @@ public readonly record struct TextFormat(float Size, FontWeight Weight = FontWei
     /// <summary>Whether colour tags are read. Leave it off for what players typed.</summary>
     public bool Tags { get; init; }
 
-    /// <summary>Whether all digits are equally wide, so that a running clock does not tremble.</summary>
+    /// <summary>Whether all digits are equally wide and nothing is kerned, so that a running clock does not tremble.</summary>
     public bool EvenDigits { get; init; }
 
     public float LineHeight => Size * Font.LineHeight;

@@ -87,6 +87,8 @@ public sealed partial class TextLayout
                 continue;
             var (glyph, own) = codePoint == '\n' ? default : font.Find(codePoint);
             var cell = Format.EvenDigits && codePoint is >= '0' and <= '9' ? font.Find('0').Advance : own;
+            if (letters.Count > 0 && !Format.EvenDigits)
+                Letters[^1].Advance += font.Kerning.Between(letters[^1].Glyph, glyph) * Format.Size;
             letters.Add(new(at, codePoint, glyph, 0, cell * Format.Size, (cell - own) / 2 * Format.Size, tint));
         }
     }
