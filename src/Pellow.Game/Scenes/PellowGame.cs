@@ -1,9 +1,11 @@
 using Pellow.Engine.Hosting;
 using Pellow.Engine.Physics;
 using Pellow.Engine.Scenes;
+using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Online;
+using Pellow.Game.Theme;
 
 namespace Pellow.Game.Scenes;
 
@@ -18,6 +20,7 @@ public static class PellowGame
         Simulation.SetCollidingLayers(Layers.CollidingPairs);
         GameFiles.MountAssets();
         TemplateTable.Register();
+        Interface.ClickSound = Widgets.PlayClick;
         Stage.Define(SceneFlow.Play, GameScene.Build);
         Stage.Define(SceneFlow.Launch, StartupScenes.BuildLaunch);
         Stage.Define(SceneFlow.Consent, StartupScenes.BuildConsent);

@@ -1,6 +1,8 @@
+using Pellow.Engine.Audio;
 using Pellow.Engine.Rendering.Text;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
+using Pellow.Game.Core;
 
 namespace Pellow.Game.Theme;
 
@@ -8,12 +10,20 @@ namespace Pellow.Game.Theme;
 public sealed partial class Widgets
 {
     private const float PressedScale = 0.965f;
+    private const float ClickVolume = 0.6f;
 
     private ControlStyle Style => field ??= new(palette.Hover, palette.Pressed, palette.Focus) { Corner = metrics.Corner };
 
     private ControlStyle ButtonStyle => field ??= Style with { PressedScale = PressedScale };
 
     private ControlStyle ColoredButtonStyle => field ??= ButtonStyle with { Hover = Color.White.WithAlpha(0.22f) };
+
+    /// <summary>The sound of a control being used, unless sounds are off.</summary>
+    public static void PlayClick()
+    {
+        if (GB.sound_off == 0)
+            Listener.PlayOnce(Sounds.Click, ClickVolume);
+    }
 
     /// <summary>An ordinary button.</summary>
     public Button Button(string name, string text, Action? onClick = null, string? icon = null) =>
