@@ -136,7 +136,8 @@ public sealed class SoundTests : IDisposable
 
     private static SoundClip Tone(float hertz, float seconds = 1) => new(
         "tone",
-        [.. Enumerable.Range(0, (int)(seconds * Mixer.SampleRate)).Select(i => new Vector2(Amplitude * (float)Math.Sin(Math.Tau * hertz * i / Mixer.SampleRate)))]);
+        [.. Enumerable.Range(0, (int)(seconds * Mixer.SampleRate))
+            .Select(i => new Vector2(Amplitude * (float)Math.Sin(Math.Tau * hertz * i / Mixer.SampleRate)))]);
 
     /// <summary>Runs the engine, pulling from the mixer as an audio device would.</summary>
     private List<Vector2> Hear(float seconds)

@@ -43,7 +43,8 @@ internal sealed record Kit(Player Kick, Player Snare, Player Hat)
     /// <summary>A run down the toms at the section's end.</summary>
     public static Part Fill => Toms.Plays(". . . . . . . . . . G3 G3 D3 D3 A2 A2") with { During = ^1.. };
 
-    public Part[] Beat(string kick = ".", string snare = ".", string hat = ".") => [Strokes(Kick, kick), Strokes(Snare, snare), Strokes(Hat, hat)];
+    public Part[] Beat(string kick = ".", string snare = ".", string hat = ".") =>
+        [Strokes(Kick, kick), Strokes(Snare, snare), Strokes(Hat, hat)];
 
     private static Part Strokes(Player drum, string pattern) => drum.Plays(string.Join(' ', pattern.ToCharArray())) with { Unpitched = true };
 

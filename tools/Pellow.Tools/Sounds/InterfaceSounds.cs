@@ -19,7 +19,8 @@ internal static class InterfaceSounds
         new("Sounds/ui/mission", () => Once(-18, Jingle(Chime, 0.085, "G5 C6 E6 G6").InRoom(1, 0.2))),
         new("Sounds/ui/unlock", () => Once(-18, Unlock())),
         new("Sounds/ui/finish", () => Once(-15, Fanfare())),
-        new("Sounds/ui/shutter", () => Once(-21, Series(0.085, Blade(2600), Blade(1700)) + Noise(0.09).BandPass(3500, 3).Faded(0.02, 0.02) * 0.2)),
+        new("Sounds/ui/shutter", () =>
+            Once(-21, Series(0.085, Blade(2600), Blade(1700)) + Noise(0.09).BandPass(3500, 3).Faded(0.02, 0.02) * 0.2)),
     ];
 
     private static Signal Chime(double hertz, double held) => Ring(0.6, hertz, (1, 1, 0.3 + held), (2, 0.3, 0.3), (3, 0.15, 0.15));

@@ -16,7 +16,8 @@ internal static class SwitchLoops
         Named("Stream", -24, 6, s => Scatter(s, 1400, () => Bubble(400, 2600)) + Noise(s).BandPass(1700, 0.5) * Wander(0.4f, 0.7f, 6)),
         Named("Engine", -21, 2, Engine),
         Named("Saw", -23, 2, CircularSaw),
-        Named("Electric hum", -25, 2, s => Saw(s, 100).LowPass(700) + Sine(s, 50) * 0.4 + Pulse(s, 100, 0.05).BandPass(3000) * Wander(0, 0.5f, 14)),
+        Named("Electric hum", -25, 2, s =>
+            Saw(s, 100).LowPass(700) + Sine(s, 50) * 0.4 + Pulse(s, 100, 0.05).BandPass(3000) * Wander(0, 0.5f, 14)),
         Named("Crickets", -29, 4, s => Cricket(s, 4300, 0.5) + Cricket(s, 3750, 0.8).After(0.13) * 0.5),
         Named("Clockwork", -26, 2, Clockwork),
         Named("Siren", -21, 3, s => Pulse(s, Wobble(760, 210, 1 / 1.5), 0.4).LowPass(1900)),

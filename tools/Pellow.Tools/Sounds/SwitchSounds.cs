@@ -37,7 +37,8 @@ internal static class SwitchSounds
     [
         Named("Explosion", -12, () => Blast(2.2) + (Scatter(1.2, 40, Crackle) * Settle(0.4, 0.03, 1.4)).After(0.2)),
         Named("Thud", -17, () => (Thump(0.35, 62) + Snap(0.14, 320) * 4).Driven(2)),
-        Named("Wood crack", -17, () => (Wood(170) + Scatter(0.28, 22, () => Wood(Chance.Between(300, 1100))) * Settle(1, 0.1, 0.35)).Driven(2.5)),
+        Named("Wood crack", -17, () =>
+            (Wood(170) + Scatter(0.28, 22, () => Wood(Chance.Between(300, 1100))) * Settle(1, 0.1, 0.35)).Driven(2.5)),
         Named("Metal clang", -17, () => (Metal(1.5, 370) + Metal(1, 523) * 0.5 + Snap(0.03, 2500) * 4).InRoom(0.8, 0.15)),
         Named("Glass", -17, () => Snap(0.3, 4200) * 3 + Scatter(0.7, 50, () => Metal(0.2, Chance.Between(1800, 5200))) * Settle(0.6, 0.05, 0.8)),
         Named("Rockfall", -16, () => (Scatter(1.8, 55, Stone) + Noise(2).LowPass(180) * 4).Faded(0.02, 1.2).Driven(1.5)),
@@ -48,11 +49,14 @@ internal static class SwitchSounds
 
     private static Recipe[] Machines =>
     [
-        Named("Lever", -19, () => Repeat(5, 0.045, i => Metal(0.04, 1200 + 90 * i) * 0.3) + (Metal(0.2, 340) * 0.5 + Thump(0.15, 100)).After(0.26)),
+        Named("Lever", -19, () =>
+            Repeat(5, 0.045, i => Metal(0.04, 1200 + 90 * i) * 0.3) + (Metal(0.2, 340) * 0.5 + Thump(0.15, 100)).After(0.26)),
         Named("Door", -18, () => Creak(0.8) + (Wood(130) + Thump(0.3, 70)).InRoom(0.6, 0.2).After(0.82)),
-        Named("Piston", -18, () => Noise(0.7).BandPass(Glide(5000, 2600, 0.5)).Struck(0.02) * 1.5 + (Metal(0.3, 210) * 0.3 + Thump(0.2, 85)).After(0.2)),
+        Named("Piston", -18, () =>
+            Noise(0.7).BandPass(Glide(5000, 2600, 0.5)).Struck(0.02) * 1.5 + (Metal(0.3, 210) * 0.3 + Thump(0.2, 85)).After(0.2)),
         Named("Laser", -19, () => Pulse(0.45, Settle(2600, 180, 0.3), 0.3).LowPass(5000).Struck(0.002).InRoom(0.5, 0.15)),
-        Named("Sparks", -21, () => (Scatter(0.6, 90, Crackle) + Saw(0.6, 110).HighPass(1800) * Wander(0, 0.8f, 28)).Faded(0.002, 0.35).Driven(2)),
+        Named("Sparks", -21, () =>
+            (Scatter(0.6, 90, Crackle) + Saw(0.6, 110).HighPass(1800) * Wander(0, 0.8f, 28)).Faded(0.002, 0.35).Driven(2)),
         Named("Power up", -19, () => Turbine(Glide(55, 440, 1.2)).Faded(0.2, 0.35)),
         Named("Power down", -19, () => Turbine(Glide(440, 40, 1.5)).Faded(0.01, 0.9)),
         Named("Whoosh", -19, () => Air(0.6, Through((0, 350), (0.25, 1900), (0.6, 450))).Faded(0.25, 0.35)),
@@ -62,7 +66,8 @@ internal static class SwitchSounds
     private static Recipe[] Nature =>
     [
         Named("Splash", -17, Splash),
-        Named("Bird", -22, () => Series(0.55, Repeat(3, 0.15, _ => Chirp(2500, 3900, 0.09)), Repeat(7, 0.06, i => Chirp(4200 - 90 * i, 2900, 0.045)))),
+        Named("Bird", -22, () =>
+            Series(0.55, Repeat(3, 0.15, _ => Chirp(2500, 3900, 0.09)), Repeat(7, 0.06, i => Chirp(4200 - 90 * i, 2900, 0.045)))),
         Named("Owl", -20, () => (Hoot(0.4) + Hoot(0.14).After(0.7) + Hoot(0.6).After(0.92)).InRoom(1.5, 0.25)),
         Named("Frog", -20, () => Series(0.6, Croak(), Croak())),
         Named("Thunder", -14, () => Thunder(4.5, nearness: 0.8)),
@@ -99,7 +104,8 @@ internal static class SwitchSounds
         return spray * 2 + Bubble(150, 170) * 0.7 + (Scatter(0.9, 45, () => Bubble(450, 2200)) * Settle(0.45, 0.06, 1)).After(0.06);
     }
 
-    private static Signal Chirp(double from, double to, double seconds) => Sine(seconds, Glide(from, to, seconds)).Faded(seconds / 3, seconds / 2);
+    private static Signal Chirp(double from, double to, double seconds) =>
+        Sine(seconds, Glide(from, to, seconds)).Faded(seconds / 3, seconds / 2);
 
     private static Signal Hoot(double seconds) =>
         Triangle(seconds, Through((0, 340), (seconds / 4, 395), (seconds, 350))).LowPass(700).Faded(0.05, seconds * 0.6);

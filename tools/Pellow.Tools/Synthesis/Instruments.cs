@@ -88,11 +88,13 @@ internal static class Instruments
 
     public static Signal SynthBass(double hertz, double held) => Saw(held, hertz).LowPass(Settle(1500, 320, 0.22), 1.3).Faded(0.004, 0.03);
 
-    public static Signal ChipBass(double hertz, double held) => (Triangle(held, hertz) + Pulse(held, hertz).LowPass(900) * 0.25).Faded(0.003, 0.02);
+    public static Signal ChipBass(double hertz, double held) =>
+        (Triangle(held, hertz) + Pulse(held, hertz).LowPass(900) * 0.25).Faded(0.003, 0.02);
 
     /// <summary>A string plucked at <paramref name="place"/> along its length; the higher an overtone, the sooner it dies.</summary>
     private static Signal Plucked(double hertz, double seconds, double place, double dullness, double life) =>
-        Ring(seconds, hertz, Enumerable.Range(1, 24).Select(n => ((double)n, Math.Sin(Math.PI * n * place) / Math.Pow(n, dullness), life / Math.Pow(n, 0.7))));
+        Ring(seconds, hertz, Enumerable.Range(1, 24).Select(n =>
+            ((double)n, Math.Sin(Math.PI * n * place) / Math.Pow(n, dullness), life / Math.Pow(n, 0.7))));
 
     /// <summary>Three players, one a little sharp and one a little flat.</summary>
     private static Signal Ensemble(double seconds, Curve hertz, double spread) =>

@@ -32,12 +32,21 @@ internal static class BackAlley
         var verse = new Section("Em7 | A7 | Em7 | A7 | Em7 | A7 | Cmaj7 | B7", [trumpet.Plays(Verse), chops, groove, .. beat]);
         var chorus = new Section(
             "Am7 | D7 | Gmaj7 | Cmaj7 | Am7 | Bm7 | Cmaj7 | B7",
-            [trumpet.Plays(Chorus), trombone.Plays(Chorus, -1), piano.Plays("x - - x - - o ."), bass.Plays("1 - . 1 5 - 8 5"), Kit.Crash, .. beat]);
+            [
+                trumpet.Plays(Chorus), trombone.Plays(Chorus, -1), piano.Plays("x - - x - - o ."),
+                bass.Plays("1 - . 1 5 - 8 5"), Kit.Crash, .. beat,
+            ]);
         var solo = new Section(
             "Em7 | A7 | Em7 | A7",
-            [piano.Plays("e . f e . d c . d - . b c . a .| . . b c d . e . f - - . e d . ."), groove, Kit.Fill, .. Kit.Rock.Beat("xxxx", hat: ".x.x.x.x")]);
+            [
+                piano.Plays("e . f e . d c . d - . b c . a .| . . b c d . e . f - - . e d . ."),
+                groove, Kit.Fill, .. Kit.Rock.Beat("xxxx", hat: ".x.x.x.x"),
+            ]);
         var ending = new Section(
             "Em7", [trumpet.Plays("E5 . D5 E5 - - - -"), piano.Plays("x . . x - - - -"), bass.Plays("1 . 7 1 - - - -"), Kit.Crash]);
-        return new Song(104, intro, verse, chorus, solo, verse.With(trombone.Plays(Verse, -1), Kit.Fill), chorus.With(chops), ending) { RoomSeconds = 1 };
+        return new Song(104, intro, verse, chorus, solo, verse.With(trombone.Plays(Verse, -1), Kit.Fill), chorus.With(chops), ending)
+        {
+            RoomSeconds = 1,
+        };
     }
 }

@@ -28,11 +28,16 @@ internal static class Downhill
         var intro = new Section("Bm | Bm | G | F#", [chugging, running with { During = 2.. }, Kit.Fill, .. Kit.Rock.Beat(kick: "xxxx")]);
         var verse = new Section("Bm | Bm | G | A | Bm | Bm | G | F#", [lead.Plays(Verse, -1), chugging, running, Kit.Crash, Kit.Fill, .. beat]);
         var chorus = new Section(
-            "D | A | Em | Bm | G | D | Em | F#", [lead.Plays(Chorus), rhythm.Plays("1 - - 1 - - 1 -"), organ.Plays("x"), running, Kit.Crash, .. beat]);
+            "D | A | Em | Bm | G | D | Em | F#",
+            [lead.Plays(Chorus), rhythm.Plays("1 - - 1 - - 1 -"), organ.Plays("x"), running, Kit.Crash, .. beat]);
         var breakdown = new Section(
             "Bm | A | G | F# | Bm | A | G | F#",
-            [Kit.Toms.Plays("A2 . A2 D3 . A2 D3 A2"), bass.Plays("1 - 3 5 8 5 3 1"), organ.Plays("d c b a d c b a"), chugging with { During = 4.. }]);
-        var ending = new Section("Bm | Bm", [lead.Plays("B4 . . B4 . . B4 - | -"), rhythm.Plays("1 . . 1 . . 1 - | -"), bass.Plays("1 | -"), Kit.Crash]);
+            [
+                Kit.Toms.Plays("A2 . A2 D3 . A2 D3 A2"), bass.Plays("1 - 3 5 8 5 3 1"),
+                organ.Plays("d c b a d c b a"), chugging with { During = 4.. },
+            ]);
+        var ending = new Section(
+            "Bm | Bm", [lead.Plays("B4 . . B4 . . B4 - | -"), rhythm.Plays("1 . . 1 . . 1 - | -"), bass.Plays("1 | -"), Kit.Crash]);
         return new Song(160, intro, verse, chorus, breakdown, verse.With(organ.Plays(Verse)), chorus, ending);
     }
 }

@@ -36,7 +36,8 @@ internal static class Loraga
             [violins.Plays(Chorus), horns.Plays(Chorus, -1), violas.Plays("x"), rippling, bass.Plays("1 - 1 5"), Kit.Crash, .. drums]);
         var lull = new Section(VerseChords, [flute.Plays(Verse, 1), rippling, violas.Plays("o"), bass.Plays("1") with { During = 4.. }]);
         var finale = chorus.With(bells.Plays(Chorus));
-        var ending = new Section("F | F", [violins.Plays("A5 | -"), horns.Plays("F4 | -"), violas.Plays("x | -"), bass.Plays("1 | -"), Kit.Crash]);
+        var ending = new Section(
+            "F | F", [violins.Plays("A5 | -"), horns.Plays("F4 | -"), violas.Plays("x | -"), bass.Plays("1 | -"), Kit.Crash]);
         return new Song(120, intro, verse, chorus, lull, verse.With(violins.Plays(Verse, 1)), chorus, finale, ending) { RoomSeconds = 2.4 };
     }
 }

@@ -31,7 +31,8 @@ internal static class NightRide
             "Am | F | C | G | Am | F | Dm | Em", [lead.Plays(Verse), pad, pulse, Kit.Fill, .. Kit.Electronic.Beat("x.x.", ".x.x", "oxoxoxox")]);
         var chorus = new Section(
             "F | G | Am | C | F | G | Esus4 | E", [lead.Plays(Chorus), pad, arpeggio, bass.Plays("1 8 1 8 1 8 1 8"), Kit.Crash, .. drive]);
-        var lull = new Section("Am | F | C | G | Am | F | Dm | Em", [bells.Plays(Verse), pad, bass.Plays("1"), arpeggio with { During = 4.. }, Kit.Fill]);
+        var lull = new Section(
+            "Am | F | C | G | Am | F | Dm | Em", [bells.Plays(Verse), pad, bass.Plays("1"), arpeggio with { During = 4.. }, Kit.Fill]);
         var ending = new Section("Am | Am", [lead.Plays("A5 | ."), pad, arpeggio with { During = ..1 }, bass.Plays("1 | -"), Kit.Crash]);
         return new Song(108, intro, verse, chorus, lull, chorus.With(bells.Plays(Chorus)), ending) { RoomSeconds = 2.6 };
     }

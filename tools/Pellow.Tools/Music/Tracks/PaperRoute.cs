@@ -31,8 +31,13 @@ internal static class PaperRoute
         var verse = new Section(VerseChords, [lead.Plays(Verse), stabs, bounce, .. beat]);
         var chorus = new Section(
             "Dm | Am | Bb | F | Gm | Dm | G7 | C7", [lead.Plays(Chorus), arpeggio, bass.Plays("1 - 5 1 - 5 8 5"), Kit.Crash, Kit.Fill, .. beat]);
-        var lowVerse = new Section(VerseChords, [second.Plays(Verse, -1), bass.Plays("1 5 | 1 8"), .. Kit.Electronic.Beat("x.x.", hat: "oxoxoxox")]);
-        var ending = new Section("Db Eb | F", [lead.Plays("F5 Ab5 Db6 - G5 Bb5 Eb6 - | F6 - . ."), chords.Plays("x x | x ."), bass.Plays("1 1 | 1 .")]);
-        return new Song(150, intro, verse, chorus, lowVerse, chorus, verse.With(second.Plays(Verse, -1), Kit.Crash), ending) { RoomSeconds = 0.9 };
+        var lowVerse = new Section(
+            VerseChords, [second.Plays(Verse, -1), bass.Plays("1 5 | 1 8"), .. Kit.Electronic.Beat("x.x.", hat: "oxoxoxox")]);
+        var ending = new Section(
+            "Db Eb | F", [lead.Plays("F5 Ab5 Db6 - G5 Bb5 Eb6 - | F6 - . ."), chords.Plays("x x | x ."), bass.Plays("1 1 | 1 .")]);
+        return new Song(150, intro, verse, chorus, lowVerse, chorus, verse.With(second.Plays(Verse, -1), Kit.Crash), ending)
+        {
+            RoomSeconds = 0.9,
+        };
     }
 }

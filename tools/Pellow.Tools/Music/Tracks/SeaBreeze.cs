@@ -32,7 +32,8 @@ internal static class SeaBreeze
         var chorus = new Section("F | G | Em | Am | Dm | G7 | C | C", [pan.Plays(Chorus), flute.Plays(Chorus), rocking, hands, .. band]);
         var bridge = new Section(
             "Am | Em | F | G", [flute.Plays("E5 - A5 C6 | B5 - G5 - | A5 - F5 A5 | G5 - - ."), rocking, hands, bass.Plays("1 - - 5")]);
-        var ending = new Section("G7 | C", [pan.Plays("G5 . F5 D5 . B4 . D5 | C5"), marimba.Plays("x . . x . . x . | x"), bass.Plays("1 5 | 1")]);
+        var ending = new Section(
+            "G7 | C", [pan.Plays("G5 . F5 D5 . B4 . D5 | C5"), marimba.Plays("x . . x . . x . | x"), bass.Plays("1 5 | 1")]);
         return new Song(124, intro, verse, chorus, bridge, verse.With(rocking, hands), chorus, ending);
     }
 }

@@ -26,7 +26,8 @@ internal static class SlowSunday
 
         var intro = new Section("Fm7 | Bb7", [piano.Plays("x - - - - b c d"), bass.Plays("1")]);
         var verse = new Section(
-            "Ebmaj7 | Cm7 | Fm7 | Bb7 | Gm7 | Cm7 | Fm7 Bb7 | Ebmaj7", [vibraphone.Plays(Verse), comping, bass.Plays("1 - - 5 1 - 5 -"), .. beat]);
+            "Ebmaj7 | Cm7 | Fm7 | Bb7 | Gm7 | Cm7 | Fm7 Bb7 | Ebmaj7",
+            [vibraphone.Plays(Verse), comping, bass.Plays("1 - - 5 1 - 5 -"), .. beat]);
         var chorus = new Section(
             "Abmaj7 | Gm7 | Fm7 | Ebmaj7 | Abmaj7 | Gm7 C7 | Fm7 | Bb7", [flute.Plays(Chorus), comping, bass.Plays("1 3 8 5"), .. beat]);
         var ending = new Section("Abmaj7 | Ebmaj7", [vibraphone.Plays("C5 Eb5 G5 Bb5 | G5"), piano.Plays("x"), bass.Plays("1")]);

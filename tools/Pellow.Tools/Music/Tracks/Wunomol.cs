@@ -30,7 +30,8 @@ internal static class Wunomol
         var verse = new Section(VerseChords, [flute.Plays(Verse), .. band]);
         var chorus = new Section("D | E | C#m | F#m | Bm | E | A | A", [flute.Plays(Chorus), strings.Plays("x"), .. band]);
         var bridge = new Section(
-            "F#m | C#m | D | A | Bm | F#m | Esus4 | E", [musicBox.Plays("d e f | e - d", 1), strings.Plays("x"), bass.Plays("1"), harp.Plays("x")]);
+            "F#m | C#m | D | A | Bm | F#m | Esus4 | E",
+            [musicBox.Plays("d e f | e - d", 1), strings.Plays("x"), bass.Plays("1"), harp.Plays("x")]);
         var ending = new Section("D | E | A", [musicBox.Plays("F#5 A5 D6 | B5 - G#5 | A5"), rippling, strings.Plays("x"), bass.Plays("1")]);
         return new Song(112, opening, verse, chorus, bridge, verse.With(strings.Plays("x")), chorus.With(musicBox.Plays(Chorus)), ending)
         {
