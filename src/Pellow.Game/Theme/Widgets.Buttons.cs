@@ -44,7 +44,7 @@ public sealed partial class Widgets
     /// <summary>A faceless button with its icon and text at the left: an entry of a menu or a list.</summary>
     public Button MenuItem(string name, string text, Action? onClick = null, string? icon = null) =>
         Captioned(Faceless(name, onClick), text, icon, palette.Text, palette.Icon).Along(Align.Start).Padded(metrics.Gap, 0)
-            .Configure(item => (item.Style, item.Caption.Weight, item.Caption.Overflow) = (Style, FontWeight.Medium, TextOverflow.Ellipsis));
+            .Configure(item => (item.Style, item.Caption.Weight) = (Style, FontWeight.Medium));
 
     /// <summary>A square button that shows an icon and says its tip when pointed at. The icon follows the button's size.</summary>
     public Button IconButton(string name, string icon, string tip, Action? onClick = null) =>
@@ -85,8 +85,7 @@ public sealed partial class Widgets
     {
         const float Inset = 4;
         var bar = new TabBar();
-        foreach (var tab in tabs)
-            bar.Tabs.Add(tab.Wide(null).Tall(metrics.Control - 2 * Inset).Padded(metrics.Gap, 0).Rounded(metrics.Corner - Inset / 2).Growing());
+        bar.Tabs.AddRange(tabs.Select(tab => tab.Wide(null).Tall(metrics.Control - 2 * Inset).Rounded(metrics.Corner - Inset / 2).Growing()));
         bar.Picked += onPicked;
         Box(palette.Well, metrics.Corner).Named(name).Padded(Inset).With(RowLayout(Inset)).Holding(bar.Tabs).With(bar);
         return bar;
@@ -111,7 +110,7 @@ public sealed partial class Widgets
     {
         if (icon is not null)
             button.Holding(Inked(Icon(icon, metrics.Icon - 2), iconInk));
-        return button.Holding(Inked(Label(text).Font(metrics.Text, FontWeight.SemiBold).Shrinking(), ink))
+        return button.Holding(Inked(Label(text).Font(metrics.Text, FontWeight.SemiBold), ink))
             .Tall(metrics.Control).Padded(metrics.Gap * 1.5f, 0).With(RowLayout(metrics.Gap * 0.75f, Align.Center));
     }
 

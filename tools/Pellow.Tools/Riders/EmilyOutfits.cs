@@ -30,7 +30,10 @@ internal static class EmilyOutfits
     private static Outfit Hoodie() => new(
         Group(
             Body.Jacket("#8f5fd9", Hem("#6d43b3"), Patch("M32,-64H12Q10,-48 0,-42V-32L32,-37Z", "#a77ee8")),
-            Solid("M15,-124C4,-128 -8,-134 -16,-142C-32,-144 -43,-126 -36,-106C-22,-108 -2,-110 15,-117Z", "#a77ee8", Crease("M-30,-130Q-14,-118 6,-119")),
+            Solid(
+                "M15,-124C4,-128 -8,-134 -16,-142C-32,-144 -43,-126 -36,-106C-22,-108 -2,-110 15,-117Z",
+                "#a77ee8",
+                Crease("M-30,-130Q-14,-118 6,-119")),
             Tube("M14,-116Q24,-104 23,-88", White, 1.2)),
         Group(Body.Fist(), Body.Sleeve("#8f5fd9", 114, 3.6), Body.Cuff("#6d43b3", 112, 122, 1.8)),
         Seat(Charcoal),
@@ -46,7 +49,9 @@ internal static class EmilyOutfits
                 Fill("M-40,-140H40V-112L-40,-104Z", Red),
                 Line("M-5,-56h12l-7,22", White, 4.4)),
             HighCollar(Charcoal)),
-        Group(Body.Fist(Charcoal), Body.Sleeve(Red, 120, 2.4, Repeat(3, 0, 12, Line("M-16,16L0,25L16,16", White, 5)), Fill(Band(92, 40), White))),
+        Group(
+            Body.Fist(Charcoal),
+            Body.Sleeve(Red, 120, 2.4, Repeat(3, 0, 12, Line("M-16,16L0,25L16,16", White, 5)), Fill(Band(92, 40), White))),
         Seat(Charcoal),
         Group(
             Body.Trousers(Charcoal, 130, Fill("M-24,16L24,42V58L-24,28Z", Red)),
@@ -73,7 +78,11 @@ internal static class EmilyOutfits
 
     private static Outfit Punk() => new(
         Group(
-            Body.Jacket(Charcoal, Patch("M14,-126L19,-84L15,-10H40V-126Z", "#ff4f9a"), Belt(Ink, Steel), Repeat(5, 8, -0.8, Dot(-24, -20, 1.8, Steel))),
+            Body.Jacket(
+                Charcoal,
+                Patch("M14,-126L19,-84L15,-10H40V-126Z", "#ff4f9a"),
+                Belt(Ink, Steel),
+                Repeat(5, 8, -0.8, Dot(-24, -20, 1.8, Steel))),
             Patch("M-15,-138L8,-128L22,-88L6,-104L9,-111L-18,-124Z", Gunmetal),
             Line("M2,-62l11,-7", Steel, 2)),
         Group(
@@ -89,10 +98,17 @@ internal static class EmilyOutfits
 
     private static Outfit Tracksuit() => new(
         Group(
-            Body.Jacket("#12a594", Fill("M-40,-104L40,-84V-66L-40,-86Z", White), Fill("M-40,-86L40,-66V-58L-40,-78Z", "#ff5d8f"), Hem("#0b7a70")),
+            Body.Jacket(
+                "#12a594",
+                Fill("M-40,-104L40,-84V-66L-40,-86Z", White),
+                Fill("M-40,-86L40,-66V-58L-40,-78Z", "#ff5d8f"),
+                Hem("#0b7a70")),
             HighCollar(White),
             Line("M15,-120Q30,-96 26,-70L21,-24", Steel, 1.6)),
-        Group(Body.Fist(), Body.Sleeve("#12a594", 114, 3, Line("M0,-16V120", White, 6), Line("M0,-16V120", "#ff5d8f", 2)), Body.Cuff(White, 112, 121, 1.6)),
+        Group(
+            Body.Fist(),
+            Body.Sleeve("#12a594", 114, 3, Line("M0,-16V120", White, 6), Line("M0,-16V120", "#ff5d8f", 2)),
+            Body.Cuff(White, 112, 121, 1.6)),
         Seat("#12a594"),
         Group(Body.Sock(White, 146, 1.4), Body.Trousers("#12a594", 152, Line("M0,4V160", White, 7), Line("M0,4V160", "#ff5d8f", 2.4))),
         Sneaker("#ff5d8f"));
@@ -101,7 +117,10 @@ internal static class EmilyOutfits
         Group(
             Repeat(5, 0.4, -20, Solid(Box(-32, -42, 63, 27, 13), "#55b9f0")),
             Solid("M-14,-130C-28,-128 -38,-112 -41,-92L-28,-88C-27,-104 -22,-114 -10,-120Z", Red, Stripes(White, -112, 2, 10)),
-            Solid("M-19,-138Q0,-130 18,-132C24,-126 24,-118 20,-113Q-2,-110 -22,-121Q-25,-131 -19,-138Z", Red, Repeat(3, 13, 0, Line("M-12,-140l-3,30", White, 4)))),
+            Solid(
+                "M-19,-138Q0,-130 18,-132C24,-126 24,-118 20,-113Q-2,-110 -22,-121Q-25,-131 -19,-138Z",
+                Red,
+                Repeat(3, 13, 0, Line("M-12,-140l-3,30", White, 4)))),
         Group(Body.Fist(Red), Body.Sleeve("#55b9f0", 114, 4.6, Repeat(5, 0, 20, Crease("M-20,10Q0,17 20,10"))), Body.Cuff(White, 110, 122, 4.6)),
         Seat("#2e3f73"),
         Group(
@@ -112,7 +131,10 @@ internal static class EmilyOutfits
 
     private static Outfit Skeleton() => new(
         Group(
-            Body.Top(Charcoal, Repeat(10, 0.5, 10, Fill(Box(-17, -122, 8, 7, 3), White)), Repeat(5, -0.8, 11, Line("M-6,-110Q10,-98 25,-104", White, 4.6))),
+            Body.Top(
+                Charcoal,
+                Repeat(10, 0.5, 10, Fill(Box(-17, -122, 8, 7, 3), White)),
+                Repeat(5, -0.8, 11, Line("M-6,-110Q10,-98 25,-104", White, 4.6))),
             HighCollar(Charcoal)),
         Group(Body.Fist(White), Body.Sleeve(Charcoal, 121, 1, Bone(4, 56), Bone(76, 112))),
         Seat(Charcoal, Fill("M-23,-12Q-8,-22 10,-14Q0,0 -8,10Q-22,4 -23,-12Z", White)),
@@ -123,11 +145,22 @@ internal static class EmilyOutfits
         Group(
             Solid(Box(-44, -120, 26, 70, 8), Steel, Fill(Band(-104, 7), "#ff7a2e"), Crease("M-44,-70h24M-44,-64h24")),
             Body.Jacket(White, Belt(Gunmetal, "#ff7a2e"), Tube("M24,-70Q10,-42 -28,-58", "#4a8fe0", 3.4)),
-            Solid(Box(15, -100, 21, 29, 4), Steel, Dot(23, -92, 2.6, Red), Dot(30, -92, 2.6, "#35c46a"), Fill(Box(20, -85, 13, 8, 1), "#27406b")),
+            Solid(
+                Box(15, -100, 21, 29, 4),
+                Steel,
+                Dot(23, -92, 2.6, Red),
+                Dot(30, -92, 2.6, "#35c46a"),
+                Fill(Box(20, -85, 13, 8, 1), "#27406b")),
             Moved("rotate(12 0 -128)", Solid(Box(-21, -133, 42, 12, 5), Steel))),
         Group(
             Body.Fist(Steel),
-            Body.Sleeve(White, 114, 4.6, Patch(Circle(0, 16, 8), "#27406b"), Fill(Star(0, 16, 5.5, 2.4), Amber), Repeat(4, 0, 7, Crease("M-20,56h40"))),
+            Body.Sleeve(
+                White,
+                114,
+                4.6,
+                Patch(Circle(0, 16, 8), "#27406b"),
+                Fill(Star(0, 16, 5.5, 2.4), Amber),
+                Repeat(4, 0, 7, Crease("M-20,56h40"))),
             Body.Cuff("#ff7a2e", 110, 121, 4.6)),
         Seat(White),
         Group(
@@ -151,7 +184,11 @@ internal static class EmilyOutfits
             Body.Sleeve(Steel, 34, 3.6),
             Body.Sleeve(Steel, 17, 5.4, Fill(Band(12, 8), Amber), Shine("M2,-11q9,3 10,14"))),
         Seat(Gunmetal),
-        Group(Body.Tights(Gunmetal, 176), Repeat(3, 0, -15, Solid(Box(-19, 48, 40, 19, 5), Steel)), Body.Sock(Steel, 100, 2.6, Shine("M5,110l-2,44")), KneePad(Amber)),
+        Group(
+            Body.Tights(Gunmetal, 176),
+            Repeat(3, 0, -15, Solid(Box(-19, 48, 40, 19, 5), Steel)),
+            Body.Sock(Steel, 100, 2.6, Shine("M5,110l-2,44")),
+            KneePad(Amber)),
         Boot(Steel, Gunmetal, Crease("M12,-4Q7,4 9,14M20,0Q16,7 18,14")));
 
     private static Outfit Office() => new(
@@ -162,10 +199,17 @@ internal static class EmilyOutfits
                 Repeat(3, -1, 12, Dot(17, -60, 1.8, Amber)),
                 Line("M-6,-44l14,-2", Ink, 1.5)),
             Collar(White)),
-        Group(Body.BareArm, Body.Fist(), Body.Sleeve(White, 88, 2), Body.Cuff(White, 82, 93, 3.2), Body.Cuff(Leather, 112, 117, 1), Patch(Circle(1, 115, 4), Amber)),
+        Group(
+            Body.BareArm,
+            Body.Fist(),
+            Body.Sleeve(White, 88, 2),
+            Body.Cuff(White, 82, 93, 3.2),
+            Body.Cuff(Leather, 112, 117, 1),
+            Patch(Circle(1, 115, 4), Amber)),
         Seat("#46507a"),
         Group(Body.BareLeg, Body.Trousers("#46507a", 154, Repeat(6, 7, 0, Line("M-17,4V160", White, 0.7).Faded(0.45)))),
-        Slipper("#a3282f"));
+        Slipper("#a3282f"),
+        At(21, -115, Moved("rotate(-14)", Props.Tie)));
 
     private static XElement Bone(double top, double bottom) => Group(
         Line($"M0,{top}V{bottom}", White, 5),

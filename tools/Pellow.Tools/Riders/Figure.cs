@@ -63,7 +63,9 @@ internal sealed record Figure(string Skin, double Bulk, string Fitted, string Lo
     public XElement Sleeve(string colour, double end, double ease, params object?[] details) =>
         Solid(LimbProfile.Arm.Outline(end, Bulk + ease), colour, details);
 
-    public XElement Cuff(string colour, double start, double end, double ease) => Solid(LimbProfile.Arm.Section(start, end, Bulk + ease), colour);
+    public XElement Cuff(string colour, double start, double end, double ease) => Solid(
+        LimbProfile.Arm.Section(start, end, Bulk + ease),
+        colour);
 
     /// <summary>A hand closed around the grip, bare unless a glove's colour is given.</summary>
     public XElement Fist(string? glove = null) => Group(

@@ -54,12 +54,21 @@ internal static class Hairstyles
     private static XElement SkateHelmet() => Group(
         Solid(Swept, Auburn),
         Line("M-15,-36L2,-13L7,-47M2,-13L11,0", Charcoal, 2.6),
-        Solid(Dome, "#25c2b0", Line("M40,-53Q16,-53 -4,-45L-14,-35L-34,-31", Charcoal, 7), Fill(Star(-10, -59, 10, 4.4), White), Shine("M8,-75Q22,-73 29,-64")));
+        Solid(
+            Dome,
+            "#25c2b0",
+            Line("M40,-53Q16,-53 -4,-45L-14,-35L-34,-31", Charcoal, 7),
+            Fill(Star(-10, -59, 10, 4.4), White),
+            Shine("M8,-75Q22,-73 29,-64")));
 
     private static XElement BackwardsCap() => Group(
         Solid(Bob, Blonde, Crease("M-4,-44Q-10,-24 -5,-6M-18,-42Q-20,-20 -25,-5")),
         Solid("M-28,-50C-42,-50 -56,-44 -62,-36C-50,-34 -38,-37 -26,-42Z", Charcoal),
-        Solid("M34,-58C30,-73 16,-80 0,-79C-22,-77 -35,-62 -33,-42Q0,-54 34,-58Z", Red, Fill("M-40,-90H-6Q-16,-66 -12,-40H-40Z", White), Crease("M-2,-79Q12,-70 13,-54")),
+        Solid(
+            "M34,-58C30,-73 16,-80 0,-79C-22,-77 -35,-62 -33,-42Q0,-54 34,-58Z",
+            Red,
+            Fill("M-40,-90H-6Q-16,-66 -12,-40H-40Z", White),
+            Crease("M-2,-79Q12,-70 13,-54")),
         Patch("M21,-58C22,-68 32,-70 37,-66C43,-62 44,-54 41,-48L36,-54L33,-49L29,-55Z", Blonde),
         Patch(Oval(-3, -80, 4, 2.2), Red));
 
@@ -74,7 +83,10 @@ internal static class Hairstyles
     private static XElement Beanie() => Group(
         Solid(Swept, Raven),
         Solid(Star(-17, -87, 13, 10, 11), White),
-        Solid("M33,-60C28,-78 10,-87 -8,-83C-26,-79 -36,-62 -33,-44Z", "#ff7a2e", Line("M-34,-60l7,-9l7,5l6,-9l8,5l6,-8l8,6l7,-6l8,6", White, 2.6)),
+        Solid(
+            "M33,-60C28,-78 10,-87 -8,-83C-26,-79 -36,-62 -33,-44Z",
+            "#ff7a2e",
+            Line("M-34,-60l7,-9l7,5l6,-9l8,5l6,-8l8,6l7,-6l8,6", White, 2.6)),
         Solid("M35,-66Q39,-60 37,-54Q0,-51 -31,-34Q-37,-40 -35,-48Q0,-64 35,-66Z", "#e05a1a", Repeat(9, 7.5, -2, Crease("M-29,-54l3,18"))));
 
     private static XElement Viking() => Group(

@@ -18,7 +18,7 @@ internal static class RiderArt
         .. Bike(Wardrobe.Emily, Bicycles.EmilyFrames(), BikeParts.Wheels(), BikeParts.Sprockets(), BikeParts.Pedals()),
 
         .. Rider(Wardrobe.Max, Figure.Max, MaxOutfits.All(), Hairstyles.Max()),
-        .. Numbered(Wardrobe.Art(Wardrobe.Max, "gear"), 0, MaxOutfits.Gear(), gear => Document(-64, -142, 118, 102, gear)),
+        .. Numbered(Wardrobe.Art(Wardrobe.Max, "gear"), 0, MaxOutfits.All(), outfit => Document(-64, -142, 118, 102, outfit.Gear)),
         .. Bike(Wardrobe.Max, [Bicycles.MaxFrame()], [BikeParts.MaxWheel], [BikeParts.MaxSprocket], [BikeParts.MaxPedal]),
 
         ("Sprites/rider/crank", Document(-8, -8, 40, 16, BikeParts.Crank)),
@@ -31,15 +31,15 @@ internal static class RiderArt
         .. Numbered(Wardrobe.Art(rider, "hair"), 0, heads, hair => HeadFile(hair.Top)),
         .. Numbered(Wardrobe.Art(rider, HairTail.High.Art), 0, heads, hair => hair.HighTail is { } tail ? HeadFile(tail) : null),
         .. Numbered(Wardrobe.Art(rider, HairTail.Low.Art), 0, heads, hair => hair.LowTail is { } tail ? HeadFile(tail) : null),
-        .. Numbered(Wardrobe.Art(rider, "previews/skin"), 0, outfits, outfit => Document(-125, -152, 250, 250, Mannequin(figure, outfit))),
+        .. Numbered(Wardrobe.Art(rider, "previews/skin"), 0, outfits, outfit => SkinPreview(figure, outfit, heads[0])),
         .. Numbered(Wardrobe.Art(rider, "previews/head"), 0, heads, hair => HeadFile(figure.Head, hair.Whole)),
-        (Wardrobe.Art(rider, "portrait"), Portrait(figure, outfits[0], heads[0])),
+        (Wardrobe.Art(rider, "portrait"), Document(-105, -228, 200, 200, Mannequin(figure, outfits[0], heads[0]))),
     ];
 
     private static XElement HeadFile(params XElement[] marks) => Document(-82, -104, 140, 140, marks);
 
-    private static XElement Portrait(Figure figure, Outfit outfit, Hairstyle hair) =>
-        Document(-105, -228, 200, 200, Mannequin(figure, outfit), At(0, -Anatomy.HipToNeck * ArtUnits, figure.Head, hair.Whole));
+    private static XElement SkinPreview(Figure figure, Outfit outfit, Hairstyle hair) =>
+        Document(-150, -222, 300, 300, Mannequin(figure, outfit, hair));
 
     private static IEnumerable<(string, XElement)> Bike(int rider, XElement[] frames, XElement[] wheels, XElement[] sprockets, XElement[] pedals) =>
     [
@@ -66,12 +66,14 @@ internal static class RiderArt
 
     private static XElement Placed(SheetPiece piece, params XElement[] marks) => At(piece.Anchor.X, piece.Anchor.Y, marks);
 
-    /// <summary>The clothes in mid-stride, without a head, drawn from the hip.</summary>
-    private static XElement Mannequin(Figure figure, Outfit outfit)
+    /// <summary>The rider in mid-stride, drawn from the hip.</summary>
+    private static XElement Mannequin(Figure figure, Outfit outfit, Hairstyle hair)
     {
         var leg = Group(outfit.Leg, At(0, (Anatomy.ThighLength + Anatomy.ShinLength) * ArtUnits, outfit.Shoe));
         XElement Arm(int angle) => At(0, -Anatomy.HipToShoulder * ArtUnits, Moved($"rotate({angle})", outfit.Arm));
-        return Group(Arm(-34), Moved("rotate(14)", leg), outfit.Seat, Moved("rotate(-14)", leg), figure.Neck, outfit.Trunk, Arm(28));
+        var legs = Group(Moved("rotate(14)", leg), outfit.Seat, Moved("rotate(-14)", leg));
+        var head = At(0, -Anatomy.HipToNeck * ArtUnits, figure.Head, hair.Whole);
+        return Group(Arm(-34), legs, figure.Neck, outfit.Trunk, outfit.Gear, head, Arm(28));
     }
 
     private static IEnumerable<(string, XElement)> Numbered<T>(string stem, int first, T[] drawings, Func<T, XElement?> layOut)

@@ -34,7 +34,11 @@ public static class Anatomy
         var pelvis = new Segment(Pelvis, null, new(0, HipHeight), Up, HipToWaist, Bevelled(-0.22f, HipToWaist, 0.23f, 0.2f));
         const float TorsoLength = HipToNeck - HipToWaist;
         var torso = new Segment(Torso, pelvis, new(0, HipHeight + HipToWaist), Up, TorsoLength, Bevelled(0, 0.95f, 0.21f, 0.26f));
-        Vector2[] skull = [new(0.02f, -0.25f), new(0.22f, -0.35f), new(0.52f, -0.33f), new(0.7f, -0.14f), new(0.69f, 0.1f), new(0.52f, 0.27f), new(0.24f, 0.25f), new(0.03f, 0.03f)];
+        Vector2[] skull =
+        [
+            new(0.02f, -0.25f), new(0.22f, -0.35f), new(0.52f, -0.33f), new(0.7f, -0.14f),
+            new(0.69f, 0.1f), new(0.52f, 0.27f), new(0.24f, 0.25f), new(0.03f, 0.03f),
+        ];
         return
         [
             pelvis,
@@ -58,7 +62,8 @@ public static class Anatomy
     {
         var thigh = new Segment(thighName, pelvis, pelvis.Joint, Down, ThighLength, Bevelled(-0.1f, 0.92f, 0.2f, 0.13f));
         var shin = new Segment(shinName, thigh, Tip(thigh), Down, ShinLength, Bevelled(-0.07f, ShinLength, 0.13f, 0.09f));
-        Vector2[] shoe = [new(-0.13f, -AnkleHeight), new(0.36f, -AnkleHeight), new(0.42f, -0.12f), new(0.34f, -0.04f), new(0.08f, 0.06f), new(-0.11f, 0.06f)];
+        Vector2[] shoe =
+            [new(-0.13f, -AnkleHeight), new(0.36f, -AnkleHeight), new(0.42f, -0.12f), new(0.34f, -0.04f), new(0.08f, 0.06f), new(-0.11f, 0.06f)];
         return [thigh, shin, new(footName, shin, Tip(shin), 0, 0.4f, shoe)];
     }
 

@@ -16,7 +16,7 @@ public sealed class RiderRig
     public const string Hair = "hair";
 
     /// <summary>Where the tie's knot is, from the hip of the standing rider.</summary>
-    private static readonly Vector2 TieKnot = new(0.18f, 1.15f);
+    private static readonly Vector2 TieKnot = new(0.2f, 1.16f);
 
     private readonly Dictionary<string, SceneObject> segments = [];
 

@@ -26,7 +26,11 @@ internal static class Wounds
 
         return segment.Name switch
         {
-            Pelvis => [End(WaistWidth), Marker(0, Forward, HipWidth, near), Marker(-0.1f, Inward, HipWidth, near), Marker(-0.2f, Inward, HipWidth, DrawOrder.FarLeg + 1)],
+            Pelvis =>
+            [
+                End(WaistWidth), Marker(0, Forward, HipWidth, near),
+                Marker(-0.1f, Inward, HipWidth, near), Marker(-0.2f, Inward, HipWidth, DrawOrder.FarLeg + 1),
+            ],
             Torso =>
             [
                 Marker(segment.Length + NeckStump, Outward, NeckWidth, near), Start(WaistWidth),

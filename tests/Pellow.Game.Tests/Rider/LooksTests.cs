@@ -1,0 +1,86 @@
+using Pellow.Engine.Rendering;
+using Pellow.Engine.Rendering.Skinning;
+using Pellow.Engine.Scenes;
+using Pellow.Game.Core;
+using Pellow.Game.Rider;
+using Pellow.Game.Rider.Looks;
+using Pellow.Game.Rider.Poses;
+using Pellow.Tools;
+
+namespace Pellow.Game.Tests.Rider;
+
+public sealed class LooksTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+    private RiderRig[] rigs = [];
+
+    public LooksTests() => game.Load(() => rigs = [new(Wardrobe.Emily), new(Wardrobe.Max)]);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EveryWardrobeItemHasItsOwnNameAndItsArt()
+    {
+        WardrobeItem[] items =
+        [
+            .. Wardrobe.Riders, .. Wardrobe.Skins.Concat(Wardrobe.Heads).SelectMany(list => list), .. Wardrobe.Accessories,
+            .. Wardrobe.Frames, .. Wardrobe.Wheels, .. Wardrobe.Sprockets, .. Wardrobe.Pedals,
+        ];
+        Assert.Distinct(items.Select(item => item.Name));
+        Assert.All(items, item => Assert.NotNull(Sprites.Find(item.Preview)));
+        Assert.All(Stage.All<SpriteRenderer>(), picture => Assert.NotNull(picture.Sprite));
+        Assert.All(rigs.SelectMany(rig => rig.Meshes.AllInTree<MeshFrames>()), part => Assert.DoesNotContain(null, part.Frames));
+    }
+
+    [Fact]
+    public void TheRidingPosePutsHandsOnTheBarAndFeetOnThePedals()
+    {
+        foreach (var rig in rigs)
+        {
+            (string Segment, Vector2 Point, Vector2 Goal)[] holds =
+            [
+                (Segments.RightHand, Anatomy.Palm, BikeGeometry.Grip), (Segments.LeftHand, Anatomy.Palm, BikeGeometry.Grip),
+                (Segments.RightFoot, Anatomy.Tread, BikeGeometry.RightPedal), (Segments.LeftFoot, Anatomy.Tread, BikeGeometry.LeftPedal),
+            ];
+            Assert.All(holds, hold => Assert.InRange(Vector2.Distance(rig[hold.Segment].ToWorld(hold.Point), hold.Goal), 0, 0.005f));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, 2)]
+    [InlineData(1, 1)]
+    [InlineData(1, 2)]
+    public void TheRiderChoiceShowsTheChosenRiderOnTheGround(int rider, int pose)
+    {
+        var choice = new SceneObject("Camera").Add(new SelectPlayer { Players = [rigs[0].Root, rigs[1].Root] });
+        choice.PlayerOff();
+        (GB.PLAYER, GB.POSE) = (rider, pose);
+
+        choice.Send(nameof(SelectPlayer.LoadPos));
+
+        Assert.Equal([rider == 0, rider == 1], rigs.Select(rig => rig.Root.Active));
+        var lowest = Anatomy.All.Min(segment => segment.Outline.Min(point => rigs[rider][segment.Name].ToWorld(point).Y));
+        Assert.InRange(lowest, -0.04f, 0.04f);
+    }
+
+    [Fact]
+    public void PosesSkipBlackBonesAndKeepWhatTheyDoNotMention()
+    {
+        var emily = rigs[0];
+        var riding = Anatomy.All.Select(segment => emily[segment.Name].Local).ToList();
+        emily.Root.Require<load_pose>().LoadPos("p0_pos_9");
+        Assert.Equal(riding, Anatomy.All.Select(segment => emily[segment.Name].Local));
+
+        var pose = new SavePos();
+        PoseFiles.Capture(emily.Root, pose);
+        Assert.Equal(emily[Segments.LeftFoot].LocalPosition, pose.pos[Anatomy.All.Count - 1]);
+        Assert.Equal([default, default], pose.sc[Anatomy.All.Count..]);
+
+        PoseFiles.Read("""{"pos":[{"x":1e0,"y":2,"z":0}]}""", pose);
+        PoseFiles.Apply(pose, emily.Root);
+        Assert.Equal(new Vector3(1, 2, 0), emily[Segments.Pelvis].LocalPosition);
+        Assert.Equal(riding[0].Angle, emily[Segments.Pelvis].LocalAngle, 0.01f);
+        Assert.Equal(riding[1], emily[Segments.Torso].Local);
+    }
+}
