@@ -38,6 +38,13 @@ public static class Fluent
         /// <summary>Hands the component to a variable or a field from the middle of an expression.</summary>
         public T Keep(out T kept) => kept = part;
 
+        /// <summary>The same for the component's object.</summary>
+        public T Own(out SceneObject owner)
+        {
+            owner = part.Owner;
+            return part;
+        }
+
         public T Sized(float width, float height) => part.Wide(width).Tall(height);
 
         public T Sized(float side) => part.Sized(side, side);

@@ -90,12 +90,7 @@ public sealed partial class PopupQuenlo
             LeaveForMenu();
     }
 
-    /// <summary>Play and the editor each have their own way out; the hub has only one of them.</summary>
-    private void LeaveForMenu()
-    {
-        Send(nameof(IHud.Exit));
-        Send(nameof(IEditor.exit_level));
-    }
+    private void LeaveForMenu() => Send(Stage.SceneName == SceneFlow.Play ? nameof(IHud.Exit) : nameof(IEditor.exit_level));
 
     private bool Remove(string kind, Func<string[]> files)
     {

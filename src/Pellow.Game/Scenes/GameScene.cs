@@ -1,7 +1,9 @@
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core.Shapes;
+using Pellow.Game.Frontend;
 using Pellow.Game.Play;
+using Pellow.Game.Play.Hud;
 using Pellow.Game.Play.Sky;
 
 namespace Pellow.Game.Scenes;
@@ -17,11 +19,13 @@ internal static class GameScene
         var sky = SkyBuilder.AddTo(hub);
 
         // The loader comes after all that it places or sends a message to while it is created.
-        hub.Add(new Game_start
+        var loader = hub.Add(new Game_start
         {
             Objects = new SceneObject(LevelRegistry.ObjectsName),
             Special = new SceneObject(LevelRegistry.SpecialName),
             Pogoda = sky.Pogoda,
         });
+        hub.Add(new GameUI(loader));
+        hub.Add(new PopupQuenlo());
     }
 }

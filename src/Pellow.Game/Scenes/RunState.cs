@@ -1,6 +1,8 @@
 using Pellow.Game.Core;
 using Pellow.Game.Core.Shapes;
 using Pellow.Game.Frontend.Ads;
+using Pellow.Game.Play;
+using Pellow.Game.Play.Hud;
 
 namespace Pellow.Game.Scenes;
 
@@ -13,6 +15,8 @@ internal static class RunState
         GBgame.Reset();
         LevelRegistry.Reset();
         BuildSettings.Reset();
+        Game_start.progress_mission.Clear();
+        TouchControls.KeysInUse = false;
         AdService.HasUserConsent = false;
     }
 }

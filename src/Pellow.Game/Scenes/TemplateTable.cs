@@ -2,6 +2,7 @@ using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Shapes;
 using Pellow.Game.Frontend.Startup;
+using Pellow.Game.Play.Missions;
 
 namespace Pellow.Game.Scenes;
 
@@ -12,6 +13,7 @@ internal static class TemplateTable
     [
         .. LevelTemplates.All,
         (SceneFlow.CanvasTemplate, fade.CreateCanvas),
+        (MissionRow.Template, MissionRow.Create),
     ];
 
     public static void Register()

@@ -20,4 +20,8 @@ public sealed class mission
 
     public const int Timed = 0;
     public const int Counted = 1;
+
+    internal bool EarnsStar => c == 1;
+
+    internal bool PaysCoins => c >= 2;
 }

@@ -2,7 +2,7 @@ using Pellow.Engine.Scenes;
 
 namespace Pellow.Game.Core.Messages;
 
-/// <summary>What the rider and the switches tell the in-game interface on the main camera.</summary>
+/// <summary>What the rider, the switches and the missions tell the in-game interface on the main camera.</summary>
 public interface IHud
 {
     void Finish_level();
@@ -19,4 +19,19 @@ public interface IHud
     void ShowSubtitles(SceneObject txt);
 
     void DelSubtitles(SceneObject txt);
+
+    /// <summary>Announces a mission that pays coins.</summary>
+    void mission_complete_anim();
+
+    /// <summary>Announces a mission without a reward.</summary>
+    void mission_complete_anim_n();
+
+    /// <summary>Announces a mission that earns a star.</summary>
+    void mission_complete_anim_star();
+
+    /// <summary>The level has no missions.</summary>
+    void mission_no();
+
+    /// <summary>Opens a community level's end-of-level menu and fetches its record table.</summary>
+    void show_online_rec();
 }

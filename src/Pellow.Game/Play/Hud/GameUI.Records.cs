@@ -1,0 +1,114 @@
+using Pellow.Engine.Scenes;
+using Pellow.Engine.Ui;
+using Pellow.Engine.Web;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Core.Online;
+using Pellow.Game.Theme;
+
+namespace Pellow.Game.Play.Hud;
+
+// A community level's record tables and its rating.
+public sealed partial class GameUI
+{
+    private const float ChosenStarScale = 1.2f;
+
+    private static readonly Color OtherStars = Color.Grey(170 / 255f);
+
+    /// <summary>The rating that the progress file holds, which locks the stars; 0 for none.</summary>
+    private int Rate;
+
+    /// <summary>The rating chosen in this run; 0 for none.</summary>
+    private int Rate_set;
+
+    /// <summary>The pause menu's table is open or on its way.</summary>
+    private bool l_show;
+
+    private Routine? pauseTableRequest, finishTableRequest;
+
+    /// <summary>Opens or closes the pause menu's table of the fastest times.</summary>
+    public void Leaderboard()
+    {
+        if (l_show)
+        {
+            CloseLeaderboard();
+            return;
+        }
+        l_show = Leaderbords_menu.Active = true;
+        MenuCardSlot.Active = false;
+        pauseTableRequest = Run(get_rec(records, LevelServer.FastestTimes(GB.LevelName), player: null));
+    }
+
+    public void show_online_rec()
+    {
+        if (GB.Perehod != Routes.Community)
+            return;
+        if (finishTableRequest is null)
+            MainAnim.Play("Fmenu_online_m");
+        finishTableRequest?.Stop();
+
+        var loggedIn = !string.IsNullOrEmpty(GB.Login);
+        if (!loggedIn)
+            TextPOSITIONtxt.Text = "LEADERBOARD";
+        finishTableRequest = Run(loggedIn
+            ? get_rec(Leaderbords_fin_menu, LevelServer.TimesAround(GB.LevelName, GB.Login), LevelServer.Stored(GB.Login))
+            : get_rec(Leaderbords_fin_menu, LevelServer.FastestTimes(GB.LevelName), player: null));
+    }
+
+    /// <summary>Chooses a rating from 1 to 5. A level is rated only once.</summary>
+    public void RateLevel(int r)
+    {
+        if (Rate == 0)
+            ShowRating(Rate_set = r);
+    }
+
+    /// <summary>Stores the chosen rating and sends it; the request goes out even though the scene ends.</summary>
+    private void RateSave()
+    {
+        var progress = GameFiles.ReadProgress(GB.LevelName);
+        progress.l = Rate_set;
+        GameFiles.WriteProgress(GB.LevelName, progress);
+        Log.Info($"R save{Rate_set}");
+        Run(sav_rate_fin(LevelServer.Rate(GB.LevelName, Rate_set)));
+    }
+
+    private void CloseLeaderboard()
+    {
+        pauseTableRequest?.Stop();
+        l_show = Leaderbords_menu.Active = false;
+        MenuCardSlot.Active = true;
+    }
+
+    private void ShowRating(int rating)
+    {
+        foreach (var (index, star) in TextRate.AllInTree<Button>().Index())
+        {
+            var chosen = index + 1 == rating;
+            star.Owner.LocalScale = new(chosen ? ChosenStarScale : 1);
+            star.Icon.Color = chosen || rating == 0 ? Color.White : OtherStars;
+            star.Icon.Sprite = Widgets.IconSprite(index < rating ? "Sprites/menu/star" : "Sprites/menu/star-empty");
+        }
+        RatePrompt.Text = Rate == 0 ? "Rate this level" : "Your rating";
+    }
+
+    /// <summary>Fills a table when its rows arrive.</summary>
+    private static IEnumerable<Wait> get_rec(RecordTable table, WebCall call, string? player)
+    {
+        table.ShowWaiting();
+        yield return call.Reply;
+        if (call.Failed || Replies.RecordTable(call.Bytes) is not { } loadBest)
+        {
+            Log.Warning($"ERROR: {call.Error ?? "the record table cannot be read"}");
+            table.ShowFailure();
+            yield break;
+        }
+        table.Show(loadBest.res, player);
+    }
+
+    private static IEnumerable<Wait> sav_rate_fin(WebCall call)
+    {
+        yield return call.Reply;
+        if (call.Failed)
+            Log.Warning($"ERROR: {call.Error}");
+    }
+}

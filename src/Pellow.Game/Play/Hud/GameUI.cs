@@ -1,0 +1,175 @@
+using Pellow.Engine.Animation;
+using Pellow.Engine.Input;
+using Pellow.Engine.Rendering.Text;
+using Pellow.Engine.Scenes;
+using Pellow.Engine.Ui;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Messages;
+using Pellow.Game.Rider;
+using Pellow.Game.Theme;
+
+namespace Pellow.Game.Play.Hud;
+
+/// <summary>
+/// The in-game interface, on the main camera of the scene "game": the timer, the pause, death and end-of-level menus and every
+/// way out of a run. Its screens are declared in the Layout files.
+/// </summary>
+public sealed partial class GameUI : Component, IHud
+{
+    /// <summary>What the death panel says, one at random.</summary>
+    private static readonly string[] mess_dead =
+    [
+        "That will leave a mark",
+        "Well, that went to pieces",
+        "The bike is probably fine",
+        "Pull yourself together",
+        "No bandage is that big",
+        "Not the landing you planned",
+        "Gravity wins this round",
+    ];
+
+    private readonly Game_start level;
+
+    /// <summary>The timer has stopped.</summary>
+    private bool FinishLevel;
+
+    /// <param name="level">The loader on the same hub, whose mission texts the interface supplies.</param>
+    public GameUI(Game_start level)
+    {
+        this.level = level;
+        BuildLayout();
+    }
+
+    /// <summary>A menu is open, so the rider takes no input.</summary>
+    public static bool MenuOpen
+    {
+        get => GBgame.MenuOpen;
+        private set => GBgame.MenuOpen = value;
+    }
+
+    /// <summary>The seconds of this run, counted from its first control input.</summary>
+    public float timer { get; private set; }
+
+    private SceneObject? Rider => Owner.Get<SelectPlayer>()?.Players[GB.PLAYER];
+
+    public void DeadShow()
+    {
+        if (GB.dead)
+            return;
+        GB.dead = true;
+        OfferCheckpoint();
+        Dead.Active = true;
+        TextDeadMes.Owner.Require<Animator>().Play("EnterBtn");
+        Rider?.Send(nameof(join.UpalScreen_off));
+        RequestBanner();
+        HideControls();
+    }
+
+    /// <summary>The eject button.</summary>
+    public void CancelConnect()
+    {
+        if (!GB.Control && Clock.Scale > 0)
+            Rider?.Send(nameof(join.EJECT));
+    }
+
+    public void camera_menu_hide(bool cam)
+    {
+        ButtonMenu.Active = cam;
+        Bars.Play(cam ? "polos_b" : "polos");
+    }
+
+    public void ShowSubtitles(SceneObject txt)
+    {
+        if (txt.GetInTree<TextRenderer>() is not { } text)
+            return;
+        SubtitlesText.Text = text.Text;
+        SubtitlesText.Color = text.Color;
+        SubtitlesText.Alignment = new((int)text.Align / 2f, 0.5f);
+        text.Owner.Active = false;
+        Subtitles.Active = true;
+    }
+
+    public void DelSubtitles(SceneObject txt) => Subtitles.Active = false;
+
+    public void mission_complete_anim() => Announce("mission_complete");
+
+    public void mission_complete_anim_n() => Announce("mission_complete_n");
+
+    public void mission_complete_anim_star() => Announce("mission_complete_star");
+
+    public void mission_no() => TextMISSIONS.Active = false;
+
+    protected override void OnFirstFrame()
+    {
+        MenuOpen = false;
+        if (GB.HasCheckpoint)
+            timer = GB.sav_timer;
+        if (GB.PLAYER == 0)
+            im_btn.Sprite = Widgets.IconSprite("Sprites/Buttons/zh_b");
+        TextDeadMes.Text = Chance.Pick(mess_dead);
+
+        if (GB.LevelName is OpeningScene or ForestScene)
+            Curtain.Play("startfade");
+        else if (!GB.start_on)
+            MenuStart.Active = MenuStartPlayGame.Active = true;
+    }
+
+    protected override void OnFrame()
+    {
+        ReadShortcuts();
+        if (IsStoryScene)
+            WatchForSkip();
+        else if (!FinishLevel)
+            RunTimer();
+
+        // One card tells of the level: at the start it stands in a corner, and in a menu beside the buttons.
+        (MenuFon.Active ? MenuCardSlot : MenuStartPlayGame).Children.Add(LevelCard);
+    }
+
+    protected override void OnDestroyed()
+    {
+        MenuOpen = false;
+        ClearRunAgain();
+    }
+
+    private void RunTimer()
+    {
+        if (GB.pause_start)
+        {
+            timer += Clock.FrameSeconds;
+            MenuStart.Active = MenuStartPlayGame.Active = false;
+        }
+        Span<char> text = stackalloc char[RaceTime.LongestText];
+        Times.SetText(text[..RaceTime.Write(timer, text)]);
+    }
+
+    /// <summary>Pausing works even while a switch hides the interface, so that no level can hold the player in.</summary>
+    private void ReadShortcuts()
+    {
+        if (fin_lev || leaving || Focus.Scope is { } open && open.Owner != Dead && open.Owner != MenuFon)
+            return;
+        if (Keys.Claim(Key.Escape) || Shortcut(GamepadButton.Start.ToKey()))
+        {
+            if (MenuOpen)
+                Resume();
+            else
+                Pause();
+        }
+        else if (!IsStoryScene && (Shortcut(RestartKey) || Shortcut(GamepadButton.Back.ToKey())))
+        {
+            RestartFast();
+        }
+    }
+
+    /// <summary>A key that the player has bound to an action is no shortcut.</summary>
+    private static bool Shortcut(Key key) => Keys.WentDown(key) && !KeyHints.IsBound(key);
+
+    private void HideControls() => ControlButtonsVeh.Active = ControlButtonsHel.Active = false;
+
+    private void Announce(string state)
+    {
+        MissionNotice.Play(state);
+        NoticeCoins.Active = level.MenuMissionCompleteCoin!.Text != "";
+        Play(NoticeCoins.Active ? Sounds.Coin : Sounds.MissionComplete);
+    }
+}
