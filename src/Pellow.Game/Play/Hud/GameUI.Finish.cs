@@ -153,7 +153,7 @@ public sealed partial class GameUI
             MenuStartPlayVideo.Active = sk_act = true;
             CallLater(nameof(CancelSkipText), SkipHintSeconds);
         }
-        if (MenuKeys.Submit || GameInput.gameInput?.GetKeyDown("AccelerationG") == true)
+        if (MenuKeys.Submit)
             SkipPhone();
     }
 

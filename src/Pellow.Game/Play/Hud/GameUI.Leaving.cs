@@ -154,7 +154,7 @@ public sealed partial class GameUI
     private void ClearRun()
     {
         Clock.Scale = 1;
-        GB.HideMenu = GB.dead = GB.Control = FinishCollision.fin = false;
+        GB.HideMenu = GB.dead = GB.Control = false;
         GB.Gaz = GB.PLAYER = GB.POSE = GB.player_col = 0;
         if (keepsCheckpoint)
             return;

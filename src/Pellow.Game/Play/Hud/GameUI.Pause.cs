@@ -22,7 +22,6 @@ public sealed partial class GameUI
 
     public void Pause()
     {
-        colission.isColl = 0;
         ButtonMenu.Active = false;
         var menu = GB.Perehod == Routes.Editor ? PauseMenu : IsOwnCommunityLevel ? PauseCommunityMenuLogin : PauseCommunityMenu;
         OpenMenu(menu);

@@ -60,7 +60,7 @@ public sealed partial class GameUI : Component, IHud
         OfferCheckpoint();
         Dead.Active = true;
         TextDeadMes.Owner.Require<Animator>().Play("EnterBtn");
-        Rider?.Send(nameof(join.UpalScreen_off));
+        Rider?.Send("UpalScreen_off");
         RequestBanner();
         HideControls();
     }
@@ -69,7 +69,7 @@ public sealed partial class GameUI : Component, IHud
     public void CancelConnect()
     {
         if (!GB.Control && Clock.Scale > 0)
-            Rider?.Send(nameof(join.EJECT));
+            Rider?.Send("EJECT");
     }
 
     public void camera_menu_hide(bool cam)

@@ -43,7 +43,7 @@ internal sealed class KeyHints(Func<IEnumerable<(Key[] Keys, string Does)>> hint
 
     private static Image Strip(Func<IEnumerable<(Key[], string)>> hints) => Ui.Chip(nameof(KeyHints)).Tall(48).Spaced(14).With(new KeyHints(hints));
 
-    private static Key KeyOf(string action) => GameInput.gameInput?.FindKey(action) ?? Key.None;
+    private static Key KeyOf(string action) => Key.None;
 
     private static Key[] Bound(params string[] actions) => [.. actions.Select(action => KeyOf(UsesGamepad ? action + "G" : action))];
 
