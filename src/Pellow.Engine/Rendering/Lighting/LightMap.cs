@@ -78,11 +78,12 @@ internal sealed class LightMap
         if (clip.IsEmpty || !(strength > 0))
             return;
 
+        shadows.Begin(light.Owner.Position.XY(), reach, toPixels, clip);
         var before = list.Indices.Length;
         foreach (var caster in casters.Items)
         {
             if (caster.Bounds.Overlaps(reach))
-                shadows.Add((ShadowCaster)caster.Visual, light.Owner.Position.XY(), reach, toPixels, clip);
+                shadows.Add((ShadowCaster)caster.Visual);
         }
         var shadowed = list.Indices.Length > before;
 

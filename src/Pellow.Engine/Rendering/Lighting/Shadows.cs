@@ -15,7 +15,10 @@ internal sealed class Shadows(DrawList list)
     /// <summary>The tangent of the widest wedge, for a corner right beside the source.</summary>
     private const float WidestWedge = 0.5f;
 
-    private const int WedgeSide = 64;
+    /// <summary>No shadow's edge is sharper than so many pixels of the map.</summary>
+    private const float SoftnessPixels = 2.5f;
+
+    private const int WedgeSide = 128;
 
     /// <summary>The wedge's tip is at the top left; it is dark along the left side and clear along the diagonal.</summary>
     private static readonly Texture Wedge = new(Picture.Generate(WedgeSide, WedgeSide, uv =>
@@ -24,34 +27,51 @@ internal sealed class Shadows(DrawList list)
         return Color.Black.WithAlpha(1 - across * across * (3 - 2 * across));
     }));
 
-    private static readonly Vector2 Dark = new(0, 1);
+    private static readonly Vector2 Dark = new(0, 1), Clear = Vector2.One;
 
     private readonly GrowingArray<Vector2> ring = new();
+    private DrawState state;
+    private Matrix3x2 toPixels;
+    private Vector2 source;
+    private Area reach;
 
-    /// <param name="source">The light's place in the world.</param>
-    /// <param name="reach">The bounds of the light in the world.</param>
-    public void Add(ShadowCaster caster, Vector2 source, Area reach, in Matrix3x2 toPixels, Area clip)
+    /// <summary>A length that ends beyond the light's reach, and <see cref="SoftnessPixels"/>, both in world units.</summary>
+    private float far, softness;
+
+    /// <summary>Sets the light whose shadows follow.</summary>
+    /// <param name="position">The light's place in the world.</param>
+    /// <param name="bounds">What it covers in the world.</param>
+    public void Begin(Vector2 position, Area bounds, in Matrix3x2 worldToPixels, Area clip)
+    {
+        (source, reach, toPixels) = (position, bounds, worldToPixels);
+        state = new DrawState { Texture = Wedge, Blending = Blending.AddAlpha, Clip = clip };
+        far = reach.Size.Length() * 1.5f;
+        softness = SoftnessPixels / MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant()));
+    }
+
+    public void Add(ShadowCaster caster)
     {
         var corners = ToWorld(caster);
         if (corners.Length < 3 || Rings.Contains(corners, source))
             return;
 
-        var state = new DrawState { Texture = Wedge, Blending = Blending.AddAlpha, Clip = clip };
-        var far = reach.Size.Length() * 2;
-        var previousFacesAway = FacesAway(corners[^1], corners[0], source);
+        var previousFacesAway = FacesAway(corners[^1], corners[0]);
         for (var i = 0; i < corners.Length; i++)
         {
             Vector2 a = corners[i], b = corners[(i + 1) % corners.Length];
-            var facesAway = FacesAway(a, b, source);
+            var facesAway = FacesAway(a, b);
             if (facesAway && reach.Overlaps(Area.Enclosing(a, b)))
-                AddFullShadow(state, a, b, source, far, toPixels);
+            {
+                AddFullShadow(a, b);
+                AddRim(a, b);
+            }
             if (facesAway != previousFacesAway && reach.Contains(a))
-                AddWedge(state, a, source, facesAway ? -1 : 1, far, toPixels);
+                AddWedge(a, facesAway ? -1 : 1);
             previousFacesAway = facesAway;
         }
     }
 
-    private static bool FacesAway(Vector2 a, Vector2 b, Vector2 source) => (b - a).Cross(source - a) > 0;
+    private bool FacesAway(Vector2 a, Vector2 b) => (b - a).Cross(source - a) > 0;
 
     /// <summary>The outline in the world, still counter-clockwise.</summary>
     private ReadOnlySpan<Vector2> ToWorld(ShadowCaster caster)
@@ -65,26 +85,36 @@ internal sealed class Shadows(DrawList list)
         return ring.Items;
     }
 
-    private void AddFullShadow(in DrawState state, Vector2 a, Vector2 b, Vector2 source, float far, in Matrix3x2 toPixels)
+    private void AddFullShadow(Vector2 a, Vector2 b)
     {
         // An edge close to the light hides nearly half of the plane, so its shadow's far side needs a corner in the middle.
         Vector2 pastA = (a - source).UnitOrZero(), pastB = (b - source).UnitOrZero();
         var middle = source + (pastA + pastB).UnitOrZero() * far;
         ReadOnlySpan<Vector2> points = [b, a, a + pastA * far, middle, b + pastB * far];
-        AddCorners(state, points, [Dark, Dark, Dark, Dark, Dark], [0, 1, 3, 1, 2, 3, 0, 3, 4], toPixels);
+        AddCorners(points, [Dark, Dark, Dark, Dark, Dark], [0, 1, 3, 1, 2, 3, 0, 3, 4]);
+    }
+
+    /// <summary>Fades the shadow in on the caster's side of an edge, which hides the steps of the map's pixels and rounds the caster.</summary>
+    private void AddRim(Vector2 a, Vector2 b)
+    {
+        var inward = (b - a).UnitOrZero().Perpendicular() * softness;
+        AddCorners([a, b, b + inward, a + inward], [Dark, Dark, Clear, Clear], DrawList.QuadIndices);
     }
 
     /// <param name="side">1 when the light passes the corner on the left of the ray through it, -1 on the right.</param>
-    private void AddWedge(in DrawState state, Vector2 corner, Vector2 source, float side, float far, in Matrix3x2 toPixels)
+    private void AddWedge(Vector2 corner, float side)
     {
-        var ray = (corner - source).UnitOrZero() * far;
-        var spread = MathF.Min(SourceRadius / Vector2.Distance(corner, source), WidestWedge);
-        ReadOnlySpan<Vector2> points = [corner, corner + ray, corner + ray + ray.Perpendicular() * spread * side];
-        AddCorners(state, points, [Vector2.Zero, Dark, Vector2.One], [0, 1, 2], toPixels);
+        // The wedge's tip is cut off where it would be too thin for the map to show.
+        var ray = (corner - source).UnitOrZero();
+        var aside = ray.Perpendicular() * side;
+        var farWidth = softness + far * MathF.Min(SourceRadius / Vector2.Distance(corner, source), WidestWedge);
+        var cut = softness / farWidth;
+        AddCorners(
+            [corner, corner + ray * far, corner + ray * far + aside * farWidth, corner + aside * softness],
+            [new(0, cut), Dark, Clear, new(cut, cut)], DrawList.QuadIndices);
     }
 
-    private void AddCorners(
-        in DrawState state, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<int> indices, in Matrix3x2 toPixels)
+    private void AddCorners(ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<int> indices)
     {
         var added = list.Add(state, points.Length, indices);
         for (var i = 0; i < points.Length; i++)

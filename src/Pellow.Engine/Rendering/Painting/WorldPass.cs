@@ -6,6 +6,9 @@ namespace Pellow.Engine.Rendering.Painting;
 /// <summary>Draws what a camera sees: finds the renderers in view, orders and paints them, and hands the result to the device.</summary>
 internal sealed class WorldPass
 {
+    /// <summary>With more renderers in view they are specks, and smoothing their edges would treble the triangles for little gain.</summary>
+    private const int MostSmoothed = 1500;
+
     private readonly DrawList list = new();
     private readonly LightMap lightMap = new();
     private readonly Painter painter;
@@ -25,7 +28,7 @@ internal sealed class WorldPass
         FindTurns(view);
 
         list.Clear();
-        painter.BeginView(view, quality.SmoothEdges);
+        painter.BeginView(view, quality.SmoothEdges && turns.Count <= MostSmoothed);
         var next = 0;
         for (; next < turns.Count && turns[next].Layer == SortLayers.SkyRank; next++)
             Paint(found[turns[next].Entry], view, camera.Ambient);

@@ -14,7 +14,8 @@ public sealed partial class AmbientLight
     public ColorRamp sunFlarePower = SkyColors.SunFlare, moonFlarePower = SkyColors.MoonFlare;
 
     /// <summary>How far the sky has turned clockwise, in degrees. The sun hurries over the horizon and lingers high up.</summary>
-    public Ramp rotationCurve = new((0, 0), (0.2f, 84), (0.25f, 108), (0.35f, 142), (0.5f, 180), (0.65f, 218), (0.75f, 252), (0.8f, 276), (1, 360));
+    public Ramp rotationCurve =
+        new((0, 0), (0.2f, 104), (0.24f, 124), (0.35f, 150), (0.5f, 180), (0.65f, 210), (0.76f, 236), (0.8f, 256), (1, 360));
 
     /// <summary>The whole sky as one object, which a level with a plain background hides.</summary>
     public required SceneObject Pogoda { get; init; }
@@ -78,7 +79,7 @@ public sealed partial class AmbientLight
             light_value = 1 - MathF.Abs(2 * t - 1);
 
         (sky.Top, sky.Middle, sky.Bottom) = (topSky.At(t), midSky.At(t), botSky.At(t));
-        Star.Color = Color.White.WithAlpha(0.5f - light_value);
+        Star.Color = Color.White.WithAlpha(1 - 2 * light_value);
         StarSky.LocalAngle = skyPlane.LocalAngle = -rotationCurve.At(t);
 
         SunObj.LocalPosition = SunObj.LocalPosition with { Y = -40 * light_value - 28 };

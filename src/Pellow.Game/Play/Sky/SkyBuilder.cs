@@ -10,10 +10,11 @@ public static class SkyBuilder
     private const float MoonScale = 9, MoonFlareRadius = 26;
 
     /// <summary>What sun, moon and stars circle around. It lies off centre, so that neither stands behind the middle of the interface.</summary>
-    private static readonly Vector3 Hub = new(16, -36, 0);
+    private static readonly Vector3 Hub = new(16, -29, 0);
 
     /// <summary>The strength of a flare from its centre to its rim.</summary>
-    private static readonly Ramp Falloff = new((0, 1), (0.1f, 0.8f), (0.2f, 0.5f), (0.3f, 0.32f), (0.5f, 0.14f), (0.7f, 0.05f), (0.9f, 0.008f), (1, 0));
+    private static readonly Ramp Falloff =
+        new((0, 1), (0.1f, 0.85f), (0.2f, 0.58f), (0.3f, 0.39f), (0.4f, 0.26f), (0.5f, 0.17f), (0.7f, 0.06f), (0.9f, 0.01f), (1, 0));
 
     private enum Depth
     {
@@ -54,7 +55,7 @@ public static class SkyBuilder
 
     private static SceneObject Body(string name, string art, float scale, float flareRadius, out Renderer flare)
     {
-        flare = InSky(new MeshRenderer { Mesh = FlareMesh(flareRadius / scale) }, Depth.Flare, additive: true);
+        flare = InSky(new MeshRenderer { Mesh = FlareMesh(flareRadius / scale) }, Depth.Flare);
         return new SceneObject(name)
         {
             LocalScale = new(scale, scale, 1),

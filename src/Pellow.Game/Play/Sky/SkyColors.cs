@@ -34,9 +34,9 @@ internal static class SkyColors
         (0.62f, Color.White), (0.74f, Color.Hex(0xFFF2C8)), (0.79f, Color.Hex(0xFFC888)), (0.83f, Color.Hex(0xFF8050, 0)));
 
     public static readonly ColorRamp SunFlare = new(
-        (0.15f, Color.Hex(0xFF5A30, 0)), (0.22f, Color.Hex(0xFF8A40, 0.9f)), (0.28f, Color.Hex(0xFFB868, 0.75f)),
-        (0.4f, Color.Hex(0xFFE0A0, 0.7f)), (0.62f, Color.Hex(0xFFE0A0, 0.7f)), (0.72f, Color.Hex(0xFFB458, 0.75f)),
-        (0.78f, Color.Hex(0xFF8030, 0.95f)), (0.85f, Color.Hex(0xFF4828, 0)));
+        (0.15f, Color.Hex(0xFF7A50, 0)), (0.22f, Color.Hex(0xFFB868, 0.9f)), (0.28f, Color.Hex(0xFFE6A8, 0.85f)),
+        (0.4f, Color.Hex(0xFFFBE0, 0.7f)), (0.62f, Color.Hex(0xFFFBE0, 0.7f)), (0.72f, Color.Hex(0xFFE49A, 0.85f)),
+        (0.78f, Color.Hex(0xFFB850, 0.95f)), (0.85f, Color.Hex(0xFF6840, 0)));
 
     public static readonly ColorRamp Moon = new(
         (0.15f, Color.White), (0.23f, Color.White.WithAlpha(0)), (0.77f, Color.White.WithAlpha(0)), (0.85f, Color.White));

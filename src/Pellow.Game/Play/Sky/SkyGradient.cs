@@ -8,7 +8,7 @@ public sealed class SkyGradient : Renderer
     private const int Bands = 8;
 
     /// <summary>The ground usually hides what lies below this share of the view's height, so the bottom colour starts there.</summary>
-    private const float Horizon = 0.2f;
+    private const float Horizon = 0.3f;
 
     private const int Rows = Bands + 2;
 

@@ -3,7 +3,7 @@ using Pellow.Engine.Scenes;
 
 namespace Pellow.Game.Play.Sky;
 
-/// <summary>Twinkling stars on a disc that turns with the sky. They are at their brightest when the colour's alpha is 0.5.</summary>
+/// <summary>Twinkling stars on a disc that turns with the sky.</summary>
 internal sealed class StarField : Renderer
 {
     private const int Count = 1300;
@@ -28,10 +28,7 @@ internal sealed class StarField : Renderer
                 continue;
             var twinkle = 0.8f + 0.2f * MathF.Sin(Clock.RealNow * star.Pace + star.Position.X);
             var size = new Vector2(MathF.Max(star.Size, SmallestPixels / painter.PixelsPerUnit));
-
-            // Drawn twice, to make up for the alpha of a half.
-            for (var pass = 0; pass < 2; pass++)
-                painter.Quad(star.Position, size, 0, star.Tint.WithAlpha(star.Tint.A * twinkle), Spark);
+            painter.Quad(star.Position, size, 0, star.Tint.WithAlpha(star.Tint.A * twinkle), Spark);
         }
     }
 
