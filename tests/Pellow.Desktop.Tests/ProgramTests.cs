@@ -1,0 +1,50 @@
+using System.Diagnostics;
+
+namespace Pellow.Desktop.Tests;
+
+public sealed class ProgramTests : IDisposable
+{
+    private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("pellow-");
+
+    public void Dispose() => home.Delete(recursive: true);
+
+    [Fact]
+    public void The_game_opens_its_window_without_sound_and_ends_cleanly()
+    {
+        using var display = new VirtualDisplay();
+        using var game = StartGame(display.Name);
+        try
+        {
+            display.FindWindow();
+        }
+        finally
+        {
+            VirtualDisplay.Terminate(game);
+        }
+
+        Assert.Equal(("", 0), (game.StandardError.ReadToEnd(), game.ExitCode));
+        Assert.Contains("There is no sound", File.ReadAllText(Path.Combine(home.FullName, "Pellow", "pellow.log")));
+    }
+
+    [Fact]
+    public void Without_a_display_the_game_says_so_in_one_line_and_fails()
+    {
+        using var game = StartGame(display: null);
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Matches(@"\APellow needs .*OpenGL 3\.3.*\n\z", game.StandardError.ReadToEnd());
+        Assert.Equal(1, game.ExitCode);
+    }
+
+    private Process StartGame(string? display) => Process.Start(new ProcessStartInfo("dotnet", [typeof(Program).Assembly.Location])
+    {
+        RedirectStandardError = true,
+        Environment =
+        {
+            ["DISPLAY"] = display,
+            ["WAYLAND_DISPLAY"] = "none",
+            ["XDG_RUNTIME_DIR"] = home.FullName,
+            ["XDG_DATA_HOME"] = home.FullName,
+            ["SDL_AUDIO_DRIVER"] = "none",
+        },
+    })!;
+}

@@ -1,0 +1,52 @@
+using System.Diagnostics;
+
+namespace Pellow.Desktop.Tests;
+
+/// <summary>An Xvfb server on a free display, and the X tools pointed at it.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private readonly Process server;
+
+    public VirtualDisplay()
+    {
+        // With -displayfd the server picks a free number and prints it once it is ready.
+        server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1600x900x24 -nolisten tcp -noreset")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        Name = ":" + server.StandardOutput.ReadLine();
+    }
+
+    public string Name { get; }
+
+    /// <summary>Runs xdotool to its end and returns what it printed.</summary>
+    public string Xdotool(string arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("timeout", "30 xdotool " + arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Name },
+        })!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        Assert.True(tool.ExitCode == 0, $"xdotool {arguments} failed.");
+        return output.Trim();
+    }
+
+    public string FindWindow() => Xdotool("search --sync --onlyvisible --name ^Pellow$");
+
+    /// <summary>Asks a process to end as the system would, so that it can tidy up, and waits for it.</summary>
+    public static void Terminate(Process process)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill {process.Id}"]);
+        if (!process.WaitForExit(TimeSpan.FromSeconds(20)))
+            process.Kill();
+    }
+
+    public void Dispose()
+    {
+        Terminate(server);
+        server.Dispose();
+    }
+}
