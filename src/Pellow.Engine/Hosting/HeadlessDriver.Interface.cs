@@ -38,9 +38,13 @@ public partial class HeadlessDriver
     /// <summary>Drags a slider's handle to a value, as near as the pixels allow.</summary>
     public void Slide(string name, float value)
     {
+        const float ShortestDrag = 10;
         var slider = Usable(Named(name), name).Owner.Require<Slider>();
-        var farEnd = value - slider.Min > slider.Max - value ? slider.Min : slider.Max;
-        Drag(slider.ScreenPointOf(slider.Value), slider.ScreenPointOf(slider.Share is > 0.1f and < 0.9f ? farEnd : slider.Value), slider.ScreenPointOf(value));
+        var (from, to) = (slider.ScreenPointOf(slider.Value), slider.ScreenPointOf(value));
+        if (Vector2.Distance(from, to) < ShortestDrag * Interface.Scale)
+            ClickAt(to);
+        else
+            Drag(from, to);
     }
 
     /// <summary>Clicks a field and types over what it holds.</summary>

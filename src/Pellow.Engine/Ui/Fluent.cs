@@ -143,6 +143,7 @@ public static class Fluent
         /// <summary>Reads colour tags.</summary>
         public Label Tagged() => label.Configure(_ => label.Tags = true);
 
-        public Label Font(float size, FontWeight? weight = null) => label.Configure(_ => (label.FontSize, label.Weight) = (size, weight ?? label.Weight));
+        public Label Font(float size, FontWeight? weight = null) =>
+            label.Configure(_ => (label.FontSize, label.Weight) = (size, weight ?? label.Weight));
     }
 }

@@ -56,7 +56,6 @@ internal static class Pointers
     private static void Begin(Finger finger)
     {
         mouseInUse = finger.IsMouse;
-        Interface.Tooltip.Dismiss();
         var hit = Interface.ElementAt(finger.StartPosition)?.Owner;
         if (Focus.Scope is { Dismissible: true, IsRunning: true } scope && !scope.Owner.Contains(hit))
         {

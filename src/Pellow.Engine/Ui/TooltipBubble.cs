@@ -24,13 +24,14 @@ internal sealed class TooltipBubble
     public void Advance(float seconds)
     {
         var control = Focus.IsShown ? Focus.Current : Pointers.Hovered;
-        var next = control is { IsRunning: true, IsPressed: false } ? control.Owner.Get<Tooltip>() : null;
+        var next = control is { IsRunning: true } ? control.Owner.Get<Tooltip>() : null;
         rested = next == tip ? rested + seconds : 0;
         tip = next;
-    }
 
-    /// <summary>A click has answered the question; the tip stays away until the mouse comes back.</summary>
-    public void Dismiss() => rested = float.NegativeInfinity;
+        // A click has answered the question; the tip stays away until the mouse comes back.
+        if (control is { IsPressed: true })
+            rested = float.NegativeInfinity;
+    }
 
     public void Draw(DrawList list, UiPainter painter, Area screen, float scale)
     {

@@ -122,5 +122,6 @@ public sealed partial class Widgets
     }
 
     /// <summary>Colours a graphic, and turns it dark while its button is amber.</summary>
-    private static T Inked<T>(T graphic, Color ink) where T : Graphic => graphic.Tinted(ink).With(new ChosenLook { Off = ink, On = Palette.OnAccent });
+    private static T Inked<T>(T graphic, Color ink) where T : Graphic =>
+        graphic.Tinted(ink).With(new ChosenLook { Off = ink, On = Palette.OnAccent });
 }

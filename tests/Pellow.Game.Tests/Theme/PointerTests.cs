@@ -1,4 +1,3 @@
-using Pellow.Engine.Input;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 
@@ -152,6 +151,9 @@ public class PointerTests : InterfaceTest
         Assert.False(Driver.Shows("Save the level"));
         Driver.Run(0.6f);
         Assert.True(Driver.Shows("Save the level"));
+        Driver.Click("Save");
+        Driver.Run(0.6f);
+        Assert.False(Driver.Shows("Save the level"));
     }
 
     [Fact]

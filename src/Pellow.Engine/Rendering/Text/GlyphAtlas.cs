@@ -45,7 +45,8 @@ internal static class GlyphAtlas
         var shift = (float)key.Phase / Phases;
         var ink = new Area(new(path.Bounds.Left + shift, path.Bounds.Top), new(path.Bounds.Right + shift, path.Bounds.Bottom));
         var padded = ink.Grown(key.Spread + Gutter);
-        var box = new Area(Vector2.Round(padded.Min, MidpointRounding.ToNegativeInfinity), Vector2.Round(padded.Max, MidpointRounding.ToPositiveInfinity));
+        var box = new Area(
+            Vector2.Round(padded.Min, MidpointRounding.ToNegativeInfinity), Vector2.Round(padded.Max, MidpointRounding.ToPositiveInfinity));
         var (texture, place) = Reserve((int)box.Width, (int)box.Height);
 
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = key.Spread * 2, StrokeJoin = SKStrokeJoin.Round };
