@@ -30,6 +30,7 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
     public DesktopWindow()
     {
         SDL_SetAppMetadata("Pellow", (string?)null, "pellow");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 

@@ -29,6 +29,7 @@ public static class Program
     private static void Play(string dataFolder)
     {
         Sprites.WarmUp();
+        using var stopRequest = new StopRequest();
         using var window = new DesktopWindow();
         using var speakers = new Speakers();
         Runtime.Start(new Platform(dataFolder) { Window = window, Seed = Random.Shared.Next(), UsesKeyring = true });
@@ -36,7 +37,7 @@ public static class Program
         PellowGame.Launch();
         window.RunFrame();
         window.ShowIcon(Sprites.Find("Sprites/menu/window-icon"));
-        while (!window.IsClosed)
+        while (!window.IsClosed && !stopRequest.WasMade)
             window.RunFrame();
         Runtime.Stop();
     }

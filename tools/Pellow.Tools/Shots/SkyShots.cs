@@ -1,44 +1,53 @@
-using Pellow.Engine.Geometry;
-using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
-using Pellow.Game.Play.Sky;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+using Pellow.Tools.Levels.Building;
 
 namespace Pellow.Tools.Shots;
 
-/// <summary>One lit landscape at several times of day.</summary>
+/// <summary>One small level in play at several hours; after dark its lamps are on.</summary>
 internal sealed class SkyShots : IShotList
 {
-    private static readonly (string Name, float Time)[] Times =
-        [("dawn", 0.23f), ("morning", 0.3f), ("noon", 0.54f), ("sunset", 0.76f), ("dusk", 0.82f), ("night", 0.97f)];
+    private const double LampsOnHour = 19;
 
-    public IEnumerable<Shot> Shots => Times.Select(time => new Shot("sky-" + time.Name, game => game.Load(() => Build(time.Time))));
+    private static readonly (string Name, double Hour)[] Hours =
+        [("dawn", 5.6), ("morning", 7.5), ("noon", 13), ("sunset", 18.2), ("dusk", 19.6), ("night", 23.3)];
 
-    public static void Build(float time)
+    public IEnumerable<Shot> Shots => Hours.Select(time => new Shot("sky-" + time.Name, game => Play(game, Farmyard(time.Hour))));
+
+    private static void Play(HeadlessGame game, LevelBuilder level)
     {
-        var camera = new SceneObject("Camera") { LocalPosition = new(0, 3, -35), Components = { new Camera() } };
-        SkyBuilder.AddTo(camera).SetLight(time);
-        for (var i = 0; i < 3; i++)
-        {
-            var layer = 100 - i * 50;
-            var pts = Enumerable.Range(-60, 121).Select(x => new Vector2(x, MathF.Sin(x * 0.2f + i * 2) * (2.5f - i * 0.7f) - 1 - i * 0.5f)).Append(new(60, -40)).Append(new(-60, -40)).ToArray();
-            Shape(pts, Color.Hex(new[] { 0x8FB5C9, 0x6FA88A, 0x5B9B45 }[i]), layer);
-        }
-        for (var i = 0; i < 4; i++)
-            Shape([new(-9 + i * 6, 0), new(-8 + i * 6, -0.4f), new(-7.6f + i * 6, 0.6f), new(-8.6f + i * 6, 1)], Color.Hex(0xD9903F), 0);
-        Shape([new(-14, -4), new(0, -4), new(0, 6), new(-14, 6)], Color.Hex(0xB0A090), 2);
-        if (time > 0.8f)
-        {
-            new SceneObject("l") { LocalPosition = new(-6, 2, 0), Components = { new Light { Size = new(20), Color = Color.Hex(0xFFB050), Intensity = 1.3f, Cookie = Sprites.Find("Sprites/Point") } } };
-            new SceneObject("l") { LocalPosition = new(12, 7, 0), LocalAngle = -125, Components = { new Light { Size = new(20), Pivot = new(0, 0.5f), Color = Color.Hex(0x60D0FF), Intensity = 2, Cookie = Sprites.Find("Sprites/Spot") } } };
-        }
+        (GB.LevelName, GB.LevelMenu, GB.LoadLevel) = ("Farmyard", MenuSections.Community, RecordFormat.WriteLevel(level.ToRecord()));
+        Stage.Load(SceneFlow.Play);
+        game.Run(1);
     }
 
-    private static void Shape(Vector2[] ring, Color color, int layer)
+    private static LevelBuilder Farmyard(double hour)
     {
-        var fill = EvenOddFill.Triangulate(ring);
-        var shape = new SceneObject("p") { LocalPosition = new(0, 0, layer * 0.5f) };
-        shape.Add(new MeshRenderer { Mesh = Mesh.Plain(fill.Vertices, fill.Triangles, color), SortLayer = SortLayers.Z(layer), Material = { LightMix = 1 - layer / 100f } });
-        if (layer == 0)
-            shape.Add(new ShadowCaster { Outline = ring });
+        var level = new LevelBuilder();
+        level.Hour(hour);
+        level.RunsAtOnce();
+        level.Ledges(new Soil(0x9DB9D6, 0x9DB9D6, Band: 0), (-60, -2), (-24, 5), (-13, -2), (-3, 3), (9, -3), (20, 0), (32, -3), (60, 4))
+            .Parts.Scenery(95);
+        level.Hills(new Soil(0x79AE8C, 0x79AE8C, Band: 0), (-50, -3), (-18, 0), (-4, -2), (12, -0.5), (26, -2), (50, 0)).Parts.Scenery(45);
+
+        level.Box((-8.5, -3), (-2.5, 1.4), 0xC2664A).Scenery(3);
+        level.Polygon(0x5A4450, (-9, 1.4), (-5.5, 3.2), (-2, 1.4)).Scenery(3);
+        level.Box((-7.6, -0.4), (-6.4, 0.7), 0xFFE9A8).Glowing().Scenery(3);
+        level.Line(0x4B505C, 0.15, (8.5, -3), (8.5, 3.4), (7.6, 3.7)).Scenery(1);
+
+        var ground = level.Hills(Soil.Meadow, (-40, -1), (-12, -2), (-3, -2.3), (3, -2.3), (12, -2), (40, -1));
+        level.Box(ground.At(-5.6, 0.5), 1, 1, 0xD9A04F);
+        level.Box(ground.At(5, 0.6), 1.2, 1.2, 0xD9A04F);
+        level.Circle(ground.At(5, 1.65), 0.45, 0xE8E2D0);
+        level.Start(ground.At(0));
+        level.Finish(ground.At(35));
+
+        if (hour >= LampsOnHour)
+        {
+            level.Light((-3.2, 0.6), 0xFFB860, size: 14, intensity: 1.1);
+            level.Spotlight((7.6, 3.6), 0x8FD8FF, angle: 232, length: 14, width: 13, intensity: 1.6);
+        }
+        return level;
     }
 }
