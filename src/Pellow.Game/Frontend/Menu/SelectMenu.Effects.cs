@@ -1,0 +1,99 @@
+using Pellow.Engine.Animation;
+using Pellow.Engine.Scenes;
+using Pellow.Engine.Ui;
+
+namespace Pellow.Game.Frontend.Menu;
+
+// The weather, and effects for controls and animations to call.
+public sealed partial class SelectMenu
+{
+    private const int FadeSteps = 20;
+    private const float FadeStepSeconds = 0.02f;
+    private const float ListSlideDelay = 0.5f;
+    private const float HeaderDelay = 0.1f;
+    private const float EmphasisScale = 2.2f;
+
+    private static readonly Color EmphasisColor = new(1, 0.5176471f, 0);
+
+    /// <summary>All of the menu's panels, to fade as one.</summary>
+    public CanvasGroup fadeMenu = null!;
+
+    /// <summary>"Black background": what the intro fades in from.</summary>
+    public SceneObject black_fon = null!;
+
+    /// <summary>Slides the list in.</summary>
+    public Animator SelectEditorAnim = null!;
+
+    /// <summary>The button that <see cref="scale_button"/> emphasised, and the colour that its text had.</summary>
+    private (Button Button, Color Ink)? cop_b;
+
+    public void FonOff() => black_fon.Active = false;
+
+    public void FadeIn() => Run(Fade(toVisible: true));
+
+    public void FadeOut() => Run(Fade(toVisible: false));
+
+    /// <summary>Slides the list in after a moment.</summary>
+    public void SelectLevEditorAnimSt() => CallLater(nameof(SelectLevEditorAnim), ListSlideDelay);
+
+    /// <summary>Emphasises a button until the next change of screen, and shows its second text under the logo.</summary>
+    public void scale_button(Button button, bool shake)
+    {
+        norm_button();
+        cop_b = (button, button.Caption.Color);
+        (button.Owner.LocalAngle, button.Owner.LocalScale, button.Caption.Color) = (0, new(EmphasisScale), EmphasisColor);
+        if (shake && button.IsRunning)
+            button.Send("Shake");
+        CallLater(nameof(text_inv), HeaderDelay);
+    }
+
+    /// <summary>Takes the emphasis back.</summary>
+    private void norm_button()
+    {
+        if (cop_b is var (button, ink))
+            (button.Owner.LocalScale, button.Caption.Color) = (Vector3.One, ink);
+        cop_b = null;
+    }
+
+    private void text_inv()
+    {
+        if (cop_b?.Button.Owner.AllInTree<Label>() is [_, var second, ..])
+            HB.Text = second.Text;
+    }
+
+    private void SelectLevEditorAnim()
+    {
+        (SelectEditor.Active, HB.Owner.Active) = (true, false);
+        SelectEditorAnim.Play(MenuMotions.SlideIn);
+    }
+
+    private IEnumerable<Wait> Fade(bool toVisible)
+    {
+        for (var step = 1; step <= FadeSteps; step++)
+        {
+            yield return Wait.Seconds(FadeStepSeconds);
+            fadeMenu.Alpha = (float)(toVisible ? step : FadeSteps - step) / FadeSteps;
+        }
+        fadeMenu.Interactive = toVisible;
+    }
+
+    /// <summary>Draws the time of day and the weather of this visit.</summary>
+    private void water_start()
+    {
+        var ambience = Ambience.Draw();
+        CameraObject.Send("SetLight", ambience.TimeOfDay);
+        if (ambience.Rain == 0)
+            return;
+        Send("Rain", ambience.Rain);
+        if (ambience.Lightning > 0)
+            Send("Lightning", ambience.Lightning);
+        CallLater(nameof(water_off), ambience.Seconds);
+    }
+
+    /// <summary>The weather clears.</summary>
+    private void water_off()
+    {
+        Send("Rain", 0);
+        Send("Lightning", 0);
+    }
+}
