@@ -119,7 +119,7 @@ public static class Interface
         for (var i = 0; i < Canvases.Count; i++)
         {
             var root = Canvases[i].Element;
-            root.LayOutIn(new(default, screen.Size / Canvas.ScaleFor(screen.Size)), seconds);
+            root.LayOutIn(new(default, screen.Size / Canvases[i].ScaleIn(screen.Size)), seconds);
             List(root, null);
         }
         for (var i = 0; i < OnTop.Count; i++)
@@ -129,7 +129,7 @@ public static class Interface
 
     private static void List(Element element, Element? parent)
     {
-        element.Inherit(parent, screen, Canvas.ScaleFor(screen.Size));
+        element.Inherit(parent, screen, parent is null ? element.Owner.Require<Canvas>().ScaleIn(screen.Size) : 1);
         Ordered.Add(element);
         foreach (var child in element.Children)
         {

@@ -73,6 +73,9 @@ public sealed class Label : Graphic
         (width, height, fitted) = (default, default, default);
     }
 
+    /// <summary>The width of a line of text in this label's font, in canvas units.</summary>
+    public float WidthOf(string line) => Scratch.Set(line, Format).Size.X;
+
     protected internal override float Measure(Axis axis)
     {
         ref var known = ref axis == Axis.Horizontal ? ref width : ref height;

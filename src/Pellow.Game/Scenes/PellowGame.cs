@@ -25,7 +25,7 @@ public static class PellowGame
         Stage.Define(SceneFlow.Launch, StartupScenes.BuildLaunch);
         Stage.Define(SceneFlow.Consent, StartupScenes.BuildConsent);
         Stage.Define(SceneFlow.Start, StartupScenes.BuildStart);
-        Stage.Define(SceneFlow.Menu, () => { });
+        Stage.Define(SceneFlow.Menu, MenuScene.Build);
     }
 
     /// <summary>Starts the game from its first scene.</summary>

@@ -1,6 +1,7 @@
 using Pellow.Game.Core;
 using Pellow.Game.Core.Shapes;
 using Pellow.Game.Frontend.Ads;
+using Pellow.Game.Frontend.Menu;
 using Pellow.Game.Play;
 using Pellow.Game.Play.Hud;
 
@@ -15,6 +16,7 @@ internal static class RunState
         GBgame.Reset();
         LevelRegistry.Reset();
         BuildSettings.Reset();
+        SelectMenu.Reset();
         Game_start.progress_mission.Clear();
         TouchControls.KeysInUse = false;
         AdService.HasUserConsent = false;

@@ -7,4 +7,5 @@ public static class CanvasOrders
     public const int Popup = 900;
     public const int Ads = 950;
     public const int Loading = 1000;
+    public const int Console = 1100;
 }

@@ -11,4 +11,7 @@ public interface IMainMenu
 
     /// <summary>The player said yes to coins for an ad.</summary>
     void RewardedAds();
+
+    /// <summary>Opens the mission panel of a built-in level.</summary>
+    void SelStoryLevel(string name);
 }

@@ -7,7 +7,6 @@ namespace Pellow.Game.Frontend.Debugging;
 /// <summary>Builds the debug console. It stays through all later scenes.</summary>
 public static class DebugConsole
 {
-    private const int CanvasOrder = 1000;
     private const float LogHeight = 260;
 
     public static SceneObject Create()
@@ -22,7 +21,7 @@ public static class DebugConsole
         console.PopUp = panel.Spanning(Anchor.TopLeft, Anchor.TopRight, ui.Metrics.Gap).Navigable().Hidden().Owner;
         console.ifield.Submitted += _ => console.SetText(console.ifield);
 
-        var root = ui.Canvas(nameof(DebugConsole), CanvasOrder, panel).With(console).Owner;
+        var root = ui.Canvas(nameof(DebugConsole), CanvasOrders.Console, panel).With(console).Owner;
         root.KeptAcrossScenes = true;
         return root;
     }

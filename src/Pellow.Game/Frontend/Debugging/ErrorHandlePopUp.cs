@@ -104,7 +104,8 @@ public sealed class ErrorHandlePopUp : Component
     {
         if (!FileNames.IsPlain(level))
             return;
-        SafeFile.Delete(GameFiles.ProgressPath(level));
+        if (GameFiles.HasProgress(level))
+            SafeFile.Attempt($"delete the progress of {level}", () => File.Delete(GameFiles.ProgressPath(level)));
         Accept($"Clear Mission {level}");
     }
 

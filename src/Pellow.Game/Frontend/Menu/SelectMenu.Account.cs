@@ -2,6 +2,7 @@ using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Messages;
+using Pellow.Game.Frontend.Startup;
 
 namespace Pellow.Game.Frontend.Menu;
 
@@ -49,7 +50,7 @@ public sealed partial class SelectMenu
         ShowLoggedIn(false);
         GB.Login = GB.password = "";
         Send("ResetField");
-        Send("SaveSetting");
+        Send(nameof(StartGame.SaveSetting));
     }
 
     /// <summary>The width of a text as the player's name would show it, in canvas units.</summary>
@@ -67,7 +68,7 @@ public sealed partial class SelectMenu
         if (!served)
             return;
         Analytics.Report("add_money_btn_yes");
-        if (Stage.Find("GameMusic") is not { } ads)
+        if (Stage.Find(GameMusic.Name) is not { } ads)
             return;
         ads.Send(nameof(IAds.ShowRewardedAd));
         Analytics.Report("add_money_btn_yes_show");

@@ -1,6 +1,9 @@
 using Pellow.Engine.Animation;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
+using Pellow.Game.Core.Messages;
+using Pellow.Game.Play;
+using Pellow.Game.Theme;
 
 namespace Pellow.Game.Frontend.Menu;
 
@@ -43,7 +46,7 @@ public sealed partial class SelectMenu
         cop_b = (button, button.Caption.Color);
         (button.Owner.LocalAngle, button.Owner.LocalScale, button.Caption.Color) = (0, new(EmphasisScale), EmphasisColor);
         if (shake && button.IsRunning)
-            button.Send("Shake");
+            button.Send(nameof(ObjectShake.Shake));
         CallLater(nameof(text_inv), HeaderDelay);
     }
 
@@ -81,19 +84,19 @@ public sealed partial class SelectMenu
     private void water_start()
     {
         var ambience = Ambience.Draw();
-        CameraObject.Send("SetLight", ambience.TimeOfDay);
+        CameraObject.Send(nameof(ISky.SetLight), ambience.TimeOfDay);
         if (ambience.Rain == 0)
             return;
-        Send("Rain", ambience.Rain);
+        Send(nameof(Game_start.Rain), ambience.Rain);
         if (ambience.Lightning > 0)
-            Send("Lightning", ambience.Lightning);
+            Send(nameof(Game_start.Lightning), ambience.Lightning);
         CallLater(nameof(water_off), ambience.Seconds);
     }
 
     /// <summary>The weather clears.</summary>
     private void water_off()
     {
-        Send("Rain", 0);
-        Send("Lightning", 0);
+        Send(nameof(Game_start.Rain), 0);
+        Send(nameof(Game_start.Lightning), 0);
     }
 }

@@ -1,4 +1,3 @@
-using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Game.Core;
@@ -50,7 +49,7 @@ public sealed partial class SelectMenu
         (TextVideo.Text, TextVideo.Owner.Active, StoryLevelBestPolos.Active) = (story ?? "", tellsStory, !tellsStory);
         TimeMissionName.Text = tellsStory ? "DESCRIPTION" : "MISSIONS";
         StoryLevelName.Text = name.Replace('_', ' ');
-        StoryLevelImage.Sprite = Sprites.Find(GameFiles.LevelPictureResource(name)) ?? Sprites.Find("Sprites/menu/no-thumbnail");
+        StoryLevelImage.Texture = LevelPictures.BuiltIn(name);
         MissionMenu.Position = 0;
         Send(nameof(IMissions.missionLoad), GameFiles.ReadBuiltInLevel(name).m);
 

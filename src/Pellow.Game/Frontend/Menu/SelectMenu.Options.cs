@@ -5,6 +5,7 @@ using Pellow.Engine.Storage;
 using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Messages;
+using Pellow.Game.Frontend.Startup;
 
 namespace Pellow.Game.Frontend.Menu;
 
@@ -25,7 +26,7 @@ public sealed partial class SelectMenu
     /// <summary>The consent panel.</summary>
     public SceneObject GDPR = null!;
 
-    public SceneObject Weather = null!;
+    public SceneObject? Weather;
 
     private IReadOnlyList<Resolution> resolutions = [];
 
@@ -38,7 +39,8 @@ public sealed partial class SelectMenu
     public void LoadSoundsB()
     {
         GB.sound_off = LoadSwitch(SoundOffKey, "Sounds");
-        Weather.Send("SetSoundsVolumes", GB.sound_off == 1 ? 0 : WeatherVolume);
+        Core.Game.sounds = GB.sound_off == 0;
+        Weather?.Send(nameof(IWeather.SetSoundsVolumes), GB.sound_off == 1 ? 0 : WeatherVolume);
     }
 
     public void LoadMusicB()
@@ -70,7 +72,7 @@ public sealed partial class SelectMenu
     public void GDPRShow()
     {
         GDPR.Active = true;
-        Send("resetShow");
+        Send(nameof(Startup.GDPR.resetShow));
     }
 
     public void GDPRClose() => GDPR.Active = false;
@@ -92,7 +94,7 @@ public sealed partial class SelectMenu
 
     private void AskForConsentIfUnanswered()
     {
-        if (Preferences.Int("result_gdpr") == 0)
+        if (!Consent.IsAnswered)
             GDPR.Active = true;
     }
 

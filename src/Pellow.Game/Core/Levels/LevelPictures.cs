@@ -1,0 +1,14 @@
+using Pellow.Engine.Rendering;
+using Pellow.Engine.Storage;
+
+namespace Pellow.Game.Core.Levels;
+
+/// <summary>The pictures of levels, ready to show.</summary>
+public static class LevelPictures
+{
+    /// <summary>Null when the level has no picture.</summary>
+    public static Texture? BuiltIn(string name) => From(Assets.ReadBytes(GameFiles.LevelPictureResource(name), ".jpg"));
+
+    /// <summary>Null when the bytes are no picture.</summary>
+    public static Texture? From(byte[]? file) => file is not null && Picture.Decode(file) is { } picture ? new Texture(picture) : null;
+}

@@ -1,0 +1,83 @@
+using Pellow.Engine.Rendering;
+using Pellow.Engine.Scenes;
+using Pellow.Engine.Ui;
+using Pellow.Game.Core;
+using Pellow.Game.Frontend;
+using Pellow.Game.Frontend.Ads;
+using Pellow.Game.Frontend.Debugging;
+using Pellow.Game.Frontend.Decorations;
+using Pellow.Game.Frontend.Garage;
+using Pellow.Game.Frontend.Menu;
+using Pellow.Game.Frontend.Menu.Panels;
+using Pellow.Game.Frontend.Startup;
+using Pellow.Game.Play;
+using Pellow.Game.Play.Sky;
+using Pellow.Game.Rider;
+using Pellow.Game.Rider.Looks;
+using Pellow.Game.Theme;
+
+namespace Pellow.Game.Scenes;
+
+/// <summary>The scene "menu": a camera with the sky, the riders and the garage, a hub with the controllers, and the panels.</summary>
+internal static class MenuScene
+{
+    public const string HubName = "MenuManager";
+
+    private static readonly Widgets Ui = Widgets.Dark;
+
+    public static void Build()
+    {
+        if (!GB.game_start)
+        {
+            GameMusic.Create().Add(new OvraAdsScript());
+            DebugConsole.Create();
+        }
+
+        var camera = new SceneObject("Camera") { Position = GB.game_start ? MenuViews.Main : MenuViews.Intro };
+        var menu = new SelectMenu { character = camera.Add(new Camera()) };
+        var loader = new Game_start { MainMenu = true, Pogoda = SkyBuilder.AddTo(camera).Pogoda };
+        camera.Add(new SelectPlayer { Players = [.. Wardrobe.Riders.Select(rider => IdleRider(rider.Number))] });
+        addFonMenu.Create();
+
+        var consent = new GDPR(menu.GDPRClose);
+        menu.GDPR = consent.Panel;
+        menu.GDPR.Active = false;
+
+        // The start-up reads the settings that the menu shows, and the loader sets the light that the menu then draws anew.
+        var hub = new SceneObject(HubName) { Components = { new StartGame(), loader, menu, new SelectLevel(), new PopupQuenlo(), consent } };
+        BuildPanels(menu, camera.Add(new Customise { UIMAN = hub }), loader);
+    }
+
+    private static SceneObject IdleRider(int number)
+    {
+        var rider = new RiderRig(number).Root;
+        rider.Active = false;
+        return rider;
+    }
+
+    private static void BuildPanels(SelectMenu menu, Customise garage, Game_start loader)
+    {
+        var list = Ui.Group("LevelListView");
+        var onlineTabs = Ui.Group("OnlineTop");
+        var login = Ui.Group("Login").Hidden();
+        var register = Ui.Group("Register").Hidden();
+        (menu.Login, menu.Register) = (login.Owner, register.Owner);
+
+        var panels = Ui.Canvas(
+            "Menu",
+            0,
+            MainPanel.Build(menu),
+            TopStrip.Build(menu),
+            ListPanel.Build(menu, list, onlineTabs),
+            GaragePanel.Build(menu, garage),
+            OptionsPanel.Build(menu, menu.OptionsControls),
+            TopStrip.Wallet(out garage.coin),
+            MissionPanel.Build(menu, out _),
+            PurchaseDialogs.Confirmation(garage),
+            PurchaseDialogs.TooFewCoins(garage, menu.AddMoney),
+            login,
+            register,
+            Intro.Build(menu));
+        menu.fadeMenu = panels.Owner.Add(new CanvasGroup());
+    }
+}
