@@ -72,12 +72,13 @@ internal static class MenuScene
             GaragePanel.Build(menu, garage),
             OptionsPanel.Build(menu, menu.OptionsControls),
             TopStrip.Wallet(out garage.coin),
-            MissionPanel.Build(menu, out _),
+            MissionPanel.Build(menu, out var bestTime),
             PurchaseDialogs.Confirmation(garage),
             PurchaseDialogs.TooFewCoins(garage, menu.AddMoney),
             login,
             register,
             Intro.Build(menu));
         menu.fadeMenu = panels.Owner.Add(new CanvasGroup());
+        (loader.TextCoin, loader.BestText, loader.parMission) = (garage.coin, bestTime, menu.MissionMenu.Content.Owner);
     }
 }

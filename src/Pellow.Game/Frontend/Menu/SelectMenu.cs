@@ -5,6 +5,7 @@ using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Messages;
+using Pellow.Game.Theme;
 
 namespace Pellow.Game.Frontend.Menu;
 
@@ -59,10 +60,9 @@ public sealed partial class SelectMenu : Component, IMainMenu, IBlur
     /// <summary>The menu's click. One press can pass several steps that each ask for it, so it sounds once a frame at most.</summary>
     public void PlaySoundButton()
     {
-        if (GB.sound_off != 0 || lastClickFrame == Clock.FrameNumber)
-            return;
+        if (lastClickFrame != Clock.FrameNumber)
+            Widgets.PlayClick();
         lastClickFrame = Clock.FrameNumber;
-        Listener.PlayOnce(Sounds.Click, 1);
     }
 
     /// <summary>The sound of a swipe.</summary>
