@@ -27,6 +27,9 @@ public abstract class Control : UiPart
     /// <summary>Whether the keyboard and the gamepad can move to it.</summary>
     public bool Focusable { get; set; } = true;
 
+    /// <summary>When false Tab passes over it, and only the arrows and the gamepad reach it.</summary>
+    public bool TabStop { get; set; } = true;
+
     /// <summary>Makes no click sound.</summary>
     public bool Silent { get; set; }
 

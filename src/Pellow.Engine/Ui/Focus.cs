@@ -26,6 +26,15 @@ public static class Focus
             (former as InputField)?.StopEditing();
     }
 
+    /// <summary>Moves the focus as a key would: with its ring, and scrolled into sight.</summary>
+    public static void SteerTo(Control control)
+    {
+        IsShown = true;
+        MoveTo(control);
+        (control as InputField)?.StartEditing();
+        control.Owner.GetAbove<ScrollView>()?.Reveal(control.Element);
+    }
+
     internal static void TakePress(Control? pressed)
     {
         IsShown = false;
@@ -120,14 +129,20 @@ public static class Focus
         {
             if (step != default && next.OnArrow(step))
                 return;
-            next = step == default
-                ? Candidates[Numbers.Wrap(Candidates.IndexOf(next) + (Keys.Shift ? -1 : 1), Candidates.Count)]
-                : Neighbour(next, step);
+            next = step == default ? NextTabStop(next, Keys.Shift ? -1 : 1) : Neighbour(next, step);
         }
-        IsShown = true;
-        MoveTo(next);
-        (next as InputField)?.StartEditing();
-        next.Owner.GetAbove<ScrollView>()?.Reveal(next.Element);
+        SteerTo(next);
+    }
+
+    private static Control NextTabStop(Control from, int direction)
+    {
+        var start = Candidates.IndexOf(from);
+        for (var distance = 1; distance < Candidates.Count; distance++)
+        {
+            if (Candidates[Numbers.Wrap(start + distance * direction, Candidates.Count)] is { TabStop: true } stop)
+                return stop;
+        }
+        return from;
     }
 
     private static Control Neighbour(Control from, Vector2 direction)

@@ -41,6 +41,7 @@ public sealed partial class InputField
                 break;
             case Key.Escape:
                 StopEditing();
+                Escaped?.Invoke();
                 break;
             case Key.A when control:
                 SelectAll();

@@ -26,6 +26,9 @@ public sealed partial class InputField : Control
     /// <summary>The player pressed Enter in a field of one line.</summary>
     public event Action<string>? Submitted;
 
+    /// <summary>The player left the field with Escape.</summary>
+    public event Action? Escaped;
+
     public event Action? EditingStarted;
 
     public event Action? EditingEnded;

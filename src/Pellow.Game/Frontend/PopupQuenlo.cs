@@ -53,6 +53,9 @@ public sealed partial class PopupQuenlo : Component, IPopup
             Buttons[i].Caption.Text = texts[i + 1];
             Buttons[i].Owner.Active = texts[i + 1] != "";
         }
+
+        // Enter takes note of a notice, but never says yes to a question unasked.
+        Popup.Require<FocusScope>().First = okay == "" ? null : Buttons[1];
         Popup.Active = true;
     }
 

@@ -43,7 +43,7 @@ public sealed partial class Game_start : IMissions
     {
         this.missions = missions;
         ShowCoins();
-        var shownName = GB.LevelName?.Replace('_', ' ') ?? "";
+        var shownName = StoredNames.Shown(GB.LevelName);
         LevelNameText?.Text = shownName;
         LevelNameStart?.Text = shownName;
 

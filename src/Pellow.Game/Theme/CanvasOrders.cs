@@ -3,6 +3,7 @@ namespace Pellow.Game.Theme;
 /// <summary>The canvases that lie over a scene's own, whose orders stay below these.</summary>
 public static class CanvasOrders
 {
+    public const int Keyboard = 700;
     public const int Consent = 800;
     public const int Popup = 900;
     public const int Ads = 950;

@@ -2,6 +2,7 @@ using System.Globalization;
 using Pellow.Engine.Storage;
 using Pellow.Engine.Web;
 using Pellow.Game.Core.Levels;
+using static Pellow.Game.Core.StoredNames;
 
 namespace Pellow.Game.Core.Online;
 
@@ -68,9 +69,6 @@ public static class LevelServer
 
     public static WebCall Delete(string? level) =>
         Http.Get(ServerLink.AddressOf("del_lev_name.php?" + Query(("n", level))), ("User-Agent", ServerLink.DeleteToken));
-
-    /// <summary>A login or a level name as the server spells it: "_" for every space.</summary>
-    public static string Stored(string? name) => name?.Replace(' ', '_') ?? "";
 
     private static string Listing(string? tab, int page, string? login, string? search, bool old)
     {

@@ -18,7 +18,7 @@ public sealed partial class GameUI
 
     /// <summary>The server writes a space in a name as "_".</summary>
     private static bool IsOwnCommunityLevel =>
-        GB.Perehod == Routes.Community && !string.IsNullOrEmpty(GB.Login) && LevelServer.Stored(GB.Login) == LevelServer.Stored(GB.LevUser);
+        GB.Perehod == Routes.Community && !string.IsNullOrEmpty(GB.Login) && StoredNames.Stored(GB.Login) == StoredNames.Stored(GB.LevUser);
 
     public void Pause()
     {

@@ -51,7 +51,7 @@ public sealed partial class GameUI
         if (!loggedIn)
             TextPOSITIONtxt.Text = "LEADERBOARD";
         finishTableRequest = Run(loggedIn
-            ? get_rec(Leaderbords_fin_menu, LevelServer.TimesAround(GB.LevelName, GB.Login), LevelServer.Stored(GB.Login))
+            ? get_rec(Leaderbords_fin_menu, LevelServer.TimesAround(GB.LevelName, GB.Login), StoredNames.Stored(GB.Login))
             : get_rec(Leaderbords_fin_menu, LevelServer.FastestTimes(GB.LevelName), player: null));
     }
 

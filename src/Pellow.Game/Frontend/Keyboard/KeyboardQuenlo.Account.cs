@@ -1,0 +1,134 @@
+using Pellow.Engine.Scenes;
+using Pellow.Engine.Web;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Messages;
+using Pellow.Game.Core.Online;
+using Pellow.Game.Frontend.Startup;
+
+namespace Pellow.Game.Frontend.Keyboard;
+
+// The account client: the version check, logging in and registering. A typed login counts only once the server has accepted it.
+public sealed partial class KeyboardQuenlo
+{
+    private const string Outdated = "You will not be able to use the online features, please update the game";
+    private const int ShortestAddress = 5;
+    private const int ShortestPassword = 5;
+
+    /// <summary>The account requests that are waiting for their replies.</summary>
+    private readonly List<Routine> requests = [];
+
+    /// <summary>"Get the version": asks whether the server still serves this game. A reply that is no number gets no answer.</summary>
+    public IEnumerable<Wait> Getv(Action<bool> answer)
+    {
+        var call = LevelServer.CheckVersion();
+        yield return call.Reply;
+        if ((HasFailed(call) ? false : Replies.ServesThisVersion(call.Text)) is not { } served)
+            yield break;
+        if (!served && !call.Failed)
+        {
+            Log.Info(Outdated);
+            DropLogin(Outdated);
+        }
+        yield return Wait.NextFrame;
+        answer(served);
+    }
+
+    public void LoginStart()
+    {
+        ShowForm(KeyboardPurposes.Login);
+        (field[0].Text, field[1].Text) = (GB.Login ?? "", GB.password ?? "");
+        LogIn(GB.Login ?? "", GB.password ?? "");
+    }
+
+    /// <summary>The player logged out: the forms are emptied, and a reply still on its way cannot log them in again.</summary>
+    public void ResetField()
+    {
+        requests.ForEach(request => request.Stop());
+        foreach (var input in field)
+            input.Text = "";
+    }
+
+    protected override void OnFrame()
+    {
+        requests.RemoveAll(static request => !request.IsRunning);
+        spinner.Owner.Active = requests.Count > 0;
+    }
+
+    private void LogIn() => LogIn(field[0].Text, field[1].Text);
+
+    private void LogIn(string login, string password) => Request(Getv(served =>
+    {
+        Log.Info($"returnValue {served}");
+        if (served)
+            Request(name_log(login, password));
+    }));
+
+    private void Register()
+    {
+        var (login, address, password) = (field[0].Text, field[1].Text, field[2].Text);
+        if (login.Length < ShortestName)
+            Notice("The Username must contain more than two characters");
+        else if (address.Length < ShortestAddress || !address.Contains('@'))
+            Notice("The email address is invalid");
+        else if (password.Length < ShortestPassword || password != field[3].Text)
+            Notice("The passwords do not match");
+        else
+            Request(name_reg(login, address, password));
+    }
+
+    /// <summary>The login request and its reply.</summary>
+    private IEnumerable<Wait> name_log(string login, string password)
+    {
+        var call = LevelServer.LogIn(login, password);
+        yield return call.Reply;
+        if (HasFailed(call) || Replies.Flag(call.Text) is not { } accepted)
+            yield break;
+        if (accepted)
+        {
+            (GB.Login, GB.password) = (login, password);
+            KeyboardGroup.Active = false;
+            Send(nameof(IAccountButtons.LoginButton_show));
+            Send(nameof(StartGame.SaveSetting));
+        }
+        else
+        {
+            Log.Info("Log false");
+            DropLogin("Invalid Login. Try again...");
+        }
+    }
+
+    /// <summary>The registration request and its reply. A new account is logged in at once.</summary>
+    private IEnumerable<Wait> name_reg(string login, string address, string password)
+    {
+        var call = LevelServer.Register(login, address, password, wantsNews.IsOn);
+        yield return call.Reply;
+
+        // Any other reply stays out of the log: an error page may repeat the query, and the password with it.
+        if (HasFailed(call) || Replies.Flag(call.Text) is not { } taken)
+            yield break;
+        Log.Info($"text: {call.Text}");
+        Log.Info(taken ? "Reg false" : "Reg ok");
+        if (taken)
+            Notice("This Username is already taken");
+        else
+            Request(name_log(login, password));
+    }
+
+    private void Request(IEnumerable<Wait> steps) => requests.Add(Run(steps));
+
+    /// <summary>Tells the player when it has.</summary>
+    private bool HasFailed(WebCall call)
+    {
+        if (call.Failed)
+            Popups.RequestFailed(Owner, call.Error);
+        return call.Failed;
+    }
+
+    /// <summary>Logs out for this run; the settings file keeps what it has.</summary>
+    private void DropLogin(string reason)
+    {
+        GB.Login = GB.password = "";
+        Send(nameof(IAccountButtons.ShowLoggedOut));
+        Notice(reason);
+    }
+}

@@ -1,0 +1,104 @@
+using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Core.Messages;
+
+namespace Pellow.Game.Frontend.Keyboard;
+
+// Naming levels and library objects.
+public sealed partial class KeyboardQuenlo
+{
+    private const int ShortestName = 3;
+
+    private string TypedName => StoredNames.Stored(this.field[0].Text);
+
+    /// <summary>Starts a rename or a duplicate from the level's present name.</summary>
+    public void TipKeyboard()
+    {
+        if (GB.keyboard_tip is KeyboardPurposes.RenameLevel or KeyboardPurposes.DuplicateLevel)
+            field[0].Text = GB.LevelName ?? "";
+    }
+
+    /// <summary>Whether the player has a level of the typed name.</summary>
+    public bool GetLevels() => GameFiles.HasLevel(TypedName);
+
+    public void ok_keyboard()
+    {
+        if (GB.keyboard_tip == KeyboardPurposes.CreateLevel)
+        {
+            StartLevel();
+            return;
+        }
+        TakeTypedName();
+        CancelTextBlur();
+    }
+
+    private void NameNewLevel()
+    {
+        if (!IsLongEnough("level"))
+            return;
+
+        // The panel stays behind the question: after a "no" the level still needs a name.
+        if (GetLevels())
+            Popups.Ask(Owner, Popups.OverwriteLevel);
+        else
+            StartLevel();
+    }
+
+    private void StartLevel()
+    {
+        GB.LevelName = TypedName;
+        CloseSoon(CancelTextBlur);
+        if (SettingsFile.Read().help_editor != 0)
+            return;
+        SettingsFile.Change(settings => settings.help_editor = 1);
+        Send(nameof(IEditor.help_menu));
+    }
+
+    private void NameObject()
+    {
+        if (!IsLongEnough("object"))
+            return;
+        GB.objname = TypedName;
+        Send(nameof(IEditor.sav_objectF));
+        CloseSoon(CancelTextBlur);
+    }
+
+    private void NameLevelAnew()
+    {
+        if (!IsLongEnough("level"))
+            return;
+        if (TypedName == GB.LevelName)
+        {
+            Notice("You have not changed the name of the level");
+            CloseSoon(CancelTextKeyboardGroup);
+        }
+        else if (GetLevels())
+        {
+            Popups.Ask(Owner, Popups.OverwriteLevel);
+            CloseSoon(CancelTextKeyboardGroup);
+        }
+        else if (TakeTypedName())
+        {
+            CloseSoon(CancelTextBlur);
+        }
+    }
+
+    /// <summary>Moves or copies the level's files. The editor goes on under the new name only when that worked.</summary>
+    private bool TakeTypedName()
+    {
+        var duplicates = GB.keyboard_tip == KeyboardPurposes.DuplicateLevel;
+        var done = LevelTransfer.Try(GB.LevelName, TypedName, keepsSource: duplicates);
+        if (done)
+            GB.LevelName = TypedName;
+        else
+            Notice(duplicates ? "The level could not be duplicated" : "The level could not be renamed");
+        return done;
+    }
+
+    private bool IsLongEnough(string kind)
+    {
+        if (TypedName.Length < ShortestName)
+            Notice($"The {kind} name must contain more than two characters");
+        return TypedName.Length >= ShortestName;
+    }
+}

@@ -1,0 +1,94 @@
+using Pellow.Engine.Ui;
+using Pellow.Game.Theme;
+
+namespace Pellow.Game.Frontend.Keyboard;
+
+// The 43 keys. Their places and widths are in the units of a block ten letter keys wide, which is stretched over the panel.
+public abstract partial class OnScreenKeyboard
+{
+    private const float KeyWidth = 135;
+    private const float BlockWidth = 10 * KeyWidth;
+    private const int KeyRows = 5;
+
+    // In canvas units.
+    private const float RowHeight = 52;
+    private const float KeyMargin = 3;
+
+    private const int FirstLetter = 10;
+
+    private static readonly string[] CharacterRows = ["1234567890", "QWERTYUIOP", "ASDFGHJKL", "ZXCVBNM"];
+
+    /// <summary>The keys, named by their labels.</summary>
+    private readonly List<Button> Buttons = [];
+
+    /// <summary>Turns shift on or off. It stays as it is after a letter.</summary>
+    public void ShiftButton(Button key)
+    {
+        ShiftTrue = 1 - ShiftTrue;
+        key.Face.Color = ShiftTrue == 0 ? ui.Palette.Control : Palette.Danger;
+        key.Icon.Color = ShiftTrue == 0 ? ui.Palette.Icon : Color.White;
+        key.Icon.Sprite = Widgets.IconSprite(ShiftTrue == 0 ? "shift" : "shift-on");
+        foreach (var letter in Buttons.Where(button => button.Owner.Name is [>= 'A' and <= 'Z']))
+            letter.Caption.Text = Typed(letter.Owner.Name);
+    }
+
+    private string Typed(string label) => ShiftTrue == 0 ? label.ToLowerInvariant() : label;
+
+    private Element BuildKeys()
+    {
+        CreateButtons();
+        CreateButtons2();
+        CreateButtons3();
+        CreateButtons4();
+        return ui.Group("Keys", Buttons).Tall(KeyRows * RowHeight).Margined(-KeyMargin);
+    }
+
+    /// <summary>The digits and the letters, each row centred.</summary>
+    private void CreateButtons()
+    {
+        foreach (var (row, labels) in CharacterRows.Index())
+        {
+            var left = (BlockWidth - labels.Length * KeyWidth) / 2;
+            foreach (var (column, label) in labels.Index())
+                Place(CharacterKey(label.ToString()), row, left + column * KeyWidth, KeyWidth);
+        }
+    }
+
+    /// <summary>SHIFT and DEL, at the ends of the last row of letters.</summary>
+    private void CreateButtons2()
+    {
+        var shift = IconKey("SHIFT", "shift");
+        shift.Clicked += () => ShiftButton(shift);
+        Place(shift, row: 3, left: 0, width: 202.5f);
+        Place(IconKey("DEL", "backspace", DeleteText), row: 3, left: 1147.5f, width: 202.5f);
+    }
+
+    /// <summary>CANCEL, OK and the space bar. Tab passes over every key but the first two of these.</summary>
+    private void CreateButtons3()
+    {
+        Place(ui.Button("CANCEL", "CANCEL", CancelText), row: 4, left: 0, width: 278).TabStop = true;
+        Place(ui.PrimaryButton("OK", "OK", OkText), row: 4, left: 1072, width: 278).TabStop = true;
+        Place(IconKey(" ", "space", () => EnterText(" ")), row: 4, left: 413, width: 524);
+    }
+
+    /// <summary>The two signs of an e-mail address.</summary>
+    private void CreateButtons4()
+    {
+        Place(CharacterKey("@"), row: 4, left: 278, KeyWidth);
+        Place(CharacterKey("."), row: 4, left: 937, KeyWidth);
+    }
+
+    private Button CharacterKey(string label) =>
+        ui.Button(label, Typed(label), () => EnterText(label)).Configure(key => key.Caption.FontSize = Metrics.Roomy.Text + 2);
+
+    private Button IconKey(string label, string icon, Action? onClick = null) => ui.Button(label, "", onClick, icon).Spaced(0);
+
+    private Button Place(Button key, int row, float left, float width)
+    {
+        var from = new Vector2(left / BlockWidth, 1 - (row + 1f) / KeyRows);
+        key.Tall(null).Padded(0).Spanning(from, from + new Vector2(width / BlockWidth, 1f / KeyRows), KeyMargin);
+        key.TabStop = false;
+        Buttons.Add(key);
+        return key;
+    }
+}
