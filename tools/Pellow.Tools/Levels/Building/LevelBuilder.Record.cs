@@ -11,7 +11,7 @@ public sealed partial class LevelBuilder
     private const int Decimals = 3;
 
     /// <summary>The finished level. Within a layer, what was made later is drawn in front.</summary>
-    internal SaveClass ToRecord()
+    public SaveClass ToRecord()
     {
         var madeOnLayer = new Dictionary<int, int>();
         foreach (var piece in pieces)

@@ -10,6 +10,9 @@ public sealed partial class LevelBuilder
     /// <summary>The longest straight piece of a curve, as far as the editor's smoothness allows.</summary>
     private const float SampleSpacing = 0.4f;
 
+    /// <summary>Lifts the surface band over the body's smoothed edge, which would show as a hairline.</summary>
+    private const float BandOverhang = 0.04f;
+
     private const int FewestCurveSamples = 5;
 
     public Shape Box(Spot centre, double width, double height, Paint paint) =>
@@ -61,7 +64,7 @@ public sealed partial class LevelBuilder
                 return;
             AddBand(profile, soil.Band * 5, soil.Body.Lighter(0.07));
             AddBand(profile, soil.Band * 1.5, soil.Body.Darker(0.22));
-            AddBand(profile, soil.Band, soil.Surface);
+            AddBand(profile, soil.Band, soil.Surface).Position.Y += BandOverhang;
         });
 
         var (curve, density) = (new SkarlCurve { points = profile }, parts.Main.Record.g);
@@ -73,7 +76,7 @@ public sealed partial class LevelBuilder
     /// <summary>Ground of straight slopes and steps under a line from left to right.</summary>
     public Terrain Ledges(Soil soil, params Spot[] surface) => Hills(soil, [.. surface.Select(spot => spot.AsCorner())]);
 
-    private void AddBand(SkarlSplinePoint[] profile, double thickness, Paint paint) =>
+    private Shape AddBand(SkarlSplinePoint[] profile, double thickness, Paint paint) =>
         AddShape(Kinds.Polygon, [.. profile, .. Outlines.Returning(profile, new Spot(0, -thickness).Vector)], paint).Scenery();
 
     private Shape AddLine(SkarlSplinePoint[] points, Paint paint, double width)

@@ -1,10 +1,11 @@
+using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 
 namespace Pellow.Tools.Levels.Building;
 
 /// <summary>
 /// What happens when a shape is touched, or at the start. Each effect becomes one switch, with the delay that stands before it:
-/// <code>level.When(plate).Sound(1, 2).After(0.5).Move(door, 0, 3).After(2).Move(door, 0, 0);</code>
+/// <code>level.When(plate).Sound("Lever").After(0.5).Move(door, 0, 3).After(2).Move(door, 0, 0);</code>
 /// </summary>
 public sealed class Trigger(LevelBuilder level, Shape? source, int activation)
 {
@@ -61,10 +62,13 @@ public sealed class Trigger(LevelBuilder level, Shape? source, int activation)
     /// <summary>Adds one to a mission that <see cref="LevelBuilder.CountMission"/> made.</summary>
     public Trigger Advance(int mission) => Add(new() { mi = [new() { n = mission }] });
 
-    /// <summary>Plays a clip of the sound catalogue: everywhere, or from a piece.</summary>
-    public Trigger Sound(int category, int number, double volume = 1, Piece? from = null, bool loop = false) => Add(
-        new() { so = [new() { c = category, s = number, v = Slider.Share.Snap(volume), d = from is null ? 0 : 1, l = loop ? 1 : 0 }] },
-        from);
+    /// <summary>Plays a clip of the <see cref="SoundCatalogue"/> by its name: everywhere, or from a piece.</summary>
+    public Trigger Sound(string name, double volume = 1, Piece? from = null, bool loop = false)
+    {
+        var (category, number) = SoundCatalogue.NumbersOf(name);
+        var part = new sound_trigger { c = category, s = number, v = Slider.Share.Snap(volume), d = from is null ? 0 : 1, l = loop ? 1 : 0 };
+        return Add(new() { so = [part] }, from);
+    }
 
     /// <summary>Shows an effect of the effect catalogue at a piece, or at the touched shape.</summary>
     public Trigger Effect(int category, int number, Piece? at = null, double size = 1) =>

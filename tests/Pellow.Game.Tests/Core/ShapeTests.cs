@@ -1,0 +1,97 @@
+using Pellow.Engine.Basics;
+using Pellow.Engine.Rendering;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Core.Shapes;
+using Pellow.Tools;
+using Pellow.Tools.Levels.Building;
+
+namespace Pellow.Game.Tests.Core;
+
+public sealed class ShapeTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(10, 4, 12)]
+    [InlineData(9, 4, 8)]
+    [InlineData(-7, 4, 4)]
+    [InlineData(long.MaxValue / 2, 4, SkarlSpline.MostSamples)]
+    [InlineData(100_000, 100_000, SkarlSpline.MostSamples)]
+    public void SamplesComeInMultiplesOfThePointsAndAreBounded(long wanted, int points, int samples) =>
+        Assert.Equal(samples, SkarlSpline.RoundSampleCount(wanted, points));
+
+    [Fact]
+    public void AFilledShapeIsTurnedClockwiseAndCollidesAtItsCorners()
+    {
+        var box = Shape(Kinds.Box, (0, 0), (3, 0), (3, 1), (0, 1));
+
+        Assert.Equal([new(0, 1), new(3, 1), new(3, 0), new(0, 0), new(0, 1)], box.Collider!.Points);
+        Assert.Equal(6, box.Renderer.Mesh.Triangles.Length);
+    }
+
+    [Fact]
+    public void ALineKeepsItsOrderAndIsAsWideAsItsStroke()
+    {
+        var line = Shape(Kinds.Line, (0, 0), (4, 0));
+
+        Assert.Equal([new(4, -0.5f), new(2, -0.5f), new(0, -0.5f), new(0, 0.5f), new(2, 0.5f), new(4, 0.5f)], line.Collider!.Points);
+        Assert.Equal(new Area(new(0, -0.5f), new(4, 0.5f)), line.Renderer.Mesh.Bounds);
+    }
+
+    [Theory]
+    [InlineData(4, 4, 1.414f)]
+    [InlineData(0, 0.2f, 3)]
+    [InlineData(0, 0, 1)]
+    public void ACornerOfAStrokeIsPointedUpToThreeWidths(float x, float y, float across)
+    {
+        var (vertices, _) = LineGeometry.Mitred([new(0, 0), new(4, 0), new(x, y)], width: 1);
+
+        Assert.Equal(across, Vector2.Distance(vertices[2], vertices[3]), 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0.1f, 1)]
+    [InlineData(0.9f, 0)]
+    public void APointAddedOnTheCurveKeepsItsShape(float share, int index)
+    {
+        var level = new LevelBuilder();
+        level.Ellipse((0, 0), 6, 3, 0);
+        var shape = editorF.CreateShape(level.ToRecord().obj[0], null);
+        var before = shape.GetSplits(2000, 0, 1);
+
+        Assert.Equal(index, shape.AddPoint(share));
+
+        Assert.All(shape.GetSplits(50, 0, 1), sample => Assert.Contains(before, old => Vector3.Distance(old.position, sample.position) < 0.01f));
+    }
+
+    [Fact]
+    public void OnlyAVisibleShapeOnTheRidersLayerCastsAShadow()
+    {
+        var box = Shape(Kinds.Box, (0, 0), (0, 1), (1, 1), (1, 0));
+        var caster = box.Owner.Require<ShadowCaster>();
+        Assert.True(caster.Enabled);
+
+        box.Visible = false;
+        Assert.False(caster.Enabled);
+
+        (box.Visible, box.layer) = (true, 25);
+        box.ApplyLayer();
+        Assert.Equal((false, 0.75f), (caster.Enabled, box.Renderer.Material.LightMix));
+    }
+
+    [Fact]
+    public void RecordsWithoutAnIdOrWithATakenOneGetTheirOwn()
+    {
+        var level = new SaveClass { lig = [new()], tex = [new()], obj = [new() { n = 2 }, new() { n = 2 }, new(), new() { n = -1 }] };
+
+        LevelIds.Settle(level, shapesFirst: false);
+
+        Assert.Equal([1, 3, 2, 4, 5, 6], [level.lig[0].n, level.tex[0].n, .. level.obj.Select(shape => shape.n)]);
+    }
+
+    private static SkarlSpline Shape(string kind, params Spot[] points) => editorF.CreateShape(
+        new objects_prop { t = kind, s = Vector2.One, g = 1, w = 1, v = [.. points.Select(p => new SkarlSplinePoint { point = p.Vector.WithZ() })] },
+        null);
+}

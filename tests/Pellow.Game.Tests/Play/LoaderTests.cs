@@ -1,0 +1,140 @@
+using System.Text;
+using Pellow.Engine.Basics;
+using Pellow.Engine.Rendering;
+using Pellow.Engine.Scenes;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Core.Shapes;
+using Pellow.Tools.Levels.Building;
+using Pellow.Tools.Rides;
+
+namespace Pellow.Game.Tests.Play;
+
+public class LoaderTests : LevelTest
+{
+    [Theory]
+    [InlineData(StayModes.Reset, true, true)]
+    [InlineData(StayModes.Keep, false, false)]
+    [InlineData(StayModes.KeepAtCheckpoint, false, true)]
+    [InlineData(StayModes.KeepAtCheckpoint, true, false)]
+    public void TheStayModeDecidesWhatARestartUndoes(int stay, bool fromCheckpoint, bool undone)
+    {
+        var zone = Level.Zone((0, 0), 2, 2);
+        var (wall, bridge) = (Level.Box((5, 0), 1, 1, Grey).Stays(stay), Level.Box((9, 0), 1, 1, Grey).Stays(stay));
+        Level.When(zone).Delete(wall).Show(bridge);
+        Play();
+        Touch(zone);
+
+        GB.savCheckpoint = fromCheckpoint ? new(-100, 0, 0) : default;
+        Restart();
+
+        Assert.Equal((undone, !undone), (IsPresent(wall), IsPresent(bridge)));
+    }
+
+    [Fact]
+    public void ARestartConvertsTheKeptObjectsAndLeavingDestroysThem()
+    {
+        var box = Level.Box((0, 0), 1, 1, Grey);
+        Play();
+        var built = Live(box);
+
+        Restart();
+
+        Assert.Same(built, Live(box));
+        Assert.Same(built.Owner.Parent, Assert.Single(Stage.Roots, root => root.Name == "Objects"));
+        Assert.Same(Loader.Special, Assert.Single(Stage.Roots, root => root.Name == "Special"));
+
+        Loader.DeleteStatic();
+        Game.Load(() => { });
+        Assert.True(built.IsDestroyed);
+        Assert.False(GBgame.load_level);
+    }
+
+    [Fact]
+    public void ALevelWithoutShapesIsRestartedToo()
+    {
+        Play(new SaveClass { start_on = true, lig = [new() { n = 1 }], sw = [new() { o1 = 1, a = Activations.AtStart, d = 0.2f, o = [new() { d = 2 }] }] });
+        var light = LevelRegistry.all_object[1].Owner.Require<Light>();
+        Game.Run(0.5f);
+        Assert.False(light.Enabled);
+
+        Restart();
+
+        Assert.True(light.Enabled);
+    }
+
+    [Fact]
+    public void ALevelOfBrokenReferencesIsStillBuiltAndRestarted()
+    {
+        for (var i = 0; i < 4; i++)
+            Level.Box((i * 3, 0), 1, 1, Grey).Mass(i % 2 + 1);
+        var record = Level.ToRecord();
+        (record.obj[1].pr, record.obj[2].pr, record.obj[3].n, record.obj[4].t, record.p_sel) = (3, 2, 2, "t", 9);
+        record.obj.Add(new() { pr = 99, g = int.MaxValue });
+        record.sw.Add(new() { o1 = 2, o2 = 99, a = Activations.AtStart, o = [new() { d = 2 }] });
+        record.sw.Add(new() { o2 = 2, a = Activations.AtStart, mi = [new() { n = 5 }], so = [new() { c = 99 }], fx = [new() { c = -4 }], ch = [new()] });
+
+        Play(record);
+        Game.Run(0.2f);
+        Restart();
+        Game.Run(0.2f);
+
+        Assert.Equal(6, Loader.Objects.AllInTree<SkarlSpline>().Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALevelThatCannotBeReadShowsAPopup(bool missing)
+    {
+        new LevelSource("nowhere", missing ? null : [1, 2, 3]).Choose();
+        Stage.Load(SceneFlow.Play);
+
+        Game.RunUntil(() => Game.Shows(Popups.UnreadableLevel));
+
+        Assert.False(GBgame.load_level);
+    }
+
+    [Fact]
+    public void ADamagedProgressFileIsSetAside()
+    {
+        GameFiles.WriteProgress("level", new SaveBestClass { b = 5 });
+        File.WriteAllText(GameFiles.ProgressPath("level"), "damaged");
+
+        Assert.Equal(0, GameFiles.ReadProgress("level").b);
+
+        Assert.Equal("damaged", File.ReadAllText(GameFiles.ProgressPath("level") + ".bad"));
+        Assert.True(GameFiles.HasProgress("level"));
+    }
+
+    [Fact]
+    public void WhatTheEditorBuiltComesBackFromPlayAsTheSameRecord()
+    {
+        var member = Level.Curve(Grey, 0.2, (0, 0), (2, 1), (4, 0)).Turned(20);
+        var (label, lamp) = (Level.Text((1, 3), "Hi", Grey).Turned(5), Level.Spotlight((0, 4), Grey, 270));
+        var cart = Level.Prop((0, 0), () => Level.Box((0, 0), 3, 1, Grey).Turned(30)).Mirrored().Main.Mass(3).Carrying(member, label, lamp);
+        var blade = Level.Circle((9, 0), 1, Grey).Kills(KillModes.Blade).Layer(4);
+        Level.AtStart().Spin(cart, 90).Delete(blade).Sound("Horn").Effect(0, 0).Weather(22).Throttle(1).Say("Hello").Advance(0);
+        Level.Checkpoint((50, 0));
+        Level.Pin(cart, (1, 0));
+        var record = Level.ToRecord();
+        var (objects, special) = (new SceneObject("Objects") { KeptAcrossScenes = true }, new SceneObject("Special") { KeptAcrossScenes = true });
+        record.obj.ForEach(shape => LevelRegistry.Register(editorF.CreateShape(shape, objects)));
+        record.lig.ForEach(light => LevelRegistry.Register(editorF.CreateLight(light, special, editor: true)));
+        record.tex.ForEach(text => LevelRegistry.Register(editorF.CreateText(text, objects, editor: true)));
+        record.sw.ForEach(icon => LevelRegistry.Register(editorF.CreateSwitch(icon, special)));
+        var (saved, components) = (Encoding.UTF8.GetString(RecordFormat.ToJson(record)), objects.AllInTree<Component>().Count);
+
+        GBgame.load_level = true;
+        Play(record);
+        Game.Run(1);
+        Live(blade).tr_kill = KillModes.Spent;
+        Assert.NotEqual(cart.At.Vector, Live(cart).Owner.Position.XY());
+        LevelReset.ForEditor(record, objects, special);
+        LevelRecords.Fill(record, LevelRecords.InWritingOrder(objects, special));
+
+        Assert.Equal(saved, Encoding.UTF8.GetString(RecordFormat.ToJson(record)));
+        Assert.Equal(components, objects.AllInTree<Component>().Count);
+        Assert.True(IsPresent(blade) && IsPresent(lamp) && special.Children.All(child => child.Active));
+    }
+}

@@ -1,0 +1,120 @@
+using Pellow.Engine.Basics;
+using Pellow.Engine.Physics;
+using Pellow.Engine.Rendering;
+using Pellow.Engine.Scenes;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Play.Switches;
+
+namespace Pellow.Game.Tests.Play;
+
+public class SwitchTests : LevelTest
+{
+    [Theory]
+    [InlineData(Activations.Rider, "body bike dead")]
+    [InlineData(Activations.Objects, "crate")]
+    [InlineData(Activations.All, "body bike dead crate")]
+    [InlineData(Activations.RiderBody, "body")]
+    public void EachActivationAnswersItsOwnTouches(int activation, string firing)
+    {
+        (string Name, string Tag, int Layer)[] touchers =
+        [
+            ("body", Tags.PlayerBloody, Layers.Rider), ("bike", Tags.Player, Layers.Vehicle),
+            ("dead", Tags.Dead, Layers.Rider), ("crate", Tags.Dynamic, Layers.Default),
+        ];
+        var (zone, door) = (Level.Zone((0, 0), 2, 2), Level.Box((9, 0), 1, 1, Grey));
+        Level.When(zone, activation).Delete(door);
+        Play();
+
+        foreach (var (name, tag, layer) in touchers)
+        {
+            Touch(zone, tag, layer);
+            Assert.Equal((name, firing.Contains(name)), (name, !IsPresent(door)));
+            Restart();
+        }
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void ARepeatingSwitchActsOnceForEachTouch(bool repeats, int runs)
+    {
+        var shown = 0;
+        Templates.Register(SwitchEffects.Path(77, 0), () => new SceneObject($"effect {++shown}"));
+        var zone = Level.Zone((0, 0), 2, 2);
+        (repeats ? Level.When(zone).EveryTime() : Level.When(zone)).Effect(77, 0);
+        Play();
+
+        Touch(zone);
+        Touch(zone);
+
+        Assert.Equal(runs, shown);
+    }
+
+    [Fact]
+    public void AFamilyAppearsAndVanishesTogetherAfterTheDelays()
+    {
+        var (member, lamp) = (Level.Box((3, 0), 1, 1, Grey), Level.Light((0, 2), Grey));
+        var reference = Level.Box((0, 0), 1, 1, Grey).Carrying(member, lamp);
+        Level.AtStart().After(1).Show(reference).After(2).Delete(reference);
+        Play();
+
+        foreach (var present in (bool[])[false, true, false])
+        {
+            Game.Run(0.5f);
+            Assert.Equal((present, present, present), (IsPresent(reference), IsPresent(member), Live(lamp).Owner.Require<Light>().Enabled));
+            Assert.False(Live(lamp).Collider!.Enabled);
+            Game.Run(0.5f);
+        }
+    }
+
+    [Fact]
+    public void TargetsTurnMoveFallAndSwingAndARestartPutsThemBack()
+    {
+        var (wheel, lift, rock) = (Level.Box((0, 0), 2, 1, Grey), Level.Box((10, 0), 2, 1, Grey), Level.Box((20, 0), 2, 1, Grey));
+        var (rocket, bob) = (Level.Box((30, 0), 1, 1, Grey).Mass(7), Level.Circle((43, 0), 0.5, Grey).Mass(1));
+        var rail = Level.Box((10, 2), 1, 1, Grey);
+        lift.Carrying(rail);
+        Level.AtStart().Spin(wheel, 50).Move(lift, 0, 2).Drop(rock, 5).Move(rocket, 4, 9.8);
+        Level.Pin(bob, (40, 0));
+        Play();
+
+        for (var run = 0; run < 2; run++)
+        {
+            Game.Run(1);
+            Assert.Equal(-50, Angles.Turn(0, Live(wheel).Owner.Angle), 3f);
+            Assert.Equal(4, Live(rail).Owner.Position.Y, 0.1f);
+            Assert.Equal(-4.9f, Live(rock).Owner.Position.Y, 0.5f);
+            Assert.Equal(4, Live(rocket).Owner.Require<Body>().Velocity.X, 0.2f);
+            Assert.Equal(3, Vector2.Distance(Live(bob).Owner.Position.XY(), new(40, 0)), 0.05f);
+            Assert.InRange(Live(bob).Owner.Position.Y, -3.1f, -2);
+            Restart();
+        }
+    }
+
+    [Fact]
+    public void ACheckpointIgnoresDeadPartsAndStoresItsSource()
+    {
+        var zone = Level.Zone((5, 3), 2, 2);
+        var record = Level.ToRecord();
+        record.sw.Add(new() { o1 = zone.Id, ch = [new()] });
+        Play(record);
+
+        Touch(zone, Tags.Dead);
+        Assert.False(GB.HasCheckpoint);
+        Touch(zone);
+        Assert.Equal(new Vector3(5, 3, 0), GB.savCheckpoint);
+    }
+
+    [Fact]
+    public void ACameraPartHoldsTheCameraLocksTheControlsAndGivesThemBack()
+    {
+        Level.AtStart().Camera((7, 8), distance: 30).Cinematic(true, throttle: 1).After(1).Follow().Cinematic(false);
+        Play();
+
+        Game.Run(0.5f);
+        Assert.Equal((new Vector3(7, 8, -30), true, 1), (Camera.Main!.Owner.Position, GB.Control, GB.Gaz));
+        Game.Run(1);
+        Assert.Equal((false, false, 0), (GB.CameraFollowOff, GB.Control, GB.Gaz));
+    }
+}
