@@ -13,6 +13,7 @@ public sealed unsafe class GlContext : IDisposable
     /// <exception cref="DesktopException">There is no display or no such context.</exception>
     internal GlContext(int width, int height, SDL_WindowFlags flags, string? videoDrivers)
     {
+        NativeHeap.KeepFreedMemory();
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, videoDrivers);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw DesktopException.NoOpenGl();

@@ -99,10 +99,10 @@ public sealed unsafe class GlDevice : IGraphicsDevice
             return;
         blending = wanted;
         Switch(EnableCap.Blend, wanted != Blending.Replace);
+        gl.BlendEquation(wanted == Blending.RaiseAlpha ? GLEnum.Max : GLEnum.FuncAdd);
         var (newColor, oldColor, newAlpha, oldAlpha) = wanted switch
         {
             Blending.SetAlpha => (GLEnum.Zero, GLEnum.One, GLEnum.One, GLEnum.Zero),
-            Blending.AddAlpha => (GLEnum.Zero, GLEnum.One, GLEnum.One, GLEnum.One),
             Blending.AddWhereClear => (GLEnum.OneMinusDstAlpha, GLEnum.One, GLEnum.Zero, GLEnum.One),
             _ => (GLEnum.One, GLEnum.OneMinusSrcAlpha, GLEnum.One, GLEnum.OneMinusSrcAlpha),
         };

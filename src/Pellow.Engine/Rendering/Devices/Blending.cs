@@ -12,8 +12,8 @@ public enum Blending
     /// <summary>Sets their alpha and leaves their colour.</summary>
     SetAlpha,
 
-    /// <summary>Adds to their alpha and leaves their colour.</summary>
-    AddAlpha,
+    /// <summary>Raises their alpha to its own, where that is higher. Its colour must be black.</summary>
+    RaiseAlpha,
 
     /// <summary>Adds its colour as far as their alpha is below 1, and leaves their alpha.</summary>
     AddWhereClear,

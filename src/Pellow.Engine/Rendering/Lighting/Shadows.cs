@@ -44,7 +44,7 @@ internal sealed class Shadows(DrawList list)
     public void Begin(Vector2 position, Area bounds, in Matrix3x2 worldToPixels, Area clip)
     {
         (source, reach, toPixels) = (position, bounds, worldToPixels);
-        state = new DrawState { Texture = Wedge, Blending = Blending.AddAlpha, Clip = clip };
+        state = new DrawState { Texture = Wedge, Blending = Blending.RaiseAlpha, Clip = clip };
         far = reach.Size.Length() * 1.5f;
         softness = SoftnessPixels / MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant()));
     }
