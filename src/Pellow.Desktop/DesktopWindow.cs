@@ -50,12 +50,11 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
 
     public bool FullScreen
     {
-        get;
+        get => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
         set
         {
-            if (field == value)
+            if (value == FullScreen)
                 return;
-            field = value;
             SDL_SetWindowFullscreen(Handle, value);
             Settle();
         }

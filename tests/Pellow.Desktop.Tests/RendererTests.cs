@@ -1,6 +1,7 @@
 using Pellow.Engine.Hosting;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Rendering.Devices;
+using Pellow.Engine.Scenes;
 
 namespace Pellow.Desktop.Tests;
 
@@ -78,6 +79,11 @@ public class RendererTests : DrawingTest
         texture.Picture[0, 0] = Blue;
         texture.MarkChanged();
         AssertShows(Blue, 2, 4);
+
+        // Long enough for the device to let go of its copies.
+        for (var frame = 0; frame < 2000; frame++)
+            Graphics.Device!.EndFrame();
+        AssertShows(Blue, 2, 4);
     }
 
     [Fact]
@@ -123,6 +129,16 @@ public class RendererTests : DrawingTest
     }
 
     [Fact]
+    public void An_overlay_draws_hairlines_over_everything_while_it_is_enabled()
+    {
+        Square(0, 0, 30, Blue).SortLayer = SortLayers.Select;
+        var overlay = Camera.Owner.Add(new UprightLine());
+        Assert.Equal(200, Runtime.Screenshot().Pixels.Count(pixel => pixel == Red.Pack()));
+        overlay.Enabled = false;
+        Assert.DoesNotContain(Red.Pack(), Runtime.Screenshot().Pixels);
+    }
+
+    [Fact]
     public void Blur_smears_the_window_but_not_a_photograph_which_may_be_transparent()
     {
         Square(-5, 0, 10, Red);
@@ -160,5 +176,10 @@ public class RendererTests : DrawingTest
         var before = GC.GetAllocatedBytesForCurrentThread();
         Runtime.Draw(surface);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private sealed class UprightLine : Component, ILineOverlay
+    {
+        public void DrawLines(LinePen pen) => pen.Line(new(2.03f, -50, 0), new(2.03f, 50, 0), Red);
     }
 }

@@ -21,7 +21,8 @@ public sealed class Camera : Component
     }
 
     /// <summary>The camera that the window shows: the oldest enabled one on an active object. A disabled one still converts positions.</summary>
-    public static Camera? Main => All.Find(static camera => camera is { IsAttached: true, IsDestroyed: false, Enabled: true, Owner.IsActiveInScene: true });
+    public static Camera? Main =>
+        All.Find(static camera => camera is { IsAttached: true, IsDestroyed: false, Enabled: true, Owner.IsActiveInScene: true });
 
     /// <summary>The angle from the bottom of the view to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 30;

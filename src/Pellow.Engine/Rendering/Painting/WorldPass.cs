@@ -87,9 +87,11 @@ internal sealed class WorldPass
         var endIndex = list.Indices.Length;
         foreach (var turn in decals.Items)
         {
-            var decal = (Decal)found[turn.Entry].Visual;
-            if (decal.Material.MaskId == renderer.Material.MaskId && found[turn.Entry].Bounds.Overlaps(entry.Bounds))
-                decalPainter.Paint(decal, toPixels, new(renderer.Material, decal.Color, ambient, reached), lightMap.Surface, firstIndex, endIndex);
+            ref var other = ref found[turn.Entry];
+            if (!other.Bounds.Overlaps(entry.Bounds) || other.Visual is not Decal decal || decal.Material.MaskId != renderer.Material.MaskId)
+                continue;
+            var shading = new Shading(renderer.Material, decal.Color, ambient, reached);
+            decalPainter.Paint(decal, toPixels, shading, lightMap.Surface, firstIndex, endIndex);
         }
     }
 
