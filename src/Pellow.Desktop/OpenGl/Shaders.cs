@@ -68,7 +68,8 @@ internal sealed class Shaders(GL gl)
         var textured = state.Texture is not null || state.Source is not null ? 1 : 0;
         var masked = state.Mask is not null ? 1 : 0;
         var lit = state.LightMap is not null ? 1 : 0;
-        var variant = variants[textured | masked << 1 | lit << 2] ??= Build($"#define TEXTURED {textured}\n#define MASKED {masked}\n#define LIT {lit}");
+        var variant = variants[textured | masked << 1 | lit << 2] ??=
+            Build($"#define TEXTURED {textured}\n#define MASKED {masked}\n#define LIT {lit}");
         if (variant != current)
             gl.UseProgram((current = variant).Program);
         if (variant.Size != size)

@@ -90,7 +90,8 @@ internal sealed unsafe class TextureStore(GL gl)
     {
         Edit(copy);
         copy.Size = new(width, height);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
     private void Edit(Copy copy)

@@ -1,7 +1,7 @@
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
-using Pellow.Game.Core.Levels;
 using Pellow.Tools.Levels.Building;
+using Pellow.Tools.Rides;
 
 namespace Pellow.Tools.Shots;
 
@@ -17,7 +17,7 @@ internal sealed class SkyShots : IShotList
 
     private static void Play(HeadlessGame game, LevelBuilder level)
     {
-        (GB.LevelName, GB.LevelMenu, GB.LoadLevel) = ("Farmyard", MenuSections.Community, RecordFormat.WriteLevel(level.ToRecord()));
+        LevelSource.Of(level.ToRecord(), "Farmyard").Choose();
         Stage.Load(SceneFlow.Play);
         game.Run(1);
     }

@@ -2,7 +2,9 @@ using Pellow.Engine.Rendering.Devices;
 
 namespace Pellow.Engine.Rendering.Lighting;
 
-/// <summary>The sum of the lights in view, less their shadows, at reduced size and half strength. Its alpha is scratch for one light's shadows.</summary>
+/// <summary>
+/// The sum of the lights in view, less their shadows, at reduced size and half strength. Its alpha is scratch for one light's shadows.
+/// </summary>
 internal sealed class LightMap
 {
     /// <summary>The strength of a white pixel of the map; the device's shader multiplies by the same.</summary>

@@ -53,7 +53,7 @@ public sealed partial class AmbientLight
         rectangle.Pivot = pivot;
     }
 
-    /// <summary>Eases exponentially in and out from <paramref name="b"/> by <paramref name="c"/> as <paramref name="t"/> runs to <paramref name="d"/>.</summary>
+    /// <summary>Eases exponentially in and out from b to b + c while t runs from 0 to d.</summary>
     public float ExpoEaseInOut(float t, float b, float c, float d)
     {
         if (t == 0 || t == d)
