@@ -26,6 +26,7 @@ public sealed partial class Game_start
             else
                 BuildAnew();
             Objects.KeptAcrossScenes = Special.KeptAcrossScenes = GBgame.load_level = true;
+            Objects.GetOrAdd<KeptRecord>().Level = SaveJSON;
             ApplySettings();
             Send(nameof(IMissions.missionLoad), SaveJSON.m);
             GB.pause_start = GB.start_on;
@@ -58,9 +59,7 @@ public sealed partial class Game_start
     {
         try
         {
-            SaveJSON = MainMenu || GB.LevelMenu is MenuSections.Story or MenuSections.Challenge ? GameFiles.ReadBuiltInLevel(GB.LevelName)
-                : GB.LevelMenu == MenuSections.Community ? RecordFormat.ReadLevel(GB.LoadLevel ?? [])
-                : GameFiles.ReadLevel(GB.LevelName);
+            SaveJSON = Read();
             LevelIds.Settle(SaveJSON, shapesFirst: false);
             return true;
         }
@@ -70,6 +69,20 @@ public sealed partial class Game_start
             Log.Warning($"The level {GB.LevelName} cannot be opened. {e.Message}");
             return false;
         }
+    }
+
+    private SaveClass Read()
+    {
+        if (MainMenu)
+            return GameFiles.ReadBuiltInLevel(GB.LevelName);
+        if (GB.Restart && GBgame.load_level && LevelRegistry.KeptContainer(LevelRegistry.ObjectsName)?.Get<KeptRecord>()?.Level is { } kept)
+            return kept;
+        return GB.LevelMenu switch
+        {
+            MenuSections.Story or MenuSections.Challenge => GameFiles.ReadBuiltInLevel(GB.LevelName),
+            MenuSections.Community => RecordFormat.ReadLevel(GB.LoadLevel ?? []),
+            _ => GameFiles.ReadLevel(GB.LevelName),
+        };
     }
 
     private static void ReportFirstLoad()

@@ -123,7 +123,7 @@ public class LoaderTests : LevelTest
         record.lig.ForEach(light => LevelRegistry.Register(editorF.CreateLight(light, special, editor: true)));
         record.tex.ForEach(text => LevelRegistry.Register(editorF.CreateText(text, objects, editor: true)));
         record.sw.ForEach(icon => LevelRegistry.Register(editorF.CreateSwitch(icon, special)));
-        var (saved, components) = (Encoding.UTF8.GetString(RecordFormat.ToJson(record)), objects.AllInTree<Component>().Count);
+        var (saved, components) = (Encoding.UTF8.GetString(RecordFormat.ToJson(record)), CountComponents());
 
         GBgame.load_level = true;
         Play(record);
@@ -134,7 +134,9 @@ public class LoaderTests : LevelTest
         LevelRecords.Fill(record, LevelRecords.InWritingOrder(objects, special));
 
         Assert.Equal(saved, Encoding.UTF8.GetString(RecordFormat.ToJson(record)));
-        Assert.Equal(components, objects.AllInTree<Component>().Count);
+        Assert.Equal(components, CountComponents());
         Assert.True(IsPresent(blade) && IsPresent(lamp) && special.Children.All(child => child.Active));
+
+        int CountComponents() => objects.Children.Sum(child => child.AllInTree<Component>().Count);
     }
 }
