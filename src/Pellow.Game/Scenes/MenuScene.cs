@@ -36,8 +36,9 @@ internal static class MenuScene
         var camera = new SceneObject("Camera") { Position = GB.game_start ? MenuViews.Main : MenuViews.Intro };
         var menu = new SelectMenu { character = camera.Add(new Camera()) };
         var loader = new Game_start { MainMenu = true, Pogoda = SkyBuilder.AddTo(camera).Pogoda };
-        camera.Add(new SelectPlayer { Players = [.. Wardrobe.Riders.Select(rider => IdleRider(rider.Number))] });
+        camera.Add(new SelectPlayer { Players = [.. Wardrobe.Riders.Select(rider => IdleRider.Create(rider.Number))] });
         addFonMenu.Create();
+        NightLamp.Create(menu.character);
 
         var consent = new GDPR(menu.GDPRClose);
         menu.GDPR = consent.Panel;
@@ -46,13 +47,6 @@ internal static class MenuScene
         // The start-up reads the settings that the menu shows, and the loader sets the light that the menu then draws anew.
         var hub = new SceneObject(HubName) { Components = { new StartGame(), loader, menu, new SelectLevel(), new PopupQuenlo(), consent } };
         BuildPanels(menu, camera.Add(new Customise { UIMAN = hub }), loader);
-    }
-
-    private static SceneObject IdleRider(int number)
-    {
-        var rider = new RiderRig(number).Root;
-        rider.Active = false;
-        return rider;
     }
 
     private static void BuildPanels(SelectMenu menu, Customise garage, Game_start loader)

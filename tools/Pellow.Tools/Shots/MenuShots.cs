@@ -1,4 +1,6 @@
+using Pellow.Engine.Rendering;
 using Pellow.Game.Core;
+using Pellow.Game.Core.Messages;
 
 namespace Pellow.Tools.Shots;
 
@@ -10,6 +12,7 @@ internal sealed class MenuShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         After("main"),
+        AtNight("night"),
         After("options", "Options"),
         After("quality", "Options", "Quality"),
         After("garage", "Character"),
@@ -25,6 +28,13 @@ internal sealed class MenuShots : IShotList
         After("challenges", "Challenge"),
         After("own-levels", "Editor"),
     ];
+
+    private static Shot AtNight(string name) => new($"menu-{name}", game =>
+    {
+        game.OpenMenu();
+        Camera.Main!.Send(nameof(ISky.SetLight), 0.95f);
+        game.Run(GlideSeconds);
+    });
 
     private static Shot After(string name, params string[] clicks) => new($"menu-{name}", game =>
     {

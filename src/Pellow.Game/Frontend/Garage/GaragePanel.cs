@@ -13,9 +13,12 @@ public static class GaragePanel
 {
     private const float Width = 400;
     private const float TabWidth = 120;
-    private const int Columns = 3;
-    private const float ItemHeight = 134;
 
+    /// <summary>A shelf of more items than this takes the small cells.</summary>
+    private const int MostLargeCells = 6;
+
+    private static readonly Cells LargeCells = new(Height: 185, Columns: 2, Spacing: 10);
+    private static readonly Cells SmallCells = new(Height: 136, Columns: 3, Spacing: 10);
     private static readonly Widgets Ui = Widgets.Dark;
 
     /// <summary>By rider.</summary>
@@ -63,7 +66,7 @@ public static class GaragePanel
             Ui.Paragraph(Blurbs[rider.Number]).Tinted(Ui.Palette.MutedText).Margined(new Edges(0, 6)),
             Doorway("EditCharacter", "shirt", "Wardrobe", "Outfits, hair and helmets", garage.SelEditCharacter));
         if (rider.Number == Wardrobe.Emily)
-            page.Holding(Doorway("EditBike", "bike", "Bike", "Frames, wheels, sprockets and pedals", garage.SelEditBike));
+            page.Holding(Doorway("EditBike", "bike", "Bike", "Frames, wheels and parts", garage.SelEditBike));
         return page.Spanning(Anchor.TopLeft, Anchor.TopRight).Entering(30, 0);
     }
 
@@ -81,7 +84,7 @@ public static class GaragePanel
     {
         var items = shelf.Items.Select((ware, i) => Item(garage, shelf, ware, shelf.Prices[i])).ToList();
         garage.Items.AddRange(items);
-        return Ui.Panel(shelf.Part.Name, Ui.Grid(new Cells(ItemHeight, Columns, Spacing: 10), items.Select(item => item.Button)))
+        return Ui.Panel(shelf.Part.Name, Ui.Grid(items.Count > MostLargeCells ? SmallCells : LargeCells, items.Select(item => item.Button)))
             .Padded(16).Spanning(Anchor.TopLeft, Anchor.TopRight).Entering(30, 0);
     }
 
@@ -90,7 +93,7 @@ public static class GaragePanel
         var picture = new Image { Sprite = Widgets.IconSprite(ware.Preview) }.AsElement("Preview").Growing();
         var label = Ui.Label(ware.Name).Font(15, FontWeight.SemiBold).Tinted(Palette.OnAccent).Centered().Shrinking();
         var tag = Ui.Chip("closed", Ui.Art("Sprites/menu/coin", 16, 16), Ui.Number(price.ToString()).Named("Coin").Font(14))
-            .Tinted(Ui.Palette.Panel).Tall(24).Padded(new Edges(5, 0, 8, 0)).Spaced(4).At(Anchor.TopRight, 4);
+            .Tinted(Ui.Palette.Panel).Tall(24).Padded(new Edges(5, 0, 8, 0)).Spaced(4).At(Anchor.BottomRight, 4, 28);
         var button = Ui.CardButton(ware.Number.ToString(), () => garage.Send(shelf.Part.Operation, ware.Number), picture, label, tag);
         return new(shelf, ware, price, button.Padded(7).Spaced(3), tag.Owner);
     }

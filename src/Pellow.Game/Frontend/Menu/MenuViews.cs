@@ -18,11 +18,11 @@ public static class MenuViews
     public static readonly Vector3 Intro = FromYard(-3.6f, 9, 30);
 
     public static readonly Vector3 ModeChoice = Main;
-    public static readonly Vector3 Story = FromYard(26, 4, 28);
-    public static readonly Vector3 Challenges = FromYard(56, 5, 30);
-    public static readonly Vector3 OwnLevels = FromYard(-52, 5, 30);
-    public static readonly Vector3 Community = FromYard(-78, 5, 30);
-    public static readonly Vector3 Options = FromYard(-27, 4.5f, 28);
+    public static readonly Vector3 Story = FromYard(30, 4, 28);
+    public static readonly Vector3 Challenges = FromYard(63, 5, 30);
+    public static readonly Vector3 OwnLevels = FromYard(-68, 5, 30);
+    public static readonly Vector3 Community = FromYard(-101, 5, 30);
+    public static readonly Vector3 Options = FromYard(-35, 4.5f, 28);
 
     public static readonly Vector3 Garage = BesidePanel(new(0.1f, 2), 17);
     public static readonly Vector3 Outfit = BesidePanel(Rider + new Vector2(0.1f, 2), 11);
