@@ -8,6 +8,9 @@ public abstract class Visual : Component
     [field: NotCopied]
     internal int Slot { get; set; } = -1;
 
+    [field: NotCopied]
+    internal long? Age { get; set; }
+
     /// <summary>What it covers in its object's own space; in the world when <see cref="InWorldSpace"/> is set.</summary>
     public abstract Area LocalBounds { get; }
 

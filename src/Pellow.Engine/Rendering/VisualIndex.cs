@@ -16,7 +16,7 @@ internal sealed class VisualIndex
     public void Add(Visual visual)
     {
         visual.Slot = entries.Count;
-        entries.Add(new Entry { Visual = visual, Age = added++, Stale = true });
+        entries.Add(new Entry { Visual = visual, Age = visual.Age ??= added++, Stale = true });
     }
 
     public void Remove(Visual visual)
@@ -69,7 +69,7 @@ internal sealed class VisualIndex
         public float Depth;
         public bool Stale;
 
-        /// <summary>Lower for those that started running earlier.</summary>
+        /// <summary>Lower for those that first ran earlier, so that hiding one for a while does not bring it to the front.</summary>
         public long Age;
 
         public void Refresh()

@@ -26,6 +26,7 @@ public static class PellowGame
         Stage.Define(SceneFlow.Consent, StartupScenes.BuildConsent);
         Stage.Define(SceneFlow.Start, StartupScenes.BuildStart);
         Stage.Define(SceneFlow.Menu, MenuScene.Build);
+        Stage.Define(SceneFlow.Editor, EditorScene.Build);
     }
 
     /// <summary>Starts the game from its first scene.</summary>

@@ -1,5 +1,6 @@
 using Pellow.Game.Core;
 using Pellow.Game.Core.Shapes;
+using Pellow.Game.Editor;
 using Pellow.Game.Frontend.Ads;
 using Pellow.Game.Frontend.Menu;
 using Pellow.Game.Play;
@@ -15,6 +16,7 @@ internal static class RunState
         GB.Reset();
         GBgame.Reset();
         LevelRegistry.Reset();
+        Draw_my.Reset();
         BuildSettings.Reset();
         SelectMenu.Reset();
         Game_start.progress_mission.Clear();

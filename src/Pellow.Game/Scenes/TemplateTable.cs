@@ -1,6 +1,7 @@
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Shapes;
+using Pellow.Game.Editor;
 using Pellow.Game.Frontend.Startup;
 using Pellow.Game.Play.Missions;
 
@@ -12,6 +13,7 @@ internal static class TemplateTable
     private static IEnumerable<(string Path, Func<SceneObject> Create)> All =>
     [
         .. LevelTemplates.All,
+        (Clipboard.Template, Clipboard.Create),
         (SceneFlow.CanvasTemplate, fade.CreateCanvas),
         (MissionRow.Template, MissionRow.Create),
     ];

@@ -6,14 +6,6 @@ namespace Pellow.Game.Core.Shapes;
 /// <summary>Makes the records of a level file from live objects.</summary>
 public static class LevelRecords
 {
-    /// <summary>The level objects under the containers in the order of writing, then every other registered one, wherever it stands.</summary>
-    public static List<SkarlSpline> InWritingOrder(SceneObject objects, SceneObject special) =>
-    [
-        .. objects.AllInTree<SkarlSpline>().Concat(special.AllInTree<SkarlSpline>())
-            .Concat(LevelRegistry.all_object.Values.Where(item => item.Exists()).OrderBy(item => item.id))
-            .Distinct(),
-    ];
-
     /// <summary>Rebuilds the level's four lists of elements. A switch's link to an object that is not among them is written as 0.</summary>
     public static void Fill(SaveClass level, IReadOnlyCollection<SkarlSpline> items)
     {

@@ -17,13 +17,25 @@ public static class LevelRegistry
     /// <summary>The objects of a library object that is being inserted, under the ids in its file.</summary>
     public static readonly Dictionary<int, SkarlSpline> add_object = [];
 
+    private static long registrations;
+
     private static Dictionary<int, SkarlSpline> Current => GB.loadObject ? add_object : all_object;
 
     /// <summary>The object with this id, if there is one; while <see cref="GB.loadObject"/> is set, among those being inserted.</summary>
     public static SkarlSpline? Find(int id) => Current.GetValueOrDefault(id).OrNull();
 
     /// <summary>Enters an object under its id; while <see cref="GB.loadObject"/> is set, among those being inserted.</summary>
-    public static SkarlSpline Register(SkarlSpline item) => Current[item.id] = item;
+    public static SkarlSpline Register(SkarlSpline item)
+    {
+        item.sib_id = ++registrations;
+        return Current[item.id] = item;
+    }
+
+    /// <summary>
+    /// Every object of the level, wherever it stands, oldest first. Of two that tie in layer and order the younger is drawn on top,
+    /// so a file in this order looks as the editor did.
+    /// </summary>
+    public static List<SkarlSpline> InOrder() => [.. all_object.Values.Where(item => item.Exists()).OrderBy(item => item.sib_id)];
 
     /// <summary>The lowest id from <paramref name="lowest"/> up that no object of the level has.</summary>
     public static int FreeId(int lowest = 1)

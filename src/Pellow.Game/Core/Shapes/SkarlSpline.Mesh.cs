@@ -102,7 +102,8 @@ public sealed partial class SkarlSpline
     /// </summary>
     public void RefreshMeshInEditor(bool forceRefresh = true, bool triangulation = true, bool precalcNormals = true)
     {
-        if (forceRefresh && outline != Outline.Free && spline.IsCounterClockwise())
+        // The editor holds on to the numbers of the points while it shows them.
+        if (forceRefresh && outline != Outline.Free && Owner.Name == Kind && spline.IsCounterClockwise())
             spline.Reverse();
         if (forceRefresh || vertexCount <= MostCasualSamples)
             Rebuild();

@@ -9,6 +9,9 @@ public sealed partial class SkarlSpline : Component
     /// <summary>The object's id within its level.</summary>
     public int id;
 
+    /// <summary>Grows with every object that is registered: its place in the order of writing.</summary>
+    public long sib_id;
+
     /// <summary>The editor's group, or 0.</summary>
     public int group;
 

@@ -1,0 +1,109 @@
+using Pellow.Engine.Physics;
+using Pellow.Engine.Scenes;
+using Pellow.Engine.Ui;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Core.Shapes;
+using Pellow.Game.Editor.Handles;
+
+namespace Pellow.Game.Editor;
+
+// What lies under the pointer, and what a tap on it does.
+public sealed partial class Draw_my
+{
+    /// <summary>How far beside a thin object the pointer may be, in canvas units.</summary>
+    private const float PickSlack = 5;
+
+    private const int SlackDirections = 8;
+
+    private readonly DoubleTap taps = new();
+
+    /// <summary>A handle first, then the shape in edit, then the best object right there, then the best one close by.</summary>
+    public SceneObject? PickAt(Vector2 pixel)
+    {
+        if ((Markers.MarkerAt(pixel) ?? Dragger.HandleAt(pixel)) is { } handle)
+            return handle;
+        var direct = GetObjectTap(HitsAt(pixel));
+        if (!EditPoint && direct is not null && IsOnCurrentLayer(direct))
+            return direct;
+
+        var around = Enumerable.Range(0, SlackDirections)
+            .Select(i => pixel + Angles.Direction(360f * i / SlackDirections) * PickSlack * Interface.Scale)
+            .Prepend(pixel).SelectMany(HitsAt).Distinct().ToList();
+        if (EditPoint && around.Contains(boxColliderObj.Owner))
+            return boxColliderObj.Owner;
+        return GetObjectTap(around) is { } near && IsOnCurrentLayer(near) ? near : direct;
+    }
+
+    /// <summary>
+    /// Icons win. Then comes the current layer, and on it whatever is drawn on top. With nothing of the current layer, the nearest object.
+    /// </summary>
+    private static SceneObject? GetObjectTap(IEnumerable<SceneObject> hits) => hits.MaxBy(hit =>
+    {
+        var item = hit.Get<SkarlSpline>();
+        var isMarker = item is null || !IsLevelObject(item);
+        var rank = IsOnCurrentLayer(hit) ? Kinds.IsSpecial(hit.Name) ? 3 : isMarker ? 2 : 1 : 0;
+        return (rank, -MathF.Round(hit.Position.Z, 4), item?.Renderer.Order, item?.sib_id);
+    });
+
+    private static bool IsOnCurrentLayer(SceneObject hit) => (hit.Get<SkarlSpline>()?.layer ?? 0) == CurrentLayer;
+
+    private IEnumerable<SceneObject> HitsAt(Vector2 pixel)
+    {
+        var ray = View.Camera.RayThrough(pixel);
+        return Queries.Pick(ray.Origin, ray.Direction).Select(hit => hit.Owner).Where(hit => hit.Has<SkarlSpline>() || hit == Finish);
+    }
+
+    private void Tap(Vector2 pixel)
+    {
+        var pick = PickAt(pixel);
+        var second = taps.Completes(pick);
+        if (pick?.Get<PointMarker>() is { } marker)
+            TapMarker(marker, second);
+        else if (pick?.Has<Handle>() == true)
+            return;
+        else if (GB.tool == Tools.Pipette)
+            TapWithPipette(pick);
+        else if (CreateObj)
+            AddCorner();
+        else if (EditPoint)
+            TapEditedShape(pick, pixel, second);
+        else if (Tools.Selects(GB.tool) || Tools.Transforms(GB.tool))
+            TapToSelect(pick, second);
+    }
+
+    private void TapWithPipette(SceneObject? pick)
+    {
+        if (pick?.Get<SkarlSpline>() is { } item && IsLevelObject(item))
+            sshot_obj(item);
+    }
+
+    private void TapToSelect(SceneObject? pick, bool second)
+    {
+        if (Tools.Transforms(GB.tool) && pick is not null && IsSelected(pick))
+            return;
+        cancel_rot_scale();
+        if (pick?.Get<SkarlSpline>() is not { } item)
+        {
+            cancel_select_object();
+            return;
+        }
+
+        if (item.layer == CurrentLayer)
+        {
+            select_object(pick);
+            if (second && CanEdit(item))
+                Edit(item);
+        }
+        else if (second)
+        {
+            SetDEPTHVal(item.layer);
+            View.Center = ShapeBounds.Of(item).Center;
+            select_object(pick);
+        }
+        else
+        {
+            cancel_select_object();
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Core.Shapes;
+
+namespace Pellow.Game.Editor;
+
+// Placing lights, texts, switches and library objects. What is placed follows the finger until it lifts.
+public sealed partial class Draw_my
+{
+    /// <summary>Leaves a second finger the time to come down and make the gesture a pinch. A quicker click places at its release.</summary>
+    private const float PlacingDelay = 0.1f;
+
+    private const int NewLightSize = 20;
+    private const int NewTextSize = 50;
+
+    /// <summary>The size of a new switch's icon at a zoom of 1, so that it looks the same at whichever zoom it is placed.</summary>
+    private const float NewSwitchScale = 1.2f;
+
+    /// <summary>The one part that each kind of switch starts with.</summary>
+    private static readonly Dictionary<string, Func<switch_prop>> NewSwitches = new()
+    {
+        [Tools.ObjectSwitch] = () => new() { o = [new()] },
+        [Tools.CameraSwitch] = () => new() { m = [new() { v = camera_trigger.NoPosition }] },
+        [Tools.MissionSwitch] = () => new() { mi = [new()] },
+        [Tools.SoundSwitch] = () => new() { so = [new() { v = 1, d = 1, c = 1 }] },
+        [Tools.EffectSwitch] = () => new() { fx = [new() { s = 1 }] },
+        [Tools.CheckpointSwitch] = () => new() { ch = [new()] },
+        [Tools.WeatherSwitch] = () => new() { w = [new()] },
+        [Tools.FixSwitch] = () => new() { f = [new() { c = 1 }] },
+    };
+
+    /// <summary>How the active tool places its object; null for a tool that places none.</summary>
+    private Func<Action?>? Placer => GB.tool switch
+    {
+        Tools.Light => beganLight,
+        Tools.Text => beganText,
+        Tools.LibraryObject => beganObject,
+        _ => NewSwitches.ContainsKey(GB.tool) ? beganSwitch : null,
+    };
+
+    private void BeginPlacing()
+    {
+        if (gesture is not null && stroke is null && Placer?.Invoke() is { } follow)
+            stroke = (_ => follow(), reset_centr);
+    }
+
+    private Action beganLight() => Adopt(editorF.CreateLight(
+        new() { c = ColorButton.Color.ToVector(), w = NewLightSize, h = NewLightSize, i = 1 }, Special, editor: true));
+
+    private Action beganText() => Adopt(editorF.CreateText(
+        new() { t = "Text", p = mousePos, c = ColorButton.Color.ToVector(), i = CurrentLayer, l = NewOrder, s = NewTextSize }, Objects, editor: true));
+
+    private Action beganSwitch()
+    {
+        var record = NewSwitches[GB.tool]();
+        (record.c, record.s) = (ColorButton.Color.ToVector(), NewSwitchScale * View.Zoom);
+        return Adopt(editorF.CreateSwitch(record, Special));
+    }
+
+    private Action? beganObject() => Load(load_object: true) ? update_object : null;
+
+    /// <summary>Registers and selects a new object, and returns what puts it at the pointer.</summary>
+    private Action Adopt(SkarlSpline item)
+    {
+        // Lights and switches always lie on the rider's layer.
+        if (item.layer != CurrentLayer && gesture is { } finger)
+        {
+            SetDEPTHVal(item.layer);
+            UpdateTapPosition(finger.Position);
+        }
+        GetId(item);
+        Follow();
+        Select(item);
+        return Follow;
+
+        void Follow()
+        {
+            item.Owner.Position = mousePos;
+            Dragger.Update_line_switch(item);
+        }
+    }
+
+    /// <summary>Centres the inserted library object on the pointer, its locked parts too.</summary>
+    private void update_object()
+    {
+        var shift = (mousePos - Centr.Position) with { Z = 0 };
+        Centr.Position += shift;
+        foreach (var item in object_sel.Where(item => item.locked != 0))
+            item.Owner.Position += shift;
+        Dragger.RedrawLinks();
+    }
+}

@@ -1,0 +1,94 @@
+using Pellow.Engine.Scenes;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Core.Shapes;
+using Pellow.Game.Editor.Messages;
+using Pellow.Game.Rider;
+using Pellow.Game.Rider.Poses;
+
+namespace Pellow.Game.Editor;
+
+// What holds for the whole level: the sky, the rider's start and the missions.
+public sealed partial class Draw_my
+{
+    /// <summary>The mission that a row has just named in <see cref="GB.index_m"/>.</summary>
+    private mission CurrentMission => SaveJSON.m[GB.index_m];
+
+    /// <summary>Opens the level settings.</summary>
+    public void setting()
+    {
+        CancelSelect();
+        Send(nameof(ILevelSettings.show_setting));
+    }
+
+    public void setting_close() => CancelSelect();
+
+    /// <summary>Shows the sky, unless the level has a plain background.</summary>
+    public void SelectPogoda() => Pogoda.Active = !GB.b_col_on;
+
+    /// <summary>0 parts the bike from the rider, 1 gives it back, and 2 only fits the two markers to what they show.</summary>
+    public void bike_connect(int val)
+    {
+        var rider = Owner.Require<SelectPlayer>().Players[GB.PLAYER];
+        var parts = val == 0;
+        if (val is 0 or 1 && PlayerBike.Active != parts)
+        {
+            var bike = rider.Require<load_pose>().velik;
+            PlayerBike.Position = PlayerObj.Position;
+            PlayerBike.Active = parts;
+            (parts ? PlayerBike : rider).Children.Add(bike);
+            bike.SiblingIndex = 0;
+        }
+        PlayerObj.Require<SkarlSpline>().RefreshPhysics();
+        PlayerBike.Require<SkarlSpline>().RefreshPhysics();
+    }
+
+    public void AddMission()
+    {
+        SaveJSON.m.Add(new mission());
+        AddMissionRow();
+    }
+
+    public void set_mission_time(float seconds) => CurrentMission.v = seconds;
+
+    public void set_mission_text(string text) => CurrentMission.t = text;
+
+    /// <summary>The kind: 0 time, 1 count.</summary>
+    public void set_mission_tip(int kind) => CurrentMission.m = kind;
+
+    public void set_mission_N(int count) => CurrentMission.n = count;
+
+    /// <summary>The reward: 0 none, 1 a star, and from 2 on so many coins.</summary>
+    public void set_mission_C(int reward) => CurrentMission.c = reward;
+
+    public void delete_mission() => SaveJSON.m.RemoveAt(GB.index_m);
+
+    private void PlaceRider(SaveClass level)
+    {
+        (GB.PLAYER, GB.POSE) = (level.p_sel, level.p_pos);
+        Send(nameof(SelectPlayer.LoadPos));
+        bike_connect(GB.POSE > 0 ? 0 : 2);
+        PlayerObj.Place(level.player.WithZ(), level.p_rot);
+        PlayerBike.Position = level.bike.WithZ();
+    }
+
+    private SceneObject AddMissionRow()
+    {
+        var row = Templates.Create(IMissionRow.Template, parMission);
+        row.Name = "mission";
+        return row;
+    }
+
+    private void LoadMissions()
+    {
+        for (GB.index_m = 0; GB.index_m < SaveJSON.m.Count; GB.index_m++)
+        {
+            var (row, record) = (AddMissionRow().Require<IMissionRow>(), CurrentMission);
+            row.LoadMissionTime(record.v);
+            row.LoadMissionText(record.t);
+            row.LoadMissionN(record.n);
+            row.LoadMissionC(record.c);
+            row.LoadMissionTip(record.m);
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+
+namespace Pellow.Game.Editor;
+
+// The level's name, and the line that says what to do next.
+public sealed partial class Draw_my
+{
+    private string? titledName;
+
+    private void ShowStatus()
+    {
+        if (GB.LevelName is not null && GB.LevelName != titledName)
+            (titledName, LevelTitle.Text) = (GB.LevelName, ShownLevelName);
+        Hint.Text = CurrentHint();
+        MenuEdit.Active = EditPoint && GB.tool is not (Tools.Box or Tools.Circle);
+    }
+
+    private string CurrentHint() => GB.tool switch
+    {
+        Tools.Polygon when count >= 3 => "Add more points, or click the first one to close the shape",
+        Tools.Line when count >= 2 => "Add more points, or double-click to end the line",
+        Tools.Polygon or Tools.Line => "Click for a corner, or press and pull for a curve",
+        Tools.Box or Tools.Circle => "Drag from one corner to the opposite one",
+        Tools.Text => "Click to place a text, then choose Edit to write it",
+        Tools.Light => "Click to place a light. It shows best after dark",
+        Tools.LibraryObject => "Click to place it",
+        Tools.Pipette => "Click an object to take its colour for the selection",
+        Tools.AddPoint => "Click the outline to add a point there",
+        Tools.Rotate => "Drag around the selection to turn it",
+        Tools.Scale => "Pull a handle to resize. Pull it past the other side to mirror",
+        _ when !Tools.Selects(GB.tool) => "Click to place the switch. Then select it with a shape and choose Link",
+        _ when EditPoint => "Drag points and handles. Double-click a point for corner or curve",
+        _ => SelectingHint(),
+    };
+
+    private static string SelectingHint() => object_sel switch
+    {
+        [] when all_object.Count == 0 => "Start with Draw: the rider needs ground to stand on",
+        [] when GB.tool == Tools.SelectBox => "Click to select, or drag a rectangle. Right-drag pans, the wheel zooms",
+        [] => "Click to select, or stroke across objects. Right-drag pans, the wheel zooms",
+        [{ Kind: Kinds.Switch, o1: 0, o2: 0 }] => "Shift-click or stroke the shape that sets it off, then choose Link",
+        [.., { locked: not 0 }] => "Locked objects cannot be moved or deleted",
+        _ => "Drag to move. Shift-click adds more; right-click to copy, group or join",
+    };
+}

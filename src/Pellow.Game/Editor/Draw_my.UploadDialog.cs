@@ -1,0 +1,82 @@
+using Pellow.Engine.Rendering;
+using Pellow.Engine.Storage;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Core.Messages;
+
+namespace Pellow.Game.Editor;
+
+// The dialog before an upload, the saving that starts one, and the messages that end it.
+public sealed partial class Draw_my
+{
+    /// <summary>The picture in the dialog of a level that has no thumbnail yet. It becomes the thumbnail when the upload starts.</summary>
+    private Picture? unsavedPhoto;
+
+    /// <summary>The attempts of this upload that have failed.</summary>
+    public int n_upload { get; private set; }
+
+    public void upload_level()
+    {
+        resume_level();
+        if (RefusesWithoutLogin())
+            return;
+        st_polygon_button();
+        cancel_select_object();
+        var stored = loadImage(GameFiles.LevelThumbnailPath(GB.LevelName));
+        unsavedPhoto = stored is null ? PhotographLevel() : null;
+        UploadPicture.Texture = new Texture(stored ?? unsavedPhoto!);
+        UploadName.Text = ShownLevelName;
+        UploadAuthor.Text = StoredNames.Shown(GB.Login);
+        LevelUpload.Active = true;
+    }
+
+    public void upload_button()
+    {
+        n_upload = 0;
+        upload_button_f();
+    }
+
+    /// <summary>One attempt: saves the level and starts the requests.</summary>
+    public void upload_button_f()
+    {
+        LevelUpload.Active = false;
+        LevelUploading.Active = !RefusesWithoutLogin() && Save(sav_object: false);
+        if (!LevelUploading.Active)
+            return;
+        if (unsavedPhoto is { } picture)
+            WriteLevelPhoto(picture);
+        unsavedPhoto = null;
+        StartUploadRequests();
+    }
+
+    public void cancel_upload() => LevelUpload.Active = false;
+
+    public void level_no_upload() => EndUpload($"Error upload, level {ShownLevelName} already exists");
+
+    public void level_ok_upload() => EndUpload($"Level {ShownLevelName} uploaded successfully");
+
+    /// <summary>Asks the server for the level's name and sends the saved files.</summary>
+    partial void StartUploadRequests();
+
+    private static Picture? loadImage(string file)
+    {
+        Picture? picture = null;
+        if (File.Exists(file))
+            SafeFile.Attempt("read the level's picture", () => picture = Picture.Decode(File.ReadAllBytes(file)));
+        return picture;
+    }
+
+    private void EndUpload(string message)
+    {
+        LevelUploading.Active = false;
+        Popups.Notice(Owner, message);
+    }
+
+    private bool RefusesWithoutLogin()
+    {
+        var missing = string.IsNullOrEmpty(GB.Login);
+        if (missing)
+            Send(nameof(IPopup.nologin));
+        return missing;
+    }
+}

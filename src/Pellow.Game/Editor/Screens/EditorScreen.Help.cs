@@ -1,0 +1,51 @@
+using Pellow.Engine.Rendering.Text;
+using Pellow.Engine.Scenes;
+using Pellow.Engine.Ui;
+using Pellow.Game.Theme;
+
+namespace Pellow.Game.Editor.Screens;
+
+// The help panel, which also greets the player's first level.
+public static partial class EditorScreen
+{
+    private static Image Help(Draw_my editor) => Ui.Dialog("MenuHelpMobile", 900,
+            Ui.Title("Building a level"),
+            Ui.Grid(3,
+                Step("polygon", "1. Draw the ground", "Choose Draw and click out a shape under the rider. Press and pull for a curve."),
+                Step("finish", "2. Set start and finish", "With Select, drag the rider and the finish to where they belong."),
+                Step("play", "3. Play", "Play tries the level. Press Edit in the game to come back here.")),
+            Ui.Grid(2,
+                Ui.Column(
+                    Ui.Heading("Mouse and touch"),
+                    Gesture("mouse-left", "Click selects, Shift-click adds, drag moves"),
+                    Gesture("lasso", "Drag from empty space to select several"),
+                    Gesture("edit-points", "Double-click a shape or a text to edit it"),
+                    Gesture("mouse-right", "Right-drag or two fingers pan"),
+                    Gesture("mouse-wheel", "The wheel or a pinch zooms"),
+                    Gesture("tap", "Right-click or a long press: copy, group, join"),
+                    Gesture("link", "Select a switch with one or two shapes, then Link")).Spaced(6),
+                Ui.Column(
+                    Ui.Heading("Keys"),
+                    Ui.Grid(2,
+                        Shortcut("Space", "Play"), Shortcut("Esc", "Menu"),
+                        Shortcut("Enter", "Finish the shape"), Shortcut("Del", "Delete"),
+                        Shortcut("Ctrl+C", "Copy"), Shortcut("Ctrl+V", "Paste"),
+                        Shortcut("Ctrl+M", "Paste on this layer"), Shortcut("B", "Rectangle select"),
+                        Shortcut("G / U", "Group, ungroup"), Shortcut("F / L", "Join, lock"),
+                        Shortcut("K", "Save to library"), Shortcut("O / M", "Library, place"),
+                        Shortcut("P", "Take the picture")).Spaced(6)).Spaced(6)),
+            Ui.Row(
+                Ui.Box(Palette.Accent.WithAlpha(0.22f), Ui.Metrics.Corner).Padded(12, 9).Growing().Holding(
+                    Ui.Row(Ui.Icon("save"), Ui.Label("The level is saved only when you play or upload it. Leaving drops the changes since then."))),
+                Ui.PrimaryButton("Button_help_close", "Got it").Wide(110).Keep(out var close)).Spaced(12))
+        .Navigable(close).Cancellable(editor.closed_help).Own(out editor.MenuHelpMobile);
+
+    private static Image Step(string icon, string title, string text) =>
+        Ui.Card("Step", Ui.Row(Ui.Icon(icon, 26), Ui.Heading(title)), Ui.Paragraph(text).Font(14).Aligned(Anchor.TopLeft));
+
+    private static Component Gesture(string icon, string text) => Ui.Row(Ui.Icon(icon), Ui.Label(text).Font(14)).Tall(26);
+
+    private static Component Shortcut(string keys, string action) => Ui.Row(
+        Ui.Box(Ui.Palette.Well, 6).Sized(60, 26).Holding(Ui.Label(keys).Font(12.5f, FontWeight.SemiBold).Centered()),
+        Ui.Label(action).Font(14));
+}

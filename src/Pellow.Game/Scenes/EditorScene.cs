@@ -1,0 +1,69 @@
+using Pellow.Engine.Physics;
+using Pellow.Engine.Rendering;
+using Pellow.Engine.Scenes;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Shapes;
+using Pellow.Game.Editor;
+using Pellow.Game.Editor.Handles;
+using Pellow.Game.Editor.Screens;
+using Pellow.Game.Editor.Viewing;
+using Pellow.Game.Frontend;
+using Pellow.Game.Frontend.Keyboard;
+using Pellow.Game.Play.Sky;
+using Pellow.Game.Rider;
+using Pellow.Game.Rider.Looks;
+using Pellow.Game.Theme;
+
+namespace Pellow.Game.Scenes;
+
+/// <summary>The scene "editor". Its hub is the main camera, which carries the view, the panels and the editor's controller.</summary>
+internal static partial class EditorScene
+{
+    public static void Build()
+    {
+        var hub = new SceneObject("Camera") { Position = new(0, 0, -EditorView.UnitDistance), Components = { new Camera() } };
+        var view = hub.Add(new EditorView());
+        hub.Components.Add([new SimpleZoom(), new grid_editor(), new Drag(), new RuntimeEditor(), new PopupQuenlo(Widgets.Light)]);
+
+        var editor = new Draw_my
+        {
+            Objects = new SceneObject(LevelRegistry.ObjectsName),
+            Special = new SceneObject(LevelRegistry.SpecialName),
+            Centr = new SceneObject("Centr"),
+            ObjectPhoto = new SceneObject("ObjectPhoto"),
+            Pogoda = SkyBuilder.AddTo(hub).Pogoda,
+            KeyboardGroup = hub.Add(new KeyboardQuenlo(Widgets.Light)).KeyboardGroup,
+        };
+        AddMarkers(hub, editor);
+        AddOverlays(view, editor);
+        AddPanels(hub, editor, EditorScreen.Build(editor));
+        hub.Add(editor);
+    }
+
+    private static void AddMarkers(SceneObject hub, Draw_my editor)
+    {
+        editor.PlayerObj = Marker("PlayerObj");
+        editor.PlayerBike = Marker("PlayerBike");
+        editor.PlayerBike.Active = false;
+
+        // The riders have no physics here, so they stand still.
+        var riders = hub.Add(new SelectPlayer { Players = [new RiderRig(Wardrobe.Emily).Root, new RiderRig(Wardrobe.Max).Root] });
+        riders.PlayerOff();
+        editor.PlayerObj.Children.Add(riders.Players);
+
+        editor.Finish = new SceneObject("Finish") { Tag = Tags.Finish, Components = { new SpriteRenderer { Sprite = Widgets.IconSprite("finish") } } };
+        editor.Finish.Add(new PolygonCollider { Points = [new(-1, 0), new(1, 0), new(1, 3), new(-1, 3)], IsTrigger = true });
+    }
+
+    /// <summary>Can be picked anywhere in the box around what stands under it.</summary>
+    private static SceneObject Marker(string name) =>
+        new(name) { Tag = Tags.Player, Components = { new MeshRenderer(), new SkarlSpline { physics = SkarlSpline.Physics.Player } } };
+
+    private static void AddOverlays(EditorView view, Draw_my editor)
+    {
+        editor.Overlays = new SceneObject("Overlays");
+        SelectionOutline.AddTo(editor.Overlays, view);
+        editor.lineDraw = editor.Overlays.Add(new LineRenderer { InWorldSpace = true, SortLayer = SortLayers.Select, Order = 2 });
+        editor.SelectionBox = coliss_box.Create(editor.Overlays);
+    }
+}
