@@ -131,7 +131,7 @@ public class LoaderTests : LevelTest
         Live(blade).tr_kill = KillModes.Spent;
         Assert.NotEqual(cart.At.Vector, Live(cart).Owner.Position.XY());
         LevelReset.ForEditor(record, objects, special);
-        LevelRecords.Fill(record, LevelRecords.InWritingOrder(objects, special));
+        LevelRecords.Fill(record, LevelRegistry.InOrder());
 
         Assert.Equal(saved, Encoding.UTF8.GetString(RecordFormat.ToJson(record)));
         Assert.Equal(components, CountComponents());
