@@ -11,6 +11,7 @@ public sealed partial class Body
     [NotCopied] private Pose pose;
     [NotCopied] private Pose previousPose;
     [NotCopied] private bool moved;
+    [NotCopied] private bool lost;
     [NotCopied] private int placedVersion;
     [NotCopied] private float thickness;
     [NotCopied] private Vector2 velocityToResume;
@@ -92,8 +93,10 @@ public sealed partial class Body
             ApplyMass(inertia);
     }
 
+    /// <summary>A body that went too far, or whose numbers overflowed, is out until the game puts it somewhere.</summary>
     private void LeaveWorld()
     {
+        lost = true;
         if (!pose.Position.IsFinite() || !float.IsFinite(pose.Radians))
             pose = previousPose;
         Stop();
@@ -103,7 +106,7 @@ public sealed partial class Body
 
     private void TakeObjectPose()
     {
-        moved = false;
+        moved = lost = false;
         placedVersion = Owner.PlacementVersion;
         var placed = new Pose(Owner.Position.XY(), float.DegreesToRadians(Angles.Turn(0, Owner.Angle)));
         if (IsLive && placed.IsNear(pose))

@@ -66,9 +66,9 @@ public sealed partial class Body
     {
         noted = false;
         var wasLive = IsLive;
-        if (IsRunning && (moved || !wasLive))
+        if (IsRunning && (moved || !(wasLive || lost)))
             TakeObjectPose();
-        IsLive = IsRunning && Simulated && pose.IsInWorld;
+        IsLive = IsRunning && Simulated && !lost && pose.IsInWorld;
         if (!IsLive || Twin?.BodyType != TwinType)
             DropTwin();
         if (IsLive != wasLive && IsRunning)

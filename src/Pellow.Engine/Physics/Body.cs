@@ -69,7 +69,7 @@ public sealed partial class Body : Component
         get => Twin is null ? angularVelocity : float.RadiansToDegrees(Twin.AngularVelocity);
         set
         {
-            angularVelocity = Kind == BodyKind.Static ? 0 : Native.Tame(value, Native.MostSpeed * 10);
+            angularVelocity = Kind == BodyKind.Static ? 0 : Native.Tame(value, Native.MostSpin);
             Twin?.AngularVelocity = float.DegreesToRadians(angularVelocity);
         }
     }

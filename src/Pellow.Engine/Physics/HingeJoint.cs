@@ -46,7 +46,7 @@ public sealed class HingeJoint : Joint
         if (Limits is var (lower, upper))
             hinge.SetLimits(float.DegreesToRadians(MathF.Min(lower, upper)), float.DegreesToRadians(MathF.Max(lower, upper)));
         hinge.MotorEnabled = MotorOn;
-        hinge.MotorSpeed = float.DegreesToRadians(Native.Tame(MotorSpeed, Native.MostSpeed));
+        hinge.MotorSpeed = float.DegreesToRadians(Native.Tame(MotorSpeed, Native.MostSpin));
         hinge.MaxMotorTorque = Native.Tame(MotorTorque, 0, Native.MostForce);
     }
 

@@ -12,8 +12,9 @@ internal static class Native
     /// <summary>Whatever lies further than this from the origin is left out of the simulation and of queries.</summary>
     public const float WorldRadius = 100_000;
 
-    public const float MostSpeed = 10_000;
-    public const float MostForce = 1e10f;
+    public const float MostSpeed = 400;
+    public const float MostSpin = 18_000;
+    public const float MostForce = 1e9f;
 
     public static NativeVector ToNative(this Vector2 vector) => Unsafe.BitCast<Vector2, NativeVector>(vector);
 

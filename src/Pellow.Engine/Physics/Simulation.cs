@@ -114,7 +114,7 @@ public static class Simulation
     {
         // The pieces are convex already, and the library's own hull fails on slivers.
         Settings.UseConvexHullPolygons = false;
-        World = new World(new NativeVector(0, -Gravity));
+        World = new World(new GuardedBroadPhase()) { Gravity = new(0, -Gravity) };
         World.ContactManager.ContactFilter = static (a, b) => LayersMeet((Collider)a.Tag, (Collider)b.Tag);
         World.ContactManager.BeginContact = static contact =>
         {

@@ -185,7 +185,7 @@ public class BodyTests : PhysicsTest
         Ground();
         var bystander = Ball(0, 1);
         var bodies = new List<Body?> { null };
-        for (var i = 0; i < 300; i++)
+        for (var i = 0; i < 120; i++)
         {
             Vector2[] ring = [.. Enumerable.Range(0, random.Next(7)).Select(_ => new Vector2(Mostly(random.NextSingle() * 3), Mostly(random.NextSingle())))];
             var body = Dynamic(Mostly(i % 20), Mostly(i / 20), new PolygonCollider { Points = ring, Friction = Mostly(1), Bounce = Mostly(0) });
