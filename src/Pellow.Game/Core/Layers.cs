@@ -24,12 +24,15 @@ public static class Layers
     /// <summary>The rider's sensor that looks for the bike.</summary>
     public const int BikeSensor = 12;
 
+    /// <summary>The wheels' sensors that look for ground.</summary>
+    public const int GroundSensor = 13;
+
     /// <summary>Every pair of layers that collides; no other does.</summary>
     public static readonly (int A, int B)[] CollidingPairs =
     [
         (Default, Default), (Default, Vehicle), (Default, Rider), (Default, ObjectsOnly),
         (PlayerOnly, Vehicle), (PlayerOnly, Rider),
         (ObjectsOnly, ObjectsOnly),
-        (BikeSensor, Vehicle),
+        (BikeSensor, Vehicle), (GroundSensor, Default), (GroundSensor, PlayerOnly),
     ];
 }

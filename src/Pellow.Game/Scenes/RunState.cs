@@ -5,6 +5,9 @@ using Pellow.Game.Frontend.Ads;
 using Pellow.Game.Frontend.Menu;
 using Pellow.Game.Play;
 using Pellow.Game.Play.Hud;
+using Pellow.Game.Rider;
+using Pellow.Game.Rider.Controls;
+using Pellow.Game.Rider.Sensors;
 
 namespace Pellow.Game.Scenes;
 
@@ -18,6 +21,9 @@ internal static class RunState
         LevelRegistry.Reset();
         Draw_my.Reset();
         BuildSettings.Reset();
+        GameInput.Reset();
+        join.Reset();
+        SensorFlags.Reset();
         SelectMenu.Reset();
         Game_start.progress_mission.Clear();
         TouchControls.KeysInUse = false;

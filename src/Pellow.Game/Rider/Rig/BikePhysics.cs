@@ -1,0 +1,75 @@
+using Pellow.Engine.Physics;
+using Pellow.Engine.Scenes;
+using Pellow.Game.Core;
+using Pellow.Game.Rider.Looks;
+using Pellow.Game.Rider.Sensors;
+using static Pellow.Game.Rider.Looks.BikeGeometry;
+
+namespace Pellow.Game.Rider.Rig;
+
+/// <summary>Gives a drawn bike its bodies, colliders, joints and sensors. Both bikes ride alike, so that every level suits both.</summary>
+internal static class BikePhysics
+{
+    public const float WheelDamping = 0.05f;
+
+    private const float FrameMass = 15;
+
+    /// <summary>Leaning sets the frame's spin in every step, so this decides how hard a lean twists the whole bike.</summary>
+    private const float FrameInertia = 6;
+
+    /// <summary>Ends a spin soon after the key is let go, which is what lets a flip be landed.</summary>
+    private const float FrameDamping = 25;
+
+    private const float WheelMass = 8;
+
+    /// <summary>Pedalling adds to the rear wheel's spin in every step, so the driving force grows with this.</summary>
+    private const float WheelInertia = 2.88f;
+
+    private const float TyreFriction = 1;
+    private const float CrankTorque = 300;
+
+    /// <summary>A wheel this close to the ground can hop.</summary>
+    private const float GroundReach = 0.2f;
+
+    /// <summary>The frame as rods, from the ground under the bike. They stay clear of the crests that the wheels can take.</summary>
+    private static readonly (Vector2 From, Vector2 To)[] Tubes =
+    [
+        (new(-0.15f, 0.85f), new(0.8f, 1.5f)),
+        (new(-0.15f, 0.85f), new(-0.55f, 1.7f)),
+        (new(0.9f, 1.3f), Grip - new Vector2(0, 0.1f)),
+    ];
+
+    public static void Add(BikeRig bike, SceneObject rider)
+    {
+        var frame = bike.Frame.Add(Parts.Body(FrameMass, FrameInertia));
+        frame.AngularDamping = FrameDamping;
+        foreach (var (from, to) in Tubes)
+            bike.Frame.Add(new CapsuleCollider { From = from - Frame, To = to - Frame, Radius = 0.13f, Friction = 0.1f });
+
+        AddWheel(bike.RearWheel, new colission_zad(), new coliss_jump_zad());
+        AddWheel(bike.FrontWheel, new colission(), new coliss_jump());
+
+        var crank = bike.Sprocket.Add(Parts.Body(3, 0.3f));
+        var axle = Parts.Pin(bike.Sprocket, frame);
+        (axle.MotorOn, axle.MotorTorque) = (true, CrankTorque);
+        foreach (var pedal in new[] { bike.RightPedal, bike.LeftPedal })
+        {
+            pedal.Add(Parts.Body(2, 0.2f)).AngularDamping = 5;
+            Parts.Pin(pedal, crank);
+        }
+
+        void AddWheel(SceneObject wheel, WheelContact contact, GroundSensor sensor)
+        {
+            wheel.Add(Parts.Body(WheelMass, WheelInertia)).AngularDamping = WheelDamping;
+            wheel.Add(new CircleCollider { Radius = WheelRadius, Friction = TyreFriction });
+            wheel.Add(new AddSoundHit { hj = Parts.Pin(wheel, frame), player = rider });
+            wheel.Add(contact);
+            bike.Frame.Children.Add(new SceneObject("ground sensor")
+            {
+                LocalPosition = bike.Frame.ToLocal(wheel.Position),
+                Layer = Layers.GroundSensor,
+                Components = { new CircleCollider { Radius = WheelRadius + GroundReach, IsTrigger = true }, sensor },
+            });
+        }
+    }
+}

@@ -1,0 +1,107 @@
+using Pellow.Engine.Audio;
+using Pellow.Engine.Physics;
+using Pellow.Engine.Rendering;
+using Pellow.Engine.Scenes;
+using Pellow.Game.Core;
+using Pellow.Game.Rider.Looks;
+using Pellow.Game.Rider.Sensors;
+using static Pellow.Game.Rider.Looks.Segments;
+
+namespace Pellow.Game.Rider.Rig;
+
+/// <summary>A whole rider on the bike: drawn, physical and controlled.</summary>
+public static class RiderTemplate
+{
+    /// <summary>The rider can get on a bike that is this close to the hip.</summary>
+    private const float RemountReach = 2;
+
+    /// <summary>Both riders, for <see cref="SelectPlayer.Players"/>.</summary>
+    public static SceneObject[] CreateBoth() => [Create(Wardrobe.Emily), Create(Wardrobe.Max)];
+
+    /// <summary>The rider of this number, inactive, with its origin on the ground under the bike.</summary>
+    public static SceneObject Create(int number) => Stage.Assemble(() =>
+    {
+        var rig = new RiderRig(number);
+        rig.Root.Active = false;
+        BikePhysics.Add(rig.Bike, rig.Root);
+        RagdollPhysics.Add(rig);
+        AddController(rig, new WalkingGear(rig));
+        AddCoupling(rig);
+        return rig.Root;
+    });
+
+    private static void AddController(RiderRig rig, WalkingGear gear)
+    {
+        var bike = rig.Bike;
+        var controller = rig.Root.Add(new hel_contr
+        {
+            rama = bike.Frame,
+            coleso_zad = bike.RearWheel,
+            coleso_per = bike.FrontWheel,
+            zve = bike.Sprocket,
+            ped1 = bike.RightPedal,
+            ped2 = bike.LeftPedal,
+            com = Parts.Child(bike.Frame, "com"),
+            tors_a = rig[Torso],
+            bone = rig[Pelvis],
+            arm_ra = rig[RightUpperArm],
+            arm_la = rig[LeftUpperArm],
+            leg_ra = rig[RightThigh],
+            leg_la = rig[LeftThigh],
+            hag = gear.LegCrank,
+            ruk = gear.ArmCrank,
+            arm_rd = gear.RightFingers,
+            arm_ld = gear.LeftFingers,
+            gas_audio = Loop(Sounds.Rolling),
+            stop_audio = Loop(Sounds.Brake),
+            wind_audio = Loop(Sounds.RideWind),
+            standart_audio = rig.Root.Add(new SoundSource()),
+            udar_audio = rig.Root.Add(new SoundSource()),
+        });
+        controller.AddObj();
+
+        SoundSource Loop(SoundClip? clip) => rig.Root.Add(new SoundSource { Clip = clip, Loop = true, Volume = 0 });
+    }
+
+    private static void AddCoupling(RiderRig rig)
+    {
+        var bike = rig.Bike;
+        var hint = AddRemountHint(bike.Frame);
+        var reach = Parts.Child(rig[Pelvis], "bike sensor");
+        reach.Layer = Layers.BikeSensor;
+        reach.Add(new CircleCollider { Radius = RemountReach, IsTrigger = true });
+        reach.Add(new coll_player { spr = hint });
+
+        rig.Root.Add(new join
+        {
+            fj = [.. new[] { RightHand, LeftHand, RightFoot, LeftFoot }.Select(limb => rig[limb].Require<FixedJoint>())],
+            rama = bike.Frame.Require<Body>(),
+            zv = bike.Sprocket,
+            cz = bike.RearWheel,
+            cp = bike.FrontWheel,
+            hel = rig.Skeleton,
+            tors_a = rig[Torso],
+            tors_b = rig[Pelvis],
+            leg_r_a = rig[RightThigh].Require<HingeJoint>(),
+            leg_l_a = rig[LeftThigh].Require<HingeJoint>(),
+            leg_r_b = rig[RightShin].Require<HingeJoint>(),
+            leg_l_b = rig[LeftShin].Require<HingeJoint>(),
+            pos_player = Parts.Child(bike.Frame, "pos_player", -BikeGeometry.Frame),
+            centr = Parts.Child(bike.Frame, "centr"),
+            spr = hint,
+        });
+    }
+
+    private static SpriteRenderer AddRemountHint(SceneObject frame)
+    {
+        var hint = Parts.Child(frame, "remount hint");
+        hint.Add(new Upright { Height = 2.6f });
+        return hint.Add(new SpriteRenderer
+        {
+            Sprite = Sprites.Find("Sprites/Buttons/tap"),
+            SortLayer = SortLayers.Special,
+            Material = Material.Unlit(),
+            Enabled = false,
+        });
+    }
+}
