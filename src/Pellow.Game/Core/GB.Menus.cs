@@ -34,6 +34,9 @@ public static partial class GB
     /// <summary>"Online tab": the community list's tab.</summary>
     public static string OnlineVkl = "Featured";
 
+    /// <summary>What the tab "Find" searches for. It is kept so that the way back from a level finds the same list.</summary>
+    public static string OnlineSearch = "";
+
     /// <summary>"Online shift": the community list's page.</summary>
     public static int SdvOnline;
 
@@ -73,6 +76,7 @@ public static partial class GB
         game_start = false;
         consol = 0;
         OnlineVkl = "Featured";
+        OnlineSearch = "";
         SdvOnline = 0;
         PosOnline = 0;
         select_story_menu = 0;

@@ -1,12 +1,14 @@
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
+using Pellow.Game.Catalogue;
 using Pellow.Game.Core;
 using Pellow.Game.Frontend;
 using Pellow.Game.Frontend.Ads;
 using Pellow.Game.Frontend.Debugging;
 using Pellow.Game.Frontend.Decorations;
 using Pellow.Game.Frontend.Garage;
+using Pellow.Game.Frontend.Keyboard;
 using Pellow.Game.Frontend.Menu;
 using Pellow.Game.Frontend.Menu.Panels;
 using Pellow.Game.Frontend.Startup;
@@ -51,11 +53,9 @@ internal static class MenuScene
 
     private static void BuildPanels(SelectMenu menu, Customise garage, Game_start loader)
     {
-        var list = Ui.Group("LevelListView");
-        var onlineTabs = Ui.Group("OnlineTop");
-        var login = Ui.Group("Login").Hidden();
-        var register = Ui.Group("Register").Hidden();
-        (menu.Login, menu.Register) = (login.Owner, register.Owner);
+        var onlineTabs = ListPanel.OnlineTabs();
+        var list = new LevelListAdapter(menu.Owner, onlineTabs.Owner);
+        menu.Login = menu.Register = menu.Owner.Add(new KeyboardQuenlo()).KeyboardGroup;
 
         var panels = Ui.Canvas(
             "Menu",
@@ -69,8 +69,6 @@ internal static class MenuScene
             MissionPanel.Build(menu, out var bestTime),
             PurchaseDialogs.Confirmation(garage),
             PurchaseDialogs.TooFewCoins(garage, menu.AddMoney),
-            login,
-            register,
             Intro.Build(menu));
         menu.fadeMenu = panels.Owner.Add(new CanvasGroup());
         (loader.TextCoin, loader.BestText, loader.parMission) = (garage.coin, bestTime, menu.MissionMenu.Content.Owner);

@@ -8,6 +8,12 @@ public interface ILevelList
 
     void RemoveItems();
 
-    /// <summary>The sort bar counts as closed again.</summary>
+    /// <summary>"Shift the search": swaps the community's tab bar and its sort bar.</summary>
+    void SdvigFind();
+
+    /// <summary>Closes the sort bar.</summary>
     void SdvigFindReset();
+
+    /// <summary>Shows or hides the search keyboard.</summary>
+    void KeyboardOnlineShow(bool shown);
 }

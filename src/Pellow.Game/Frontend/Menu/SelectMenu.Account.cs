@@ -25,12 +25,12 @@ public sealed partial class SelectMenu
 
     private Label WelcomeText => Welcome.GetInTree<Label>()!;
 
-    public void Login_show() => ShowForm("login", Login);
+    public void Login_show() => ShowForm(KeyboardPurposes.Login, Login);
 
     public void Register_show()
     {
         Analytics.Report("open_menu_register");
-        ShowForm("register", Register);
+        ShowForm(KeyboardPurposes.Register, Register);
     }
 
     /// <summary>Shows that the player is logged in.</summary>
@@ -45,11 +45,13 @@ public sealed partial class SelectMenu
     /// <summary>Makes room for the name, which puts the logout button right after it.</summary>
     public void UpdateLogout() => WelcomeText.Wide(MathF.Ceiling(CalculateLengthOfMessage(WelcomeText.Text)));
 
+    public void ShowLoggedOut() => ShowLoggedIn(false);
+
     public void Logout()
     {
-        ShowLoggedIn(false);
+        ShowLoggedOut();
         GB.Login = GB.password = "";
-        Send("ResetField");
+        Send(nameof(IKeyboard.ResetField));
         Send(nameof(StartGame.SaveSetting));
     }
 

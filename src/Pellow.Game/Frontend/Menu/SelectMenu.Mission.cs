@@ -48,7 +48,7 @@ public sealed partial class SelectMenu
         var tellsStory = StoryTexts.TryGetValue(name, out var story);
         (TextVideo.Text, TextVideo.Owner.Active, StoryLevelBestPolos.Active) = (story ?? "", tellsStory, !tellsStory);
         TimeMissionName.Text = tellsStory ? "DESCRIPTION" : "MISSIONS";
-        StoryLevelName.Text = name.Replace('_', ' ');
+        StoryLevelName.Text = StoredNames.Shown(name);
         StoryLevelImage.Texture = LevelPictures.BuiltIn(name);
         MissionMenu.Position = 0;
         Send(nameof(IMissions.missionLoad), GameFiles.ReadBuiltInLevel(name).m);

@@ -105,6 +105,7 @@ public sealed partial class SelectMenu
         OpenPanel(MenuScreens.Community, MenuSections.Community, "ONLINE", SelectEditor);
         (PlayTop.Active, OnlineTop.Active) = (false, true);
         LookAt(CameraCommunity);
+        RestoreCommunityTabs();
         GoLevSel();
     });
 

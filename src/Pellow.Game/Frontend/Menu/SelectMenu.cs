@@ -10,13 +10,12 @@ using Pellow.Game.Theme;
 namespace Pellow.Game.Frontend.Menu;
 
 /// <summary>The controller of the scene "menu". A screen is a place for the camera and a set of panels; this file starts it all.</summary>
-public sealed partial class SelectMenu : Component, IMainMenu, IBlur
+public sealed partial class SelectMenu : Component, IMainMenu, IAccountButtons, IBlur
 {
     /// <summary>The share of the way to its target that the camera would cover in a second at its present speed.</summary>
     private const float GlideRate = 5;
 
     private const int ShortestIntroFrames = 10;
-    private const float SortBarDelay = 0.2f;
     private const float SwipeVolume = 0.5f;
 
     /// <summary>The current screen; see <see cref="MenuScreens"/>. It lasts for the run.</summary>
@@ -153,12 +152,5 @@ public sealed partial class SelectMenu : Component, IMainMenu, IBlur
         NoSoundButton = true;
         open?.Invoke();
         NoSoundButton = false;
-        if (GB.Perehod == Routes.BackToCommunity && GB.OnlineVkl is "Today" or "Week" or "Month" or "All")
-            CallLater("StartMenuTopTim", SortBarDelay);
     }
-
-    partial void BindCommunityTabs();
-
-    /// <summary>Asks the level server whether it still serves this version, and answers in a later frame.</summary>
-    partial void CheckVersion(Action<bool> answer);
 }

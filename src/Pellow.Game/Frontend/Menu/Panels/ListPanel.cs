@@ -1,5 +1,6 @@
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
+using Pellow.Game.Core.Online;
 using Pellow.Game.Theme;
 
 namespace Pellow.Game.Frontend.Menu.Panels;
@@ -8,6 +9,16 @@ namespace Pellow.Game.Frontend.Menu.Panels;
 public static class ListPanel
 {
     private static readonly Widgets Ui = Widgets.Dark;
+
+    /// <summary>The community's tab bar, its sort bar, which is hidden at first, and the button that goes with both.</summary>
+    public static Image OnlineTabs() => TopStrip.Tabs(
+        nameof(SelectMenu.OnlineTop),
+        520,
+        [
+            .. CommunityTabs.Plain.Select(tab => Ui.QuietButton(tab, tab)),
+            .. CommunityTabs.TimeFilters.Select(filter => Ui.QuietButton(filter, filter).Hidden()),
+            Ui.QuietButton(CommunityTabs.Find, CommunityTabs.Find, icon: "search"),
+        ]);
 
     /// <param name="list">The level list; it fills the window under the top strip.</param>
     /// <param name="onlineTabs">The community's tabs, for the middle of the strip.</param>
