@@ -33,6 +33,20 @@ public sealed class LooksTests : IDisposable
     }
 
     [Fact]
+    public void NoSkinIsDrawnBeyondWhatTheMeshesShow()
+    {
+        SheetPiece[] pieces = [SheetPiece.Trunk, SheetPiece.Seat, SheetPiece.Leg, SheetPiece.Arm, SheetPiece.Head, SheetPiece.Shoe];
+        foreach (var sheet in rigs.SelectMany(rig => rig.Meshes.GetInTree<MeshFrames>()!.Frames))
+        {
+            var picture = sheet!.TextureAt(SheetPiece.SheetWidth, SheetPiece.SheetHeight).Picture;
+            var strays = picture.Pixels.Index().Where(pixel => pixel.Item != 0)
+                .Select(pixel => new Vector2(pixel.Index % picture.Width + 0.5f, pixel.Index / picture.Width + 0.5f))
+                .Where(point => !pieces.Any(piece => piece.Reach.Contains(point - piece.Anchor)));
+            Assert.True(!strays.Any(), $"{sheet.Path} is cropped at {strays.FirstOrDefault()}.");
+        }
+    }
+
+    [Fact]
     public void TheRidingPosePutsHandsOnTheBarAndFeetOnThePedals()
     {
         foreach (var rig in rigs)
