@@ -72,6 +72,7 @@ public sealed partial class hel_contr : Component
     {
         frame.CenterOfMass = centram;
         com.LocalPosition = centram.WithZ();
+        LoadCustamize();
         (speedcol, speedmax) = (Bands[0].Increment, Bands[0].Cap);
         StartSounds();
         KeySet.Numbered(Player).ReleaseButtons();

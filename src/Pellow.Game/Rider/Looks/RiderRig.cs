@@ -18,6 +18,9 @@ public sealed class RiderRig
     /// <summary>Where the tie's knot is, from the hip of the standing rider.</summary>
     private static readonly Vector2 TieKnot = new(0.2f, 1.16f);
 
+    /// <summary>The degrees by which the chest holds the tie out.</summary>
+    private const float TieSlant = 16;
+
     private readonly Dictionary<string, SceneObject> segments = [];
 
     /// <summary>Shared by all that is drawn on the body, so that blood runs across the seams.</summary>
@@ -40,6 +43,7 @@ public sealed class RiderRig
             AddHair(Hair, this[Segments.Head], Anatomy.Of(Segments.Head).FromUpright, DrawOrder.Hair);
             Backpack = Wear("backpack", "backpack", Segments.Torso, DrawOrder.Gear, Anatomy.Of(Segments.Pelvis).Joint);
             Tie = Wear("tie", "tie", Segments.Torso, DrawOrder.Gear, Anatomy.Of(Segments.Pelvis).Joint + TieKnot);
+            Tie.LocalAngle += TieSlant;
         }
         else
         {

@@ -54,6 +54,15 @@ internal static class RagdollPhysics
         rig[Head].Add(new HelEnd { Sensitivity = HeadKnock });
         AddSpine(rig);
         Seat(rig);
+        if (rig.Tie is { } tie)
+            HangTie(tie, rig[Torso]);
+    }
+
+    /// <summary>The tie swings between lying on the chest and flying up.</summary>
+    private static void HangTie(SceneObject tie, SceneObject torso)
+    {
+        tie.Add(new Body { Mass = 0.1f, Inertia = 0.01f, CenterOfMass = new(0, -0.25f), AngularDamping = 4, CanSleep = false });
+        Parts.Pin(tie, torso.Require<Body>()).Limits = (-90, 0);
     }
 
     private static void AddSegment(RiderRig rig, Segment segment)

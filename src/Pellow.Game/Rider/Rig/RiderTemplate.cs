@@ -27,6 +27,7 @@ public static class RiderTemplate
         RagdollPhysics.Add(rig);
         AddController(rig, new WalkingGear(rig));
         AddCoupling(rig);
+        Injuries.Add(rig);
         return rig.Root;
     });
 
@@ -52,6 +53,9 @@ public static class RiderTemplate
             ruk = gear.ArmCrank,
             arm_rd = gear.RightFingers,
             arm_ld = gear.LeftFingers,
+            backpack = rig.Backpack,
+            tie = rig.Tie,
+            skin = rig.SkinSets,
             gas_audio = Loop(Sounds.Rolling),
             stop_audio = Loop(Sounds.Brake),
             wind_audio = Loop(Sounds.RideWind),

@@ -1,0 +1,27 @@
+using Pellow.Engine.Rendering.Skinning;
+using static Pellow.Game.Rider.Looks.Segments;
+
+namespace Pellow.Game.Rider.Cuts;
+
+public sealed partial class cutting_anima_new
+{
+    /// <summary>The mesh that draws a segment at present; null for a name that is no segment's.</summary>
+    public SkinnedMeshRenderer? MeshOf(string segment) =>
+        s_meshs.AllInTree<SkinnedMeshRenderer>()
+            .FindLast(mesh => mesh.Owner.IsActiveInScene && mesh.Owner.Name.Contains(InMesh(segment), StringComparison.Ordinal));
+
+    /// <summary>Moves the severed triangles to a mesh of their own, and makes each side of the cut follow only its own bone.</summary>
+    private void SplitMesh(Cut cut)
+    {
+        if (MeshOf(cut.Segment) is not { } mesh)
+            return;
+        var (pieceBone, stumpBone) = (bone_name[InMesh(cut.Segment)], bone_name[InMesh(cut.Stump)]);
+        var (kept, piece) = MeshSplit.Partition(mesh.Geometry, MeshSplit.BonesUnder(Part(cut.Segment), mesh), threshold);
+        mesh.Owner.Get<MeshFrames>()?.Enabled = false;
+
+        var pieceMesh = mesh.Owner.Copy(s_meshs).Require<SkinnedMeshRenderer>();
+        (mesh.Owner.Name, pieceMesh.Owner.Name) = cut.DivideName(mesh.Owner.Name);
+        mesh.Geometry = MeshSplit.Rebind(kept, pieceBone, stumpBone);
+        pieceMesh.Geometry = cut.Segment == Head ? piece.Rebound(_ => pieceBone) : MeshSplit.Rebind(piece, stumpBone, pieceBone);
+    }
+}

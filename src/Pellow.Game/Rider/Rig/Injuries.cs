@@ -1,0 +1,37 @@
+using Pellow.Engine.Audio;
+using Pellow.Game.Rider.Cuts;
+using Pellow.Game.Rider.Looks;
+
+namespace Pellow.Game.Rider.Rig;
+
+/// <summary>Makes a ragdoll able to bleed and to lose parts, and says how much it takes.</summary>
+internal static class Injuries
+{
+    /// <summary>The sideways forces that part the joints.</summary>
+    private const float Neck = 30_000, Waist = 45_000, Shoulder = 25_000, Elbow = 22_000, Wrist = 20_000, Hip = 32_000, Knee = 27_000, Ankle = 24_000;
+
+    /// <summary>The speed of a knock that draws blood, in units per second.</summary>
+    private const float BleedingSpeed = 9;
+
+    /// <summary>Shoes brush the ground at full riding speed, which must not end the ride.</summary>
+    private const float ShoeBleedingSpeed = 24;
+
+    public static void Add(RiderRig rig)
+    {
+        foreach (var segment in Anatomy.All)
+        {
+            var speed = segment.Name is Segments.RightFoot or Segments.LeftFoot ? ShoeBleedingSpeed : BleedingSpeed;
+            rig[segment.Name].Add(new AddBlood { player = rig.Root, Sensitivity = speed });
+        }
+
+        var cutter = rig.Root.Add(new cutting_anima_new { Hel = rig.Root, s_meshs = rig.Meshes, standart_audio = rig.Root.Add(new SoundSource()) });
+        (cutter.ForceHead, cutter.ForceTors) = (Neck, Waist);
+        cutter.ForceRArmA = cutter.ForceLArmA = Shoulder;
+        cutter.ForceRArmB = cutter.ForceLArmB = Elbow;
+        cutter.ForceRArmC = cutter.ForceLArmC = Wrist;
+        cutter.ForceRLegA = cutter.ForceLLegA = Hip;
+        cutter.ForceRLegB = cutter.ForceLLegB = Knee;
+        cutter.ForceRLegC = cutter.ForceLLegC = Ankle;
+        cutter.AddObj();
+    }
+}
