@@ -1,6 +1,8 @@
 using Pellow.Desktop;
-using Pellow.Tools.Shots;
+using Pellow.Tools.Levels;
 using Pellow.Tools.Music;
+using Pellow.Tools.Rides;
+using Pellow.Tools.Shots;
 using Pellow.Tools.Sounds;
 using Pellow.Tools.Synthesis;
 
@@ -12,6 +14,9 @@ public static class Program
     private static readonly Verb[] Verbs =
     [
         new("dump", "FILE", "Prints a level file's record as JSON.", Dump.Run),
+        new("ride", RideVerb.Arguments, "Plays a built-in level or a level file headless and prints how it went.", RideVerb.Run),
+        new("levels", "[NAME...]", "Writes the built-in levels and library objects, with their pictures, into assets.", LevelsVerb.Run),
+        new("study", StudyVerb.Arguments, "Traces a ride of a level's source, checks it and draws contact sheets.", StudyVerb.Run),
         new("shots", ShotsVerb.Arguments, "Writes a PNG of every screen.", ShotsVerb.Run),
         new("riders", "", "Draws the riders, their outfits and bikes into assets/art, and their poses into assets/poses.", Riders.RiderFiles.Run),
         new("sounds", Studio.Arguments, "Synthesises the sounds into assets/sounds.", SoundBook.Run),

@@ -1,5 +1,6 @@
 using Pellow.Game.Core;
 using Pellow.Game.Rider;
+using Pellow.Game.Rider.Controls;
 using Pellow.Game.Rider.Poses;
 
 namespace Pellow.Game.Play;
@@ -7,9 +8,7 @@ namespace Pellow.Game.Play;
 public sealed partial class Game_start
 {
     /// <summary>Sets how far the follow camera stands from its rig.</summary>
-    public void CamRig_setz(float z)
-    {
-    }
+    public void CamRig_setz(float z) => CamRigObj?.Require<FollowCamera>().OffsetZ = z;
 
     private void PlaceRider()
     {
@@ -42,5 +41,13 @@ public sealed partial class Game_start
 
     private void StartRider()
     {
+        if (!GB.load_control)
+            Owner.Add(new GameInput());
+        if (SelectPlayer.Chosen is not { } rider)
+            return;
+        if (GB.POSE > 0)
+            rider.Send(nameof(join.Connect_false));
+        if (CamRigObj?.Require<FollowCamera>() is { } rig)
+            (rig.Follow, rider.Require<hel_contr>().vcam) = (rider.Require<join>().centr, rig);
     }
 }

@@ -5,6 +5,8 @@ using Pellow.Game.Frontend;
 using Pellow.Game.Play;
 using Pellow.Game.Play.Hud;
 using Pellow.Game.Play.Sky;
+using Pellow.Game.Rider;
+using Pellow.Game.Rider.Rig;
 
 namespace Pellow.Game.Scenes;
 
@@ -17,6 +19,8 @@ internal static class GameScene
     {
         var hub = new SceneObject("Camera") { Position = CameraStart, Components = { new Camera() } };
         var sky = SkyBuilder.AddTo(hub);
+        var rig = FollowCamera.CreateRig(hub.Require<Camera>());
+        hub.Add(new SelectPlayer { Players = RiderTemplate.CreateBoth() });
 
         // The loader comes after all that it places or sends a message to while it is created.
         var loader = hub.Add(new Game_start
@@ -24,6 +28,8 @@ internal static class GameScene
             Objects = new SceneObject(LevelRegistry.ObjectsName),
             Special = new SceneObject(LevelRegistry.SpecialName),
             Pogoda = sky.Pogoda,
+            CamRigObj = rig.Owner,
+            Finish = FinishMarker.Create(),
         });
         hub.Add(new GameUI(loader));
         hub.Add(new PopupQuenlo());

@@ -114,7 +114,7 @@ public class LoaderTests : LevelTest
         var (label, lamp) = (Level.Text((1, 3), "Hi", Grey).Turned(5), Level.Spotlight((0, 4), Grey, 270));
         var cart = Level.Prop((0, 0), () => Level.Box((0, 0), 3, 1, Grey).Turned(30)).Mirrored().Main.Mass(3).Carrying(member, label, lamp);
         var blade = Level.Circle((9, 0), 1, Grey).Kills(KillModes.Blade).Layer(4);
-        Level.AtStart().Spin(cart, 90).Delete(blade).Sound("Horn").Effect(0, 0).Weather(22).Throttle(1).Say("Hello").Advance(0);
+        Level.AtStart().Spin(cart, 90).Delete(blade).Sound("Horn").Effect("Sparkle").Weather(22).Throttle(1).Say("Hello").Advance(0);
         Level.Checkpoint((50, 0));
         Level.Pin(cart, (1, 0));
         var record = Level.ToRecord();

@@ -4,7 +4,6 @@ using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
-using Pellow.Game.Play.Switches;
 
 namespace Pellow.Game.Tests.Play;
 
@@ -40,9 +39,9 @@ public class SwitchTests : LevelTest
     public void ARepeatingSwitchActsOnceForEachTouch(bool repeats, int runs)
     {
         var shown = 0;
-        Templates.Register(SwitchEffects.Path(77, 0), () => new SceneObject($"effect {++shown}"));
+        Templates.Register(EffectCatalogue.Path("Sparkle"), () => new SceneObject($"effect {++shown}"));
         var zone = Level.Zone((0, 0), 2, 2);
-        (repeats ? Level.When(zone).EveryTime() : Level.When(zone)).Effect(77, 0);
+        (repeats ? Level.When(zone).EveryTime() : Level.When(zone)).Effect("Sparkle");
         Play();
 
         Touch(zone);

@@ -1,4 +1,5 @@
 using Pellow.Engine.Scenes;
+using Pellow.Game.Core;
 
 namespace Pellow.Game.Play.Switches;
 
@@ -8,14 +9,12 @@ public static class SwitchEffects
     /// <summary>How long an effect may live that does not end by itself.</summary>
     private const float LongestLife = 30;
 
-    public static string Path(int category, int number) => FormattableString.Invariant($"Sprites/fx/{category}/{number}");
-
     /// <summary>Shows an effect where an object stands, without following it. Null when the numbers name no effect.</summary>
     public static SceneObject? Show(int category, int number, float size, SceneObject at) => Stage.Assemble(() =>
     {
-        if (!Templates.Has(Path(category, number)))
+        if (!Templates.Has(EffectCatalogue.Path(category, number)))
             return null;
-        var effect = Templates.Create(Path(category, number), at.Position, at.Angle);
+        var effect = Templates.Create(EffectCatalogue.Path(category, number), at.Position, at.Angle);
         effect.LocalScale = new Vector3(size);
         effect.DestroyAfter(LongestLife);
         return effect;

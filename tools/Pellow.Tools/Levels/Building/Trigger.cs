@@ -70,9 +70,12 @@ public sealed class Trigger(LevelBuilder level, Shape? source, int activation)
         return Add(new() { so = [part] }, from);
     }
 
-    /// <summary>Shows an effect of the effect catalogue at a piece, or at the touched shape.</summary>
-    public Trigger Effect(int category, int number, Piece? at = null, double size = 1) =>
-        Add(new() { fx = [new() { c = category, v = number, s = Slider.EffectSize.Snap(size) }] }, at);
+    /// <summary>Shows an effect of the <see cref="EffectCatalogue"/> by its name: at a piece, or at the touched shape.</summary>
+    public Trigger Effect(string name, Piece? at = null, double size = 1)
+    {
+        var (category, number) = EffectCatalogue.NumbersOf(name);
+        return Add(new() { fx = [new() { c = category, v = number, s = Slider.EffectSize.Snap(size) }] }, at);
+    }
 
     /// <summary>Moves the sky to an hour at a speed up to 100, which jumps, and sets rain and lightning from 0 to 100.</summary>
     public Trigger Weather(double hour, int speed = 100, int rain = 0, int lightning = 0)

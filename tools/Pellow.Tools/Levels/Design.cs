@@ -1,0 +1,39 @@
+using Pellow.Game.Core.Levels;
+using Pellow.Tools.Levels.Building;
+
+namespace Pellow.Tools.Levels;
+
+/// <summary>The source of a built-in level or library object. Every class that derives from this is found by itself.</summary>
+public abstract class Design
+{
+    public static IReadOnlyList<Design> All { get; } =
+    [
+        .. typeof(Design).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(Design)))
+            .Select(type => (Design)Activator.CreateInstance(type)!)
+            .OrderBy(design => design.Name, StringComparer.Ordinal),
+    ];
+
+    /// <summary>The name of its file; "_" stands for a space.</summary>
+    public virtual string Name => GetType().Name;
+
+    /// <summary>Where its file lies in the assets.</summary>
+    public string AssetPath => Path.Combine(Folder, Name);
+
+    private protected abstract string Folder { get; }
+
+    public SaveClass ToRecord()
+    {
+        var level = new LevelBuilder();
+        Build(level);
+        return level.ToRecord();
+    }
+
+    /// <summary>The bytes of its file, the same at every build.</summary>
+    public abstract byte[] ToFile();
+
+    /// <summary>Renders its picture with the game's renderer; null if it needs none.</summary>
+    internal abstract (string Extension, byte[] Bytes)? RenderPicture();
+
+    protected abstract void Build(LevelBuilder level);
+}

@@ -1,0 +1,67 @@
+using Pellow.Tools.Levels.Building;
+using Pellow.Tools.Levels.Props;
+using Pellow.Tools.Rides;
+
+namespace Pellow.Tools.Levels.Designs;
+
+/// <summary>A morning ride through meadows that teaches one control at a time. Nothing in it can kill.</summary>
+public sealed class Tutorial : LevelDesign
+{
+    public override Pilot Pilot => new Pilot().Pedal().At(92).SlowTo(8).At(104).Hop().At(112).Pedal();
+
+    public override double PictureAt => 160;
+
+    protected override void Build(LevelBuilder level)
+    {
+        level.Hour(10);
+        var ground = level.Hills(Soil.Meadow,
+            (-45, 9), (-30, 8), (-14, 0), (22, 0),
+            (36, 1.2), (48, 0), (62, 2), (76, 0),
+            (140, 0), (146, 0.2), Spot.Corner(155, 2.2), (158, 1.2), (166, 0.6), (184, -2),
+            (245, -2), (262, 7), (280, 8));
+        level.Start(ground.At(0));
+        level.Finish(ground.At(222));
+        level.TimeMission("Finish in 25 seconds", 25, reward: 10);
+
+        AddLessons(level, ground);
+        AddScenery(level, ground);
+    }
+
+    private static void AddLessons(LevelBuilder level, Terrain ground)
+    {
+        level.Sign(ground.At(6), "Hold UP to pedal");
+        level.Sign(ground.At(27), "LEFT and RIGHT lean the bike");
+        level.Sign(ground.At(78), "DOWN brakes\nTap it twice to roll back");
+
+        level.Flag(ground.At(86));
+        level.Sign(ground.At(99), "SPACE hops\nGrab the coin!");
+        level.Coin(ground.At(108, above: 4.6), level.CountMission("Hop for the coin", 1, reward: 10));
+
+        level.Flag(ground.At(124));
+        level.Sign(ground.At(138), "Full speed!\nLean to land on both wheels");
+
+        level.Sign(ground.At(192), "Z jumps off\nZ by the bike gets you back on");
+        level.Crate(ground.At(206), size: 0.8, mass: 0.5);
+        level.Crate(ground.At(206, above: 0.8), size: 0.8, mass: 0.5);
+    }
+
+    private static void AddScenery(LevelBuilder level, Terrain ground)
+    {
+        level.Ridge(Countryside.Haze.Toward(0x5F8FC0, 0.4), layer: 100, (-90, 330), heights: (1, 13), spacing: 55);
+        var far = level.Ridge(Countryside.Haze.Toward(0x4E9F6A, 0.5), layer: 55, (-70, 310), heights: (-1, 5), spacing: 42);
+        var near = level.Ridge(Countryside.Haze.Toward(0x5BA84A, 0.78), layer: 22, (-60, 300), heights: (-1.5, 1.5), spacing: 34);
+        for (var x = -40.0; x < 290; x += level.Between(3, 14))
+            level.Fir(far.At(x)).Scaled(level.Between(0.6, 0.9)).Scenery(56).Tinted(Countryside.Haze, 0.5);
+        for (var x = -30.0; x < 280; x += level.Between(10, 24))
+            level.Tree(near.At(x)).Scaled(level.Between(0.7, 1)).Scenery(23).Tinted(Countryside.Haze, 0.25);
+
+        foreach (var x in (int[])[-7, 16, 46, 68, 116, 175, 213, 232])
+            level.Tree(ground.At(x));
+        foreach (var x in (int[])[-3, 12, 33, 55, 72, 92, 131, 148, 170, 199, 228])
+            level.Bush(ground.At(x));
+        level.Fence(ground, 38, 44);
+        level.Fence(ground, 110, 120);
+        for (var x = -20.0; x < 250; x += level.Between(2, 7))
+            level.Ellipse(ground.At(x, above: -level.Between(1.2, 4)), level.Between(0.4, 0.9), level.Between(0.25, 0.45), 0x9F7853).Scenery();
+    }
+}

@@ -1,0 +1,34 @@
+using Pellow.Engine.Rendering;
+using Pellow.Engine.Scenes;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Core.Shapes;
+
+namespace Pellow.Tools.Levels;
+
+/// <summary>The source of a built-in library object, drawn round (0, 0).</summary>
+public abstract class ObjectDesign : Design
+{
+    private const int ThumbnailSize = 320;
+
+    /// <summary>The thumbnail's side over the object's longer one.</summary>
+    private const float Margin = 1.15f;
+
+    private protected override string Folder => GameFiles.ObjectsFolder;
+
+    public override byte[] ToFile() => RecordFormat.WriteObject(ToRecord());
+
+    internal override (string Extension, byte[] Bytes)? RenderPicture()
+    {
+        using var game = new HeadlessGame();
+        game.Load(() =>
+        {
+            var (record, shown) = (ToRecord(), new SceneObject("shown"));
+            record.obj.FindAll(shape => shape.hi == 0).ForEach(shape => editorF.CreateShape(shape, shown));
+            record.tex.FindAll(text => text.b == 0).ForEach(text => editorF.CreateText(text, shown, editor: false));
+
+            var bounds = SkarlSpline.GetChildRendererBounds(shown);
+            Framing.Show(new SceneObject("Camera").Add(new Camera()), bounds.Center, MathF.Max(bounds.Width, bounds.Height) * Margin);
+        });
+        return (".png", Camera.Main!.Photograph(ThumbnailSize, ThumbnailSize, transparent: true).EncodePng());
+    }
+}

@@ -1,0 +1,76 @@
+using Pellow.Desktop.OpenGl;
+using Pellow.Game.Core;
+using Pellow.Tools.Rides;
+
+namespace Pellow.Tools.Levels;
+
+/// <summary>Everything that a designer wants to know about a level, straight from its source. It writes nothing into the assets.</summary>
+internal static class StudyVerb
+{
+    public const string Arguments = "NAME [DIR] [--keys KEYS] [--every SECONDS] [--range FROM:TO]";
+
+    /// <summary>A ride is given up when the rider has got no further for this long.</summary>
+    private const float StallSeconds = 12;
+
+    public static int Run(string[] args)
+    {
+        var (words, options) = Options.Split(args, "--keys", "--every", "--range");
+        if (words.Count is not (1 or 2))
+            throw new ToolException($"Usage: ./tool.sh study {Arguments}");
+        var design = LevelDesign.Find(words[0]) ?? throw new ToolException($"There is no design \"{words[0]}\".");
+        var record = design.ToRecord();
+        var level = LevelSource.Of(record, design.Name);
+        var pilot = options.TryGetValue("--keys", out var keys) ? KeyScript.Parse(keys) : design.Pilot ?? new Pilot();
+        var (from, to) = options.GetValueOrDefault("--range")?.Split(':') is [var left, var right]
+            ? (ParseNumber(left), ParseNumber(right))
+            : (float.NegativeInfinity, float.PositiveInfinity);
+
+        var ride = RideWhileMoving(level, pilot, out var result);
+        PrintTrace(ride, ParseNumber(options.GetValueOrDefault("--every", "1")), from, to);
+        Console.WriteLine($"pilot:      {result.ToJson()}");
+        RideWhileMoving(level, new Pilot().HandsOff().Pedal(), out var pedalled);
+        Console.WriteLine($"pedal only: {pedalled.ToJson()}");
+        foreach (var checkpoint in Checkpoints.Of(record))
+            Console.WriteLine($"checkpoint at x {checkpoint.X:0.#}: {(Checkpoints.IsSafe(level, checkpoint) ? "safe" : "NOT SAFE")}");
+        Console.WriteLine($"{record.obj.Count} shapes, {record.lig.Count} lights, {record.tex.Count} texts, {record.sw.Count} switches");
+
+        if (words is [_, var folder])
+        {
+            using var context = GlContext.Offscreen();
+            var shown = ride.Path.FindAll(state => state.X >= from && state.X <= to);
+            var (first, last) = (MathF.Max(from, record.player.X - 10), MathF.Min(to, record.fin.X + 10));
+            Sheets.Save(Sheets.OfRide(level, pilot, shown), Path.Combine(folder, design.Name + "-ride.png"));
+            Sheets.Save(Sheets.OfLevel(level, ride.Path, first, MathF.Max(last, first + 1)), Path.Combine(folder, design.Name + "-map.png"));
+        }
+        return 0;
+    }
+
+    private static Ride RideWhileMoving(LevelSource level, Pilot pilot, out RideResult result)
+    {
+        const float Progress = 2, FreeFall = 45, SecondsAfterDeath = 1.5f;
+        using var ride = new Ride(level, pilot);
+        var (mark, lastAlive) = (ride.State, ride.State);
+        ride.Run(LevelDesign.LongestRide, state =>
+        {
+            mark = Vector2.Distance(state.Position, mark.Position) > Progress && state.Speed < FreeFall ? state : mark;
+            lastAlive = state.Dead ? lastAlive : state;
+            return state.Seconds - mark.Seconds > StallSeconds && !GB.Control || state.Seconds - lastAlive.Seconds > SecondsAfterDeath;
+        });
+        result = ride.Result;
+        return ride;
+    }
+
+    private static void PrintTrace(Ride ride, float everySeconds, float from, float to)
+    {
+        var stride = Math.Max((int)MathF.Round(everySeconds / ride.Game.FrameSeconds), 1);
+        var lines = ride.Path.Where((_, frame) => frame % stride == 0).Select(state => (State: state, What: ""))
+            .Concat(ride.Happenings)
+            .Where(line => line.State.X >= from && line.State.X <= to)
+            .OrderBy(line => line.State.Seconds);
+        foreach (var (state, what) in lines)
+            Console.WriteLine(what == "" ? state : $"{state}  <- {what}");
+    }
+
+    private static float ParseNumber(string text) =>
+        float.TryParse(text, out var number) ? number : throw new ToolException($"\"{text}\" is not a number.");
+}

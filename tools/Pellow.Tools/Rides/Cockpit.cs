@@ -1,0 +1,81 @@
+using Pellow.Engine.Physics;
+using Pellow.Game.Core;
+
+namespace Pellow.Tools.Rides;
+
+/// <summary>Carries out a pilot's steps during one ride and says which keys are down.</summary>
+internal sealed class Cockpit(Pilot pilot)
+{
+    public const double TimeTolerance = 0.001;
+
+    /// <summary>Errors of pitch, in degrees, that are left alone: in the air, and with one wheel down.</summary>
+    private const float AirSlack = 6, WheelieSlack = 18;
+
+    /// <summary>A lean is ended by where the pitch will be this many seconds on.</summary>
+    private const float Anticipation = 0.2f;
+
+    private const float FlightStepSeconds = 0.1f;
+    private const int FlightSteps = 40;
+    private const float GroundReach = 4;
+    private const float SteepestLanding = 60;
+    private const int GroundLayers = 1 << Layers.Default | 1 << Layers.PlayerOnly;
+
+    private readonly HashSet<RideAction> pressed = [];
+    private int next;
+    private float stepBegan;
+
+    public RideState State { get; private set; }
+
+    public float SecondsInStep => State.Seconds - stepBegan;
+
+    public double? CruiseSpeed { get; set; }
+
+    public bool Balances { get; set; } = true;
+
+    public float? AimedAngle { get; set; }
+
+    public void Set(RideAction action, bool down) => _ = down ? pressed.Add(action) : pressed.Remove(action);
+
+    /// <summary>The keys to hold in the frame that follows this moment.</summary>
+    public HashSet<RideAction> Decide(RideState state)
+    {
+        State = state;
+        for (; next < pilot.Steps.Count && pilot.Steps[next](this); next++)
+            stepBegan = state.Seconds;
+
+        var keys = new HashSet<RideAction>(pressed);
+        if (state.Speed < CruiseSpeed || state.Velocity.X < 0 && CruiseSpeed > 0)
+            keys.Add(RideAction.Acceleration);
+        if (Balances && !state.OffBike && !keys.Overlaps([RideAction.Left, RideAction.Right]) && Correction() is { } lean)
+            keys.Add(lean);
+        return keys;
+    }
+
+    private RideAction? Correction()
+    {
+        var flying = State.WheelsDown == 0;
+        if (State.WheelsDown == 2 || (flying ? AimedAngle ?? LandingSlope() : SlopeBelow()) is not { } wanted)
+            return null;
+        var error = Angles.Turn(State.Angle, wanted) - State.Spin * Anticipation;
+        return MathF.Abs(error) < (flying ? AirSlack : WheelieSlack) ? null : error > 0 ? RideAction.Left : RideAction.Right;
+    }
+
+    private float? SlopeBelow() => Queries.Ray(State.Position, Angles.Direction(State.Angle - 90), GroundReach, GroundLayers) is { } hit
+        ? Angles.Of(-hit.Normal.Perpendicular())
+        : null;
+
+    /// <summary>Follows the flight of the bike's underside to where it meets the level; level if that is nowhere, or a wall.</summary>
+    private float LandingSlope()
+    {
+        var (position, velocity) = (State.Position - Vector2.UnitY, State.Velocity);
+        for (var step = 0; step < FlightSteps; step++)
+        {
+            velocity.Y -= Simulation.Gravity * FlightStepSeconds;
+            var stride = velocity * FlightStepSeconds;
+            if (Queries.Ray(position, stride.UnitOrZero(), stride.Length(), GroundLayers) is { } hit)
+                return Angles.Of(-hit.Normal.Perpendicular()) is > -SteepestLanding and < SteepestLanding and var slope ? slope : 0;
+            position += stride;
+        }
+        return 0;
+    }
+}

@@ -1,0 +1,83 @@
+namespace Pellow.Tools.Rides;
+
+/// <summary>
+/// The key presses that ride a level, as steps that are taken in order. A waiting step holds up the ones after it:
+/// <code>new Pilot().Pedal().At(40).Hop().At(62).Cruise(8).At(90).Pedal()</code>
+/// Unless told otherwise, a pilot also leans as a player would, to land on both wheels and to stay on them.
+/// </summary>
+public sealed class Pilot
+{
+    private readonly List<Func<Cockpit, bool>> steps = [];
+
+    /// <summary>Each is tried at every frame until it returns true.</summary>
+    internal IReadOnlyList<Func<Cockpit, bool>> Steps => steps;
+
+    /// <summary>Waits until the rider has reached this x.</summary>
+    public Pilot At(double x) => Until(state => state.X >= x);
+
+    /// <summary>Waits until the rider has come back to this x.</summary>
+    public Pilot BackAt(double x) => Until(state => state.X <= x);
+
+    public Pilot Wait(double seconds) => Step(cockpit => cockpit.SecondsInStep >= seconds - Cockpit.TimeTolerance);
+
+    /// <summary>Waits until so many seconds after the level was loaded: for machines that run from the start.</summary>
+    public Pilot AtTime(double seconds) => Until(state => state.Seconds >= seconds - Cockpit.TimeTolerance);
+
+    public Pilot Until(Func<RideState, bool> condition) => Step(cockpit => condition(cockpit.State));
+
+    public Pilot UntilAirborne() => Until(state => state.WheelsDown == 0);
+
+    public Pilot UntilLanded() => Until(state => state.WheelsDown > 0);
+
+    public Pilot Press(RideAction action) => Do(cockpit => cockpit.Set(action, true));
+
+    public Pilot Release(RideAction action) => Do(cockpit => cockpit.Set(action, false));
+
+    public Pilot Tap(RideAction action, double seconds = 0.1) => Press(action).Wait(seconds).Release(action);
+
+    public Pilot Hop() => Tap(RideAction.Jump);
+
+    public Pilot Pedal() => Cruise(double.PositiveInfinity);
+
+    public Pilot Coast() => Cruise(null);
+
+    /// <summary>Pedals whenever the bike is slower than this; it never brakes.</summary>
+    public Pilot Cruise(double? speed) => Release(RideAction.Brake).Release(RideAction.Acceleration).Do(cockpit => cockpit.CruiseSpeed = speed);
+
+    /// <summary>Brakes down to this speed, then cruises at it.</summary>
+    public Pilot SlowTo(double speed) => Brake().Until(state => state.Velocity.X <= speed).Cruise(speed);
+
+    /// <summary>Holds the brake until the next <see cref="Pedal"/>, <see cref="Cruise"/> or <see cref="Coast"/>.</summary>
+    public Pilot Brake() => Coast().Press(RideAction.Brake);
+
+    /// <summary>Leans to hold this pitch in the air, in place of the slope that lies ahead.</summary>
+    public Pilot Aim(double degrees) => Do(cockpit => (cockpit.Balances, cockpit.AimedAngle) = (true, (float)degrees));
+
+    /// <summary>Leans by itself again, as at the start.</summary>
+    public Pilot Balance() => Do(cockpit => (cockpit.Balances, cockpit.AimedAngle) = (true, null));
+
+    /// <summary>Leans only when told to.</summary>
+    public Pilot HandsOff() => Do(cockpit => cockpit.Balances = false);
+
+    /// <summary>Waits for the take-off and turns the bike over backwards, or forwards; the rest of the turn is balanced.</summary>
+    public Pilot Flip(bool forwards = false)
+    {
+        const float PastUpsideDown = 150;
+        var (lean, sign) = forwards ? (RideAction.Right, -1) : (RideAction.Left, 1);
+        return UntilAirborne().Press(lean)
+            .Until(state => state.Angle * sign > 90).Until(state => state.Angle * sign is < 0 and > -PastUpsideDown)
+            .Release(lean);
+    }
+
+    private Pilot Do(Action<Cockpit> act) => Step(cockpit =>
+    {
+        act(cockpit);
+        return true;
+    });
+
+    private Pilot Step(Func<Cockpit, bool> step)
+    {
+        steps.Add(step);
+        return this;
+    }
+}

@@ -1,0 +1,106 @@
+using Pellow.Engine.Display;
+using Pellow.Engine.Physics;
+using Pellow.Engine.Rendering;
+using Pellow.Engine.Scenes;
+using Pellow.Game.Core;
+using Pellow.Game.Play;
+using Pellow.Game.Play.Hud;
+using Pellow.Game.Rider;
+using Pellow.Game.Rider.Controls;
+using Pellow.Game.Rider.Sensors;
+
+namespace Pellow.Tools.Rides;
+
+/// <summary>One headless ride through the real scene "game", with a pilot on the real key bindings.</summary>
+public sealed class Ride : IDisposable
+{
+    private readonly string name;
+    private readonly Cockpit cockpit;
+    private readonly RideEvents events;
+    private HashSet<RideAction> held = [];
+    private int frames;
+    private bool fell;
+
+    /// <exception cref="ToolException">The level cannot be read.</exception>
+    public Ride(LevelSource level, Pilot pilot, Resolution? screen = null, Vector3 checkpoint = default)
+    {
+        (name, cockpit) = (level.Name, new Cockpit(pilot));
+        var window = new HeadlessWindow { Resolution = screen ?? new(1280, 720) };
+        Game = new HeadlessGame(platform => platform with { Window = window }) { ThrowsOnError = false };
+        level.Choose();
+        GB.savCheckpoint = checkpoint;
+        Stage.Load(SceneFlow.Play);
+        Game.Step();
+        if (Hub.Require<Game_start>().LoadFailure is { } failure)
+        {
+            Game.Dispose();
+            throw new ToolException($"{level.Name}: {failure}");
+        }
+        events = Hub.Add(new RideEvents(happening => Happenings.Add((Observe(), happening))));
+        Path.Add(Observe());
+    }
+
+    public HeadlessGame Game { get; }
+
+    /// <summary>The state at every frame so far.</summary>
+    public List<RideState> Path { get; } = [];
+
+    public List<(RideState State, string What)> Happenings { get; } = [];
+
+    public IReadOnlyList<Vector3> Checkpoints => events.Checkpoints;
+
+    public RideState State => Path[^1];
+
+    public RideResult Result => new(
+        name, events.Finished, Math.Round(RaceSeconds, 3), fell, State.Dead, [],
+        Math.Round(State.X, 3), Math.Round(State.Y, 3), Game.ErrorCount);
+
+    private static SceneObject Hub => Camera.Main!.Owner;
+
+    private static SceneObject Rider => SelectPlayer.Chosen!;
+
+    private static float RaceSeconds => Hub.Require<GameUI>().timer;
+
+    /// <summary>Rides on until the finish, until so many seconds after the level was loaded, or until the condition holds.</summary>
+    public Ride Run(double seconds, Func<RideState, bool>? until = null)
+    {
+        while (!events.Finished && State.Seconds < seconds - Cockpit.TimeTolerance && until?.Invoke(State) != true)
+            Step();
+        return this;
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    private void Step()
+    {
+        var (before, wanted) = (State, cockpit.Decide(State));
+        foreach (var action in Enum.GetValues<RideAction>().Where(action => wanted.Contains(action) != held.Contains(action)))
+        {
+            var key = GameInput.gameInput.FindKey(action.ToString());
+            if (wanted.Contains(action))
+                Game.Hold(key);
+            else
+                Game.Release(key);
+        }
+        held = wanted;
+
+        frames++;
+        Game.Step();
+        Path.Add(Observe());
+        fell |= State.OffBike;
+        if (State.OffBike != before.OffBike)
+            Happenings.Add((State, State.OffBike ? "falls off" : "remounts"));
+        if (State.Dead && !before.Dead)
+            Happenings.Add((State, "dies"));
+    }
+
+    private RideState Observe()
+    {
+        var target = Rider.Require<join>().centr;
+        var frame = Rider.Require<join>().rama;
+        return new RideState(
+            (float)(frames * (double)Game.FrameSeconds), target.Position.XY(), (target.GetAbove<Body>() ?? frame).Velocity,
+            Angles.Turn(0, frame.Owner.Angle), frame.AngularVelocity,
+            colission.isColl + colission_zad.isColl, join.upal, GB.dead);
+    }
+}
