@@ -28,6 +28,8 @@ public sealed partial class SelectMenu
 
     public SceneObject? Weather;
 
+    private readonly bool isFirstVisit = !GB.game_start;
+
     private IReadOnlyList<Resolution> resolutions = [];
 
     public void SoundsB(bool on) => StoreSwitch(SoundOffKey, on, LoadSoundsB);
@@ -131,7 +133,7 @@ public sealed partial class SelectMenu
         resolutionsDropdown.SetQuietly(isOffered ? chosen : current);
 
         // Only at the start of the run, so that a window which the player has resized stays as it is after a level.
-        if (isOffered && !GB.start_zast)
+        if (isOffered && isFirstVisit)
             SetResolutions(chosen);
         Preferences.Flush();
     }

@@ -32,8 +32,8 @@ internal sealed class Workshop(LevelBuilder level)
             ToolChest((3.1, 0));
             Outside();
         }).Scenery(Layer);
-        level.Box((-HalfWidth - 0.5, 0.02), (HalfWidth + 1.3, -0.46), 0x9AA0AE).Scenery();
-        level.Box((-HalfWidth - 0.5, 0.02), (HalfWidth + 1.3, -0.1), 0xB9BFCB).Scenery();
+        level.Box((-HalfWidth - 0.5, 0.08), (HalfWidth + 1.3, -0.46), 0x9AA0AE).Scenery();
+        level.Box((-HalfWidth - 0.5, 0.08), (HalfWidth + 1.3, -0.1), 0xB9BFCB).Scenery();
         Rollers(MenuViews.Bike);
     }
 

@@ -1,0 +1,129 @@
+using Pellow.Engine.Input;
+using Pellow.Engine.Rendering;
+using Pellow.Engine.Scenes;
+using Pellow.Engine.Storage;
+using Pellow.Game.Core;
+using Pellow.Game.Frontend.Garage;
+using Pellow.Game.Rider;
+using Pellow.Game.Rider.Looks;
+using Pellow.Game.Rider.Poses;
+
+namespace Pellow.Game.Tests.Frontend;
+
+public sealed class GarageTests : MenuTest
+{
+    /// <summary>About what the story's missions pay.</summary>
+    private const int StoryRewards = 3000;
+
+    private static Customise Garage => Camera.Main!.Owner.Require<Customise>();
+
+    private static IEnumerable<string> Highlighted =>
+        Garage.Items.Where(item => item.Button.Face.Color == GarageItem.WornColor).Select(item => item.Ware.Name);
+
+    [Fact]
+    public void WithNothingStoredTheHighlightsShowWhatTheRidersWear()
+    {
+        Game.OpenMenu();
+        var shelves = Shelf.All.Where(shelf => shelf.Part != GaragePart.Accessory);
+        Assert.Equal(shelves.Select(shelf => shelf.Items[0].Name), Highlighted);
+        Assert.Equal((0, 0), (GB.frame, GB.frame_h));
+        Assert.False(SelectPlayer.Chosen!.Descendant("backpack")!.Active);
+    }
+
+    [Fact]
+    public void AnItemIsTriedOnThenBoughtWithTheLastCoinAndStaysOwned()
+    {
+        Coins.Count = 40;
+        Game.OpenMenu();
+        Click("Character", "EditCharacter", "skin/2");
+        Assert.Equal((2, 0), (GB.frame, Preferences.Int("p1_skin")));
+
+        Click("BuyItem", "CancelBuy");
+        Assert.Equal(40, Coins.Count);
+        Click("BuyItem", "ConfirmBuy");
+        Assert.Equal(("0", "Hoodie/", 2), (Game.TextIn("Wallet"), Preferences.Text("customize"), Preferences.Int("p1_skin")));
+        Assert.False(Game.IsShown("BuyItem"));
+
+        Game.OpenMenu();
+        Assert.Equal(2, GB.frame);
+        Click("Character", "EditCharacter", "skin/0", "skin/2");
+        Assert.Contains("Hoodie", Highlighted);
+    }
+
+    [Fact]
+    public void WhatCannotBePaidComesOffAgain()
+    {
+        Coins.Count = 39;
+        Game.OpenMenu();
+        Click("Character", "EditCharacter", "skin/2", "BuyItem");
+        Assert.True(Game.Shows("Not enough coins"));
+
+        Game.Press(Key.Escape);
+        Click("BackCustomize");
+        Assert.Equal((39, 0, ""), (Coins.Count, GB.frame, Preferences.Text("customize")));
+        Assert.False(Game.IsShown("BuyItem"));
+    }
+
+    [Fact]
+    public void TheStoryPaysForTheWholeCatalogueAndEachItemShowsOnItsRider()
+    {
+        Coins.Count = StoryRewards;
+        Desktop.Resolution = new(1024, 768);
+        Game.OpenMenu();
+        Click("Character");
+        foreach (var shelf in Shelf.All)
+        {
+            Click(Wardrobe.Riders[shelf.Rider].Name, GaragePart.OfBike.Contains(shelf.Part) ? "EditBike" : "EditCharacter");
+            Game.Click(Garage.CustomizeBikeTop.Child(shelf.Part.Name) ?? Garage.CustomizeCharacterTop.Child(shelf.Part.Name)!);
+            Game.Run(0.3f);
+            var looks = new HashSet<string>();
+            foreach (var item in Garage.Items.Where(item => item.Shelf == shelf))
+            {
+                Game.Click(item.Button.Owner);
+                if (item.Price > 0)
+                    Click("BuyItem", "ConfirmBuy");
+                Assert.Contains(item.Ware.Name, Highlighted);
+                Assert.True(looks.Add(LookOfRider()), $"{item.Ware.Name} changes nothing.");
+            }
+            Click("BackCustomize");
+        }
+        Assert.Equal(StoryRewards - Shelf.All.Sum(shelf => shelf.Prices.Sum()), Coins.Count);
+    }
+
+    [Fact]
+    public void TheBackpackGoesOnAndOff()
+    {
+        Preferences.Set("customize", "Backpack/");
+        Game.OpenMenu();
+        var backpack = SelectPlayer.Chosen!.Descendant("backpack")!;
+        Click("Character", "EditCharacter", "CustomizeCharacterTop/accessory", "accessory/1");
+        Assert.True(backpack.Active);
+        Click("accessory/1");
+        Assert.False(backpack.Active || Highlighted.Contains("Backpack"));
+    }
+
+    [Fact]
+    public void OnlyTheChosenRiderAndBikeShowAndBothKeepTheirPlaces()
+    {
+        Game.OpenMenu();
+        Click("Character");
+        var riders = Garage.Owner.Require<SelectPlayer>().Players;
+        foreach (var chosen in new[] { Wardrobe.Max, Wardrobe.Emily, Wardrobe.Max })
+        {
+            Click(Wardrobe.Riders[chosen].Name);
+            Game.Run(3);
+            Assert.All(riders.Index(), rider => Assert.Equal((rider.Index == chosen, rider.Index == chosen), (rider.Item.Active, BikeOf(rider.Item).Active)));
+            Assert.InRange(riders[chosen].Descendant(Segments.Head)!.Position.Y - riders[chosen].Position.Y, 2.8f, 3.6f);
+            Assert.InRange(Angles.Turn(0, BikeOf(riders[chosen]).Child("rama")!.Angle), -3, 3);
+        }
+    }
+
+    private static SceneObject BikeOf(SceneObject rider) => rider.Require<load_pose>().velik;
+
+    /// <summary>Differs whenever the chosen rider or the bike shows other pictures.</summary>
+    private static string LookOfRider() => string.Join(
+        ' ',
+        SelectPlayer.Chosen!.AllInTree<Renderer>().Concat(BikeOf(SelectPlayer.Chosen).AllInTree<Renderer>())
+            .Where(renderer => renderer.IsRunning)
+            .Select(renderer => ((renderer as SpriteRenderer)?.Sprite ?? (renderer as Engine.Rendering.Skinning.SkinnedMeshRenderer)?.Sprite)?.GetHashCode()));
+}

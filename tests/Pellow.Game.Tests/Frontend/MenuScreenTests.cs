@@ -1,0 +1,194 @@
+using Pellow.Engine.Audio;
+using Pellow.Engine.Basics;
+using Pellow.Engine.Display;
+using Pellow.Engine.Input;
+using Pellow.Engine.Rendering;
+using Pellow.Engine.Scenes;
+using Pellow.Engine.Ui;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Frontend.Menu;
+
+namespace Pellow.Game.Tests.Frontend;
+
+public sealed class MenuScreenTests : MenuTest
+{
+    private static readonly (string Button, string Screen, string Title, Vector3 View, string Back)[] Sections =
+    [
+        ("Options", MenuScreens.Options, "OPTIONS", MenuViews.Options, "BackOptions"),
+        ("Story", MenuScreens.Story, "PLAY", MenuViews.Story, "Back"),
+        ("Community", MenuScreens.Community, "ONLINE", MenuViews.Community, "Back"),
+        ("Challenge", MenuScreens.Challenges, "PLAY", MenuViews.Challenges, "Back"),
+        ("Character", MenuScreens.Garage, "GARAGE", MenuViews.Garage, "BackCustomize"),
+        ("Editor", MenuScreens.OwnLevels, "PLAY", MenuViews.OwnLevels, "Back"),
+        ("PlayGame", MenuScreens.Story, "PLAY", MenuViews.Story, "Back"),
+    ];
+
+    [Theory]
+    [InlineData(1280, 720, "button")]
+    [InlineData(1024, 768, "escape")]
+    [InlineData(2560, 1080, "gamepad")]
+    public void EverySectionOpensOverItsViewAndLeadsBack(int width, int height, string wayBack)
+    {
+        Desktop.Resolution = new Resolution(width, height);
+        Game.OpenMenu();
+        foreach (var (button, screen, title, view, back) in Sections)
+        {
+            Click(button);
+            Game.RunUntil(() => Vector3.Distance(CameraPosition, view) < 0.5f);
+            Assert.Equal((screen, title), (SelectMenu.showMenu, Game.TextIn("Polosa")));
+            Assert.False(Game.IsShown("PlayGame"));
+            Assert.False(Game.IsShown("PlayTop") && Game.IsShown("OnlineTop"));
+            Assert.Equal(screen == MenuScreens.OwnLevels, Game.IsShown("Create"));
+
+            if (wayBack == "button")
+                Game.Click(back);
+            else if (wayBack == "escape")
+                Game.Press(Key.Escape);
+            else
+                Game.Press(GamepadButton.East);
+            Game.Run(0.4f);
+            Assert.False(Game.IsShown("Polosa") || Game.IsShown(back));
+        }
+        Click("Exit");
+        Assert.True(Desktop.IsClosed);
+    }
+
+    [Fact]
+    public void TheArrowsReachEveryButtonOfTheMainPanelAndEnterPlays()
+    {
+        Game.OpenMenu();
+        Game.Run(1);
+        var reached = new HashSet<Control>();
+        for (var presses = 0; presses < 400; presses++)
+        {
+            Game.Press(Chance.Pick([Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow]));
+            Game.Step();
+            reached.Add(Focus.Current!);
+        }
+        Assert.Empty(Menu.MainButtons.Where(button => button.IsUsable).Except(reached));
+
+        Game.MoveMouse(new(5, 300));
+        Game.Press(Key.Return);
+        Assert.Equal(MenuScreens.Story, SelectMenu.showMenu);
+    }
+
+    [Fact]
+    public void APressClicksOnceAndNotAtAllWithSoundsOff()
+    {
+        Game.OpenMenu();
+        var clicks = 0;
+        Listener.Played += sound => clicks += sound.Clip == Sounds.Click ? 1 : 0;
+        Click("Story", "TopChallenge", "Back", "Options");
+        Assert.Equal(4, clicks);
+
+        Click("Sounds", "BackOptions", "Character", "Max", "BackCustomize");
+        Assert.Equal(4, clicks);
+    }
+
+    [Theory]
+    [InlineData(Routes.BackToStory, MenuScreens.Story, "TopStory")]
+    [InlineData(Routes.BackToChallenge, MenuScreens.Challenges, "TopChallenge")]
+    [InlineData(Routes.BackToEditor, MenuScreens.OwnLevels, "TopEditor")]
+    public void ComingBackFromALevelReopensItsListWhereItWas(string route, string screen, string tab)
+    {
+        (GB.Perehod, GB.PosOnline) = (route, 7);
+        Game.OpenMenu();
+        Game.Run(0.4f);
+        Assert.Equal((screen, 7), (SelectMenu.showMenu, GB.PosOnline));
+        Assert.Equal(tab, Menu.PlayButtons.Single(button => button.Chosen).Owner.Name);
+
+        Click("Back");
+        Assert.Equal(0, GB.PosOnline);
+    }
+
+    [Theory]
+    [InlineData("Story", Routes.Story)]
+    [InlineData("Challenge", Routes.Challenge)]
+    public void TheMissionPanelStartsItsLevelOnce(string section, string route)
+    {
+        Game.OpenMenu();
+        Click(section);
+        ShowMissions(BuiltInLevels.Tutorial);
+        Assert.True(Game.Shows("MISSIONS") && Game.Shows("Best time") && Camera.Main!.Blurred);
+
+        Game.Press(Key.Return);
+        Game.Press(Key.Return);
+        Assert.Single(Stage.AllObjects(), item => item.Name == SceneFlow.CanvasObject);
+        Game.RunUntil(() => Stage.SceneName == SceneFlow.Play);
+        Assert.Equal((route, BuiltInLevels.Tutorial), (GB.Perehod, GB.LevelName));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.4f)]
+    public void EscapeClosesTheMissionPanelAndThenTheListHoweverFast(float pause)
+    {
+        Game.OpenMenu();
+        Click("Story");
+        ShowMissions(BuiltInLevels.Tutorial);
+        Game.Press(Key.Escape);
+        Game.Run(pause);
+        Assert.True(Game.IsShown("Back") && !Game.IsShown("PlayLevelStory") && !Camera.Main!.Blurred);
+
+        Game.Press(Key.Escape);
+        Game.Run(1);
+        Assert.Equal(MenuScreens.ModeChoice, SelectMenu.showMenu);
+    }
+
+    [Fact]
+    public void ALateAnswerFromTheServerDoesNotOpenTheCommunityOverAnotherScreen()
+    {
+        Game.AwaitsReplies = false;
+        var release = Server.Hold();
+        Game.OpenMenu();
+        Click("Community", "Options");
+        release();
+        Game.AwaitsReplies = true;
+        Game.Run(1);
+        Assert.Equal(MenuScreens.Options, SelectMenu.showMenu);
+    }
+
+    [Theory]
+    [InlineData(true, 50)]
+    [InlineData(false, 0)]
+    public void TheCoinOfferPaysOnlyWhenTheServerAnswers(bool serverIsUp, int coins)
+    {
+        if (!serverIsUp)
+            Server.Down();
+        Game.OpenMenu();
+        Click("AddMoney", "PopupRight");
+        Game.Run(1);
+        Assert.Equal((coins, $"{coins}"), (Coins.Count, Game.TextIn("Wallet")));
+    }
+
+    [Fact]
+    public void LightningComesOnlyWithRainInTheDark()
+    {
+        var visits = Enumerable.Range(0, 4000).Select(_ => Ambience.Draw()).ToList();
+        Assert.Contains(visits, visit => visit.Lightning > 0);
+        Assert.All(visits.Where(visit => visit.Lightning > 0), visit => Assert.True(visit.IsDark && visit.Rain > 0));
+        Assert.InRange(visits.Count(visit => visit.Rain > 0) / 4000f, 0.25f, 0.32f);
+    }
+
+    [Fact]
+    public void CloudsKeepComingAndDoNotPileUp()
+    {
+        static List<SceneObject> Clouds() => Stage.AllObjects().FindAll(item => item is { Name: "cloud", Active: true });
+        Game.FrameSeconds = 0.1f;
+        Game.OpenMenu();
+        var first = Clouds().ToDictionary(cloud => cloud, cloud => cloud.Position.X);
+        Game.Run(15);
+        Assert.Equal(5, Clouds().Count);
+        Assert.All(first, pair => Assert.InRange(pair.Value - pair.Key.Position.X, 29, 76));
+
+        Game.Run(100);
+        Assert.Equal(10, Clouds().Count);
+    }
+
+    private void ShowMissions(string level)
+    {
+        Menu.Send(nameof(SelectMenu.SelStoryLevel), level);
+        Game.Run(0.4f);
+    }
+}
