@@ -15,6 +15,7 @@ using Pellow.Game.Frontend.Startup;
 using Pellow.Game.Play;
 using Pellow.Game.Play.Sky;
 using Pellow.Game.Rider;
+using Pellow.Game.Rider.Controls;
 using Pellow.Game.Rider.Looks;
 using Pellow.Game.Theme;
 
@@ -57,6 +58,7 @@ internal static class MenuScene
         var list = new LevelListAdapter(menu.Owner, onlineTabs.Owner);
         menu.Login = menu.Register = menu.Owner.Add(new KeyboardQuenlo()).KeyboardGroup;
 
+        var controls = new ControlsPanel(menu, menu.Owner.Add(new GameInput()));
         var panels = Ui.Canvas(
             "Menu",
             0,
@@ -64,7 +66,8 @@ internal static class MenuScene
             TopStrip.Build(menu),
             ListPanel.Build(menu, list, onlineTabs),
             GaragePanel.Build(menu, garage),
-            OptionsPanel.Build(menu, menu.OptionsControls),
+            OptionsPanel.Build(menu, controls.Open),
+            controls.Build(),
             TopStrip.Wallet(out garage.coin),
             MissionPanel.Build(menu, out var bestTime),
             PurchaseDialogs.Confirmation(garage),

@@ -65,8 +65,9 @@ public sealed partial class Customise : Component
         GB.PLAYER = rider;
         foreach (var (number, player) in Players.Index())
             player.Active = player.Require<load_pose>().velik.Active = number == rider;
-        Wearer.Send("Connect_false");
+        Wearer.Send(nameof(join.Connect_false));
         Wearer.Send("player_static");
+        ResetCharacter();
         StartColorTop();
         if (rider != Wardrobe.Max || h2)
             return;
@@ -114,7 +115,11 @@ public sealed partial class Customise : Component
         Log.Info($"shopcoin {shopcoin}, allcoin {allcoin}");
     }
 
-    protected override void OnFirstFrame() => ShowWhatIsStored();
+    protected override void OnFirstFrame()
+    {
+        ShowWhatIsStored();
+        ResetCharacter();
+    }
 
     private void ShowOnly(SceneObject tabs, SceneObject page)
     {

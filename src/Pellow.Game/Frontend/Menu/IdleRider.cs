@@ -1,6 +1,9 @@
+using Pellow.Engine.Physics;
 using Pellow.Engine.Scenes;
+using Pellow.Game.Rider;
 using Pellow.Game.Rider.Looks;
 using Pellow.Game.Rider.Poses;
+using Pellow.Game.Rider.Rig;
 
 namespace Pellow.Game.Frontend.Menu;
 
@@ -31,8 +34,8 @@ public sealed class IdleRider : Component
     /// <summary>The rider starts hidden, and so does the bike unless it is the first rider's.</summary>
     public static SceneObject Create(int number)
     {
-        var rider = new RiderRig(number).Root;
-        rider.Active = false;
+        var rider = RiderTemplate.Create(number);
+        rider.Require<hel_contr>().Enabled = rider.Require<join>().Enabled = false;
         rider.Position = (MenuViews.Yard + MenuViews.Rider).WithZ();
         rider.Add(new IdleRider { waves = number == Wardrobe.Emily });
 
@@ -41,6 +44,10 @@ public sealed class IdleRider : Component
         poser.velik.MoveUnder(null);
         poser.velik.Position = (MenuViews.Yard + MenuViews.Bike).WithZ();
         poser.velik.Active = number == Wardrobe.Emily;
+        poser.velik.Add(new menu_hel());
+
+        // Only the bike runs; the rider is moved by hand.
+        rider.AllInTree<Body>().ForEach(body => body.Simulated = false);
         return rider;
     }
 
