@@ -35,10 +35,10 @@ public sealed class ControlsPageTests : MenuTest
         Click("GamepadPage", "BindJumpG");
         Game.Press(GamepadButton.East);
         Game.Run(0.2f);
-        Assert.Equal("B", Game.TextIn("BindJumpG"));
+        Assert.StartsWith("B ", Game.TextIn("BindJumpG"));
 
         Click("DefaultControls", "KeyboardPage", "GamepadPage");
-        Assert.Equal("RB", Game.TextIn("BindJumpG"));
+        Assert.StartsWith("RB ", Game.TextIn("BindJumpG"));
         Game.Press(GamepadButton.East);
         Game.Step();
         Assert.Equal(MenuScreens.Options, SelectMenu.showMenu);

@@ -2,6 +2,7 @@ using Pellow.Engine.Audio;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Game.Core;
+using Pellow.Game.Rider;
 
 namespace Pellow.Game.Frontend.Garage;
 
@@ -28,19 +29,19 @@ public sealed partial class Customise
     /// <summary>A locked item was picked; the offer and the dialogs describe it.</summary>
     public event Action<GarageItem>? Offered;
 
-    public void SelSkin(int number) => Pick(GaragePart.Skin, number, "LoadCustamizeSet");
+    public void SelSkin(int number) => Pick(GaragePart.Skin, number, nameof(hel_contr.LoadCustamizeSet));
 
-    public void SelHead(int number) => Pick(GaragePart.Head, number, "LoadCustamizeSetHead");
+    public void SelHead(int number) => Pick(GaragePart.Head, number, nameof(hel_contr.LoadCustamizeSetHead));
 
-    public void SelAccessory(int number) => Pick(GaragePart.Accessory, number, "Set_accessory");
+    public void SelAccessory(int number) => Pick(GaragePart.Accessory, number, nameof(hel_contr.Set_accessory));
 
-    public void SelFrame(int number) => Pick(GaragePart.Frame, number, "Set_rama");
+    public void SelFrame(int number) => Pick(GaragePart.Frame, number, nameof(hel_contr.Set_rama));
 
-    public void SelWheel(int number) => Pick(GaragePart.Wheel, number, "Set_wheel");
+    public void SelWheel(int number) => Pick(GaragePart.Wheel, number, nameof(hel_contr.Set_wheel));
 
-    public void SelSprocket(int number) => Pick(GaragePart.Sprocket, number, "Set_sprocket");
+    public void SelSprocket(int number) => Pick(GaragePart.Sprocket, number, nameof(hel_contr.Set_sprocket));
 
-    public void SelPedals(int number) => Pick(GaragePart.Pedals, number, "Set_pedals");
+    public void SelPedals(int number) => Pick(GaragePart.Pedals, number, nameof(hel_contr.Set_pedals));
 
     /// <summary>Asks whether to buy the offered item, or says that the coins are too few; false closes either dialog.</summary>
     public void ShowBuy(bool show)
@@ -65,7 +66,7 @@ public sealed partial class Customise
     public void ResetCharacter()
     {
         SelBuy(null);
-        Wearer.Send("LoadCustamize");
+        Wearer.Send(nameof(hel_contr.LoadCustamize));
     }
 
     /// <param name="tryOn">The rider's message that shows such an item without storing it.</param>

@@ -4,6 +4,7 @@ using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Frontend.Menu;
 using Pellow.Game.Rider;
+using Pellow.Game.Rider.Cuts;
 using Pellow.Game.Rider.Looks;
 using Pellow.Game.Rider.Poses;
 
@@ -66,7 +67,7 @@ public sealed partial class Customise : Component
         foreach (var (number, player) in Players.Index())
             player.Active = player.Require<load_pose>().velik.Active = number == rider;
         Wearer.Send(nameof(join.Connect_false));
-        Wearer.Send("player_static");
+        Wearer.Send(nameof(cutting_anima_new.player_static));
         ResetCharacter();
         StartColorTop();
         if (rider != Wardrobe.Max || h2)
