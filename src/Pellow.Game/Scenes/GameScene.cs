@@ -6,6 +6,7 @@ using Pellow.Game.Play;
 using Pellow.Game.Play.Hud;
 using Pellow.Game.Play.Sky;
 using Pellow.Game.Rider;
+using Pellow.Game.Rider.Controls;
 using Pellow.Game.Rider.Rig;
 
 namespace Pellow.Game.Scenes;
@@ -31,7 +32,10 @@ internal static class GameScene
             CamRigObj = rig.Owner,
             Finish = FinishMarker.Create(),
         });
-        hub.Add(new GameUI(loader));
+        var hud = hub.Add(new GameUI(loader));
+        foreach (var rider in hub.Require<SelectPlayer>().Players)
+            hud.Serve(rider.Require<join>());
+        hub.Add(new SwipeHel());
         hub.Add(new PopupQuenlo());
     }
 }

@@ -4,7 +4,7 @@ using Pellow.Engine.Scenes;
 using Pellow.Engine.Storage;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
-using Pellow.Game.Rider;
+using Pellow.Game.Rider.Controls;
 
 namespace Pellow.Game.Play.Hud;
 
@@ -153,7 +153,7 @@ public sealed partial class GameUI
             MenuStartPlayVideo.Active = sk_act = true;
             CallLater(nameof(CancelSkipText), SkipHintSeconds);
         }
-        if (MenuKeys.Submit)
+        if (MenuKeys.Submit || GameInput.gameInput.GetKeyDown(Actions.AccelerationG))
             SkipPhone();
     }
 

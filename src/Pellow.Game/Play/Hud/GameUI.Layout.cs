@@ -38,14 +38,8 @@ public sealed partial class GameUI
     private SceneObject Subtitles = null!, NoticeCoins = null!;
     private Label Times = null!, FinishTime = null!, SubtitlesText = null!;
 
-    /// <summary>What the rider shows while on the bike.</summary>
-    public SceneObject RidingControls { get; private set; } = null!;
-
-    /// <summary>What the rider shows while off the bike.</summary>
-    public SceneObject WalkingControls { get; private set; } = null!;
-
-    /// <summary>Tells a fallen rider how to go on.</summary>
-    public SceneObject FallenHint { get; private set; } = null!;
+    /// <summary>What the rider itself shows and hides, inside the two groups of controls.</summary>
+    private SceneObject ridingControls = null!, walkingControls = null!, fallenHint = null!;
 
     private void BuildLayout()
     {
@@ -80,7 +74,7 @@ public sealed partial class GameUI
         var hint = KeyHints.Walking(RestartKey).Named("UpalScreen").At(Anchor.Bottom, 0, 160).Entering(delay: 1);
         var riding = Ui.Group("Riding", TouchControls.Riding(CancelConnect, out im_btn));
         var walking = Ui.Group("Walking", TouchControls.Walking(CancelConnect), hint).Hidden();
-        (RidingControls, WalkingControls, FallenHint) = (riding.Owner, walking.Owner, hint.Owner);
+        (ridingControls, walkingControls, fallenHint) = (riding.Owner, walking.Owner, hint.Owner);
         return Ui.Group("Controls",
             Ui.Group(nameof(ControlButtonsVeh), riding).Own(out ControlButtonsVeh),
             Ui.Group(nameof(ControlButtonsHel), walking).Own(out ControlButtonsHel)).With(new ShownWhileInControl());

@@ -2,7 +2,7 @@ using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Messages;
-using Pellow.Game.Rider;
+using Pellow.Game.Rider.Sensors;
 
 namespace Pellow.Game.Play.Hud;
 
@@ -154,7 +154,7 @@ public sealed partial class GameUI
     private void ClearRun()
     {
         Clock.Scale = 1;
-        GB.HideMenu = GB.dead = GB.Control = false;
+        GB.HideMenu = GB.dead = GB.Control = FinishCollision.fin = false;
         GB.Gaz = GB.PLAYER = GB.POSE = GB.player_col = 0;
         if (keepsCheckpoint)
             return;

@@ -4,7 +4,7 @@ using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Messages;
 using Pellow.Game.Core.Online;
-using Pellow.Game.Rider;
+using Pellow.Game.Rider.Sensors;
 
 namespace Pellow.Game.Play.Hud;
 
@@ -22,6 +22,7 @@ public sealed partial class GameUI
 
     public void Pause()
     {
+        colission.isColl = 0;
         ButtonMenu.Active = false;
         var menu = GB.Perehod == Routes.Editor ? PauseMenu : IsOwnCommunityLevel ? PauseCommunityMenuLogin : PauseCommunityMenu;
         OpenMenu(menu);

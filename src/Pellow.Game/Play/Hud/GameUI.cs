@@ -50,8 +50,6 @@ public sealed partial class GameUI : Component, IHud
     /// <summary>The seconds of this run, counted from its first control input.</summary>
     public float timer { get; private set; }
 
-    private SceneObject? Rider => Owner.Get<SelectPlayer>()?.Players[GB.PLAYER];
-
     public void DeadShow()
     {
         if (GB.dead)
@@ -60,7 +58,7 @@ public sealed partial class GameUI : Component, IHud
         OfferCheckpoint();
         Dead.Active = true;
         TextDeadMes.Owner.Require<Animator>().Play("EnterBtn");
-        Rider?.Send("UpalScreen_off");
+        SelectPlayer.Chosen?.Send(nameof(join.UpalScreen_off));
         RequestBanner();
         HideControls();
     }
@@ -69,7 +67,7 @@ public sealed partial class GameUI : Component, IHud
     public void CancelConnect()
     {
         if (!GB.Control && Clock.Scale > 0)
-            Rider?.Send("EJECT");
+            SelectPlayer.Chosen?.Send(nameof(join.EJECT));
     }
 
     public void camera_menu_hide(bool cam)
@@ -98,6 +96,9 @@ public sealed partial class GameUI : Component, IHud
     public void mission_complete_anim_star() => Announce("mission_complete_star");
 
     public void mission_no() => TextMISSIONS.Active = false;
+
+    /// <summary>Lets a rider switch the on-screen controls as it gets on and off the bike.</summary>
+    public void Serve(join rider) => (rider.VehControlAdd, rider.HelControlAdd, rider.UpalScreen) = (ridingControls, walkingControls, fallenHint);
 
     protected override void OnFirstFrame()
     {

@@ -2,7 +2,7 @@ using Pellow.Engine.Input;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Game.Core;
-using Pellow.Game.Rider;
+using Pellow.Game.Rider.Controls;
 using Pellow.Game.Theme;
 
 namespace Pellow.Game.Play.Hud;
@@ -11,28 +11,27 @@ namespace Pellow.Game.Play.Hud;
 internal sealed class KeyHints(Func<IEnumerable<(Key[] Keys, string Does)>> hints) : Component
 {
     private static readonly Widgets Ui = Widgets.Dark;
-    private static readonly string[] Actions = ["Left", "Right", "Acceleration", "Brake", "Jump", "Eject"];
 
     private static bool UsesGamepad => Gamepads.Names.Count > 0;
 
     public static Image Riding() => Strip(() =>
     [
-        (Bound("Acceleration"), "Pedal"),
-        (Bound("Brake"), "Brake"),
-        (Bound("Left", "Right"), "Lean"),
-        (Bound("Jump"), GB.PLAYER == 0 ? "Jump" : "Skid"),
-        (Bound("Eject"), "Get off"),
+        (Bound(Actions.Acceleration), "Pedal"),
+        (Bound(Actions.Brake), Actions.Brake),
+        (Bound(Actions.Left, Actions.Right), "Lean"),
+        (Bound(Actions.Jump), GB.PLAYER == 0 ? "Jump" : "Skid"),
+        (Bound(Actions.Eject), "Get off"),
     ]);
 
     public static Image Walking(Key restart) => Strip(() =>
     [
-        (Bound("Acceleration", "Brake"), "Crawl"),
-        (Bound("Left", "Right"), "Roll"),
-        (Bound("Eject"), "Get on"),
+        (Bound(Actions.Acceleration, Actions.Brake), "Crawl"),
+        (Bound(Actions.Left, Actions.Right), "Roll"),
+        (Bound(Actions.Eject), "Get on"),
         ([UsesGamepad ? GamepadButton.Back.ToKey() : restart], "Try again"),
     ]);
 
-    public static bool IsBound(Key key) => Actions.Any(action => KeyOf(action) == key || KeyOf(action + "G") == key);
+    public static bool IsBound(Key key) => Actions.Defaults.Any(binding => KeyOf(binding.Action) == key);
 
     // Not sooner: the bindings and the rider are known only once the level is loaded.
     protected override void OnFirstFrame()
@@ -43,7 +42,7 @@ internal sealed class KeyHints(Func<IEnumerable<(Key[] Keys, string Does)>> hint
 
     private static Image Strip(Func<IEnumerable<(Key[], string)>> hints) => Ui.Chip(nameof(KeyHints)).Tall(48).Spaced(14).With(new KeyHints(hints));
 
-    private static Key KeyOf(string action) => Key.None;
+    private static Key KeyOf(string action) => GameInput.gameInput.FindKey(action);
 
     private static Key[] Bound(params string[] actions) => [.. actions.Select(action => KeyOf(UsesGamepad ? action + "G" : action))];
 

@@ -1,6 +1,7 @@
 using Pellow.Engine.Input;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
+using Pellow.Game.Rider.Controls;
 using Pellow.Game.Theme;
 
 namespace Pellow.Game.Play.Hud;
@@ -19,14 +20,14 @@ internal sealed class TouchControls : Component
 
     public static Element Riding(Action eject, out Image jumpIcon)
     {
-        var jump = Hold("space", "brake");
+        var jump = Hold(VirtualButtons.Jump, "brake");
         jumpIcon = jump.Icon;
         return Layout(eject,
-            Ui.Row(Hold("left", "lean-left"), Hold("right", "lean-right")),
-            Ui.Row(jump, Hold("down", "reverse"), Hold("up", "pedal")));
+            Ui.Row(Hold(VirtualButtons.Left, "lean-left"), Hold(VirtualButtons.Right, "lean-right")),
+            Ui.Row(jump, Hold(VirtualButtons.Down, "reverse"), Hold(VirtualButtons.Up, "pedal")));
     }
 
-    public static Element Walking(Action remount) => Layout(remount, Stick(), Hold("left shift", "grab"));
+    public static Element Walking(Action remount) => Layout(remount, Stick(), Hold(VirtualButtons.Grip, "grab"));
 
     protected override void OnFrame()
     {
@@ -64,8 +65,8 @@ internal sealed class TouchControls : Component
         {
             direction /= MathF.Max(1, direction.Length());
             knob.Owner.LocalPosition = (direction * StickSize * 0.3f).WithZ();
-            VirtualControls.SetAxis("H", direction.X);
-            VirtualControls.SetAxis("V", direction.Y);
+            VirtualControls.SetAxis(VirtualButtons.Horizontal, direction.X);
+            VirtualControls.SetAxis(VirtualButtons.Vertical, direction.Y);
         }
     }
 }
