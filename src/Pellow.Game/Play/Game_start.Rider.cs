@@ -1,6 +1,7 @@
 using Pellow.Game.Core;
 using Pellow.Game.Rider;
 using Pellow.Game.Rider.Controls;
+using Pellow.Game.Rider.Cuts;
 using Pellow.Game.Rider.Poses;
 
 namespace Pellow.Game.Play;
@@ -33,10 +34,17 @@ public sealed partial class Game_start
             rider.Place(origin + SaveJSON.player.WithZ(), SaveJSON.p_rot);
         }
 
-        if (MainMenu)
-            rider.Active = true;
-        else
+        if (!MainMenu)
+        {
             riders.LoadPos();
+            return;
+        }
+        rider.Active = true;
+        if (GB.POSE > 0)
+        {
+            rider.Send(nameof(join.Connect_false));
+            rider.Send(nameof(cutting_anima_new.player_static));
+        }
     }
 
     private void StartRider()

@@ -34,7 +34,7 @@ internal static class Sheets
         {
             ride.Run(moments[i * (moments.Count - 1) / (Frames - 1)].Seconds);
             var view = camera.VisibleArea();
-            var caption = Write($"x {ride.State.X:0}  speed {ride.State.Speed:0}", view.Min + view.Size * new Vector2(0.02f, 0.08f), view.Height / 15);
+            var caption = Write($"x {ride.State.X:0}  speed {ride.State.Speed:0}", view.Min + view.Size * new Vector2(0.02f, 0.98f), view.Height / 15);
             Paste(Screenshots.Take(), sheet, i % Columns * (FrameSize.Width + Gap), i / Columns * (FrameSize.Height + Gap));
             caption.DestroyNow();
         }

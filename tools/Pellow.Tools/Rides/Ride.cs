@@ -7,6 +7,7 @@ using Pellow.Game.Play;
 using Pellow.Game.Play.Hud;
 using Pellow.Game.Rider;
 using Pellow.Game.Rider.Controls;
+using Pellow.Game.Rider.Cuts;
 using Pellow.Game.Rider.Sensors;
 
 namespace Pellow.Tools.Rides;
@@ -52,12 +53,14 @@ public sealed class Ride : IDisposable
     public RideState State => Path[^1];
 
     public RideResult Result => new(
-        name, events.Finished, Math.Round(RaceSeconds, 3), fell, State.Dead, [],
+        name, events.Finished, Math.Round(RaceSeconds, 3), fell, State.Dead, [.. Cuts],
         Math.Round(State.X, 3), Math.Round(State.Y, 3), Game.ErrorCount);
 
     private static SceneObject Hub => Camera.Main!.Owner;
 
     private static SceneObject Rider => SelectPlayer.Chosen!;
+
+    private static IReadOnlyList<string> Cuts => Rider.Require<cutting_anima_new>().Severed;
 
     private static float RaceSeconds => Hub.Require<GameUI>().timer;
 
@@ -73,7 +76,7 @@ public sealed class Ride : IDisposable
 
     private void Step()
     {
-        var (before, wanted) = (State, cockpit.Decide(State));
+        var (before, cutsBefore, wanted) = (State, Cuts.Count, cockpit.Decide(State));
         foreach (var action in Enum.GetValues<RideAction>().Where(action => wanted.Contains(action) != held.Contains(action)))
         {
             var key = GameInput.gameInput.FindKey(action.ToString());
@@ -90,6 +93,7 @@ public sealed class Ride : IDisposable
         fell |= State.OffBike;
         if (State.OffBike != before.OffBike)
             Happenings.Add((State, State.OffBike ? "falls off" : "remounts"));
+        Happenings.AddRange(Cuts.Skip(cutsBefore).Select(segment => (State, $"loses {segment}")));
         if (State.Dead && !before.Dead)
             Happenings.Add((State, "dies"));
     }

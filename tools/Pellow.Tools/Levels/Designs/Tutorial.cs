@@ -40,7 +40,7 @@ public sealed class Tutorial : LevelDesign
         level.Flag(ground.At(124));
         level.Sign(ground.At(138), "Full speed!\nLean to land on both wheels");
 
-        level.Sign(ground.At(192), "Z jumps off\nZ by the bike gets you back on");
+        level.Sign(ground.At(192), "Z jumps off the bike\nand gets you back on");
         level.Crate(ground.At(206), size: 0.8, mass: 0.5);
         level.Crate(ground.At(206, above: 0.8), size: 0.8, mass: 0.5);
     }
@@ -55,7 +55,7 @@ public sealed class Tutorial : LevelDesign
         for (var x = -30.0; x < 280; x += level.Between(10, 24))
             level.Tree(near.At(x)).Scaled(level.Between(0.7, 1)).Scenery(23).Tinted(Countryside.Haze, 0.25);
 
-        foreach (var x in (int[])[-7, 16, 46, 68, 116, 175, 213, 232])
+        foreach (var x in (int[])[-7, 17, 46, 68, 116, 175, 213, 232])
             level.Tree(ground.At(x));
         foreach (var x in (int[])[-3, 12, 33, 55, 72, 92, 131, 148, 170, 199, 228])
             level.Bush(ground.At(x));

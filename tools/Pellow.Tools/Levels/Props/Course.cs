@@ -25,7 +25,7 @@ public static class Course
     /// <summary>A board on two posts, sized to its text.</summary>
     public static Prop Sign(this LevelBuilder level, Spot onGround, string text) => level.Prop(onGround, () =>
     {
-        const double Foot = 3.9, LineHeight = 0.56, Border = 0.35;
+        const double Foot = 4.2, LineHeight = 0.72, Border = 0.35;
         var (width, height) = LevelBuilder.Measure(text, LineHeight);
         var centre = new Spot(0, Foot + height / 2 + Border);
         foreach (var side in (int[])[-1, 1])
