@@ -46,7 +46,7 @@ public sealed partial class Draw_my
         if (unsavedPhoto is { } picture)
             WriteLevelPhoto(picture);
         unsavedPhoto = null;
-        StartUploadRequests();
+        Run(upload_level_php());
     }
 
     public void cancel_upload() => LevelUpload.Active = false;
@@ -54,9 +54,6 @@ public sealed partial class Draw_my
     public void level_no_upload() => EndUpload($"Error upload, level {ShownLevelName} already exists");
 
     public void level_ok_upload() => EndUpload($"Level {ShownLevelName} uploaded successfully");
-
-    /// <summary>Asks the server for the level's name and sends the saved files.</summary>
-    partial void StartUploadRequests();
 
     private static Picture? loadImage(string file)
     {

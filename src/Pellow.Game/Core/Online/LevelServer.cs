@@ -50,6 +50,13 @@ public static class LevelServer
     /// <summary>Posts the level's thumbnail in the same way.</summary>
     public static WebCall UploadThumbnail(string? level) => Upload("upload_img.php", Stored(level) + ".jpg");
 
+    /// <summary>Posts a file's content to one of the two upload paths.</summary>
+    public static WebCall Post(string path, string fileName, byte[] content)
+    {
+        Log.Info($"Form upload complete! bin {content.Length}");
+        return Http.PostFile(ServerLink.AddressOf(path), "theFile", fileName, content);
+    }
+
     /// <summary>The thumbnail of a level that was just uploaded, which can be fetched only when the level is published.</summary>
     public static WebCall CheckUpload(string? level) => Thumbnail(Stored(level));
 
@@ -90,19 +97,14 @@ public static class LevelServer
 
     private static WebCall Upload(string path, string fileName)
     {
-        Task<string> address;
-        byte[] content = [];
         try
         {
-            content = File.ReadAllBytes(DataFolder.PathOf(GameFiles.LevelsFolder, fileName));
-            Log.Info($"Form upload complete! bin {content.Length}");
-            address = ServerLink.AddressOf(path);
+            return Post(path, fileName, File.ReadAllBytes(DataFolder.PathOf(GameFiles.LevelsFolder, fileName)));
         }
         catch (Exception e) when (SafeFile.IsFailure(e))
         {
-            address = Task.FromException<string>(e);
+            return Http.Get(Task.FromException<string>(e));
         }
-        return Http.PostFile(address, "theFile", fileName, content);
     }
 
     private static WebCall Get(string request) => Http.Get(ServerLink.AddressOf(request));

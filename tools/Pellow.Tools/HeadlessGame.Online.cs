@@ -1,0 +1,57 @@
+using Pellow.Engine.Rendering;
+using Pellow.Engine.Storage;
+using Pellow.Engine.Web;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Core.Online;
+
+namespace Pellow.Tools;
+
+// The level lists, and other players' doings on the game's level server.
+public partial class HeadlessGame
+{
+    public const string SamplePassword = "open sesame";
+
+    /// <summary>Clicks a button that loads a level list, and waits until that shows its cards or says that it has none.</summary>
+    public void OpenList(string button)
+    {
+        Click(button);
+        AwaitList();
+    }
+
+    /// <summary>Waits for the list that is loading, and for the pictures and further pages that follow it.</summary>
+    public void AwaitList()
+    {
+        RunUntil(() => IsShown("Levels") || IsShown("ListEmpty"));
+        Run(0.6f);
+    }
+
+    /// <summary>Gives a built-in level a best time, with these of its missions done.</summary>
+    public static void MarkFinished(string level, int missions = 3, params int[] done) => GameFiles.WriteProgress(
+        level, new SaveBestClass { b = 42, all_m = missions, lev_progress = [.. done.Select(mission => new lev_p { m = mission, n = 1 })] });
+
+    /// <summary>Makes an account with <see cref="SamplePassword"/>, unless the login has one.</summary>
+    public void SignUp(string login) => Complete(LevelServer.Register(login, "rider@pellow.example", SamplePassword, toggle: false));
+
+    /// <summary>Publishes a level as an author who has signed up would, and leaves none of its files behind.</summary>
+    public void Publish(string name, string author, SaveClass level, Picture thumbnail, params int[] ratings)
+    {
+        name = StoredNames.Stored(name);
+        GameFiles.WriteLevel(name, level);
+        SafeFile.Replace(GameFiles.LevelThumbnailPath(name), thumbnail.EncodeJpeg());
+        Complete(LevelServer.ReserveName(name, author));
+        Complete([LevelServer.UploadLevel(name), LevelServer.UploadThumbnail(name)]);
+        Complete([.. ratings.Select(stars => LevelServer.Rate(name, stars))]);
+        File.Delete(GameFiles.LevelPath(name));
+        File.Delete(GameFiles.LevelThumbnailPath(name));
+    }
+
+    /// <summary>Runs until the requests have their replies.</summary>
+    /// <exception cref="InvalidOperationException">One of them failed.</exception>
+    public void Complete(params WebCall[] calls)
+    {
+        RunUntil(() => calls.All(call => call.IsDone));
+        if (Array.Find(calls, call => call.Failed) is { } failed)
+            throw new InvalidOperationException(failed.Error);
+    }
+}
