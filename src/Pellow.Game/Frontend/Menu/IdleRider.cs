@@ -13,6 +13,9 @@ public sealed class IdleRider : Component
     /// <summary>The standing pose.</summary>
     public const int Pose = 1;
 
+    /// <summary>Slow enough to see a sprocket that is for sale.</summary>
+    private const float CrankDegreesPerSecond = 90;
+
     private const float BreathSeconds = 3.6f;
     private const float SecondsBetweenWaves = 6;
     private const float WaveSeconds = 2;
@@ -44,7 +47,7 @@ public sealed class IdleRider : Component
         poser.velik.MoveUnder(null);
         poser.velik.Position = (MenuViews.Yard + MenuViews.Bike).WithZ();
         poser.velik.Active = number == Wardrobe.Emily;
-        poser.velik.Add(new menu_hel());
+        poser.velik.Add(new menu_hel { speed = CrankDegreesPerSecond });
 
         // Only the bike runs; the rider is moved by hand.
         rider.AllInTree<Body>().ForEach(body => body.Simulated = false);
