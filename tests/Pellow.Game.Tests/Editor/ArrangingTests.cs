@@ -1,0 +1,172 @@
+using Pellow.Engine.Basics;
+using Pellow.Engine.Input;
+using Pellow.Engine.Rendering;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Editor;
+using Pellow.Tools.Levels.Building;
+using EditorTools = Pellow.Game.Editor.Tools;
+
+namespace Pellow.Game.Tests.Editor;
+
+public sealed class ArrangingTests : EditorTest
+{
+    [Fact]
+    public void ATurnSnapsAndGoesIntoAShapesPointsButIntoALightsAngle()
+    {
+        var plank = Level.Box((0, 0), 6, 2, Grey);
+        var lamp = Level.Light((2, 0), Grey);
+        Open();
+        Game.ClickWorld(-1, 0);
+        ShiftClick(2, 0);
+        Press("Button_rotate");
+        Game.DragWorld((5, 0), (4, 4), (0.2f, 5));
+
+        AssertBounds(Live(plank), -1, -3, 1, 3);
+        AssertNear(new(0, 2), Live(lamp).Owner.Position.XY());
+        Assert.Equal((0, 90, 0), (Live(plank).Owner.Angle, Live(lamp).Owner.Angle, Editor.Centr.Angle));
+        Game.Click("Button_rotate");
+        Assert.Equal(EditorTools.Select, GB.tool);
+    }
+
+    [Theory]
+    [InlineData(2, 1, 4, 3, -2, -1, 4, 3)]
+    [InlineData(-2, 0, -3, 5, -3, -1, 2, 1)]
+    [InlineData(2, 0, -5, 0, -5, -1, -2, 1)]
+    [InlineData(2, 1, -2, -1, -2, -1, -1.975f, -0.975f)]
+    public void AHandleResizesAgainstTheOppositeSideAlsoThroughZero(
+        float fromX, float fromY, float toX, float toY, float left, float bottom, float right, float top)
+    {
+        var box = Level.Box((0, 0), 4, 2, Grey);
+        Open();
+        Game.ClickWorld(0, 0);
+        Press("Button_scale");
+        Game.DragWorld((fromX, fromY), (toX, toY));
+        Editor.Save(sav_object: false);
+        Game.OpenEditor(LevelName);
+        AssertBounds(Live(box), left, bottom, right, top);
+    }
+
+    [Fact]
+    public void AStretchedTurnedShapeIsSavedAsItLooked()
+    {
+        var diamond = Level.Polygon(Grey, (-2, -1), (2, -1), (0, 3)).Turned(30);
+        Open();
+        Editor.Select(Live(diamond));
+        var before = ShapeBounds.Of(Live(diamond));
+        Press("Button_scale");
+        Game.DragWorld((before.Max.X, before.Center.Y), (8, 0));
+        Editor.Save(sav_object: false);
+        Game.OpenEditor(LevelName);
+        AssertBounds(Live(diamond), before.Min.X, before.Min.Y, 8, before.Max.Y);
+    }
+
+    [Fact]
+    public void GroupsMergeIntoTheLowestAndComeApartAgain()
+    {
+        for (var i = 0; i < 5; i++)
+            Level.Box((3 * i - 6, 0), 2, 2, Grey);
+        Open(level => (level.obj[0].gr, level.obj[1].gr, level.obj[2].gr, level.obj[3].gr) = (5, 3, 5, 3));
+        Game.ClickWorld(0, 0);
+        Assert.Equal([1, 3], Selection.Select(item => item.id));
+
+        ShiftClick(3, 0);
+        ShiftClick(6, 0);
+        Game.Press(Key.G);
+        Assert.Equal([1, 2, 3, 4, 5], Assert.Single(Draw_my.all_group, group => group.Key == 3).Value.g);
+        Press("Button_more");
+        Game.Run(0.25f);
+        Game.ClickText("ungroup");
+        Assert.Empty(Draw_my.all_group);
+        Game.Press(Key.G);
+        Assert.All(Objects, item => Assert.Equal(1, item.group));
+    }
+
+    [Fact]
+    public void AJoinHangsOnTheLastObjectWithAMassAndALockHoldsAtOnce()
+    {
+        Level.Box((-3, 0), 2, 2, Grey);
+        var heavy = Level.Box((0, 0), 2, 2, Grey).Mass(2);
+        Level.Box((3, 0), 2, 2, Grey);
+        Open();
+        Game.DragWorld((-6, 0), (6, 0));
+        Game.Press(Key.F);
+        Assert.All(Objects, item => Assert.Equal(heavy.Id, item.pr));
+        Game.Press(Key.F);
+        Assert.All(Objects, item => Assert.Equal(0, item.pr));
+
+        Game.Press(Key.L);
+        Game.DragWorld((0, 0), (0, 3));
+        Game.Press(Key.Delete);
+        Assert.Equal([0, 0, 0], Objects.Select(item => item.Owner.Position.Y));
+    }
+
+    [Fact]
+    public void DeletingLeavesNoReferenceForTheNextOwnerOfTheId()
+    {
+        var member = Level.Box((-3, 0), 2, 2, Grey);
+        var doomed = Level.Box((0, 0), 2, 2, Grey).Mass(1).Carrying(member);
+        Level.When(member).Delete(doomed);
+        Open();
+        Game.ClickWorld(0, -0.5f);
+        Game.Press(Key.Backspace);
+        Game.UseTool(EditorTools.Box);
+        Game.DragWorld((4, 4), (6, 6));
+
+        var icon = Objects.Single(item => item.Kind == Kinds.Switch);
+        Assert.Equal((doomed.Id, 0, member.Id, 0), (Selection[0].id, Live(member).pr, icon.o1, icon.o2));
+        Assert.Equal(icon.Owner.Position, icon.Owner.GetInTree<LineRenderer>()!.Points[2]);
+    }
+
+    [Fact]
+    public void EachPastedJoinGroupAndLinkMapsToItsOwnNewOne()
+    {
+        var boxes = Enumerable.Range(0, 6).Select(i => Level.Box((3 * i + 20, 10), 2, 2, Grey)).ToList();
+        Level.When(boxes[0]).Delete(boxes[5]);
+        Open(level =>
+        {
+            foreach (var (i, (group, join)) in new[] { (1, 1), (2, 2), (1, 1), (2, 2), (0, 6), (0, 6) }.Index())
+                (level.obj[i].gr, level.obj[i].pr) = (group, join);
+        });
+        Editor.Select(Objects.Where(item => item.id != 6));
+        Game.Press(Key.LeftControl, Key.C);
+        Game.Press(Key.LeftControl, Key.V);
+
+        var pasted = Objects[7..];
+        Assert.Equal([(8, 3, 8), (9, 4, 9), (10, 3, 8), (11, 4, 9), (12, 0, 0), (13, 0, 0)], pasted.Select(item => (item.id, item.group, item.pr)));
+        Assert.Equal((8, 0), (pasted[5].o1, pasted[5].o2));
+        Assert.Equal([pasted[5]], pasted[0].SwSpine);
+        Assert.Equal(pasted, Selection.OrderBy(item => item.id));
+        Assert.True(Editor.Centr.Position.Length() < 0.25f);
+
+        Editor.SetDEPTHVal(-1);
+        Game.Press(Key.LeftControl, Key.M);
+        Assert.Equal([.. Enumerable.Repeat((-1, -0.001f), 5), (0, 0)], Objects[13..].Select(item => (item.layer, item.Owner.Position.Z)));
+    }
+
+    [Fact]
+    public void ALibraryObjectIsSavedWithAPictureAndPlacedUnderThePointer()
+    {
+        var box = Level.Box((-5, 0), 2, 2, Grey);
+        var ball = Level.Circle((-2, 0), 1, Grey);
+        Open(level => (level.obj[0].gr, level.obj[1].gr, level.obj[1].z) = (1, 1, 1));
+        Game.Press(Key.M);
+        Game.ClickWorld(-5, 0);
+        Game.Press(Key.K);
+        Game.RunUntil(() => Editor.KeyboardGroup.Active);
+        Game.Step();
+        Game.Type("My cart");
+        Game.Press(Key.Return);
+        Game.RunUntil(() => !Editor.KeyboardGroup.Active);
+        Assert.Equal(new(320), Picture.Decode(File.ReadAllBytes(GameFiles.ObjectThumbnailPath("My_cart")))!.Size);
+        Assert.Equal([Live(box), Live(ball)], Objects);
+
+        Game.MoveMouse(Game.PixelOf(new(4.5f, 3)));
+        Game.Press(Key.M);
+        Editor.Choose(EditorTools.LibraryObject);
+        Game.ClickWorld(4.5f, -3);
+        Assert.Equal([1, 1, 2, 2, 3, 3], Objects.Select(item => item.group));
+        AssertBounds(Objects[2], 2, 2, 4, 4);
+        AssertBounds(Objects[5], 5, -4, 7, -2);
+    }
+}

@@ -1,0 +1,151 @@
+using Pellow.Engine.Basics;
+using Pellow.Engine.Input;
+using Pellow.Engine.Physics;
+using Pellow.Engine.Scenes;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Editor;
+using Pellow.Tools.Levels.Building;
+using EditorTools = Pellow.Game.Editor.Tools;
+
+namespace Pellow.Game.Tests.Editor;
+
+public sealed class DocumentTests : EditorTest
+{
+    [Fact]
+    public void SavingAfterAWildTestPlayGivesTheSameFile()
+    {
+        Level.Box((0, -1), 120, 2, Grey);
+        var crate = Level.Box((0, 6), 2, 2, Grey).Mass(3).Turned(20).Carrying(Level.Circle((0, 7), 0.5, Grey), Level.Light((1, 7), Grey));
+        var plank = Level.Box((6, 4), 5, 0.5, Grey).Mass(2);
+        var doomed = Level.Circle((-5, 3), 1, Grey);
+        Level.Box((-40, 7), 3, 0.5, Grey).Mass(200).Kills(KillModes.Blade);
+        Level.Pin(plank, (4, 4));
+        Level.AtStart().Delete(doomed).Move(Level.Text((0, 9), "Away", Grey), 3, 1).Show(Level.Box((9, 1), 1, 1, Grey).Hidden());
+        Level.RunsAtOnce();
+        Open();
+        Game.DragWorld((-5, 3), (-6, 4));
+        TestPlay();
+        var saved = StoredJson();
+        var survivor = Live(crate);
+
+        Game.Run(4);
+        Assert.True(survivor.Owner.Position.Y < 2 && !Live(doomed).Visible);
+        ReturnFromPlay();
+        Assert.True(Editor.Save(sav_object: false));
+        Assert.Equal(saved, StoredJson());
+        Assert.Same(survivor, Live(crate));
+        Assert.DoesNotContain(Objects, item => item.Owner.Has<Body>() || !item.Visible || !item.Owner.IsActiveInScene);
+        Game.ClickWorld(-6, 3.6f);
+        Assert.Equal([Live(doomed)], Selection);
+    }
+
+    [Fact]
+    public void ALevelWithoutShapesComesBackToo()
+    {
+        var text = Level.Text((0, 0), "Alone", Grey);
+        Level.Light((3, 3), Grey);
+        Open();
+        TestPlay();
+        ReturnFromPlay();
+        Game.ClickWorld(1, -0.5f);
+        Assert.Equal([Live(text)], Selection);
+        Game.ClickWorld(3, 3);
+        Assert.Equal(Kinds.Light, Assert.Single(Selection).Kind);
+    }
+
+    [Fact]
+    public void OpeningAndSavingKeepsEveryBuiltInLevel()
+    {
+        var names = BuiltInLevels.Story.Concat(BuiltInLevels.Challenges).Where(name => Engine.Storage.Assets.ReadBytes(GameFiles.LevelResource(name)) is not null);
+        foreach (var name in names)
+        {
+            Game.OpenEditor(GameFiles.ReadBuiltInLevel(name), LevelName);
+            var before = StoredJson();
+            Assert.True(Editor.Save(sav_object: false));
+            Assert.Equal(before, StoredJson());
+        }
+    }
+
+    [Fact]
+    public void ANewLevelIsWrittenOnlyWhenItIsPlayedAndKeepsItsFirstPicture()
+    {
+        Game.OpenEditor(name: null);
+        Game.Type("My level");
+        Game.Press(Key.Return);
+        Game.Run(0.5f);
+        Game.Click("Button_help_close");
+        Game.UseTool(EditorTools.Line);
+        Game.ClickWorld(-2, 0);
+        Game.ClickWorld(20, 0);
+        Assert.False(GameFiles.HasLevel(LevelName));
+
+        TestPlay();
+        Assert.Equal("l", Assert.Single(GameFiles.ReadLevel(LevelName).obj).t);
+        File.WriteAllText(GameFiles.LevelThumbnailPath(LevelName), "the first picture");
+        ReturnFromPlay();
+        TestPlay();
+        ReturnFromPlay();
+        Assert.Equal("the first picture", File.ReadAllText(GameFiles.LevelThumbnailPath(LevelName)));
+
+        Game.UseTool(EditorTools.Box);
+        Game.DragWorld((2, 2), (4, 4));
+        Game.Press(Key.Escape);
+        Press("Button_exit");
+        Game.RunUntil(() => Stage.SceneName == SceneFlow.Menu);
+        Assert.Single(GameFiles.ReadLevel(LevelName).obj);
+        Assert.False(GBgame.load_level);
+    }
+
+    [Fact]
+    public void AFailedSaveIsShownAndStartsNeitherPlayNorUpload()
+    {
+        Open();
+        File.Delete(GameFiles.LevelPath(LevelName));
+        Directory.CreateDirectory(GameFiles.LevelPath(LevelName));
+        Game.Press(Key.Space);
+        Game.Run(4);
+        Assert.Equal(SceneFlow.Editor, Stage.SceneName);
+        Assert.True(Game.Shows(Draw_my.SaveFailed));
+        Game.ClickText(Popups.Okay);
+
+        GB.Login = "Sam";
+        Press("Button_pause");
+        Press("Button_upload");
+        Press("OkayUpload");
+        Game.Run(0.3f);
+        Assert.True(Game.Shows(Draw_my.SaveFailed) && !Editor.LevelUploading.Active);
+    }
+
+    [Fact]
+    public void AnUnreadableLevelIsReportedAndNeverWrittenOver()
+    {
+        Open();
+        File.WriteAllText(GameFiles.LevelPath(LevelName), "damaged");
+        Game.OpenEditor(LevelName);
+        Editor.playGame();
+        Assert.False(Editor.Save(sav_object: false));
+        Game.Run(4);
+        Game.ClickText(Popups.Okay);
+        Game.RunUntil(() => Stage.SceneName == SceneFlow.Menu);
+        Assert.Equal("damaged", File.ReadAllText(GameFiles.LevelPath(LevelName)));
+    }
+
+    [Fact]
+    public void ACameraSwitchTakesTheViewThatIsAccepted()
+    {
+        Open();
+        Game.UseTool(EditorTools.CameraSwitch);
+        Game.ClickWorld(0, 0);
+        var opened = Editor.Owner.Position;
+        foreach (var accept in new[] { false, true })
+        {
+            Editor.set_CamMenu();
+            Game.Run(0.3f);
+            Assert.Equal(opened, Editor.Owner.Position);
+            Game.DragWorld((0, 0), (-3, 0));
+            (accept ? (Action)Editor.AcceptCamera : Editor.CancelCamera)();
+            AssertNear(new(accept ? 3 : 0, 0), Assert.Single(Objects).tr_cam_pos.XY());
+        }
+    }
+}

@@ -1,0 +1,158 @@
+using Pellow.Engine.Basics;
+using Pellow.Engine.Input;
+using Pellow.Engine.Rendering;
+using Pellow.Game.Core;
+using Pellow.Game.Editor;
+using Pellow.Tools.Levels.Building;
+using EditorTools = Pellow.Game.Editor.Tools;
+
+namespace Pellow.Game.Tests.Editor;
+
+public sealed class GestureTests : EditorTest
+{
+    [Theory]
+    [InlineData(0.375f, 0.25f, 0.5f)]
+    [InlineData(0.625f, 0.25f, 0.5f)]
+    [InlineData(-0.125f, 0.25f, 0)]
+    [InlineData(1.23456f, 0, 1.235f)]
+    public void HalvesSnapToTheEvenStep(float value, float grid, float snapped) => Assert.Equal(new(snapped), Snapping.Point(new(value), grid));
+
+    [Fact]
+    public void AClickPicksWhatIsDrawnOnTopAndThinLinesFromBeside()
+    {
+        var high = Level.Box((0, 0), 2, 2, Grey).Order(5);
+        Level.Box((0, 0), 6, 2, Grey).Order(0);
+        var younger = Level.Box((2, 0), 1, 2, Grey).Order(0);
+        var lamp = Level.Light((-0.5, 0.5), Grey);
+        var line = Level.Line(Grey, 0.05, (-3, 4), (3, 4));
+        Open();
+        foreach (var (x, y, id) in new[] { (0.7f, 0f, high.Id), (2, 0, younger.Id), (-0.5f, 0.5f, lamp.Id), (0, 4.1f, line.Id) })
+        {
+            Game.ClickWorld(x, y);
+            Assert.Equal(id, Assert.Single(Selection).id);
+        }
+        Game.ClickWorld(0, -5);
+        Assert.Empty(Selection);
+    }
+
+    [Fact]
+    public void ADragPutsTheSelectionsCornerOnTheGridAndTakesLinksAlong()
+    {
+        var box = Level.Box((0.1, 0.1), 1.5, 1.5, Grey);
+        var locked = Level.Box((5, -4), 2, 2, Grey);
+        Level.When(box).Delete(locked);
+        Open(level => (level.obj[1].z, level.sw[0].p) = (1, new(-8, 5, 0)));
+        Game.DragWorld((0, 0), (3, 2));
+        Game.DragWorld((5, -4), (5.5f, -4));
+
+        AssertBounds(Live(box), 2.25f, 1.25f, 3.75f, 2.75f);
+        AssertBounds(Live(locked), 4, -5, 6, -3);
+        var link = Objects[2].Owner.GetInTree<LineRenderer>()!;
+        AssertNear(new(3, 2), link.Points[0].XY());
+    }
+
+    [Fact]
+    public void RiderAndFinishMoveButCannotBeDeletedOrCopied()
+    {
+        Level.Box((0, 0), 30, 14, Grey);
+        Open(level => (level.player, level.fin) = (new(-5, 0), new(5, 0)));
+        Game.DragWorld((5, 1), (7, 2));
+        Game.DragWorld((-5, 1), (-3, -2));
+        Game.Press(Key.Delete);
+        Game.Press(Key.LeftControl, Key.C);
+        Editor.Save(sav_object: false);
+
+        Assert.Equal((new Vector2(-3, -3), new Vector2(7, 1)), (Editor.SaveJSON.player, Editor.SaveJSON.fin));
+        Assert.Null(Clipboard.Content);
+        Assert.Single(Objects);
+    }
+
+    [Fact]
+    public void TheLassoCatchesWhatAFastStrokeCrossesAndTheRectangleLetsGoOfWhatItLeaves()
+    {
+        var boxes = Enumerable.Range(0, 4).Select(i => Level.Box((3 * i, 0), 0.5, 2, Grey)).ToList();
+        Level.Box((1.5, 0), 1, 2, Grey).Layer(3);
+        Open();
+        Game.Touch(1, Game.PixelOf(new(-2, 0)));
+        Game.Lift(1, Game.PixelOf(new(7, 0)));
+        Assert.Equal(boxes[..3].Select(Live), Selection);
+
+        Game.ClickWorld(0, 5);
+        Game.Press(Key.B);
+        Game.DragWorld((-2, 3), (11, 0), (4, 0));
+        Assert.Equal(boxes[..2].Select(Live), Selection);
+        Assert.All(Selection, item => Assert.Equal(Editor.Centr, item.Owner.Parent));
+    }
+
+    [Fact]
+    public void EveryStillLongPressOpensTheCopyMenuAndSoDoesARightClick()
+    {
+        Open();
+        for (var round = 0; round < 2; round++)
+        {
+            Game.DragWorld((-5, 5), (-3, 5));
+            Assert.False(Editor.MenuCopy.Active);
+            Game.Touch(1, Game.PixelOf(default));
+            Game.Run(0.6f);
+            Game.Lift(1, Game.PixelOf(default));
+            Assert.True(Editor.MenuCopy.Active);
+        }
+        Game.Press(Key.Escape);
+        Game.Drag(Key.Mouse1, new(600, 300), new(700, 300));
+        Assert.False(Editor.MenuCopy.Active || Editor.PauseMenu.Active);
+        Game.ClickAt(new(600, 300), Key.Mouse1);
+        Assert.True(Editor.MenuCopy.Active);
+    }
+
+    [Fact]
+    public void AGestureReleasedOverAButtonEndsThere()
+    {
+        var box = Level.Box((0, 0), 2, 2, Grey);
+        Open();
+        Game.Drag(Game.PixelOf(default), Game.PointOf("Button_play"));
+        var dropped = Live(box).Owner.Position;
+        Game.DragWorld((-4, -4), (-2, -2));
+        Assert.Equal(dropped, Live(box).Owner.Position);
+
+        Game.UseTool(EditorTools.Box);
+        Game.Drag(Game.PixelOf(default), Game.PointOf("Button_help"));
+        Game.DragWorld((-4, -4), (-2, -2));
+        Assert.Equal(["b", "b", "b"], Objects.Select(item => item.Owner.Name));
+    }
+
+    [Fact]
+    public void TheViewKeepsWhatIsUnderPointerAndFingers()
+    {
+        Open();
+        Game.UseTool(EditorTools.Light);
+        Vector2 place = new(5, 3), other = new(-2, -1), pixel = Game.PixelOf(place);
+        Game.MoveMouse(pixel);
+        Game.TurnWheel(3);
+        Assert.Equal(1 / 1.331f, Editor.View.Zoom, 0.001f);
+        Game.Drag(Key.Mouse2, pixel, pixel - new Vector2(100, 50));
+        Assert.True(Vector2.Distance(pixel - new Vector2(100, 50), Game.PixelOf(place)) < 0.1f);
+
+        Vector2 a = Game.PixelOf(place), b = Game.PixelOf(other), spread = (a - b) / 4;
+        Game.Touch(1, a);
+        Game.Touch(2, b);
+        Game.Touch(1, a + spread);
+        Game.Run(0.6f);
+        Game.Lift(2, b);
+        Game.Lift(1, a + spread);
+        Assert.True(Vector2.Distance(a + spread, Game.PixelOf(place)) < 0.1f && Vector2.Distance(b, Game.PixelOf(other)) < 0.1f);
+        Assert.Empty(Objects);
+    }
+
+    [Fact]
+    public void ALongPressOnTheSelectButtonSwapsLassoAndRectangle()
+    {
+        Open();
+        foreach (var (seconds, tool) in new[] { (0.6f, EditorTools.SelectBox), (0.1f, EditorTools.SelectBox), (0.6f, EditorTools.Select) })
+        {
+            Game.MoveMouse(Game.PointOf("Button_move"));
+            Game.Hold(Key.Mouse0, seconds);
+            Game.Step();
+            Assert.Equal(tool, GB.tool);
+        }
+    }
+}
