@@ -125,6 +125,7 @@ public sealed partial class Draw_my
     private void ShowSize()
     {
         var size = ShapeBounds.Of(object_sel).Size * ShownPerUnit;
-        wh_size_tool.Text = object_sel.Count == 0 ? "" : string.Create(CultureInfo.InvariantCulture, $"W: {size.X:0.#}\nH : {size.Y:0.#}");
+        wh_size_tool.Owner.Parent!.Active = object_sel.Count > 0;
+        wh_size_tool.Text = string.Create(CultureInfo.InvariantCulture, $"W: {size.X:0.#}\nH : {size.Y:0.#}");
     }
 }

@@ -38,20 +38,31 @@ public sealed partial class Draw_my
     /// <summary>
     /// Icons win. Then comes the current layer, and on it whatever is drawn on top. With nothing of the current layer, the nearest object.
     /// </summary>
-    private static SceneObject? GetObjectTap(IEnumerable<SceneObject> hits) => hits.MaxBy(hit =>
+    private static SceneObject? GetObjectTap(List<SceneObject> hits)
     {
-        var item = hit.Get<SkarlSpline>();
-        var isMarker = item is null || !IsLevelObject(item);
-        var rank = IsOnCurrentLayer(hit) ? Kinds.IsSpecial(hit.Name) ? 3 : isMarker ? 2 : 1 : 0;
-        return (rank, -MathF.Round(hit.Position.Z, 4), item?.Renderer.Order, item?.sib_id);
-    });
+        var top = hits.Where(hit => hit.Tag is not (Tags.Player or Tags.Finish)).MaxBy(Precedence);
+        var marker = hits.Where(hit => hit.Tag is Tags.Player or Tags.Finish).MinBy(SizeOf);
+        if (top is null || marker is null)
+            return top ?? marker;
+
+        // The boxes of rider and finish are mostly air, so they give way to anything smaller.
+        return IsOnCurrentLayer(top) && (CurrentLayer != 0 || SizeOf(top) < SizeOf(marker)) ? top : marker;
+
+        static float SizeOf(SceneObject hit) => hit.Require<Collider>().Bounds.Size.Length();
+
+        static (bool, bool, float, int, long) Precedence(SceneObject hit)
+        {
+            var item = hit.Require<SkarlSpline>();
+            return (item.layer == CurrentLayer, Kinds.IsSpecial(item.Kind), -MathF.Round(hit.Position.Z, 4), item.Renderer.Order, item.sib_id);
+        }
+    }
 
     private static bool IsOnCurrentLayer(SceneObject hit) => (hit.Get<SkarlSpline>()?.layer ?? 0) == CurrentLayer;
 
-    private IEnumerable<SceneObject> HitsAt(Vector2 pixel)
+    private List<SceneObject> HitsAt(Vector2 pixel)
     {
         var ray = View.Camera.RayThrough(pixel);
-        return Queries.Pick(ray.Origin, ray.Direction).Select(hit => hit.Owner).Where(hit => hit.Has<SkarlSpline>() || hit == Finish);
+        return [.. Queries.Pick(ray.Origin, ray.Direction).Select(hit => hit.Owner).Where(hit => hit.Has<SkarlSpline>() || hit == Finish)];
     }
 
     private void Tap(Vector2 pixel)

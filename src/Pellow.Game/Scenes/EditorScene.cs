@@ -1,4 +1,3 @@
-using Pellow.Engine.Physics;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
@@ -31,16 +30,17 @@ internal static partial class EditorScene
             Special = new SceneObject(LevelRegistry.SpecialName),
             Centr = new SceneObject("Centr"),
             ObjectPhoto = new SceneObject("ObjectPhoto"),
+            Finish = FinishMarker.Picture(),
             Pogoda = SkyBuilder.AddTo(hub).Pogoda,
             KeyboardGroup = hub.Add(new KeyboardQuenlo(Widgets.Light)).KeyboardGroup,
         };
-        AddMarkers(hub, editor);
+        AddRiders(hub, editor);
         AddOverlays(view, editor);
         AddPanels(hub, editor, EditorScreen.Build(editor));
         hub.Add(editor);
     }
 
-    private static void AddMarkers(SceneObject hub, Draw_my editor)
+    private static void AddRiders(SceneObject hub, Draw_my editor)
     {
         editor.PlayerObj = Marker("PlayerObj");
         editor.PlayerBike = Marker("PlayerBike");
@@ -50,9 +50,6 @@ internal static partial class EditorScene
         var riders = hub.Add(new SelectPlayer { Players = [new RiderRig(Wardrobe.Emily).Root, new RiderRig(Wardrobe.Max).Root] });
         riders.PlayerOff();
         editor.PlayerObj.Children.Add(riders.Players);
-
-        editor.Finish = new SceneObject("Finish") { Tag = Tags.Finish, Components = { new SpriteRenderer { Sprite = Widgets.IconSprite("finish") } } };
-        editor.Finish.Add(new PolygonCollider { Points = [new(-1, 0), new(1, 0), new(1, 3), new(-1, 3)], IsTrigger = true });
     }
 
     /// <summary>Can be picked anywhere in the box around what stands under it.</summary>

@@ -2,6 +2,7 @@ using Pellow.Engine.Basics;
 using Pellow.Engine.Input;
 using Pellow.Engine.Physics;
 using Pellow.Engine.Scenes;
+using Pellow.Engine.Storage;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Editor;
@@ -36,7 +37,7 @@ public sealed class DocumentTests : EditorTest
         Assert.Equal(saved, StoredJson());
         Assert.Same(survivor, Live(crate));
         Assert.DoesNotContain(Objects, item => item.Owner.Has<Body>() || !item.Visible || !item.Owner.IsActiveInScene);
-        Game.ClickWorld(-6, 3.6f);
+        Game.ClickWorld(-6, 3.2f);
         Assert.Equal([Live(doomed)], Selection);
     }
 
@@ -57,7 +58,7 @@ public sealed class DocumentTests : EditorTest
     [Fact]
     public void OpeningAndSavingKeepsEveryBuiltInLevel()
     {
-        var names = BuiltInLevels.Story.Concat(BuiltInLevels.Challenges).Where(name => Engine.Storage.Assets.ReadBytes(GameFiles.LevelResource(name)) is not null);
+        var names = BuiltInLevels.Story.Concat(BuiltInLevels.Challenges).Where(name => Assets.ReadBytes(GameFiles.LevelResource(name)) is not null);
         foreach (var name in names)
         {
             Game.OpenEditor(GameFiles.ReadBuiltInLevel(name), LevelName);

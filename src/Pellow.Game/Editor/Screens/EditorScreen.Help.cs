@@ -13,7 +13,7 @@ public static partial class EditorScreen
             Ui.Grid(3,
                 Step("polygon", "1. Draw the ground", "Choose Draw and click out a shape under the rider. Press and pull for a curve."),
                 Step("finish", "2. Set start and finish", "With Select, drag the rider and the finish to where they belong."),
-                Step("play", "3. Play", "Play tries the level. Press Edit in the game to come back here.")),
+                Step("play", "3. Play", "Play saves the level and tries it. Pause the game to come back here.")),
             Ui.Grid(2,
                 Ui.Column(
                     Ui.Heading("Mouse and touch"),

@@ -51,8 +51,8 @@ public static partial class EditorScreen
             Ui.PrimaryButton("Button_play", "Play", icon: "play").Tip("Save the level and try it (Space)"))
         .Sideways().Rounded(0).Padded(Gap, 0).Tall(TopBarHeight).Spanning(Anchor.TopLeft, Anchor.TopRight);
 
-    private static Label SizeLabel(Draw_my editor) =>
-        editor.wh_size_tool = Ui.Banner("", 14).Named("Size").Aligned(Anchor.Left).At(Anchor.BottomLeft, 14);
+    private static Image SizeLabel(Draw_my editor) =>
+        Ui.Panel("Size", editor.wh_size_tool = Ui.Number().Font(Ui.Metrics.SmallText)).Padded(10, 7).AtLeast(width: RailWidth).At(Anchor.BottomLeft, Gap).Hidden();
 
     private static Image EditBar(Draw_my editor) => Ui.Panel("MenuEdit",
             Ui.Button("Button_addpoint", "Add point", icon: "add-point").Tip("Click the outline to add points (or Shift-click)"),
