@@ -37,7 +37,7 @@ public sealed class GDPR : Component
                 Ui.Button("ConsentYes", "Yes, I agree", onYesClick))).Navigable(refuse).Owner;
         yesPanel = AnswerPage("ConsentGiven", "Thank you. Ads may be personalised.");
         noPanel = AnswerPage("ConsentRefused", "Understood. Ads will not be personalised.");
-        Panel = Ui.Canvas("GDPR", CanvasOrders.Consent, Ui.Box(Palette.Scrim).Filling().Blocking()).Owner;
+        Panel = Ui.Canvas("GDPR", CanvasOrders.Consent, Ui.Box(close is null ? default : Palette.Scrim).Filling().Blocking()).Owner;
         Panel.Children.Add([mainPanel, yesPanel, noPanel]);
     }
 

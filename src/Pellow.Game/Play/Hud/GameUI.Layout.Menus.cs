@@ -8,7 +8,7 @@ namespace Pellow.Game.Play.Hud;
 public sealed partial class GameUI
 {
     private const float MenuWidth = 330;
-    private const float CardWidth = 400;
+    private const float CardWidth = 368;
     private const int PauseTableRows = 10;
     private const int FinishTableRows = 5;
     private const int MostRatingStars = 5;
@@ -79,14 +79,14 @@ public sealed partial class GameUI
         Ui.Heading("Level complete").Centered(),
         TimesEnd = Ui.Number().Named(nameof(TimesEnd)).Font(44).Tinted(Palette.Accent).Centered(),
         Ui.Row(Ui.Note("Best"), level.BestEnd = Ui.Note()).Along(Align.Center).Spaced(6).Margined(new Edges(0, -10, 0, 4)),
-        Ui.Row(level.Text_medal_finEnd = Ui.Art("Sprites/n1", 96, 96).Named("Medal").Hidden()).Along(Align.Center),
+        Ui.Row(level.Text_medal_finEnd = Ui.Art("Sprites/n1", 160, 60).Named("Medal").Hidden()).Along(Align.Center),
         Ui.Column(
             RatePrompt = Ui.Note().Centered(),
             Ui.Row(Enumerable.Range(1, MostRatingStars).Select(RatingStar)).Along(Align.Center).Spaced(4).Own(out TextRate))
             .Named(nameof(FinishMenuCommunity)).Spaced(4).Hidden().Own(out FinishMenuCommunity),
         Ui.Column(Ui.PrimaryButton(nameof(NextPG), "Next level", NextLev, "next").Own(out NextPG)).Hidden().Own(out FinishMenuPlayGame),
         Ui.Button("RestartEnd", "Ride again", Restart, "restart"),
-        ExitEnd = Ui.Button(nameof(ExitEnd), "", ExitB, "exit")).Wide(MenuWidth).Hidden().Entering();
+        ExitEnd = Ui.Button(nameof(ExitEnd), "", ExitB, "log-out")).Wide(MenuWidth).Hidden().Entering();
 
     private Button RatingStar(int stars) =>
         Ui.QuietIconButton($"Star{stars}", "Sprites/menu/star-empty", "", () => RateLevel(stars)).Sized(50).Configure(star => star.Icon.Filling(6));
@@ -107,7 +107,7 @@ public sealed partial class GameUI
 
     private Button CheckpointButton(Button button) => button.Configure(_ => checkpointButtons.Add(button.Owner));
 
-    private Button ExitButton(string name) => Ui.Button(name, "Level list", Exit, "exit");
+    private Button ExitButton(string name) => Ui.Button(name, "Level list", Exit, "log-out");
 
     /// <summary>It keeps to the bottom of the window, so that the crash stays in view.</summary>
     private Element DeathPanel() => Ui.Column(
@@ -116,7 +116,7 @@ public sealed partial class GameUI
             Ui.PrimaryButton("DeadRetry", "Try again", RestartFast, "restart-checkpoint").Keep(out var retry),
             Ui.Button("DeadRetryAd", "Watch an ad", RestartAds, "video").Own(out RestartForAd),
             CheckpointButton(Ui.Button("DeadRestart", "From the start", Restart, "restart")),
-            Ui.Button("DeadExit", "Leave", ExitB, "exit")).Entering(delay: 0.3f))
+            Ui.Button("DeadExit", "Leave", ExitB, "log-out")).Entering(delay: 0.3f))
         .Named(nameof(Dead)).Across(Align.Center).Spaced(16).At(Anchor.Bottom, 0, 84).Navigable(retry).Hidden().Own(out Dead);
 
     private Image StorePrompt() => Ui.Dialog(nameof(RateMenu), 460,

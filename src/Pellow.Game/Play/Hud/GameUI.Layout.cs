@@ -66,12 +66,12 @@ public sealed partial class GameUI
 
     private Element StartPrompt() => Ui.Group("Start",
         Ui.Column().Named(nameof(MenuStartPlayGame)).At(Anchor.TopLeft, Inset).Hidden().Entering(-16, 0).Own(out MenuStartPlayGame),
-        Ui.Column(level.LevelNameStart = Ui.Banner("", 30).AtMost(width: 400), KeyHints.Riding())
-            .Named(nameof(MenuStart)).Across(Align.Center).Spaced(8).At(Anchor.Bottom, 0, 122).Hidden().Entering().Own(out MenuStart));
+        Ui.Column(KeyHints.Riding(), level.LevelNameStart = Ui.Banner("", 30).AtMost(width: 320))
+            .Named(nameof(MenuStart)).Across(Align.Center).Spaced(28).At(Anchor.Bottom, 0, 46).Hidden().Entering().Own(out MenuStart));
 
     private Element Controls()
     {
-        var hint = KeyHints.Walking(RestartKey).Named("UpalScreen").At(Anchor.Bottom, 0, 160).Entering(delay: 1);
+        var hint = KeyHints.Walking(RestartKey).Named("UpalScreen").At(Anchor.Bottom, 0, 64).Entering(delay: 1);
         var riding = Ui.Group("Riding", TouchControls.Riding(CancelConnect, out im_btn));
         var walking = Ui.Group("Walking", TouchControls.Walking(CancelConnect), hint).Hidden();
         (ridingControls, walkingControls, fallenHint) = (riding.Owner, walking.Owner, hint.Owner);
@@ -95,7 +95,7 @@ public sealed partial class GameUI
     private Element FinishBanner() => Ui.Column(
         Ui.Banner("FINISH!", 84).Tinted(Palette.Accent),
         FinishTime = Ui.Banner("", 38),
-        level.Text_medal_fin = Ui.Art("Sprites/n1", 120, 120).Hidden()).Named("FinishBanner").Across(Align.Center).Spaced(0).At(Anchor.Top, 0, 90).Hidden();
+        level.Text_medal_fin = Ui.Art("Sprites/n1", 200, 84).Hidden()).Named("FinishBanner").Across(Align.Center).Spaced(0).At(Anchor.Top, 0, 90).Hidden();
 
     private Image SkipHint() =>
         Ui.Chip(nameof(MenuStartPlayVideo), Ui.Icon("skip", 20), Ui.Label("Hold finger on the screen to skip"), Ui.Note("or press Enter"))

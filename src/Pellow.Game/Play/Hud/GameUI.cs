@@ -109,7 +109,9 @@ public sealed partial class GameUI : Component, IHud
             im_btn.Sprite = Widgets.IconSprite("Sprites/Buttons/zh_b");
         TextDeadMes.Text = Chance.Pick(mess_dead);
 
-        if (GB.LevelName is OpeningScene or ForestScene)
+        if (level.LoadFailure is not null)
+            Curtain.JumpToEnd("backfade");
+        else if (GB.LevelName is OpeningScene or ForestScene)
             Curtain.Play("startfade");
         else if (!GB.start_on)
             MenuStart.Active = MenuStartPlayGame.Active = true;

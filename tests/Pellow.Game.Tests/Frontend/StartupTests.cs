@@ -1,0 +1,98 @@
+using Pellow.Engine.Hosting;
+using Pellow.Engine.Scenes;
+using Pellow.Engine.Storage;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Frontend.Ads;
+using Pellow.Game.Scenes;
+using Pellow.Tools;
+
+namespace Pellow.Game.Tests.Frontend;
+
+public sealed class StartupTests : IDisposable
+{
+    private readonly ServerTap tap = new();
+    private readonly HeadlessGame game;
+
+    public StartupTests() => game = new HeadlessGame(tap.Attach);
+
+    private static string SettingsPath => DataFolder.PathOf("settings");
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("ConsentYes", true)]
+    [InlineData("ConsentNo", false)]
+    public void TheConsentQuestionComesUntilItIsAnswered(string answer, bool consent)
+    {
+        Launch();
+        game.Click("ConsentLater");
+        game.RunUntil(() => Stage.SceneName == SceneFlow.Menu);
+
+        Launch();
+        game.Click(answer);
+        game.Run(0.3f);
+        game.Click("ConsentClose");
+        game.RunUntil(() => Stage.SceneName == SceneFlow.Menu);
+
+        Launch();
+        Assert.Equal((SceneFlow.Menu, consent), (Stage.SceneName, AdService.HasUserConsent));
+    }
+
+    [Fact]
+    public void TheTutorialIsGivenOnceAndNeverOverThePlayersOwn()
+    {
+        game.OpenMenu();
+        Assert.True(GameFiles.HasLevel("Tutorial") && File.Exists(GameFiles.LevelThumbnailPath("Tutorial")));
+
+        File.Delete(GameFiles.LevelPath("Tutorial"));
+        Launch();
+        Assert.False(GameFiles.HasLevel("Tutorial"));
+
+        File.WriteAllText(GameFiles.LevelPath("Tutorial"), "mine");
+        File.Delete(SettingsPath);
+        Launch();
+        Assert.Equal("mine", File.ReadAllText(GameFiles.LevelPath("Tutorial")));
+    }
+
+    [Theory]
+    [InlineData("{\"login\":")]
+    [InlineData("null")]
+    [InlineData("{\"login\":null}")]
+    [InlineData("{\"camera\":1e99}")]
+    public void ADamagedSettingsFileIsSetAsideForTheDefaults(string text)
+    {
+        File.WriteAllText(SettingsPath, text);
+        game.OpenMenu();
+
+        Assert.Equal(text, File.ReadAllText(SettingsPath + ".bad"));
+        Assert.Equal(
+            """{"help_editor":0,"r":0,"login":"","password":"","camera":-20,"sound_off":0,"music_off":0,"blood_off":0,"res":100}""",
+            File.ReadAllText(SettingsPath));
+    }
+
+    [Fact]
+    public void APasswordInAnOlderFileMovesToTheProtectedStoreAndStillLogsIn()
+    {
+        tap.Answer("getv.php", "16");
+        tap.Answer("login.php", "true");
+        File.WriteAllText(SettingsPath, """{"help_editor":1,"login":"ann","password":"sesame"}""");
+        game.OpenMenu();
+        game.Run(0.3f);
+        Launch();
+
+        Assert.Equal(2, tap.Requests.Count(request => request == "login.php?n=ann&p=sesame"));
+        Assert.Equal(1, SettingsFile.Read().help_editor);
+        Assert.All(Directory.GetFiles(DataFolder.Root, "*", SearchOption.AllDirectories), file => Assert.DoesNotContain("sesame", File.ReadAllText(file)));
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("sesame"));
+    }
+
+    /// <summary>Quits and starts the game again on the same data folder.</summary>
+    private void Launch()
+    {
+        Runtime.Stop();
+        Runtime.Start(game.Platform);
+        PellowGame.Launch();
+        game.Run(0.6f);
+    }
+}

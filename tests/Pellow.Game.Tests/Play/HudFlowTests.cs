@@ -1,0 +1,182 @@
+using Pellow.Engine.Audio;
+using Pellow.Engine.Display;
+using Pellow.Engine.Input;
+using Pellow.Engine.Scenes;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Rider;
+
+namespace Pellow.Game.Tests.Play;
+
+public sealed class HudFlowTests : HudTest
+{
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void APauseBeforeTheFirstInputLeavesTheLevelAsItWasWaiting(bool runsAtOnce, float timeScale)
+    {
+        if (runsAtOnce)
+            Level.RunsAtOnce();
+        Play();
+        Pause();
+        Game.Click("ResumeComm");
+        Game.Run(1);
+
+        Assert.Equal(timeScale, Clock.Scale);
+        Assert.Equal("00:00:000", Game.TextIn("Times"));
+        Assert.Equal(!runsAtOnce, Game.Shows("Pedal"));
+    }
+
+    [Fact]
+    public void APauseStopsTheRideAndItsSoundsAndTheGamepadWorksItsMenu()
+    {
+        Play();
+        PedalUntil(() => RiderX > 5);
+        Game.Press(GamepadButton.Start);
+        var pausedAt = RiderX;
+        Game.Run(1);
+        Assert.Equal((pausedAt, true), (RiderX, Listener.Paused));
+
+        Game.Press(GamepadButton.South);
+        Game.Run(0.5f);
+        Assert.True(RiderX > pausedAt + 1);
+        Assert.False(Listener.Paused || Game.IsShown("MenuFon"));
+    }
+
+    [Fact]
+    public void TheOnScreenControlsRideTheBikeAndStepAsideForKeys()
+    {
+        Play();
+        Game.Touch(1, Game.PointOf("up"));
+        Game.RunUntil(() => RiderX > 3);
+        Game.Lift(1, default);
+        Game.Click("Eject");
+        Game.RunUntil(() => join.upal && Game.IsShown("Stick"));
+
+        Game.Press(Key.LeftArrow);
+        Assert.False(Game.IsShown("Stick"));
+    }
+
+    [Fact]
+    public void AfterADeathTheCheckpointKeepsTheTimerAndARestartClearsBoth()
+    {
+        Level.Checkpoint((15, 0));
+        Level.Box((40, 3.4), 4, 0.5, 0xD03030).Kills(KillModes.Hit);
+        Play();
+        PedalUntil(() => GB.dead);
+        Game.Run(0.5f);
+
+        Game.Click("DeadRetry");
+        Game.Run(0.5f);
+        Assert.Equal(15, RiderX, 1.0);
+        Assert.Matches("^00:0[3-9]", Game.TextIn("Times"));
+        Assert.False(GB.dead || Game.IsShown("Dead"));
+
+        Pause();
+        Game.Click("RestartComm");
+        Game.Run(0.5f);
+        Assert.Equal(0, RiderX, 1.0);
+        Assert.Equal("00:00:000", Game.TextIn("Times"));
+    }
+
+    [Fact]
+    public void WhatHappensUnderTheLoadingCanvasDoesNotReachTheNextScene()
+    {
+        Level.Checkpoint((30, 0));
+        Level.When(Level.Gate((30, 0))).Advance(Level.CountMission("Pass the gate", 1, reward: 50)).Cinematic(on: true);
+        Play();
+        Game.Hold(Key.UpArrow);
+        Game.RunUntil(() => RiderX > 27);
+        Pause();
+        Game.Click("ExitComm");
+        AwaitMenu();
+
+        Assert.False(GB.HasCheckpoint || GB.HideMenu);
+        Assert.Equal((0, 1f, Routes.BackToChallenge), (Coins.Count, Clock.Scale, GB.Perehod));
+    }
+
+    [Fact]
+    public void ALevelThatHidesTheInterfaceCanStillBePaused()
+    {
+        Level.When(Level.Gate((5, 0))).Cinematic(on: true).Say("Hello there");
+        Play();
+        PedalUntil(() => GB.HideMenu);
+        Assert.True(Game.Shows("Hello there"));
+
+        Pause();
+        Game.Click("ResumeComm");
+        Assert.False(Game.IsShown("Pause"));
+    }
+
+    [Fact]
+    public void NextLevelFollowsTheListAndIsNotOfferedAfterItsEnd()
+    {
+        Play();
+        RideToTheEnd();
+        Game.Click("NextPG");
+        Assert.Equal(BuiltInLevels.Challenges[2], GB.LevelName);
+        Game.Run(1);
+
+        Name = BuiltInLevels.Challenges[^1];
+        Play();
+        RideToTheEnd();
+        Assert.False(Game.IsShown("NextPG"));
+    }
+
+    [Fact]
+    public void TheStorePromptComesOnceAndTheRealTimeIsKept()
+    {
+        Name = "Homalie";
+        Play(Routes.Story);
+        PedalUntil(() => Game.IsShown("RateMenu"));
+        Assert.InRange(Progress.b, 3, 10);
+        Game.Click("RateB");
+        Assert.Equal([BuildSettings.Current.StoreAddress], ((HeadlessWindow)Window.Current).OpenedUrls);
+
+        RideToTheEnd();
+        Game.Click("RestartEnd");
+        Game.Step(2);
+        RideToTheEnd();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStorySceneIsSkippedByEnterOrAHeldFingerButNotByATap(bool byKey)
+    {
+        Name = "Wunomol";
+        Level.RunsAtOnce();
+        Play(Routes.Story);
+        Game.ClickAt(new(600, 400));
+        Assert.True(Game.Shows("Hold finger on the screen to skip"));
+        Game.Run(4);
+        Assert.Equal(0, Progress.b);
+
+        if (byKey)
+            Game.Press(Key.Return);
+        else
+            Game.Touch(1, new(600, 400));
+        AwaitMenu();
+        Assert.Equal(1, Progress.b);
+    }
+
+    [Fact]
+    public void AnUnreadableLevelSaysSoAndLeadsBackToTheMenu()
+    {
+        (GB.LevelName, GB.LevelMenu, GB.Perehod) = ("Gone", MenuSections.Story, Routes.Story);
+        Stage.Load(SceneFlow.Play);
+        Game.Run(0.5f);
+        Assert.True(Game.Shows(Popups.UnreadableLevel));
+
+        Game.Press(Key.Escape);
+        AwaitMenu();
+    }
+
+    [Theory]
+    [InlineData(61.25f, "01:01:250")]
+    [InlineData(59.9996f, "00:59:999")]
+    [InlineData(65.1f, "01:05:100")]
+    [InlineData(-3, "00:00:000")]
+    [InlineData(float.MaxValue, "16666:40:000")]
+    public void TimesReadAsMinutesSecondsAndThousandths(float seconds, string text) => Assert.Equal(text, RaceTime.Format(seconds));
+}

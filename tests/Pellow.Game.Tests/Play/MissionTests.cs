@@ -1,0 +1,84 @@
+using Pellow.Engine.Scenes;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Play;
+
+namespace Pellow.Game.Tests.Play;
+
+public sealed class MissionTests : HudTest
+{
+    [Fact]
+    public void ACountMissionStepsUpPaysOnceAndStaysDone()
+    {
+        var mission = Level.CountMission("Gates", 3, reward: 30);
+        foreach (var x in (int[])[5, 20, 30, 40])
+            Level.When(Level.Gate((x, 0))).Advance(mission);
+        Play(Routes.Story);
+
+        PedalUntil(() => RiderX > 5);
+        Assert.Equal(("Gates  1 of 3", 0), (Game.TextIn("Notice"), Coins.Count));
+        RideToTheEnd();
+        Assert.Equal((30, 1, 0, 3), (Coins.Count, Progress.all_m, Assert.Single(Progress.lev_progress).m, Progress.lev_progress[0].n));
+
+        Game.Click("ExitEnd");
+        AwaitMenu();
+        Play(Routes.Story);
+        Assert.True(Game.Shows("3 / 3"));
+        RideToTheEnd();
+        Assert.Equal(30, Coins.Count);
+    }
+
+    [Fact]
+    public void AFinishStoresTheBestTimeAndTheTimeMissionsThatItMeets()
+    {
+        Level.TimeMission("Easy", 30);
+        Level.TimeMission("Impossible", 1);
+        Level.TimeMission("Paid", 20, reward: 15);
+        Play();
+        RideToTheEnd();
+
+        var best = Progress.b;
+        Assert.Equal(RaceTime.Format(best), Game.TextIn("TimesEnd"));
+        Assert.Equal([0, 2], Progress.lev_progress.Select(entry => entry.m));
+        Assert.Equal(15, Coins.Count);
+        Assert.True(Game.IsShown("Medal"));
+
+        Game.Click("RestartEnd");
+        Game.Step(2);
+        PedalUntil(() => RiderX > 1);
+        Game.Run(3);
+        RideToTheEnd();
+        Assert.Equal((best, 15), (Progress.b, Coins.Count));
+    }
+
+    [Theory]
+    [InlineData(10f, true)]
+    [InlineData(10.001f, false)]
+    public void TheLimitItselfStillMeetsATimeMission(float time, bool met)
+    {
+        Level.TimeMission("Ten", 10);
+        Play();
+        Stage.All<Game_start>()[0].MissionCompleteTime(time);
+        Assert.Equal(met, Progress.lev_progress.Count == 1);
+    }
+
+    [Fact]
+    public void AnOwnLevelKeepsNoProgressAndPaysNothing()
+    {
+        Level.TimeMission("Paid", 30, reward: 15);
+        Play(Routes.Editor);
+        RideToTheEnd();
+        Assert.Equal((0, 0, 0), (Progress.b, Progress.lev_progress.Count, Coins.Count));
+    }
+
+    [Fact]
+    public void MissingMissionsAndAbsurdRewardsDoNoHarm()
+    {
+        Level.When(Level.Gate((5, 0))).Advance(7).Advance(0).Advance(1).Advance(2);
+        var level = Level.ToRecord();
+        level.m = [.. ((int[])[-500, int.MaxValue, int.MaxValue]).Select(reward => new mission { m = mission.Counted, n = 1, c = reward })];
+        Game.Play(level, Name, Routes.Community);
+        PedalUntil(() => RiderX > 8);
+        Assert.Equal(int.MaxValue, Coins.Count);
+    }
+}
