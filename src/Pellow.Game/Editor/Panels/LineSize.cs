@@ -1,0 +1,15 @@
+using Pellow.Engine.Rendering;
+using Pellow.Engine.Scenes;
+using Pellow.Game.Core;
+
+namespace Pellow.Game.Editor.Panels;
+
+/// <summary>Keeps the line on its object equally wide on screen at any zoom.</summary>
+public sealed class LineSize : Component
+{
+    private LineRenderer line = null!;
+
+    protected override void OnCreate() => line = Owner.Require<LineRenderer>();
+
+    protected override void OnFrame() => line.Width = GB.line_scale;
+}

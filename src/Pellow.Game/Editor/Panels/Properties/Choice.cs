@@ -1,0 +1,5 @@
+namespace Pellow.Game.Editor.Panels.Properties;
+
+/// <summary>A slider position that reads as a word.</summary>
+/// <param name="Meaning">What choosing it does, where the word does not say.</param>
+public sealed record Choice(int Value, string Word, string? Meaning = null);

@@ -1,0 +1,74 @@
+using Pellow.Engine.Rendering.Text;
+using Pellow.Engine.Ui;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Core.Shapes;
+using Pellow.Game.Theme;
+
+namespace Pellow.Game.Editor.Panels.Properties;
+
+/// <summary>Says what a switch is linked to, in which role, and how to add a link that is missing.</summary>
+internal sealed class LinkCard
+{
+    private const string HowToLink = "Shift+click or lasso it with the switch, then press Link.";
+
+    private static readonly Dictionary<string, string> KindNames = new()
+    {
+        [Kinds.Polygon] = "Polygon",
+        [Kinds.Box] = "Rect",
+        [Kinds.Line] = "Line",
+        [Kinds.Circle] = "Circle",
+        [Kinds.Text] = "Text",
+        [Kinds.Light] = "Light",
+    };
+
+    private readonly End first, second;
+    private readonly Label advice;
+
+    public LinkCard(Widgets ui)
+    {
+        (first, second) = (new End(ui, "FirstLink"), new End(ui, "SecondLink"));
+        advice = ui.Explanation();
+        Card = ui.Card("Links", first.Row, second.Row, advice).Tinted(ui.Palette.Well).Padded(8, 6).Spaced(2);
+        Card.BorderWidth = 0;
+    }
+
+    public Image Card { get; }
+
+    /// <param name="advises">False saves the room that the advice takes.</param>
+    public void Show(SkarlSpline icon, bool advises)
+    {
+        // With one link, that object is both the trigger and the target.
+        var source = LevelRegistry.Find(icon.o1) ?? LevelRegistry.Find(icon.o2);
+        var target = SwitchLinks.HasBoth(icon) ? LevelRegistry.Find(icon.o2) : null;
+        var fastens = icon.tr_fix != SkarlSpline.NoPart;
+        first.Show(fastens ? "Fastens" : "Trigger", source, "Not linked");
+        second.Show(fastens ? "To" : "Target", target, source is null ? "Not linked" : fastens ? "The background" : "The trigger itself");
+
+        advice.Owner.Active = advises && target is null;
+        advice.Text = source is null ? $"It does nothing until you link an object: {HowToLink}" : $"To link a second object: {HowToLink}";
+    }
+
+    private sealed class End
+    {
+        private readonly Label role, name;
+        private readonly Image dot;
+
+        public End(Widgets ui, string rowName)
+        {
+            role = ui.Note().Growing();
+            dot = ui.Box(Color.White, 3).Sized(11).Configure(box => (box.BorderWidth, box.BorderColor) = (1, ui.Palette.MutedText));
+            name = ui.Label().Font(ui.Metrics.SmallText, FontWeight.SemiBold).Named(rowName);
+            Row = ui.Row(role, dot, name).Spaced(5);
+        }
+
+        public Element Row { get; }
+
+        public void Show(string roleName, SkarlSpline? item, string absent)
+        {
+            role.Text = roleName;
+            name.Text = item is null ? absent : $"{KindNames.GetValueOrDefault(item.Kind, "Object")} {item.id}";
+            dot.Owner.Active = item is not null;
+            dot.Color = item?.MainColor ?? default;
+        }
+    }
+}

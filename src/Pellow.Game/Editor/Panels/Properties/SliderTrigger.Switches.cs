@@ -1,0 +1,78 @@
+using Pellow.Engine.Audio;
+using Pellow.Engine.Scenes;
+using Pellow.Engine.Ui;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Shapes;
+using Pellow.Game.Play.Switches;
+using Pellow.Game.Theme;
+
+namespace Pellow.Game.Editor.Panels.Properties;
+
+// Linking a switch, and the commands of the switch menus.
+public sealed partial class SliderTrigger
+{
+    /// <summary>The effects of the last preview.</summary>
+    private readonly List<SceneObject> test_fx_obj = [];
+
+    private SoundSource Speaker => field ??= Owner.Add(new SoundSource());
+
+    /// <summary>The switch picked last.</summary>
+    private static SkarlSpline? switchObj => Draw_my.object_sel.FindLast(SwitchLinks.IsSwitch);
+
+    private static List<SkarlSpline> SelectedSwitches => Draw_my.object_sel.FindAll(SwitchLinks.IsSwitch);
+
+    /// <summary>The switch is linked to something else that is selected, so the link button unlinks.</summary>
+    private static bool joint_obj => switchObj is { } icon && SwitchLinks.IsLinkedToAny(icon, Draw_my.object_sel);
+
+    public void show_trigger_joint(Button button) =>
+        button.Icon.Sprite = Widgets.IconSprite(joint_obj ? "Sprites/editor/Button_join_on" : "Sprites/editor/Button_join_off");
+
+    public void ValueChangeJoint(Button button)
+    {
+        if (joint_obj)
+            CancelJointSwitch();
+        else if (switchObj is { } icon)
+            SwitchLinks.Link(icon, Draw_my.object_sel);
+        show_trigger_joint(button);
+        LoadShownMenus();
+    }
+
+    /// <summary>Breaks the switch's links to the other selected objects.</summary>
+    public void CancelJointSwitch()
+    {
+        if (switchObj is { } icon)
+            SwitchLinks.Unlink(icon, Draw_my.object_sel);
+    }
+
+    /// <summary>Swaps the trigger and the target of each selected switch.</summary>
+    public void invertF()
+    {
+        SelectedSwitches.ForEach(SwitchLinks.Invert);
+        LoadShownMenus();
+    }
+
+    /// <summary>Lets the player frame the view of the selected camera switch.</summary>
+    public void SetCamF() => Controller.set_CamMenu();
+
+    public void TestSound()
+    {
+        if (switchObj is not { } icon)
+            return;
+        (Speaker.Volume, Speaker.Blend3D) = (icon.sound_v, icon.sound_3D);
+        Speaker.Stop();
+        Speaker.PlayOnce(SoundCatalogue.Find(icon.sound_c, icon.sound));
+    }
+
+    /// <summary>Shows each selected switch's effect where play will: at its target.</summary>
+    public void TestFX()
+    {
+        test_fx_obj.ForEach(effect => effect.OrNull()?.Destroy());
+        test_fx_obj.Clear();
+        foreach (var icon in SelectedSwitches)
+        {
+            var target = LevelRegistry.Find(icon.o2) ?? LevelRegistry.Find(icon.o1) ?? icon;
+            if (SwitchEffects.Show(icon.fx_c, icon.fx_v, icon.fx_size, target.Owner) is { } effect)
+                test_fx_obj.Add(effect);
+        }
+    }
+}
