@@ -11,6 +11,13 @@ public sealed partial record BuildSettings
 
     private static BuildSettings? current;
 
+    /// <summary>A Debug build, which offers a few tools for the game's own developers.</summary>
+#if DEBUG
+    public static bool IsDevelopment => true;
+#else
+    public static bool IsDevelopment => false;
+#endif
+
     /// <summary>This run's settings, read when they are first asked for. A test may set its own.</summary>
     public static BuildSettings Current
     {

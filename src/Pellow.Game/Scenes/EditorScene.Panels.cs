@@ -1,6 +1,10 @@
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Game.Editor;
+using Pellow.Game.Editor.Panels.Colors;
+using Pellow.Game.Editor.Panels.Library;
+using Pellow.Game.Editor.Panels.Properties;
+using Pellow.Game.Editor.Panels.Settings;
 using Pellow.Game.Editor.Screens;
 using Pellow.Game.Theme;
 
@@ -12,8 +16,14 @@ internal static partial class EditorScene
     private static void AddPanels(SceneObject hub, Draw_my editor, EditorDocks docks)
     {
         var ui = Widgets.Light;
-        docks.Dialogs.Holding(
-            ui.Group("SettingMenu", ui.Column().Own(out editor.parMission)).Hidden().Own(out editor.SettingMenu),
-            ui.Group("MenuCamera").Hidden().Own(out editor.MenuCamera));
+        hub.Add(new SliderTrigger(ui, menu => (menu == PropertyMenus.Setting ? docks.Left : docks.Right).Owner));
+        var colors = hub.Add(new SliderColorHSV(ui));
+        var library = hub.Add(new AddObjects(ui));
+        var settings = hub.Add(new SliderBackgroundColor(ui));
+
+        docks.Left.Owner.Children.Add([colors.SelectColor, library.AddObjectsFon, settings.SettingMenu, settings.MenuGrid]);
+        docks.Bottom.Owner.Children.Add(library.Bar);
+        docks.Dialogs.Holding(FramingMenu.Create(ui).Own(out editor.MenuCamera));
+        (editor.SettingMenu, editor.parMission) = (settings.SettingMenu, settings.MissionRows);
     }
 }

@@ -2,6 +2,9 @@ using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Shapes;
 using Pellow.Game.Editor;
+using Pellow.Game.Editor.Messages;
+using Pellow.Game.Editor.Panels.Library;
+using Pellow.Game.Editor.Panels.Settings;
 using Pellow.Game.Frontend.Startup;
 using Pellow.Game.Play.Missions;
 
@@ -16,6 +19,8 @@ internal static class TemplateTable
         (Clipboard.Template, Clipboard.Create),
         (SceneFlow.CanvasTemplate, fade.CreateCanvas),
         (MissionRow.Template, MissionRow.Create),
+        (IMissionRow.Template, SS.Create),
+        (LibraryButton.Template, LibraryButton.Create),
     ];
 
     public static void Register()

@@ -5,6 +5,8 @@ public interface ILevelSettings
 {
     void show_setting();
 
+    void hide_setting();
+
     void ShowGridSlider();
 
     void HideGridSlider();

@@ -27,11 +27,7 @@ public sealed class ErrorHandlePopUp : Component
     public string error = "";
 
     /// <summary>Whether F1 opens the console.</summary>
-#if DEBUG
-    public bool IsAvailable { get; set; } = true;
-#else
-    public bool IsAvailable { get; set; }
-#endif
+    public bool IsAvailable { get; set; } = BuildSettings.IsDevelopment;
 
     /// <summary>Opens or closes the console.</summary>
     public void showConsole()
