@@ -6,7 +6,9 @@ public static partial class GB
     /// <summary>The current level, also the name of its files; "_" stands for a space.</summary>
     public static string? LevelName;
 
-    /// <summary>The menu section that the player came through, which decides where the level is read from; see <see cref="MenuSections"/>.</summary>
+    /// <summary>
+    /// The menu section that the player came through, which decides where the level is read from; see <see cref="MenuSections"/>.
+    /// </summary>
     public static string? LevelMenu;
 
     /// <summary>"Transition": where the level came from and where the loading canvas goes next; see <see cref="Routes"/>.</summary>

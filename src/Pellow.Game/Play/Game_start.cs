@@ -86,7 +86,8 @@ public sealed partial class Game_start : Component
     });
 
     /// <summary>The blood on the kept level is destroyed when this scene is left.</summary>
-    public void DeleteBlood() => WhenSceneIsLeft(() => Stage.AllObjects().FindAll(item => item.Tag == Tags.Blood).ForEach(decal => decal.DestroyNow()));
+    public void DeleteBlood() =>
+        WhenSceneIsLeft(() => Stage.AllObjects().FindAll(item => item.Tag == Tags.Blood).ForEach(decal => decal.DestroyNow()));
 
     /// <summary>Opens the editor on the objects that are being played.</summary>
     public void go_editor()

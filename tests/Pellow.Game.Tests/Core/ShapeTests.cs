@@ -91,7 +91,9 @@ public sealed class ShapeTests : IDisposable
         Assert.Equal([1, 3, 2, 4, 5, 6], [level.lig[0].n, level.tex[0].n, .. level.obj.Select(shape => shape.n)]);
     }
 
-    private static SkarlSpline Shape(string kind, params Spot[] points) => editorF.CreateShape(
-        new objects_prop { t = kind, s = Vector2.One, g = 1, w = 1, v = [.. points.Select(p => new SkarlSplinePoint { point = p.Vector.WithZ() })] },
-        null);
+    private static SkarlSpline Shape(string kind, params Spot[] points)
+    {
+        var outline = Array.ConvertAll(points, p => new SkarlSplinePoint { point = p.Vector.WithZ() });
+        return editorF.CreateShape(new objects_prop { t = kind, s = Vector2.One, g = 1, w = 1, v = outline }, null);
+    }
 }

@@ -5,6 +5,7 @@ using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Shapes;
+using Pellow.Game.Rider;
 using Pellow.Tools.Levels.Building;
 using Pellow.Tools.Rides;
 
@@ -51,9 +52,28 @@ public class LoaderTests : LevelTest
     }
 
     [Fact]
+    public void ARiderWhoStartedOnFootRestartsSeatedAtTheCheckpointAndWaits()
+    {
+        Level.StartOnFoot((-105, 0), bike: (-95, 0), rider: 1, pose: 2);
+        Play();
+        Game.Run(0.2f);
+        var coupling = SelectPlayer.Chosen!.Require<join>();
+        Assert.Equal((1, true), (GB.PLAYER, join.upal));
+        Assert.Equal(-105, coupling.centr.Position.X, 2f);
+        Assert.Equal(-95, coupling.rama.Owner.Position.X, 0.5f);
+
+        GB.savCheckpoint = new(-90, 0, 0);
+        Restart();
+
+        Assert.Equal((false, 0f), (join.upal, Clock.Scale));
+        Assert.Equal(-90, SelectPlayer.Chosen!.Require<join>().centr.Position.X, 0.5f);
+    }
+
+    [Fact]
     public void ALevelWithoutShapesIsRestartedToo()
     {
-        Play(new SaveClass { start_on = true, lig = [new() { n = 1 }], sw = [new() { o1 = 1, a = Activations.AtStart, d = 0.2f, o = [new() { d = 2 }] }] });
+        var deletion = new switch_prop { o1 = 1, a = Activations.AtStart, d = 0.2f, o = [new() { d = objects_trigger.Delete }] };
+        Play(new SaveClass { start_on = true, lig = [new() { n = 1 }], sw = [deletion] });
         var light = LevelRegistry.all_object[1].Owner.Require<Light>();
         Game.Run(0.5f);
         Assert.False(light.Enabled);
@@ -72,7 +92,8 @@ public class LoaderTests : LevelTest
         (record.obj[1].pr, record.obj[2].pr, record.obj[3].n, record.obj[4].t, record.p_sel) = (3, 2, 2, "t", 9);
         record.obj.Add(new() { pr = 99, g = int.MaxValue });
         record.sw.Add(new() { o1 = 2, o2 = 99, a = Activations.AtStart, o = [new() { d = 2 }] });
-        record.sw.Add(new() { o2 = 2, a = Activations.AtStart, mi = [new() { n = 5 }], so = [new() { c = 99 }], fx = [new() { c = -4 }], ch = [new()] });
+        record.sw.Add(new() { o2 = 2, a = Activations.AtStart, mi = [new() { n = 5 }], so = [new() { c = 99 }] });
+        record.sw.Add(new() { o2 = 2, a = Activations.AtStart, fx = [new() { c = -4 }], ch = [new()] });
 
         Play(record);
         Game.Run(0.2f);

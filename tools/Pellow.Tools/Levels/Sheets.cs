@@ -34,7 +34,8 @@ internal static class Sheets
         {
             ride.Run(moments[i * (moments.Count - 1) / (Frames - 1)].Seconds);
             var view = camera.VisibleArea();
-            var caption = Write($"x {ride.State.X:0}  speed {ride.State.Speed:0}", view.Min + view.Size * new Vector2(0.02f, 0.98f), view.Height / 15);
+            var text = $"x {(int)MathF.Round(ride.State.X)}  speed {ride.State.Speed:0}";
+            var caption = Write(text, view.Min + view.Size * new Vector2(0.02f, 0.98f), view.Height / 15);
             Paste(Screenshots.Take(), sheet, i % Columns * (FrameSize.Width + Gap), i / Columns * (FrameSize.Height + Gap));
             caption.DestroyNow();
         }

@@ -9,7 +9,7 @@ internal static class StudyVerb
 {
     public const string Arguments = "NAME [DIR] [--keys KEYS] [--every SECONDS] [--range FROM:TO]";
 
-    /// <summary>A ride is given up when the rider has got no further for this long.</summary>
+    /// <summary>A ride is given up when the rider has come to no new place for this long.</summary>
     private const float StallSeconds = 12;
 
     public static int Run(string[] args)
@@ -47,14 +47,17 @@ internal static class StudyVerb
 
     private static Ride RideWhileMoving(LevelSource level, Pilot pilot, out RideResult result)
     {
-        const float Progress = 2, FreeFall = 45, SecondsAfterDeath = 1.5f;
+        const float CellSize = 4, FallingForEver = -45, SecondsAfterDeath = 1.5f;
         using var ride = new Ride(level, pilot);
-        var (mark, lastAlive) = (ride.State, ride.State);
+        var visited = new HashSet<Vector2>();
+        var giveUpAt = StallSeconds;
         ride.Run(LevelDesign.LongestRide, state =>
         {
-            mark = Vector2.Distance(state.Position, mark.Position) > Progress && state.Speed < FreeFall ? state : mark;
-            lastAlive = state.Dead ? lastAlive : state;
-            return state.Seconds - mark.Seconds > StallSeconds && !GB.Control || state.Seconds - lastAlive.Seconds > SecondsAfterDeath;
+            if (state.Dead)
+                giveUpAt = MathF.Min(giveUpAt, state.Seconds + SecondsAfterDeath);
+            else if (visited.Add(Vector2.Round(state.Position / CellSize)) || GB.Control)
+                giveUpAt = state.Seconds + StallSeconds;
+            return state.Seconds > giveUpAt || state.Velocity.Y < FallingForEver;
         });
         result = ride.Result;
         return ride;

@@ -21,6 +21,10 @@ internal sealed class Cockpit(Pilot pilot)
     private const int GroundLayers = 1 << Layers.Default | 1 << Layers.PlayerOnly;
 
     private readonly HashSet<RideAction> pressed = [];
+
+    /// <summary>A key counts for the frame in which it was pressed, even if it was let go at once.</summary>
+    private readonly HashSet<RideAction> justPressed = [];
+
     private int next;
     private float stepBegan;
 
@@ -34,16 +38,23 @@ internal sealed class Cockpit(Pilot pilot)
 
     public float? AimedAngle { get; set; }
 
-    public void Set(RideAction action, bool down) => _ = down ? pressed.Add(action) : pressed.Remove(action);
+    public void Set(RideAction action, bool down)
+    {
+        if (!down)
+            pressed.Remove(action);
+        else if (pressed.Add(action))
+            justPressed.Add(action);
+    }
 
     /// <summary>The keys to hold in the frame that follows this moment.</summary>
     public HashSet<RideAction> Decide(RideState state)
     {
         State = state;
+        justPressed.Clear();
         for (; next < pilot.Steps.Count && pilot.Steps[next](this); next++)
             stepBegan = state.Seconds;
 
-        var keys = new HashSet<RideAction>(pressed);
+        HashSet<RideAction> keys = [.. pressed, .. justPressed];
         if (state.Speed < CruiseSpeed || state.Velocity.X < 0 && CruiseSpeed > 0)
             keys.Add(RideAction.Acceleration);
         if (Balances && !state.OffBike && !keys.Overlaps([RideAction.Left, RideAction.Right]) && Correction() is { } lean)

@@ -8,7 +8,8 @@ public static class KeyScript
     public static Pilot Parse(string script)
     {
         var pilot = new Pilot().HandsOff();
-        foreach (var (seconds, down, action) in script.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).Select(ParseEntry).OrderBy(e => e.Seconds))
+        var entries = script.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).Select(ParseEntry);
+        foreach (var (seconds, down, action) in entries.OrderBy(entry => entry.Seconds))
         {
             pilot.AtTime(seconds);
             _ = down ? pilot.Press(action) : pilot.Release(action);
@@ -19,10 +20,13 @@ public static class KeyScript
     private static (double Seconds, bool Down, RideAction Action) ParseEntry(string entry)
     {
         var sign = entry.IndexOfAny(['+', '-']);
+
+        // A gamepad action, whose name ends in "G", does the same as its twin on the keyboard.
+        var name = entry[(sign + 1)..(entry.EndsWith('G') ? ^1 : ^0)];
         if (sign > 0
             && double.TryParse(entry[..sign], NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var seconds)
-            && Enum.GetNames<RideAction>().Contains(entry[(sign + 1)..]))
-            return (seconds, entry[sign] == '+', Enum.Parse<RideAction>(entry[(sign + 1)..]));
+            && Enum.GetNames<RideAction>().Contains(name))
+            return (seconds, entry[sign] == '+', Enum.Parse<RideAction>(name));
         throw new ToolException(
             $"\"{entry}\" is not a key entry such as 3.5+Left. The actions are {string.Join(", ", Enum.GetNames<RideAction>())}.");
     }

@@ -17,7 +17,9 @@ public sealed record LevelSource(string Name, byte[]? File = null)
     {
         try
         {
-            return System.IO.File.Exists(nameOrPath) ? new(Path.GetFileName(nameOrPath), System.IO.File.ReadAllBytes(nameOrPath)) : new(nameOrPath);
+            return System.IO.File.Exists(nameOrPath)
+                ? new(Path.GetFileName(nameOrPath), System.IO.File.ReadAllBytes(nameOrPath))
+                : new(nameOrPath);
         }
         catch (Exception e) when (SafeFile.IsFailure(e))
         {

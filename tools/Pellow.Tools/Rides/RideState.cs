@@ -16,6 +16,6 @@ public readonly record struct RideState(
     public float Speed => Velocity.Length();
 
     public override string ToString() =>
-        $"{Seconds,6:0.00} s  x {X,7:0.0}  y {Y,6:0.0}  speed {Speed,4:0.0}  angle {Angle,4:0}  "
+        $"{Seconds,6:0.00} s  x {X,7:0.0}  y {Y,6:0.0}  speed {Speed,4:0.0}  angle {(int)MathF.Round(Angle),4}  "
         + (Dead ? "dead" : OffBike ? "off the bike" : WheelsDown switch { 0 => "in the air", 1 => "one wheel", _ => "rolling" });
 }

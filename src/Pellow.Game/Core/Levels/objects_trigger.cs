@@ -3,7 +3,9 @@ namespace Pellow.Game.Core.Levels;
 /// <summary>The part of a switch that drops, turns, moves, shows or deletes its target.</summary>
 public sealed class objects_trigger
 {
-    /// <summary>0: off. <see cref="StaticMass"/>: a moved target stays kinematic. Above that: the target becomes dynamic with this mass.</summary>
+    /// <summary>
+    /// 0: off. <see cref="StaticMass"/>: a moved target stays kinematic. Above that: the target becomes dynamic with this mass.
+    /// </summary>
     public float m;
 
     /// <summary>Turning speed, in hundreds of degrees a second, clockwise.</summary>

@@ -1,6 +1,8 @@
 namespace Pellow.Game.Core.Levels;
 
-/// <summary>A switch in a level file: touching its source acts on its target. Each part list holds one record, or none when the part is off.</summary>
+/// <summary>
+/// A switch in a level file: touching its source acts on its target. Each part list holds one record, or none when the part is off.
+/// </summary>
 public sealed class switch_prop
 {
     /// <summary>Position of the icon, and the pin point of a fix part.</summary>

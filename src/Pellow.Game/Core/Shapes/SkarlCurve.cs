@@ -52,7 +52,9 @@ public sealed class SkarlCurve : IDeepCopyable
         return (segment, Numbers.Saturate(scaled - segment));
     }
 
-    /// <summary>The share of the range up to <paramref name="last"/> at which the curve is nearest to the target; the smallest on a tie.</summary>
+    /// <summary>
+    /// The share of the range up to <paramref name="last"/> at which the curve is nearest to the target; the smallest on a tie.
+    /// </summary>
     public float Nearest(Vector3 target, int accuracy, float last)
     {
         var (nearest, shortest) = (0f, float.PositiveInfinity);

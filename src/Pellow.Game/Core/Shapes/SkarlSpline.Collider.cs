@@ -19,7 +19,9 @@ public sealed partial class SkarlSpline
     /// <summary>Null until the first rebuild that has enough samples for one.</summary>
     public PolygonCollider? Collider => Owner.Get<PolygonCollider>();
 
-    /// <summary>The world bounds of all that an object and its children draw, without outlines; empty at the origin when there is nothing.</summary>
+    /// <summary>
+    /// The world bounds of all that an object and its children draw, without outlines; empty at the origin when there is nothing.
+    /// </summary>
     public static Area GetChildRendererBounds(SceneObject go)
     {
         var drawn = go.AllInTree<Renderer>()

@@ -3,7 +3,10 @@ using Pellow.Game.Core.Levels;
 
 namespace Pellow.Game.Core.Shapes;
 
-/// <summary>What every level object is: a curve, the mesh and collider made from it, and the object's settings. Its scene object is named for its kind.</summary>
+/// <summary>
+/// What every level object is: a curve, the mesh and collider made from it, and the object's settings. Its scene object is named for
+/// its kind.
+/// </summary>
 public sealed partial class SkarlSpline : Component
 {
     /// <summary>The object's id within its level.</summary>

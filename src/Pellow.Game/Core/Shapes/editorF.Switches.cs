@@ -6,7 +6,9 @@ namespace Pellow.Game.Core.Shapes;
 
 public static partial class editorF
 {
-    /// <summary>The editor's icon of a switch, linked to the registered objects that it names. Play has no icons: see <c>TriggerAct</c>.</summary>
+    /// <summary>
+    /// The editor's icon of a switch, linked to the registered objects that it names. Play has no icons: see <c>TriggerAct</c>.
+    /// </summary>
     public static SkarlSpline CreateSwitch(switch_prop record, SceneObject? par) => Stage.Assemble(() =>
     {
         var icon = Templates.Create(LevelTemplates.Switch, record.p with { Z = 0 }, angle: 0, par).Require<SkarlSpline>();

@@ -88,8 +88,9 @@ public sealed partial class TriggerAct
 
         var source = Owner.Require<SkarlSpline>();
         source.reload = target_obj.reload = true;
+        var (mass, kind) = source.Kind == Kinds.Text ? (HeldTextMass, BodyKind.Dynamic) : (HeldShapeMass, BodyKind.Kinematic);
         if (!Owner.Has<Body>())
-            Owner.Add(source.Kind == Kinds.Text ? new Body { Mass = HeldTextMass } : new Body { Mass = HeldShapeMass, Kind = BodyKind.Kinematic });
+            Owner.Add(new Body { Mass = mass, Kind = kind });
 
         var isPinnedToWorld = target_obj == source;
         var other = isPinnedToWorld ? null : target_obj.Owner.GetAbove<Body>();

@@ -13,7 +13,7 @@ public sealed partial class TriggerAct
     private const float SoundReach = 30;
     private const float DaysPerTimeStep = 0.001f;
 
-    /// <summary>How far behind the follow camera's rig the camera sits.</summary>
+    /// <summary>The follow camera's own distance, which its offset adds to.</summary>
     private const float RigArm = 10;
 
     /// <summary>The mission and the checkpoint part act only once, even on a repeating switch.</summary>
@@ -76,17 +76,14 @@ public sealed partial class TriggerAct
 
     private static void Direct(camera_trigger part, SceneObject hub)
     {
-        var hasPosition = !(part.v - camera_trigger.NoPosition).IsNearZero();
-        if (hasPosition)
+        if (!(part.v - camera_trigger.NoPosition).IsNearZero())
         {
             SetFollowing(hub, false);
             hub.Position = part.v;
         }
         if (part.f is 1 or 2)
             SetFollowing(hub, part.f == 1);
-
-        // A part without a position has no distance either, and would put the camera at the rider's nose.
-        if (part.f == 1 && hasPosition)
+        if (part.f == 1)
             hub.Send(nameof(Game_start.CamRig_setz), part.v.Z + RigArm);
         if (part.i is 1 or 2)
         {

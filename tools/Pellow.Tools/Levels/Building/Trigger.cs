@@ -91,11 +91,15 @@ public sealed class Trigger(LevelBuilder level, Shape? source, int activation)
     }
 
     /// <summary>Holds the camera still at a place and a distance. Like every camera effect, it also sets the forced throttle.</summary>
-    public Trigger Camera(Spot at, double distance = 20, int throttle = 0) => Direct(new() { v = new(at.Vector, (float)-distance) }, throttle);
+    public Trigger Camera(Spot at, double distance = 26, int throttle = 0) =>
+        Direct(new() { v = new(at.Vector, (float)-distance) }, throttle);
 
-    /// <summary>Lets the camera follow the rider again, from a distance.</summary>
-    public Trigger Follow(double distance = 20, int throttle = 0) =>
-        Direct(new() { v = new(Holder.At.Vector, (float)-distance), f = 1 }, throttle);
+    /// <summary>Lets the camera glide back to the rider and follow as usual.</summary>
+    public Trigger Follow(int throttle = 0) => Direct(new() { v = camera_trigger.NoPosition, f = 1 }, throttle);
+
+    /// <summary>Cuts to a place, which should be near the rider, and follows from there at a distance; the usual one is 26.</summary>
+    public Trigger FollowFrom(Spot at, double distance, int throttle = 0) =>
+        Direct(new() { v = new(at.Vector, (float)-distance), f = 1 }, throttle);
 
     /// <summary>Hides the interface and locks the controls, or gives them back.</summary>
     public Trigger Cinematic(bool on, int throttle = 0) => Direct(new() { v = camera_trigger.NoPosition, i = on ? 1 : 2 }, throttle);

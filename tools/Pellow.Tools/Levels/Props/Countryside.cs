@@ -61,9 +61,11 @@ public static class Countryside
         this LevelBuilder level, Paint paint, int layer, (double From, double To) span, (double Low, double High) heights, double spacing)
     {
         var spots = new List<Spot>();
-        var middle = (heights.Low + heights.High) / 2;
         for (var x = span.From; x < span.To + spacing; x += spacing / 2 * level.Between(0.7, 1.3))
-            spots.Add((x, spots.Count % 2 == 0 ? level.Between(heights.Low, middle - (middle - heights.Low) / 2) : level.Between(middle, heights.High)));
+        {
+            var isDip = spots.Count % 2 == 0;
+            spots.Add((x, double.Lerp(heights.Low, heights.High, isDip ? level.Between(0, 0.25) : level.Between(0.5, 1))));
+        }
         var ridge = level.Hills(new Soil(paint, paint, Band: 0, Depth: 60), [.. spots]);
         ridge.Parts.Scenery(layer);
         return ridge;
