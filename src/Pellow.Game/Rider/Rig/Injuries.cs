@@ -7,8 +7,8 @@ namespace Pellow.Game.Rider.Rig;
 /// <summary>Makes a ragdoll able to bleed and to lose parts, and says how much it takes.</summary>
 internal static class Injuries
 {
-    /// <summary>The sideways forces that part the joints.</summary>
-    private const float Neck = 30_000, Waist = 45_000, Shoulder = 25_000, Elbow = 22_000, Wrist = 20_000, Hip = 32_000, Knee = 27_000, Ankle = 24_000;
+    /// <summary>The sideways forces that part the joints: about half as much again as a hard landing or a tumble puts on each.</summary>
+    private const float Neck = 3500, Waist = 6000, Shoulder = 1900, Elbow = 2300, Wrist = 3000, Hip = 5000, Knee = 4200, Ankle = 2400;
 
     /// <summary>The speed of a knock that draws blood, in units per second.</summary>
     private const float BleedingSpeed = 9;

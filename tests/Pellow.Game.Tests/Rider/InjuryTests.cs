@@ -1,0 +1,109 @@
+using Pellow.Engine.Input;
+using Pellow.Engine.Physics;
+using Pellow.Engine.Scenes;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Rider;
+using Pellow.Game.Rider.Cuts;
+using Pellow.Game.Rider.Looks;
+using Pellow.Game.Tests.Play;
+using Pellow.Tools.Levels.Building;
+
+namespace Pellow.Game.Tests.Rider;
+
+/// <summary>What does and does not hurt, on a long flat road that starts at the origin.</summary>
+public sealed class InjuryTests : LevelTest
+{
+    public InjuryTests()
+    {
+        Level.Ledges(Soil.Road, (-40, 0), (300, 0));
+        Level.Start((0, 0));
+    }
+
+    private static cutting_anima_new Cutter => SelectPlayer.Chosen!.Require<cutting_anima_new>();
+
+    [Fact]
+    public void LandingHoppingAndJumpingOffNeverCut()
+    {
+        Level.Start((0, 6));
+        Play();
+        Game.Hold(Key.UpArrow);
+        for (var hop = 0; hop < 4; hop++)
+        {
+            Game.Run(2);
+            Game.Press(Key.Space);
+        }
+
+        Game.Run(2);
+        Game.Release(Key.UpArrow);
+        Assert.False(join.upal);
+        Game.Press(Key.Z);
+        Game.Run(4);
+        Assert.True(join.upal);
+        Assert.Empty(Cutter.Severed);
+    }
+
+    [Fact]
+    public void AWallAtFullSpeedSometimesCuts()
+    {
+        Level.Box((70, 0), (73, 9), Grey);
+        var cuts = Enumerable.Range(0, 8).Select(run =>
+        {
+            Level.Start((run * 1.3, 0));
+            Play();
+            Game.Hold(Key.UpArrow, seconds: 8);
+            return Cutter.Severed.Count > 0;
+        });
+        Assert.InRange(cuts.Count(cut => cut), 1, 7);
+    }
+
+    [Theory]
+    [InlineData(45, 60, 0)]
+    [InlineData(45, 180, 0)]
+    [InlineData(45, 300, 0)]
+    [InlineData(0, 0, 900)]
+    public void ALongFallOrAHeavyWeightCuts(double height, double angle, double weight)
+    {
+        Level.Start((0, height), angle: angle);
+        if (weight > 0)
+            Level.Box((0, 12), 4, 3, Grey).Mass(weight);
+        Play();
+        Game.RunUntil(() => Cutter.Severed.Count > 0, seconds: 5);
+    }
+
+    [Theory]
+    [InlineData(KillModes.Hit, true, false)]
+    [InlineData(KillModes.Blade, false, true)]
+    [InlineData(KillModes.All, true, true)]
+    public void AHazardAtHeadHeightCutsOrPins(int mode, bool cuts, bool pins)
+    {
+        var hazard = Level.Box((3, 3.45), (4, 5), Grey).Kills(mode);
+        Play();
+        Game.Hold(Key.UpArrow);
+        Game.RunUntil(() => join.upal, seconds: 3);
+        Game.Release(Key.UpArrow);
+        Game.Run(2);
+
+        var head = Cutter.j[Segments.Head].Owner;
+        Assert.Equal(cuts, Cutter.Severed.Contains(Segments.Head));
+        Assert.Equal(cuts, GB.dead);
+        Assert.Equal(pins, head.Position.Y > 2.5f);
+        Assert.Equal(pins ? KillModes.Spent : mode, Live(hazard).tr_kill);
+    }
+
+    [Fact]
+    public void ABlastCutsWhatItReachesAndEnds()
+    {
+        Play();
+        var blast = new SceneObject("blast")
+        {
+            Position = new(0, 6.4f, 0),
+            Components = { new CircleCollider { Radius = 0.3f }, new particleInteraction() },
+        };
+        Game.Run(0.5f);
+
+        Assert.Contains(Segments.Head, Cutter.Severed);
+        Assert.DoesNotContain(Segments.RightFoot, Cutter.Severed);
+        Assert.False(blast.Has<CircleCollider>());
+    }
+}
