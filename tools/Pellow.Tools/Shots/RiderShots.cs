@@ -1,12 +1,16 @@
 using Pellow.Engine.Rendering;
-using Pellow.Engine.Rendering.Skinning;
 using Pellow.Engine.Scenes;
+using Pellow.Engine.Storage;
+using Pellow.Game.Core;
+using Pellow.Game.Rider;
+using Pellow.Game.Rider.Cuts;
 using Pellow.Game.Rider.Looks;
 using Pellow.Game.Rider.Poses;
+using Pellow.Game.Rider.Rig;
 
 namespace Pellow.Tools.Shots;
 
-/// <summary>The riders in a studio: close up, in their poses and in all their outfits.</summary>
+/// <summary>The riders in a studio: close up, in their poses, in all their outfits and in pieces.</summary>
 internal sealed class RiderShots : IShotList
 {
     private static readonly Color Backdrop = Color.Hex(0xa9d3f0);
@@ -20,17 +24,18 @@ internal sealed class RiderShots : IShotList
         })),
         new("riders-poses", game => Studio(game, new(0, 2.1f), 6, Poses)),
         new("riders-outfits", game => Studio(game, new(0, -2.3f), 13.8f, Outfits)),
+        new("riders-pieces", game => Studio(game, new(0, 2), 6.6f, () =>
+        {
+            Pieces(Wardrobe.Emily, 1, -2.8f);
+            Pieces(Wardrobe.Max, 0, 2.4f);
+        })),
     ];
 
     private static void Poses()
     {
         (int Rider, int Pose, float X)[] line = [(0, 1, -4.3f), (0, 2, -1.9f), (1, 1, 0.8f), (1, 2, 2.9f)];
         foreach (var (rider, pose, x) in line)
-        {
-            var rig = Dressed(rider, pose == 1 ? 0 : 3, new(x, 0));
-            rig.Bike.Root.Active = false;
-            rig.Root.Require<load_pose>().LoadPos(PoseFiles.NameOf(rider, pose));
-        }
+            Dressed(rider, pose == 1 ? 0 : 3, new(x, 0), pose);
     }
 
     private static void Outfits()
@@ -41,21 +46,40 @@ internal sealed class RiderShots : IShotList
             Dressed(rider, skin, new((i % Columns - 2.5f) * 4, i / Columns * -4.5f));
     }
 
-    /// <summary>A rider in a skin, with the head and the bike parts that the skin's number comes round to.</summary>
-    private static RiderRig Dressed(int rider, int skin, Vector2 at)
+    /// <summary>Every cut made, and the pieces drawn apart.</summary>
+    private static void Pieces(int number, int skin, float x)
     {
-        var rig = new RiderRig(rider);
-        rig.Root.Position = at.WithZ();
-        var head = skin % Wardrobe.Heads[rider].Length;
-        foreach (var part in rig.Root.AllInTree<MeshFrames>())
-            part.Show(part.Owner.Name == RiderRig.Hair ? head : skin);
-        foreach (var (i, set) in rig.SkinSets.Index())
-            set.obj.ForEach(item => item.Active = i == skin);
-        rig.Tie?.Active = skin == Wardrobe.TieSkin;
-        rig.Backpack?.Active = skin is 1 or 4;
-        foreach (var picture in rig.Bike.Root.AllInTree<SpriteRenderer>())
-            picture.Sprite = Sprites.Find(picture.Sprite!.Path[..^1] + (skin % 6 + 1)) ?? picture.Sprite;
-        return rig;
+        var rider = Dressed(number, skin, new(x, 0), pose: 1);
+        var cutter = rider.Require<cutting_anima_new>();
+        cutter.SimpleBlood = "";
+        foreach (var cut in Cut.All.Reverse())
+        {
+            rider.Send(Cut.MessageFor(cut.Segment));
+            var piece = cutter.j[cut.Segment].Owner;
+            var aside = cut.Stump is Segments.Torso or Segments.Pelvis && !cut.IsFatal ? (cut.Segment.Contains("_r_") ? -0.9f : 0.9f) : 0;
+            piece.Position += (Angles.Direction(piece.Angle) * 0.4f + new Vector2(aside, 0)).WithZ();
+        }
+    }
+
+    /// <summary>A rider in a skin, with the head and the bike parts that the skin's number comes round to.</summary>
+    private static SceneObject Dressed(int number, int skin, Vector2 at, int pose = 0)
+    {
+        var rider = RiderTemplate.Create(number);
+        rider.Position = at.WithZ();
+        rider.Require<hel_contr>().Enabled = false;
+        rider.Require<load_pose>().velik.Active = pose == 0;
+        rider.Require<load_pose>().LoadPos(PoseFiles.NameOf(number, pose));
+        rider.Active = true;
+
+        GB.PLAYER = number;
+        var keys = $"p{number + 1}_";
+        Preferences.Set(keys + "skin", skin);
+        Preferences.Set(keys + "skin_h", skin % Wardrobe.Heads[number].Length);
+        Preferences.Set(keys + "accessory1", skin is 1 or 4 ? 1 : 0);
+        foreach (var part in new[] { "frame", "wheel", "sprocket", "pedals" })
+            Preferences.Set(keys + part, skin % Wardrobe.Frames.Length + 1);
+        rider.Require<hel_contr>().LoadCustamize();
+        return rider;
     }
 
     private static void Studio(HeadlessGame game, Vector2 middle, float height, Action build)
@@ -65,8 +89,9 @@ internal sealed class RiderShots : IShotList
             var camera = new Camera { Background = Backdrop };
             var distance = height / 2 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
             _ = new SceneObject("Camera") { LocalPosition = middle.WithZ(-distance), Components = { camera } };
-            build();
         });
+        Clock.Scale = 0;
+        build();
         game.Step();
     }
 }
