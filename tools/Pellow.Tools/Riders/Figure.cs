@@ -8,7 +8,8 @@ namespace Pellow.Tools.Riders;
 /// <param name="Bulk">How much thicker than the limb profiles the limbs are.</param>
 /// <param name="Fitted">The outline of a close-fitting top, drawn from the hip.</param>
 /// <param name="Loose">The outline of a jacket.</param>
-internal sealed record Figure(string Skin, double Bulk, string Fitted, string Loose, XElement Head)
+/// <param name="Skull">The bare head, drawn from the top of the neck; <paramref name="Smile"/> is its eye, brow and mouth.</param>
+internal sealed record Figure(string Skin, double Bulk, string Fitted, string Loose, XElement Skull, XElement Smile)
 {
     private const string EmilySkin = "#f8c9a4";
     private const string MaxSkin = "#c98a5e";
@@ -20,18 +21,17 @@ internal sealed record Figure(string Skin, double Bulk, string Fitted, string Lo
         + "C21,-62 23,-69 27,-77C32,-85 31,-94 26,-102C22,-110 17,-117 12,-122Q0,-121 -11,-129Z",
         "M-12,-131C-23,-125 -29,-112 -28,-95C-27,-77 -24,-62 -25,-48C-27,-36 -31,-26 -30,-14Q-2,-10 25,-21C27,-32 26,-42 27,-52"
         + "C28,-62 30,-70 31,-78C34,-88 32,-97 28,-105C24,-113 19,-120 13,-124Q0,-123 -12,-131Z",
+        Solid(
+            "M-26,-36C-27,-56 -13,-68 5,-68C22,-68 33,-57 34,-43C34,-39 33.5,-35 35,-32C36.5,-29.5 39.5,-27 39.5,-25"
+            + "C39.5,-23 37,-22 35,-21.5C35,-17 34,-12 32,-7.5C30,-2 25,1 19,0.5C10,0 0,-4 -6,-11C-18,-14 -25,-24 -26,-36Z",
+            EmilySkin,
+            Fill(Oval(16, -21, 7, 4.5), "#f2766b").Faded(0.45),
+            Repeat(3, 3.6, -0.6, Dot(17, -24, 0.7, "#c4764f"))),
         Group(
-            Solid(
-                "M-26,-36C-27,-56 -13,-68 5,-68C22,-68 33,-57 34,-43C34,-39 33.5,-35 35,-32C36.5,-29.5 39.5,-27 39.5,-25"
-                + "C39.5,-23 37,-22 35,-21.5C35,-17 34,-12 32,-7.5C30,-2 25,1 19,0.5C10,0 0,-4 -6,-11C-18,-14 -25,-24 -26,-36Z",
-                EmilySkin,
-                Fill(Oval(16, -21, 7, 4.5), "#f2766b").Faded(0.45),
-                Repeat(3, 3.6, -0.6, Dot(17, -24, 0.7, "#c4764f"))),
             Eye("#2e9a78"),
             Line("M14.5,-38.5l-3,-2M16.5,-41.5l-2.5,-2.8", Ink, 1.5),
             Line("M16,-48.5Q23,-52.5 30,-48.5", "#8c3a1c", 2.2),
-            Patch("M22.5,-16.5Q28,-14.5 34.2,-15.5Q33.5,-10 30,-9.5Q25,-10 22.5,-16.5Z", "#fff"),
-            Ear(EmilySkin)));
+            Patch("M22.5,-16.5Q28,-14.5 34.2,-15.5Q33.5,-10 30,-9.5Q25,-10 22.5,-16.5Z", "#fff")));
 
     public static readonly Figure Max = new(
         MaxSkin,
@@ -40,17 +40,26 @@ internal sealed record Figure(string Skin, double Bulk, string Fitted, string Lo
         + "C26,-64 30,-76 31,-88C32,-102 23,-116 14,-123Q0,-122 -13,-130Z",
         "M-14,-132C-26,-126 -32,-112 -31,-95C-30,-77 -27,-62 -27,-48C-28,-36 -31,-26 -31,-14Q-2,-10 27,-21C29,-32 29,-42 30,-52"
         + "C31,-64 33,-76 34,-88C35,-103 25,-118 15,-125Q0,-124 -14,-132Z",
+        Solid(
+            "M-26,-36C-27,-56 -13,-68 5,-68C22,-68 33,-58 34.5,-45C35,-41 34,-38 35.5,-35C38,-31 43,-27 43,-24"
+            + "C43,-21.5 39,-20.5 36,-20.5C36,-15 36,-10 35.5,-4C35,2 30,4 23,3.5C12,3 0,0 -6,-10C-18,-14 -25,-24 -26,-36Z",
+            MaxSkin,
+            Fill("M2,-30C6,-20 12,-17 19,-19C25,-22 32,-21 40,-19V10H-10V-14Z", "#3a2420").Faded(0.36)),
         Group(
-            Solid(
-                "M-26,-36C-27,-56 -13,-68 5,-68C22,-68 33,-58 34.5,-45C35,-41 34,-38 35.5,-35C38,-31 43,-27 43,-24"
-                + "C43,-21.5 39,-20.5 36,-20.5C36,-15 36,-10 35.5,-4C35,2 30,4 23,3.5C12,3 0,0 -6,-10C-18,-14 -25,-24 -26,-36Z",
-                MaxSkin,
-                Fill("M2,-30C6,-20 12,-17 19,-19C25,-22 32,-21 40,-19V10H-10V-14Z", "#3a2420").Faded(0.36)),
             Moved("translate(1.5 -3) scale(1 .9)", Eye("#6b3f22")),
             Line("M16,-46.5Q24,-50.5 32,-46.5", "#2f2024", 3.6),
             Patch("M21,-15.5Q28,-13 35.6,-14Q35,-7.5 31,-7Q24,-8 21,-15.5Z", "#fff"),
-            Crease("M19,-14Q19.5,-17 22,-17.5M35,-23.5q-2,-1.5 -1,-3"),
-            Ear(MaxSkin)));
+            Crease("M19,-14Q19.5,-17 22,-17.5M35,-23.5q-2,-1.5 -1,-3")));
+
+    public XElement Head => Group(Skull, Smile, Ear(Skin));
+
+    /// <summary>A crossed-out eye and a lolling tongue.</summary>
+    public XElement DeadHead => Group(
+        Skull,
+        Line("M17,-42l11,11M28,-42l-11,11", Ink, 3),
+        Patch("M22,-12Q27,-18 34,-15Q34,-9 30,-8Q25,-9 22,-12Z", "#5a1a24"),
+        Patch("M26,-12Q31,-14 34,-11C39,-6 38,1 33,1C28,1 27,-6 26,-12Z", "#ff7f92"),
+        Ear(Skin));
 
     public XElement Neck => Solid(Box(-9 - Bulk, -150, 19 + 2 * Bulk, 40, 5), Skin, Fill("M-20,-160H20V-127L-20,-140Z", "#7a2f3a").Faded(0.22));
 

@@ -33,6 +33,7 @@ internal static class RiderArt
         .. Numbered(Wardrobe.Art(rider, HairTail.Low.Art), 0, heads, hair => hair.LowTail is { } tail ? HeadFile(tail) : null),
         .. Numbered(Wardrobe.Art(rider, "previews/skin"), 0, outfits, outfit => SkinPreview(figure, outfit, heads[0])),
         .. Numbered(Wardrobe.Art(rider, "previews/head"), 0, heads, hair => HeadFile(figure.Head, hair.Whole)),
+        (Wardrobe.Art(rider, "dead"), Document(-31, -72, 78, 80, figure.DeadHead)),
         (Wardrobe.Art(rider, "portrait"), Document(-105, -228, 200, 200, Mannequin(figure, outfits[0], heads[0]))),
     ];
 

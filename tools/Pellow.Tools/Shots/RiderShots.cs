@@ -24,10 +24,11 @@ internal sealed class RiderShots : IShotList
         })),
         new("riders-poses", game => Studio(game, new(0, 2.1f), 6, Poses)),
         new("riders-outfits", game => Studio(game, new(0, -2.3f), 13.8f, Outfits)),
-        new("riders-pieces", game => Studio(game, new(0, 2), 6.6f, () =>
+        new("riders-pieces", game => Studio(game, new(0, 2.1f), 7, () =>
         {
             Pieces(Wardrobe.Emily, 1, -2.8f);
             Pieces(Wardrobe.Max, 0, 2.4f);
+            GB.dead = true;
         })),
     ];
 
@@ -52,11 +53,12 @@ internal sealed class RiderShots : IShotList
         var rider = Dressed(number, skin, new(x, 0), pose: 1);
         var cutter = rider.Require<cutting_anima_new>();
         cutter.SimpleBlood = "";
-        foreach (var cut in Cut.All.Reverse())
+        foreach (var cut in Anatomy.All.Skip(1).Select(segment => Cut.Of(segment.Name)))
         {
             rider.Send(Cut.MessageFor(cut.Segment));
             var piece = cutter.j[cut.Segment].Owner;
-            var aside = cut.Stump is Segments.Torso or Segments.Pelvis && !cut.IsFatal ? (cut.Segment.Contains("_r_") ? -0.9f : 0.9f) : 0;
+            var isWholeLimb = cut.Socket is not null;
+            var aside = !isWholeLimb ? 0 : cut.Segment.Contains("_r_") ? -0.9f : 0.9f;
             piece.Position += (Angles.Direction(piece.Angle) * 0.4f + new Vector2(aside, 0)).WithZ();
         }
     }

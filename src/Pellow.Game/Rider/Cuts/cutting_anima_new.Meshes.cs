@@ -1,3 +1,4 @@
+using Pellow.Engine.Rendering;
 using Pellow.Engine.Rendering.Skinning;
 using static Pellow.Game.Rider.Looks.Segments;
 
@@ -23,5 +24,9 @@ public sealed partial class cutting_anima_new
         (mesh.Owner.Name, pieceMesh.Owner.Name) = cut.DivideName(mesh.Owner.Name);
         mesh.Geometry = MeshSplit.Rebind(kept, pieceBone, stumpBone);
         pieceMesh.Geometry = cut.Segment == Head ? piece.Rebound(_ => pieceBone) : MeshSplit.Rebind(piece, stumpBone, pieceBone);
+
+        // Hair and gear go with the piece, and take the blood that lands on it.
+        foreach (var worn in Part(cut.Segment).AllInTree<Renderer>().Where(worn => worn.Material == mesh.Material))
+            worn.Material = pieceMesh.Material;
     }
 }

@@ -18,8 +18,8 @@ public sealed class RiderRig
     /// <summary>Where the tie's knot is, from the hip of the standing rider.</summary>
     private static readonly Vector2 TieKnot = new(0.2f, 1.16f);
 
-    /// <summary>The degrees by which the chest holds the tie out.</summary>
-    private const float TieSlant = 16;
+    /// <summary>The degrees by which the tie stands off the chest, so that the arm does not hide it.</summary>
+    private const float TieSlant = 38;
 
     private readonly Dictionary<string, SceneObject> segments = [];
 
@@ -35,6 +35,7 @@ public sealed class RiderRig
             AddSegment(segment);
         foreach (var mesh in SkinMesh.All)
             AddSkin(mesh);
+        AddDeadFace();
 
         if (rider == Wardrobe.Emily)
         {
@@ -98,6 +99,13 @@ public sealed class RiderRig
     {
         SceneObject[] bones = [.. mesh.Bones.Select(bone => this[bone])];
         Meshes.Children.Add(Skinned(mesh.Name, mesh.Geometry, bones, mesh.Order, Frames("skin", Wardrobe.Skins)));
+    }
+
+    private void AddDeadFace()
+    {
+        var face = Wear("face", "dead", Segments.Head, DrawOrder.Face, Anatomy.Of(Segments.Head).Joint);
+        face.Add(new LastLook { Face = face.Require<SpriteRenderer>() }).Face.Enabled = false;
+        face.Active = true;
     }
 
     private void AddTail(HairTail tail)

@@ -18,7 +18,7 @@ internal static class Wounds
 
     public static IEnumerable<SceneObject> For(Segment segment)
     {
-        var near = SkinMesh.Drawing(segment.Name).Order + 1;
+        var near = SkinMesh.Drawing(segment.Name).Order;
         SceneObject Start(float width) => Marker(0, Inward, width, near);
         SceneObject End(float width) => Marker(segment.Length, Outward, width, near);
         const float Shoulder = Anatomy.HipToShoulder - Anatomy.HipToWaist;
@@ -28,27 +28,28 @@ internal static class Wounds
         {
             Pelvis =>
             [
-                End(WaistWidth), Marker(0, Forward, HipWidth, near),
-                Marker(-0.1f, Inward, HipWidth, near), Marker(-0.2f, Inward, HipWidth, DrawOrder.FarLeg + 1),
+                // The right hip's cut shows two markers, which coincide.
+                End(WaistWidth), Marker(-0.1f, Inward, HipWidth, near),
+                Marker(-0.1f, Inward, HipWidth, near), Marker(-0.2f, Inward, HipWidth, DrawOrder.FarLeg),
             ],
             Torso =>
             [
                 Marker(segment.Length + NeckStump, Outward, NeckWidth, near), Start(WaistWidth),
-                Marker(Shoulder, Forward, ShoulderWidth, near), Marker(Shoulder, Forward, ShoulderWidth, DrawOrder.FarArm + 1, forward: 0.24f),
+                Marker(Shoulder, Forward, ShoulderWidth, near), Marker(Shoulder, Forward, ShoulderWidth, DrawOrder.FarArm, forward: 0.24f),
             ],
             Head => [Marker(0.04f, Inward - 20, NeckWidth, near)],
             RightUpperArm or LeftUpperArm => [End(ElbowWidth)],
             RightForearm or LeftForearm => [Start(ElbowWidth), End(WristWidth)],
             RightHand or LeftHand => [Start(WristWidth)],
-            RightThigh or LeftThigh => [Marker(-0.13f, Inward, HipWidth, near), End(KneeWidth)],
+            RightThigh or LeftThigh => [Marker(-0.16f, Inward, HipWidth, near), End(KneeWidth)],
             RightShin or LeftShin => [Start(KneeWidth), End(AnkleWidth)],
             _ => [Marker(0, 90, AnkleWidth, near, forward: -0.08f)],
         };
     }
 
-    private static SceneObject Marker(float along, float angle, float width, int order, float forward = 0)
+    private static SceneObject Marker(float along, float angle, float width, int limbOrder, float forward = 0)
     {
-        var marker = Pieces.Picture("meat", Art, order);
+        var marker = Pieces.Picture("meat", Art, limbOrder + DrawOrder.OverLimb);
         marker.Local = new(new(along, -forward, 0), angle, new(MathF.Min(width / ArtWidth, 1), width / ArtWidth, 1));
         marker.Add(new meat());
         marker.Active = false;
