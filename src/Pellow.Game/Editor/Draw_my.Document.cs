@@ -25,14 +25,6 @@ public sealed partial class Draw_my
         return LevelRegistry.Register(rs).id;
     }
 
-    /// <summary>A diagnostic: finds the lowest trigger number that no shape uses.</summary>
-    public static void GetTrigger()
-    {
-        var used = all_object.Values.Where(item => item.tr_activate > 1 && item.tg != 0).Select(item => item.tg).Order().ToList();
-        Log.Info($"Triggers: {string.Join(", ", used)}");
-        GB.TriggerNumber = Enumerable.Range(1, used.Count + 1).First(number => !used.Contains(number));
-    }
-
     /// <summary>Writes the level, or the selection as the library object <see cref="GB.objname"/>. A failure is shown and gives false.</summary>
     public bool Save(bool sav_object)
     {

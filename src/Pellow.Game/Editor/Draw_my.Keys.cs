@@ -1,7 +1,7 @@
 using Pellow.Engine.Input;
 using Pellow.Engine.Ui;
 using Pellow.Game.Core;
-using Pellow.Game.Editor.Messages;
+using Pellow.Game.Theme;
 
 namespace Pellow.Game.Editor;
 
@@ -9,6 +9,9 @@ namespace Pellow.Game.Editor;
 public sealed partial class Draw_my
 {
     private bool blurred;
+
+    /// <summary>The item of the pause menu that the keys are on.</summary>
+    private Control? select_pause_menu;
 
     private (Key Key, bool Control, Action Run)[] Shortcuts => field ??=
     [
@@ -47,6 +50,18 @@ public sealed partial class Draw_my
         EndGesture();
         CancelSelect();
         PauseMenu.Active = true;
+    }
+
+    /// <summary>An item of the pause menu wiggles, with a sound, when the keys step onto it.</summary>
+    private void FollowPauseMenu()
+    {
+        var item = PauseMenu.Active && Focus.IsShown ? Focus.Current : null;
+        if (item is not null && item != select_pause_menu)
+        {
+            item.Send(nameof(ObjectShake.Shake));
+            Play(Sounds.Swipe, volume: 0.5f);
+        }
+        select_pause_menu = item;
     }
 
     private void ReadKeys()

@@ -81,7 +81,7 @@ public sealed partial class Draw_my
 
         var picture = Photograph(ObjectPhotoSide, ObjectPhotoSide, transparent: true, Objects, Special, Finish, PlayerObj, PlayerBike, Pogoda);
         SafeFile.Attempt("save the object's picture", () => SafeFile.Replace(GameFiles.ObjectThumbnailPath(GB.objname), picture.EncodePng()));
-        PlayShutter();
+        Play(Sounds.Shutter);
 
         Send(nameof(ISky.SetLight), GB.Light);
         Owner.Position = viewpoint;

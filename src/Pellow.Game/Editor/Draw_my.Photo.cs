@@ -1,4 +1,3 @@
-using Pellow.Engine.Audio;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Storage;
@@ -36,12 +35,6 @@ public sealed partial class Draw_my
         sav();
     }
 
-    private static void PlayShutter()
-    {
-        if (GB.sound_off == 0)
-            Listener.PlayOnce(Sounds.Shutter, 1);
-    }
-
     private static void WriteLevelPhoto(Picture picture) =>
         SafeFile.Attempt("save the level's picture", () => SafeFile.Replace(GameFiles.LevelThumbnailPath(GB.LevelName), picture.EncodeJpeg()));
 
@@ -49,7 +42,7 @@ public sealed partial class Draw_my
     {
         var picture = PhotographLevel();
         WriteLevelPhoto(picture);
-        PlayShutter();
+        Play(Sounds.Shutter);
         ImagePhoto.Texture = new Texture(picture);
         ImageText.Text = ShownLevelName;
         MenuPhoto.Active = true;

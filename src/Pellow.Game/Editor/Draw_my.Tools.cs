@@ -50,6 +50,22 @@ public sealed partial class Draw_my
 
     public void add_light() => Choose(Tools.Light);
 
+    public void trigger_switch_object() => Choose(Tools.ObjectSwitch);
+
+    public void trigger_switch_camera() => Choose(Tools.CameraSwitch);
+
+    public void trigger_switch_mission() => Choose(Tools.MissionSwitch);
+
+    public void trigger_switch_sound() => Choose(Tools.SoundSwitch);
+
+    public void trigger_switch_fx() => Choose(Tools.EffectSwitch);
+
+    public void trigger_switch_checkpoint() => Choose(Tools.CheckpointSwitch);
+
+    public void trigger_switch_weather() => Choose(Tools.WeatherSwitch);
+
+    public void trigger_switch_fix() => Choose(Tools.FixSwitch);
+
     public void sel_pipet() => Choose(Tools.Pipette);
 
     /// <summary>The draw button: the kind that it shows, with the list of the others.</summary>

@@ -1,3 +1,4 @@
+using Pellow.Engine.Audio;
 using Pellow.Engine.Input;
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
@@ -85,5 +86,12 @@ public sealed partial class Draw_my : Component, IEditor, IBlur
         ShowGuide();
         ShowStatus();
         FollowDialogs();
+        FollowPauseMenu();
+    }
+
+    private static void Play(SoundClip? clip, float volume = 1)
+    {
+        if (GB.sound_off == 0)
+            Listener.PlayOnce(clip, volume);
     }
 }

@@ -1,4 +1,5 @@
 using Pellow.Engine.Ui;
+using Pellow.Game.Theme;
 
 namespace Pellow.Game.Editor.Screens;
 
@@ -8,14 +9,16 @@ public static partial class EditorScreen
     private static Image PauseMenu(Draw_my editor) => Ui.Dialog("PauseMenu", 340,
             Ui.Title("Level").Centered(),
             Ui.Column(
-                Ui.PrimaryButton("Button_resume", "Resume", icon: "edit").Keep(out var resume),
-                Ui.Button("Button_upload", "Upload", icon: "upload"),
-                Ui.Button("Button_rename", "Rename", icon: "rename"),
-                Ui.Button("Button_duplicate", "Duplicate", icon: "duplicate"),
-                Ui.Button("Button_delete", "Delete", icon: "delete"),
-                Ui.Button("Button_exit", "Exit", icon: "log-out")),
+                Ui.PrimaryButton("Button_resume", "Resume", icon: "edit").With(new ObjectShake()).Keep(out var resume),
+                PauseItem("Button_upload", "Upload", "upload"),
+                PauseItem("Button_rename", "Rename", "rename"),
+                PauseItem("Button_duplicate", "Duplicate", "duplicate"),
+                PauseItem("Button_delete", "Delete", "delete"),
+                PauseItem("Button_exit", "Exit", "log-out")),
             Ui.Note("The level is saved when you play or upload it. Exit drops the changes since then.").Wrapping().Centered())
         .Navigable(resume).Cancellable(editor.resume_level).Own(out editor.PauseMenu);
+
+    private static Button PauseItem(string name, string text, string icon) => Ui.Button(name, text, icon: icon).With(new ObjectShake());
 
     private static Image TextDialog(Draw_my editor)
     {
