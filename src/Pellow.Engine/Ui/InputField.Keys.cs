@@ -8,6 +8,8 @@ public sealed partial class InputField
     /// <summary>Takes this frame's typing. The presses are claimed, so that they are no shortcuts for anything else.</summary>
     internal void ReadKeys()
     {
+        if (KeysWanted is not null && Keys.Claim(GamepadButton.South.ToKey()))
+            KeysWanted();
         for (var i = 0; i < Keys.Strokes.Count && IsEditing; i++)
         {
             var stroke = Keys.Strokes[i];

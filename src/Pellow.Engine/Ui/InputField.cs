@@ -29,6 +29,9 @@ public sealed partial class InputField : Control
     /// <summary>The player left the field with Escape.</summary>
     public event Action? Escaped;
 
+    /// <summary>A gamepad's confirm button was pressed in the field: the player needs keys on the screen to type with.</summary>
+    public event Action? KeysWanted;
+
     public event Action? EditingStarted;
 
     public event Action? EditingEnded;

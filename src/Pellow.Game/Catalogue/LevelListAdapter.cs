@@ -18,6 +18,9 @@ public sealed partial class LevelListAdapter : Component, ILevelList
     /// <summary><see cref="ScrollToLevel"/> puts this point of the row, from 0 at its top to 1, at this point of the view.</summary>
     private const float sdv2 = 0.5f, sdv1 = 0.5f;
 
+    /// <summary>The own levels scroll this far beyond their end, which takes the last cards clear of the button "New level".</summary>
+    private const float CreateButtonRoom = 106;
+
     private static readonly Widgets Ui = Widgets.Dark;
 
     /// <summary>The menu's hub.</summary>
@@ -50,7 +53,6 @@ public sealed partial class LevelListAdapter : Component, ILevelList
             Bind = card => card.Owner.Require<LevelRowView>().Show(Data![card.Index], GB.LevelMenu),
         };
         var scroll = Ui.List("Levels", view).Margined(new Edges(0, 0, 4, 0));
-        view.Padded(new Edges(TopStrip.Inset, TopStrip.Inset, TopStrip.Inset - 8, TopStrip.Inset));
         scroll.Scrollbar!.Color = Color.White.WithAlpha(0.85f);
         Data = new(view);
         status = new ListStatus(StartLoad, () => hub.Send(nameof(MenuController.NewF)));
@@ -67,6 +69,8 @@ public sealed partial class LevelListAdapter : Component, ILevelList
     {
         RemoveItems();
         status.ShowLoading();
+        var below = GB.LevelMenu == MenuSections.Editor ? CreateButtonRoom : TopStrip.Inset;
+        view.Padded(new Edges(TopStrip.Inset, TopStrip.Inset, TopStrip.Inset - 8, below));
         Start(ItemsUpdate(GB.SdvOnline, start_load: true));
     }
 

@@ -7,14 +7,14 @@ using Pellow.Game.Theme;
 
 namespace Pellow.Game.Catalogue;
 
-// The card: the picture with its number, rating and lock on it, and under it the names with the progress beside them.
+// The card: the picture with its number and lock on it, and under it the names with the progress or the rating beside them.
 public sealed partial class LevelRowView
 {
     private const float Rim = 7;
     private const float PictureCorner = 9;
 
     /// <summary>The size of the cards in the list's grid.</summary>
-    public static readonly Cells Grid = new(Height: 226, Columns: 0, MinWidth: 270, Spacing: 16);
+    public static readonly Cells Grid = new(Height: 228, Columns: 0, MinWidth: 270, Spacing: 16);
 
     private static readonly Widgets Ui = Widgets.Dark;
     private static readonly Color Shade = Color.Hex(0x0B0F1A, 0.72f);
@@ -43,28 +43,28 @@ public sealed partial class LevelRowView
     public LevelRowView(CardPictures pictures, Action<LevelRowView> onClick)
     {
         this.pictures = pictures;
-        badge = Tag(
-            "Rating",
-            ratingStrip = Ui.Art("Sprites/s1", 75, 15),
-            mean = Ui.Number().Font(15),
-            votes = Ui.Note().Font(13)).At(Anchor.BottomRight, Rim).Owner;
-        busyCover = Cover("Busy", Ui.Spinner(44)).Owner;
         backgroundImage = Ui.Thumbnail("BackgroundImage").Rounded(PictureCorner).Growing().Holding(
             Cover("Lock", lockIcon = Ui.Icon(ClosedLock, 52)).With(lockOverlay),
-            Tag("Number", NumberText = Ui.Number().Named(nameof(NumberText)).Font(15)).At(Anchor.TopLeft, Rim));
-        backgroundImage.Owner.Children.Add([badge, busyCover]);
+            Cover("Busy", Ui.Spinner(44)).Own(out busyCover),
+            Ui.Chip("Number", NumberText = Ui.Number().Named(nameof(NumberText)).Font(15)).Tinted(Shade).Tall(26).Padded(10, 0)
+                .At(Anchor.TopLeft, Rim));
 
+        var rating = Ui.Row(
+            ratingStrip = Ui.Art("Sprites/s1", 70, 14),
+            mean = Ui.Number().Font(Ui.Metrics.SmallText),
+            Ui.VerticalDivider().Tinted(Ui.Palette.Track).Tall(12),
+            votes = Ui.Note()).Named("Rating").Spaced(6).Own(out badge);
         var names = Ui.Column(
             titleText = Ui.Heading("").Named("TitleText").Font(19),
-            user = Ui.Note().Named(nameof(user))).Spaced(0).Growing();
+            Ui.Row(user = Ui.Note().Named(nameof(user)).Growing(), rating).Spaced(8)).Spaced(1).Growing();
         var progress = Ui.Column(
             procent = Ui.Number().Named(nameof(procent)).Font(17, FontWeight.Bold).Aligned(Anchor.Right),
-            Ui.Box(Ui.Palette.Track, Image.Round).Sized(56, 5).Holding(progressFill = Ui.Box(Palette.Accent, Image.Round).Filling())).Spaced(5);
-        storyProgress = progress.Owner;
+            Ui.Box(Ui.Palette.Track, Image.Round).Sized(56, 5).Holding(progressFill = Ui.Box(Palette.Accent, Image.Round).Filling()))
+            .Spaced(5).Own(out storyProgress);
         starStrip = Ui.Art(LevelProgress.StarSprite(1), 85, 34).Named("Stars");
 
-        Button = Ui.CardButton("Level", () => onClick(this), backgroundImage, Ui.Row(names, progress, starStrip).Padded(7, 0).Tall(46))
-            .Tinted(Ui.Palette.Panel).Padded(Rim).Spaced(5).Rounded(15).With(new HoverLift()).With(this);
+        Button = Ui.CardButton("Level", () => onClick(this), backgroundImage, Ui.Row(names, progress, starStrip).Padded(7, 0).Tall(48))
+            .Tinted(Ui.Palette.Dialog).Padded(Rim).Spaced(5).Rounded(15).With(new HoverLift()).With(this);
         Button.Face.Shadow = Ui.Palette.Shadow;
 
         // The lock says enough, and a faded card would let the scenery show through its text.
@@ -75,10 +75,6 @@ public sealed partial class LevelRowView
 
     /// <summary>Stands in for a picture that is on its way, or that a level has never had.</summary>
     private static Sprite LoadingImage => Widgets.IconSprite("Sprites/menu/no-thumbnail");
-
-    /// <summary>A small dark pill on the picture.</summary>
-    private static Image Tag(string name, params IEnumerable<Component> children) =>
-        Ui.Chip(name, children).Tinted(Shade).Tall(26).Padded(10, 0).Spaced(6).Configure(tag => tag.BorderWidth = 0);
 
     /// <summary>Darkens the picture behind one thing in its middle.</summary>
     private static Image Cover(string name, Component middle) => Ui.Box(Shade, PictureCorner).Named(name).Filling().Holding(middle.At(Anchor.Center));

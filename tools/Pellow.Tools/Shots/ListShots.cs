@@ -95,7 +95,7 @@ internal sealed class ListShots : IShotList
     private static void FillServer(HeadlessGame game)
     {
         var level = new LevelBuilder();
-        level.Hills(Soil.Meadow, (-30, 0), (0, 0), (15, 0.5), (30, 0), (70, 0));
+        level.Hills(Soil.Meadow, (-30, 0), (0, 0), (15, 0.5), (30, 0), (70, 0), (200, 0));
         level.Start((0, 0));
         level.Finish((32, 0));
         Array.ForEach(Authors, game.SignUp);

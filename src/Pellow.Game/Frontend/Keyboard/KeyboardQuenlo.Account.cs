@@ -17,21 +17,8 @@ public sealed partial class KeyboardQuenlo
     /// <summary>The account requests that are waiting for their replies.</summary>
     private readonly List<Routine> requests = [];
 
-    /// <summary>"Get the version": asks whether the server still serves this game. A reply that is no number gets no answer.</summary>
-    public IEnumerable<Wait> Getv(Action<bool> answer)
-    {
-        var call = LevelServer.CheckVersion();
-        yield return call.Reply;
-        if ((HasFailed(call) ? false : Replies.ServesThisVersion(call.Text)) is not { } served)
-            yield break;
-        if (!served && !call.Failed)
-        {
-            Log.Info(Outdated);
-            DropLogin(Outdated);
-        }
-        yield return Wait.NextFrame;
-        answer(served);
-    }
+    /// <summary>Asks whether the server still serves this game, and answers in a later frame. A reply that is no number gets no answer.</summary>
+    public void CheckVersion(Action<bool> answer) => Request(Getv(answer));
 
     public void LoginStart()
     {
@@ -52,16 +39,17 @@ public sealed partial class KeyboardQuenlo
     {
         requests.RemoveAll(static request => !request.IsRunning);
         spinner.Owner.Active = requests.Count > 0;
+        connecting.Active = requests.Count > 0 && !KeyboardGroup.Active;
     }
 
     private void LogIn() => LogIn(field[0].Text, field[1].Text);
 
-    private void LogIn(string login, string password) => Request(Getv(served =>
+    private void LogIn(string login, string password) => CheckVersion(served =>
     {
         Log.Info($"returnValue {served}");
         if (served)
             Request(name_log(login, password));
-    }));
+    });
 
     private void Register()
     {
@@ -74,6 +62,22 @@ public sealed partial class KeyboardQuenlo
             Notice("The passwords do not match");
         else
             Request(name_reg(login, address, password));
+    }
+
+    /// <summary>"Get the version": the request and its reply.</summary>
+    private IEnumerable<Wait> Getv(Action<bool> answer)
+    {
+        var call = LevelServer.CheckVersion();
+        yield return call.Reply;
+        if ((HasFailed(call) ? false : Replies.ServesThisVersion(call.Text)) is not { } served)
+            yield break;
+        if (!served && !call.Failed)
+        {
+            Log.Info(Outdated);
+            DropLogin(Outdated);
+        }
+        yield return Wait.NextFrame;
+        answer(served);
     }
 
     /// <summary>The login request and its reply.</summary>

@@ -13,6 +13,7 @@ namespace Pellow.Game.Frontend.Keyboard;
 public sealed partial class KeyboardQuenlo : OnScreenKeyboard, IKeyboard
 {
     private const float CloseDelaySeconds = 0.2f;
+    private const float PatienceSeconds = 0.5f;
     private const int LongestSecret = 256;
 
     /// <summary>The name; the password of a login or the e-mail address of a registration; the new password; the same again.</summary>
@@ -22,6 +23,9 @@ public sealed partial class KeyboardQuenlo : OnScreenKeyboard, IKeyboard
     private readonly Label hint;
     private readonly Toggle wantsNews;
     private readonly Image spinner;
+
+    /// <summary>Shows in the spinner's place when the server is slow and the panel is closed.</summary>
+    private readonly SceneObject connecting;
 
     private Routine? closing;
 
@@ -36,6 +40,8 @@ public sealed partial class KeyboardQuenlo : OnScreenKeyboard, IKeyboard
             Ui.Row(field[0].Growing(), field[1].Growing()),
             Ui.Row(field[2].Growing(), field[3].Growing()),
             wantsNews = Ui.Checkbox("News", "E-mail me news about the game"));
+        KeyboardGroup.Parent!.Children.Add(Ui.Chip("Connecting", Ui.Spinner(24), Ui.Label("Connecting…")).Tinted(Ui.Palette.Panel)
+            .At(Anchor.Top, 0, 84).Entering(fromY: 12, delay: PatienceSeconds).Hidden().Own(out connecting).Owner);
         ShowForm(null);
     }
 

@@ -1,4 +1,3 @@
-using Pellow.Engine.Input;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Game.Theme;
@@ -69,6 +68,7 @@ public abstract partial class OnScreenKeyboard(Widgets ui) : Component
         input.EditingStarted += () => SelectField(input);
         input.Submitted += _ => GoOnFrom(input);
         input.Escaped += CancelText;
+        input.KeysWanted += () => Focus.SteerTo(Buttons[FirstLetter]);
         fields.Add(input);
         return input;
     }
@@ -99,12 +99,10 @@ public abstract partial class OnScreenKeyboard(Widgets ui) : Component
             OkText();
     }
 
-    /// <summary>A clicked key or a popup takes the focus from the field only for a moment. A gamepad's confirm leads from a field to the keys.</summary>
+    /// <summary>A clicked key or a popup takes the focus from the field only for a moment.</summary>
     private void KeepTyping()
     {
-        if (Focus.Current is InputField && Keys.WentDown(GamepadButton.South.ToKey()))
-            Focus.SteerTo(Buttons[FirstLetter]);
-        else if (!Interface.TakesKeyboard && (!Focus.IsShown || Focus.Current is InputField))
+        if (!Interface.TakesKeyboard && (!Focus.IsShown || Focus.Current is InputField))
             SelKeyboard();
     }
 }

@@ -75,8 +75,7 @@ public sealed partial class SelectMenu
         Bind(AllF, CommunityTabs.All);
     }
 
-    /// <summary>Asks the level server whether it still serves this version, and answers in a later frame.</summary>
-    private void CheckVersion(Action<bool> answer) => Run(Owner.Require<KeyboardQuenlo>().Getv(answer));
+    private void CheckVersion(Action<bool> answer) => Owner.Require<KeyboardQuenlo>().CheckVersion(answer);
 
     /// <summary>Shows the bars as the last tab left them. It waits for the screen, because the version check takes its own time.</summary>
     private void RestoreCommunityTabs()

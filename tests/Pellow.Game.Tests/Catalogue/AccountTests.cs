@@ -1,0 +1,122 @@
+using Pellow.Engine.Input;
+using Pellow.Game.Core;
+using static Pellow.Tools.HeadlessGame;
+
+namespace Pellow.Game.Tests.Catalogue;
+
+public sealed class AccountTests : OnlineTest
+{
+    private const string Outdated = "You will not be able to use the online features, please update the game";
+
+    [Theory]
+    [InlineData("Al", "a@b.c", "12345", "12345", "The Username must contain more than two characters")]
+    [InlineData("Ann", "a@b", "12345", "12345", "The email address is invalid")]
+    [InlineData("Ann", "ann.example", "12345", "12345", "The email address is invalid")]
+    [InlineData("Ann", "a@b.c", "1234", "1234", "The passwords do not match")]
+    [InlineData("Ann", "a@b.c", "12345", "12346", "The passwords do not match")]
+    [InlineData("old tom", "a@b.c", "12345", "12345", "This Username is already taken")]
+    public void A_refused_registration_says_why_and_keeps_the_form(string name, string mail, string password, string again, string notice)
+    {
+        Game.SignUp("Old Tom");
+        Game.OpenMenu();
+        Game.Click("CreateAccount");
+        foreach (var text in new[] { name, mail, password, again })
+        {
+            Game.Type(text);
+            Game.Press(Key.Return);
+        }
+        Dismiss(notice);
+        Assert.Equal((mail, ""), (Game.TextIn("Mail"), GB.Login));
+    }
+
+    [Theory]
+    [InlineData("getv.php", null, true, Popups.ServerProblem)]
+    [InlineData("login.php", null, true, Popups.ServerProblem)]
+    [InlineData("getv.php", null, false, Popups.NoConnection)]
+    [InlineData("getv.php", "17", true, Outdated)]
+    [InlineData("login.php", "false", true, "Invalid Login. Try again...")]
+    [InlineData("getv.php", "<html>", true, null)]
+    [InlineData("login.php", "True", true, null)]
+    public void A_typed_login_counts_only_after_the_server_has_said_true(string request, string? reply, bool hasNetwork, string? notice)
+    {
+        Game.SignUp("Old Tom");
+        Game.OpenMenu();
+        Tap.HasNetwork = hasNetwork;
+        if (reply is null)
+            Tap.Down(request);
+        else
+            Tap.Answer(request, reply);
+        FillLoginForm();
+        Game.Press(Key.Return);
+        Game.Run(0.5f);
+        if (notice is not null)
+            Dismiss(notice);
+        Assert.Equal("", GB.Login);
+        Assert.False(Game.IsShown("Spinner"));
+
+        Tap.Restore();
+        Game.Click("OK");
+        Game.RunUntil(() => Game.IsShown("Welcome"));
+        Assert.Equal(("Old Tom", "Old Tom"), (Game.TextIn("Welcome"), SettingsFile.Read().login));
+        Assert.DoesNotContain(Game.Logged, entry => entry.Message.Contains("sesame"));
+    }
+
+    [Fact]
+    public void A_remembered_login_outlasts_a_missing_network_but_not_a_refusal()
+    {
+        Remember("Nobody");
+        Tap.HasNetwork = false;
+        Tap.Down();
+        Game.OpenMenu();
+        Dismiss(Popups.NoConnection);
+        Assert.Equal(("Nobody", 0), (Game.TextIn("Welcome"), CountRequests("login.php")));
+
+        Tap.Restore();
+        GB.game_start = false;
+        Game.OpenMenu();
+        Dismiss("Invalid Login. Try again...");
+        Assert.Equal("", GB.Login);
+        Assert.True(Game.IsShown("LoginButton") && !Game.IsShown("Welcome"));
+    }
+
+    [Fact]
+    public void Logging_out_during_a_slow_automatic_login_stays_logged_out()
+    {
+        Game.SignUp("Old Tom");
+        Remember("Old Tom");
+        var release = SlowDown("login.php");
+        Game.OpenMenu();
+        RunUntilAsked("login.php");
+        Assert.True(Game.IsShown("Connecting"));
+        Game.Click("LogoutB");
+        release();
+        Game.Run(0.5f);
+        Assert.Equal(("", ""), (GB.Login, SettingsFile.Read().login));
+    }
+
+    [Fact]
+    public void A_password_left_in_the_login_form_does_not_come_up_as_the_address()
+    {
+        Game.OpenMenu();
+        FillLoginForm();
+        Assert.False(Game.Shows("sesame"));
+        Game.Press(Key.Escape);
+        Game.Run(0.3f);
+        Game.Click("CreateAccount");
+        Assert.Equal("E-mail", Game.TextIn("Mail"));
+    }
+
+    private static void Remember(string login)
+    {
+        SettingsFile.Write(new SettingsClass { login = login });
+        SettingsFile.RememberedPassword = SamplePassword;
+    }
+
+    private void FillLoginForm()
+    {
+        Game.Click("LoginButton");
+        Game.Type("Old Tom");
+        Game.Press(Key.Tab);
+        Game.Type(SamplePassword);
+    }
+}

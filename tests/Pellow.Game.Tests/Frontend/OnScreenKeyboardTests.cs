@@ -1,0 +1,128 @@
+using Pellow.Engine.Input;
+using Pellow.Engine.Scenes;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Tests.Catalogue;
+
+namespace Pellow.Game.Tests.Frontend;
+
+public sealed class OnScreenKeyboardTests : OnlineTest
+{
+    private const string Name = "KeyboardGroup/Name";
+
+    [Fact]
+    public void Clicked_keys_and_a_real_keyboard_type_into_the_same_filtered_fields()
+    {
+        Game.OpenMenu();
+        Game.Click("CreateAccount");
+        ClickKeys("SHIFT", "Q", "W", "SHIFT", "Q", "@", "7", "DEL");
+        Game.Type("_é.x");
+        Assert.Equal("QWq x", Game.TextIn(Name));
+
+        Game.Press(Key.Tab);
+        Game.Type("a_b c");
+        ClickKeys("@", " ", "Z", ".");
+        Assert.Equal(("QWq x", "a_bc@z."), (Game.TextIn(Name), Game.TextIn("Mail")));
+    }
+
+    [Fact]
+    public void A_gamepad_goes_from_a_field_to_the_keys_and_types()
+    {
+        Game.OpenMenu();
+        Game.Click("CreateAccount");
+        foreach (var button in new[] { GamepadButton.South, GamepadButton.South, GamepadButton.PadRight, GamepadButton.South })
+            Game.Press(button);
+        Assert.Equal("qw", Game.TextIn(Name));
+        Game.Press(GamepadButton.East);
+        Game.Run(0.3f);
+        Assert.False(Game.IsShown("KeyboardGroup"));
+    }
+
+    [Theory]
+    [InlineData("Button_rename", "level picture", "", "", "level picture")]
+    [InlineData("Button_duplicate", "level picture", "", "level picture", "level picture")]
+    [InlineData("Button_rename", "level picture", "other otherPicture", "", "level picture")]
+    [InlineData("Button_duplicate", "level", "other otherPicture", "level", "level")]
+    [InlineData("Button_rename", "", "", "", "")]
+    [InlineData("Button_rename", "", "other otherPicture", "", "other otherPicture")]
+    public void Renaming_and_duplicating_lose_nothing_that_is_not_replaced(string button, string old, string taken, string oldAfter, string newAfter)
+    {
+        Game.OpenEditor(FlatLevel(), "Old_name");
+        Store("Old_name", old);
+        Store("New_name", taken);
+        GiveName(button, "New name");
+        if (taken != "")
+        {
+            Assert.Equal(("Old_name", taken), (GB.LevelName, Stored("New_name")));
+            Game.ClickText("yes");
+        }
+        Assert.Equal(("New_name", oldAfter, newAfter), (GB.LevelName, Stored("Old_name"), Stored("New_name")));
+        Assert.False(Game.IsShown("KeyboardGroup"));
+    }
+
+    [Theory]
+    [InlineData("ab", "The level name must contain more than two characters")]
+    [InlineData("Old name", "You have not changed the name of the level")]
+    [InlineData("Blocked", "The level could not be renamed")]
+    public void A_refused_or_failed_rename_says_so_and_keeps_the_name(string typed, string notice)
+    {
+        Game.OpenEditor(FlatLevel(), "Old_name");
+        Directory.CreateDirectory(GameFiles.LevelPath("Blocked"));
+        GiveName("Button_rename", typed);
+        Dismiss(notice);
+        Assert.Equal("Old_name", GB.LevelName);
+        Assert.True(GameFiles.HasLevel("Old_name"));
+    }
+
+    [Fact]
+    public void A_new_level_asks_before_it_takes_a_name_in_use_and_only_the_first_gets_the_help()
+    {
+        SettingsFile.Write(new SettingsClass());
+        Store("Taken", "level");
+        Game.OpenEditor(name: null);
+        Game.Type("Taken");
+        Game.Press(Key.Return);
+        Game.ClickText("no");
+        Game.Run(0.3f);
+        Assert.Null(GB.LevelName);
+
+        Game.Press(Key.Return);
+        Game.ClickText("yes");
+        Game.Run(0.3f);
+        Assert.Equal(("Taken", "level", true), (GB.LevelName, Stored("Taken"), Game.Editor.MenuHelpMobile.Active));
+
+        Game.OpenEditor(name: null);
+        Game.Type("Second");
+        Game.Press(Key.Return);
+        Assert.Equal(("Second", false), (GB.LevelName, Game.Editor.MenuHelpMobile.Active));
+
+        Game.OpenEditor(name: null);
+        Game.Press(Key.Escape);
+        Game.RunUntil(() => Stage.SceneName == SceneFlow.Menu);
+    }
+
+    private static string[] FilesOf(string level) => [GameFiles.LevelPath(level), GameFiles.LevelThumbnailPath(level)];
+
+    /// <summary>The first word becomes the level file and the second its thumbnail; a file without a word is missing.</summary>
+    private static void Store(string level, string words)
+    {
+        GameFiles.CreateFolders();
+        Array.ForEach(FilesOf(level), File.Delete);
+        foreach (var (file, word) in FilesOf(level).Zip(words.Split(' ', StringSplitOptions.RemoveEmptyEntries)))
+            File.WriteAllText(file, word);
+    }
+
+    private static string Stored(string level) => string.Join(' ', FilesOf(level).Where(File.Exists).Select(File.ReadAllText));
+
+    private void ClickKeys(params string[] labels) => Array.ForEach(labels, label => Game.Click($"Keys/{label}"));
+
+    private void GiveName(string button, string name)
+    {
+        Game.Press(Key.Escape);
+        Game.Click(button);
+        Assert.Equal("Old name", Game.TextIn(Name));
+        Game.Type(name);
+        Game.Press(Key.Return);
+        Game.Run(0.3f);
+    }
+}
