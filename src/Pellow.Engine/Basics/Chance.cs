@@ -5,7 +5,10 @@ public static class Chance
 {
     private static Random source = new(0);
 
-    public static void Seed(int seed) => source = new Random(seed);
+    /// <summary>A stream of its own for what is only seen or heard, so that drawing from it never changes the course of a run.</summary>
+    public static Random Cosmetic { get; private set; } = new(0);
+
+    public static void Seed(int seed) => (source, Cosmetic) = (new Random(seed), new Random(seed));
 
     /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>.</summary>
     public static float Between(float min, float max) => min + (max - min) * source.NextSingle();

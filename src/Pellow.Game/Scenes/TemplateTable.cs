@@ -6,7 +6,9 @@ using Pellow.Game.Editor.Messages;
 using Pellow.Game.Editor.Panels.Library;
 using Pellow.Game.Editor.Panels.Settings;
 using Pellow.Game.Frontend.Startup;
+using Pellow.Game.Play.Effects;
 using Pellow.Game.Play.Missions;
+using Pellow.Game.Rider.Blood;
 
 namespace Pellow.Game.Scenes;
 
@@ -16,6 +18,8 @@ internal static class TemplateTable
     private static IEnumerable<(string Path, Func<SceneObject> Create)> All =>
     [
         .. LevelTemplates.All,
+        .. EffectBook.Templates,
+        .. BloodTemplates.All,
         (Clipboard.Template, Clipboard.Create),
         (SceneFlow.CanvasTemplate, fade.CreateCanvas),
         (MissionRow.Template, MissionRow.Create),

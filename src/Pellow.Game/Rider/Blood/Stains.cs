@@ -1,0 +1,76 @@
+using Pellow.Engine.Rendering;
+using Pellow.Engine.Rendering.Particles;
+using Pellow.Engine.Scenes;
+using Pellow.Game.Core;
+using Pellow.Game.Rider.Cuts;
+
+namespace Pellow.Game.Rider.Blood;
+
+/// <summary>The blood that stays: decals that move with what was struck and show only on its pixels.</summary>
+public static class Stains
+{
+    /// <summary>Every stain is drawn in every frame, so beyond this many the oldest goes.</summary>
+    public const int Most = 150;
+
+    /// <summary>A stain nearer than this to another on the same object would add nothing to see.</summary>
+    private const float Spacing = 0.22f;
+
+    /// <summary>A limb is narrower than a full-size stain, and would be painted over by the first drop.</summary>
+    private const float RiderScale = 0.45f;
+
+    private const float Lift = 0.1f;
+
+    private static readonly Interval Size = (0.3, 1.5);
+    private static readonly string[] Pictures = ["Sprites/bl_1", "Sprites/bl_2", "Sprites/bl_3", "Sprites/bl_4"];
+
+    /// <summary>Stains an object at a point of the world, if it is one that takes blood.</summary>
+    public static void Place(SceneObject struck, Vector2 point)
+    {
+        var onRider = struck.Tag is Tags.Player or Tags.PlayerBloody or Tags.Dead or Tags.BloodyDead;
+        if (!BloodEffects.On || !(onRider || struck.Tag is Tags.Drag or Tags.Dynamic or Tags.Special) || IsStained(struck, point))
+            return;
+        if (PictureOf(struck) is not { } host)
+            return;
+
+        var splatter = Templates.Create(BloodTemplates.Splatter, point.WithZ(struck.Position.Z - Lift), parent: struck);
+        var decal = splatter.GetInTree<Decal>()!;
+        decal.Sprite = Sprites.Find(Pictures[Chance.Cosmetic.Next(Pictures.Length)]);
+        decal.Order = GBgame.index_blood;
+        decal.Material.MaskId = MaskOf(host);
+        decal.Owner.Angle = Chance.Cosmetic.Next(360);
+        decal.Owner.LocalScale = (new Vector2(Size.Draw(), Size.Draw()) * (onRider ? RiderScale : 1)).WithZ(1);
+        struck.Tag = struck.Tag switch { Tags.Player => Tags.PlayerBloody, Tags.Dead => Tags.BloodyDead, var tag => tag };
+
+        GBgame.add_blood.Add(splatter);
+        if (GBgame.add_blood.Count > Most)
+        {
+            GBgame.add_blood[0].Destroy();
+            GBgame.add_blood.RemoveAt(0);
+        }
+    }
+
+    private static bool IsStained(SceneObject struck, Vector2 point)
+    {
+        foreach (var stain in GBgame.add_blood)
+        {
+            if (stain.Parent == struck && Vector2.Distance(stain.Position.XY(), point) < Spacing)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>A segment of the rider has no picture of its own: one of the skinned meshes draws it.</summary>
+    private static Renderer? PictureOf(SceneObject struck) =>
+        struck.Get<Renderer>() ?? struck.GetAbove<cutting_anima_new>()?.MeshOf(struck.Name);
+
+    /// <summary>An id, once given, is kept: a new one would wipe off the earlier stains.</summary>
+    private static int MaskOf(Renderer host)
+    {
+        if (host.Material.MaskId > 0)
+            return host.Material.MaskId;
+
+        // The rider's meshes share a material, but a stain on the chest must not show on an arm that swings past it.
+        host.Material = host.Material.Copy();
+        return host.Material.MaskId = ++GBgame.index_add;
+    }
+}
