@@ -5,6 +5,7 @@ using Pellow.Game.Frontend;
 using Pellow.Game.Play;
 using Pellow.Game.Play.Hud;
 using Pellow.Game.Play.Sky;
+using Pellow.Game.Play.Weather;
 using Pellow.Game.Rider;
 using Pellow.Game.Rider.Controls;
 using Pellow.Game.Rider.Rig;
@@ -29,6 +30,7 @@ internal static class GameScene
             Objects = new SceneObject(LevelRegistry.ObjectsName),
             Special = new SceneObject(LevelRegistry.SpecialName),
             Pogoda = sky.Pogoda,
+            Weather = Storm.AddTo(sky),
             CamRigObj = rig.Owner,
             Finish = FinishMarker.Create(),
         });

@@ -14,6 +14,7 @@ using Pellow.Game.Frontend.Menu.Panels;
 using Pellow.Game.Frontend.Startup;
 using Pellow.Game.Play;
 using Pellow.Game.Play.Sky;
+using Pellow.Game.Play.Weather;
 using Pellow.Game.Rider;
 using Pellow.Game.Rider.Controls;
 using Pellow.Game.Rider.Looks;
@@ -38,7 +39,9 @@ internal static class MenuScene
 
         var camera = new SceneObject("Camera") { Position = GB.game_start ? MenuViews.Main : MenuViews.Intro };
         var menu = new SelectMenu { character = camera.Add(new Camera()) };
-        var loader = new Game_start { MainMenu = true, Pogoda = SkyBuilder.AddTo(camera).Pogoda };
+        var sky = SkyBuilder.AddTo(camera);
+        menu.Weather = Storm.AddTo(sky);
+        var loader = new Game_start { MainMenu = true, Pogoda = sky.Pogoda, Weather = menu.Weather };
         camera.Add(new SelectPlayer { Players = [.. Wardrobe.Riders.Select(rider => IdleRider.Create(rider.Number))] });
         addFonMenu.Create();
         NightLamp.Create(menu.character);

@@ -22,7 +22,7 @@ internal sealed class SkyShots : IShotList
         game.Run(1);
     }
 
-    private static LevelBuilder Farmyard(double hour)
+    internal static LevelBuilder Farmyard(double hour)
     {
         var level = new LevelBuilder();
         level.Hour(hour);

@@ -10,7 +10,13 @@ internal static class Blasts
 
     private static readonly ParticleStyle Fumes = Puff with
     {
-        Direction = (80, 100), Speed = (1.2, 1.8), Gravity = -0.5f, Wind = 0.25f, Drag = 0.4f, Sway = 0.2f, Growth = Billow,
+        Direction = (80, 100),
+        Speed = (1.2, 1.8),
+        Gravity = -0.5f,
+        Wind = 0.25f,
+        Drag = 0.4f,
+        Sway = 0.2f,
+        Growth = Billow,
     };
 
     public static EffectRecipe Explosion()
@@ -20,7 +26,14 @@ internal static class Blasts
             Halo with { Size = 12, Life = 0.45, Colors = [Firelight.WithAlpha(0.7f)] },
             Puff with
             {
-                Delay = 0.08f, Burst = 20, Radius = (0.3, 1.2), Speed = (2, 8), Drag = 4, Gravity = -4.5f, Size = (1.4, 2.5), Life = (1, 1.9),
+                Delay = 0.08f,
+                Burst = 20,
+                Radius = (0.3, 1.2),
+                Speed = (2, 8),
+                Drag = 4,
+                Gravity = -4.5f,
+                Size = (1.4, 2.5),
+                Life = (1, 1.9),
                 Colors = Colors(0x4A4650, 0x5E5963, 0x77717A),
             },
             Chip with { Burst = 14, Direction = (10, 170), Speed = (7, 15), Size = (0.12, 0.32), Life = (0.8, 1.3), Colors = Colors(0x3A343C) },
@@ -40,8 +53,15 @@ internal static class Blasts
     {
         var tongue = new ParticleStyle
         {
-            Art = Art + "flame", Duration = seconds, Origin = new(0, 0.3f), Direction = (84, 96), Gravity = -2.6f, Sway = 0.25f, Angle = (-9, 9),
-            Growth = new((0, 0.5f), (0.18f, 1), (0.55f, 0.65f), (1, 0)), Unlit = true,
+            Art = Art + "flame",
+            Duration = seconds,
+            Origin = new(0, 0.3f),
+            Direction = (84, 96),
+            Gravity = -2.6f,
+            Sway = 0.25f,
+            Angle = (-9, 9),
+            Growth = new((0, 0.5f), (0.18f, 1), (0.55f, 0.65f), (1, 0)),
+            Unlit = true,
         };
         var strength = float.IsFinite(seconds) ? new Ramp((0, 0), (0.3f, 1.5f), (seconds, 1.5f), (seconds + 0.7f, 0)) : new((0, 0), (0.3f, 1.5f));
         return new(
@@ -51,8 +71,16 @@ internal static class Blasts
             tongue with { Rate = 18, Box = new(0.4f, 0), Speed = (0.1, 0.6), Size = (0.35, 0.52), Life = (0.4, 0.55), Colors = Colors(0xFFE45C, 0xFFF09A) },
             Spark with
             {
-                Rate = 7, Duration = seconds, Origin = new(0, 0.8f), Box = new(0.9f, 0.4f), Direction = (65, 115), Speed = (1.5, 3), Sway = 0.7f,
-                Size = (0.09, 0.14), Life = (0.7, 1.4), Stretch = 0.02f,
+                Rate = 7,
+                Duration = seconds,
+                Origin = new(0, 0.8f),
+                Box = new(0.9f, 0.4f),
+                Direction = (65, 115),
+                Speed = (1.5, 3),
+                Sway = 0.7f,
+                Size = (0.09, 0.14),
+                Life = (0.7, 1.4),
+                Stretch = 0.02f,
             })
         {
             Loop = ("Fire", 0.6f),
@@ -62,12 +90,23 @@ internal static class Blasts
 
     public static EffectRecipe Smoke(float seconds) => new(Fumes with
     {
-        Burst = 2, Rate = 13, Duration = seconds, Box = new(0.5f, 0), Size = (1.1, 1.9), Life = (2, 3), Colors = Colors(0x55515B, 0x69646F, 0x807B85),
+        Burst = 2,
+        Rate = 13,
+        Duration = seconds,
+        Box = new(0.5f, 0),
+        Size = (1.1, 1.9),
+        Life = (2, 3),
+        Colors = Colors(0x55515B, 0x69646F, 0x807B85),
     });
 
     public static EffectRecipe Chimney() => new(Fumes with
     {
-        Rate = 3.5f, Duration = float.PositiveInfinity, Speed = (0.8, 1), Gravity = -0.3f, Size = (0.7, 1.2), Life = (3, 4),
+        Rate = 3.5f,
+        Duration = float.PositiveInfinity,
+        Speed = (0.8, 1),
+        Gravity = -0.3f,
+        Size = (0.7, 1.2),
+        Life = (3, 4),
         Colors = Colors(0xE4E2E6, 0xCFCDD4),
     });
 
@@ -82,8 +121,17 @@ internal static class Blasts
 
     public static EffectRecipe Steam() => new(Puff with
     {
-        Rate = 48, Duration = 1.6f, Pressure = new((0, 1), (0.7f, 1), (1, 0.4f)), Direction = (83, 97), Speed = (7, 10), Drag = 2.6f, Gravity = -1.5f,
-        Size = (0.8, 1.5), Life = (0.7, 1.2), Growth = Billow, Colors = Colors(0xFFFFFF, 0xEAF3F8),
+        Rate = 48,
+        Duration = 1.6f,
+        Pressure = new((0, 1), (0.7f, 1), (1, 0.4f)),
+        Direction = (83, 97),
+        Speed = (7, 10),
+        Drag = 2.6f,
+        Gravity = -1.5f,
+        Size = (0.8, 1.5),
+        Life = (0.7, 1.2),
+        Growth = Billow,
+        Colors = Colors(0xFFFFFF, 0xEAF3F8),
     })
     {
         Sounds = [("Piston", 0.7f, 0)],

@@ -8,20 +8,37 @@ internal static class Nature
 {
     private static readonly ParticleStyle Water = new()
     {
-        Art = Art + "drop", Gravity = 15, Stretch = 0.035f, Growth = Last, Colors = Colors(0x2F9BE0, 0x62C0F2, 0xB4E6FC, 0xFFFFFF),
+        Art = Art + "drop",
+        Gravity = 15,
+        Stretch = 0.035f,
+        Growth = Last,
+        Colors = Colors(0x2F9BE0, 0x62C0F2, 0xB4E6FC, 0xFFFFFF),
     };
 
     private static readonly ParticleStyle Foam = Puff with { Drag = 4, Colors = Colors(0xFFFFFF, 0xD9F2FF) };
 
     private static readonly ParticleStyle Leaf = new()
     {
-        Art = Art + "leaf", Gravity = 2.6f, Drag = 2.2f, Sway = 1, Size = (0.32, 0.5), Angle = (0, 360), Spin = (-140, 140), Tumble = (0.3, 0.9),
-        Growth = Last, Colors = Colors(0x5DA83C, 0x8CC63F, 0xF0B92E, 0xE8822A, 0xD1552A),
+        Art = Art + "leaf",
+        Gravity = 2.6f,
+        Drag = 2.2f,
+        Sway = 1,
+        Size = (0.32, 0.5),
+        Angle = (0, 360),
+        Spin = (-140, 140),
+        Tumble = (0.3, 0.9),
+        Growth = Last,
+        Colors = Colors(0x5DA83C, 0x8CC63F, 0xF0B92E, 0xE8822A, 0xD1552A),
     };
 
     private static readonly ParticleStyle Cloud = Puff with
     {
-        Box = new(0.8f, 0), Drag = 3.5f, Gravity = -1, Size = (0.6, 1.25), Life = (0.6, 1.2), Colors = Colors(0xD9C39C, 0xC8AE84, 0xE8D8B8),
+        Box = new(0.8f, 0),
+        Drag = 3.5f,
+        Gravity = -1,
+        Size = (0.6, 1.25),
+        Life = (0.6, 1.2),
+        Colors = Colors(0xD9C39C, 0xC8AE84, 0xE8D8B8),
     };
 
     public static EffectRecipe Splash() => new(
@@ -67,7 +84,12 @@ internal static class Nature
         Cloud with { Burst = 16, Speed = (1.5, 6), Size = (0.9, 1.6), Colors = Colors(0xC9C2B8, 0xB0A89E) },
         Chip with
         {
-            Burst = 24, Radius = (0, 0.6), Direction = (20, 160), Speed = (3, 9.5), Size = (0.18, 0.6), Life = (0.9, 1.4),
+            Burst = 24,
+            Radius = (0, 0.6),
+            Direction = (20, 160),
+            Speed = (3, 9.5),
+            Size = (0.18, 0.6),
+            Life = (0.9, 1.4),
             Colors = Colors(0x8D8A8E, 0x726E76, 0xA59C90),
         })
     {
@@ -76,8 +98,19 @@ internal static class Nature
 
     public static EffectRecipe Bubbles() => new(new ParticleStyle
     {
-        Art = Art + "bubble", Burst = 3, Rate = 12, Duration = 3, Box = new(1.2f, 0.2f), Direction = (70, 110), Speed = (0.6, 1.8), Gravity = -1.2f,
-        Drag = 0.8f, Sway = 0.5f, Size = (0.18, 0.6), Life = (1.6, 2.8), Growth = new((0, 0.2f), (0.15f, 0.8f), (0.96f, 1), (1, 1.4f)),
+        Art = Art + "bubble",
+        Burst = 3,
+        Rate = 12,
+        Duration = 3,
+        Box = new(1.2f, 0.2f),
+        Direction = (70, 110),
+        Speed = (0.6, 1.8),
+        Gravity = -1.2f,
+        Drag = 0.8f,
+        Sway = 0.5f,
+        Size = (0.18, 0.6),
+        Life = (1.6, 2.8),
+        Growth = new((0, 0.2f), (0.15f, 0.8f), (0.96f, 1), (1, 1.4f)),
         Colors = Colors(0xFFFFFF, 0xCDEFFF),
     })
     {
@@ -86,8 +119,17 @@ internal static class Nature
 
     public static EffectRecipe Fireflies() => new(new ParticleStyle
     {
-        Art = Art + "firefly", Rate = 5, Duration = float.PositiveInfinity, Origin = new(0, 1.6f), Box = new(7, 2.6f), Speed = (0.15, 0.5), Sway = 0.3f,
-        Size = (0.45, 0.7), Life = (2.5, 4.5), Growth = new((0, 0), (0.2f, 1), (0.45f, 0.45f), (0.7f, 1), (1, 0)),
-        Colors = Colors(0xE6FF7A, 0xFFF08A), Unlit = true,
+        Art = Art + "firefly",
+        Rate = 5,
+        Duration = float.PositiveInfinity,
+        Origin = new(0, 1.6f),
+        Box = new(7, 2.6f),
+        Speed = (0.15, 0.5),
+        Sway = 0.3f,
+        Size = (0.45, 0.7),
+        Life = (2.5, 4.5),
+        Growth = new((0, 0), (0.2f, 1), (0.45f, 0.45f), (0.7f, 1), (1, 0)),
+        Colors = Colors(0xE6FF7A, 0xFFF08A),
+        Unlit = true,
     });
 }

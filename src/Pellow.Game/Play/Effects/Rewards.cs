@@ -18,9 +18,23 @@ internal static class Rewards
     public static EffectRecipe Confetti() => new(
         new ParticleStyle
         {
-            Art = Art + "paper", Burst = 90, Rate = 200, Duration = 0.2f, Direction = (55, 125), Speed = (4, 17), Gravity = 4.2f, Drag = 2.8f,
-            Sway = 0.6f, Size = (0.17, 0.28), Life = (2.2, 3.6), Growth = Last, Angle = (0, 360), Spin = (-220, 220), Tumble = (1, 2.6),
-            Colors = Colors(0xFF4D5E, 0xFFC600, 0x3FD16B, 0x2C9CFF, 0xC56BFF, 0xFF8A2B, 0xFFFFFF), Unlit = true,
+            Art = Art + "paper",
+            Burst = 90,
+            Rate = 200,
+            Duration = 0.2f,
+            Direction = (55, 125),
+            Speed = (4, 17),
+            Gravity = 4.2f,
+            Drag = 2.8f,
+            Sway = 0.6f,
+            Size = (0.17, 0.28),
+            Life = (2.2, 3.6),
+            Growth = Last,
+            Angle = (0, 360),
+            Spin = (-220, 220),
+            Tumble = (1, 2.6),
+            Colors = Colors(0xFF4D5E, 0xFFC600, 0x3FD16B, 0x2C9CFF, 0xC56BFF, 0xFF8A2B, 0xFFFFFF),
+            Unlit = true,
         },
         Puff with { Burst = 5, Direction = (50, 130), Speed = (2, 6), Drag = 6, Size = (0.4, 0.7), Life = (0.25, 0.4) })
     {
@@ -48,7 +62,10 @@ internal static class Rewards
         const float Seconds = 2.4f;
         var shaft = new ParticleStyle
         {
-            Art = Art + "beam", Burst = 1, Life = Seconds, Unlit = true,
+            Art = Art + "beam",
+            Burst = 1,
+            Life = Seconds,
+            Unlit = true,
             Tint = new((0, Color.White.WithAlpha(0)), (0.06f, Color.White), (0.75f, Color.White), (1, Color.White.WithAlpha(0))),
         };
         var rising = Spark with { Duration = Seconds - 0.6f, Box = new(1.7f, 0.2f), Direction = 90, Colors = Colors(0xFFFFFF, 0x9FE4FF) };

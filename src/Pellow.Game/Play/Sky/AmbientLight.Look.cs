@@ -43,6 +43,19 @@ public sealed partial class AmbientLight
     /// <summary>The day's brightness: 0 at midnight, 1 at noon.</summary>
     public float light_value { get; private set; }
 
+    /// <summary>How far cloud greys the sky and hides sun, moon and stars, and how far lightning brightens it; each from 0 to 1.</summary>
+    public (float Cover, float Glare) Overcast
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            ShowSky(TimeOfDay);
+        }
+    }
+
     /// <summary>Moves a light's pivot and its object with it, so that its rectangle stays where it is.</summary>
     public void SetPivot(Light? rectangle, float pivot_x, float pivot_y)
     {
@@ -78,17 +91,24 @@ public sealed partial class AmbientLight
         if (t is >= 0 and <= 1)
             light_value = 1 - MathF.Abs(2 * t - 1);
 
-        (sky.Top, sky.Middle, sky.Bottom) = (topSky.At(t), midSky.At(t), botSky.At(t));
-        Star.Color = Color.White.WithAlpha(1 - 2 * light_value);
+        (sky.Top, sky.Middle, sky.Bottom) = (Clouded(topSky.At(t)), Clouded(midSky.At(t)), Clouded(botSky.At(t)));
+        var clear = Color.White.WithAlpha(Numbers.Progress(SkyColors.HidingCover, 0, Overcast.Cover));
+        Star.Color = Color.White.WithAlpha(1 - 2 * light_value) * clear;
         StarSky.LocalAngle = skyPlane.LocalAngle = -rotationCurve.At(t);
 
         SunObj.LocalPosition = SunObj.LocalPosition with { Y = -40 * light_value - 28 };
         MoonObj.LocalPosition = MoonObj.LocalPosition with { Y = 40 * (1 - light_value) + 20 };
         SunIm.Position = SunObj.Position;
         MoonIm.Position = MoonObj.Position;
-        SunIm.Require<Renderer>().Color = SkyColors.Sun.At(t);
-        MoonIm.Require<Renderer>().Color = SkyColors.Moon.At(t);
-        sunFlare.Color = sunFlarePower.At(t);
-        moonFlare.Color = moonFlarePower.At(t);
+        SunIm.Require<Renderer>().Color = SkyColors.Sun.At(t) * clear;
+        MoonIm.Require<Renderer>().Color = SkyColors.Moon.At(t) * clear;
+        sunFlare.Color = sunFlarePower.At(t) * clear;
+        moonFlare.Color = moonFlarePower.At(t) * clear;
+    }
+
+    private Color Clouded(Color fair)
+    {
+        var grey = Color.Grey((fair.R + fair.G + fair.B) / 3) * SkyColors.Overcast;
+        return Color.Mix(Color.Mix(fair, grey, Overcast.Cover * SkyColors.MostGreying), SkyColors.Lightning, Overcast.Glare * SkyColors.MostGlare);
     }
 }

@@ -22,6 +22,14 @@ internal static class SkyColors
         (1.00f, 0x050A1F, 0x0F1D47, 0x24407A, 0x4A5888),
     ];
 
+    /// <summary>The cloud cover at which sun, moon and stars are gone.</summary>
+    public const float HidingCover = 0.8f;
+
+    /// <summary>How far the thickest cloud and the nearest lightning move the sky toward their own colours.</summary>
+    public const float MostGreying = 0.85f, MostGlare = 0.4f;
+
+    public static readonly Color Overcast = Color.Hex(0xC4D2E8), Lightning = Color.Hex(0xC4CCFF);
+
     public static readonly ColorRamp Top = new([.. Day.Select(key => (key.Time, Color.Hex(key.Top)))]);
     public static readonly ColorRamp Middle = new([.. Day.Select(key => (key.Time, Color.Hex(key.Middle)))]);
     public static readonly ColorRamp Bottom = new([.. Day.Select(key => (key.Time, Color.Hex(key.Bottom)))]);

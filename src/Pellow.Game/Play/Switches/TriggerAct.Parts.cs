@@ -4,6 +4,7 @@ using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Messages;
+using Pellow.Game.Play.Effects;
 
 namespace Pellow.Game.Play.Switches;
 
@@ -24,6 +25,9 @@ public sealed partial class TriggerAct
 
     private SoundSource? speaker;
 
+    /// <summary>The effect that was shown last.</summary>
+    private SceneObject? test_fx_obj;
+
     public void StopAudio() => start_sound = false;
 
     private void RunParts()
@@ -38,7 +42,7 @@ public sealed partial class TriggerAct
         if (record.so is [var sound, ..] && !start_sound)
             Play(sound);
         if (record.fx is [var effect, ..])
-            SwitchEffects.Show(effect.c, effect.v, effect.s, target_obj.Owner);
+            Show(effect);
         if (record.ch.Count > 0 && !checkpoint_on && coll_obj?.Tag != Tags.Dead)
         {
             checkpoint_on = true;
@@ -64,6 +68,14 @@ public sealed partial class TriggerAct
         speaker.Play();
         if (!speaker.Loop)
             CallLater(nameof(StopAudio), clip.Length);
+    }
+
+    /// <summary>A repeating switch replaces its endless effect instead of piling them up.</summary>
+    private void Show(fx_trigger part)
+    {
+        if (test_fx_obj.Exists() && test_fx_obj.Get<Effect>() is { IsEndless: true })
+            test_fx_obj.Destroy();
+        test_fx_obj = SwitchEffects.Show(part.c, part.v, part.s, target_obj.Owner);
     }
 
     private static void ChangeWeather(weather_trigger part, SceneObject hub)
