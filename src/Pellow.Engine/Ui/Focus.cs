@@ -158,7 +158,7 @@ public static class Focus
             var gap = Vector2.Max(area.Min - origin.Max, origin.Min - area.Max);
             if (Vector2.Dot(apart, direction) < Vector2.Dot(Vector2.Max(origin.Size, area.Size), along) / 2 || !IsReachable(control, from))
                 continue;
-            var score = Vector2.Dot(gap, along) + SidewaysPenalty * MathF.Max(0, Vector2.Dot(gap, across))
+            var score = MathF.Max(0, Vector2.Dot(gap, along)) + SidewaysPenalty * MathF.Max(0, Vector2.Dot(gap, across))
                 + MathF.Abs(Vector2.Dot(apart, across)) / 100;
             if (score < lowest)
                 (best, lowest) = (control, score);
