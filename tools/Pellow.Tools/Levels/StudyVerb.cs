@@ -60,6 +60,8 @@ internal static class StudyVerb
             return state.Seconds > giveUpAt || state.Velocity.Y < FallingForEver;
         });
         result = ride.Result;
+        if (result.Finished && ride.RollOut(StallSeconds) is { } end)
+            ride.Happenings.Add((end, $"{StallSeconds} s after the finish"));
         return ride;
     }
 

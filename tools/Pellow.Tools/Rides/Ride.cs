@@ -72,6 +72,9 @@ public sealed class Ride : IDisposable
         return this;
     }
 
+    /// <summary>Lets a finished ride go on for a while, as it does behind the end menu; null if the game left the scene.</summary>
+    public RideState? RollOut(float seconds) => Game.TryRunUntil(() => Stage.SceneName != SceneFlow.Play, seconds) ? null : Observe();
+
     public void Dispose() => Game.Dispose();
 
     private void Step()

@@ -15,10 +15,10 @@ public sealed class Tutorial : LevelDesign
     {
         level.Hour(10);
         var ground = level.Hills(Soil.Meadow,
-            (-45, 9), (-30, 8), (-14, 0), (22, 0),
+            (-60, 23), (-34, 22), (-24, 4), (-12, 0), (22, 0),
             (36, 1.2), (48, 0), (62, 2), (76, 0),
             (140, 0), (146, 0.2), Spot.Corner(155, 2.2), (158, 1.2), (166, 0.6), (184, -2),
-            (245, -2), (262, 7), (280, 8));
+            (258, -2), (270, 2), (280, 22), (310, 23));
         level.Start(ground.At(0));
         level.Finish(ground.At(222));
         level.TimeMission("Finish in 25 seconds", 25, reward: 10);
@@ -47,8 +47,8 @@ public sealed class Tutorial : LevelDesign
 
     private static void AddScenery(LevelBuilder level, Terrain ground)
     {
-        level.Ridge(Countryside.Haze.Toward(0x5F8FC0, 0.4), layer: 100, (-90, 330), heights: (1, 13), spacing: 55);
-        var far = level.Ridge(Countryside.Haze.Toward(0x4E9F6A, 0.5), layer: 55, (-70, 310), heights: (-1, 5), spacing: 42);
+        level.Ridge(Countryside.Haze.Toward(0x5F8FC0, 0.4), layer: 100, (-90, 350), heights: (1, 13), spacing: 55);
+        var far = level.Ridge(Countryside.Haze.Toward(0x4E9F6A, 0.5), layer: 55, (-70, 330), heights: (-1, 5), spacing: 42);
         var near = level.Ridge(Countryside.Haze.Toward(0x5BA84A, 0.78), layer: 22, (-60, 300), heights: (-1.5, 1.5), spacing: 34);
         for (var x = -40.0; x < 290; x += level.Between(3, 14))
             level.Fir(far.At(x)).Scaled(level.Between(0.6, 0.9)).Scenery(56).Tinted(Countryside.Haze, 0.5);
