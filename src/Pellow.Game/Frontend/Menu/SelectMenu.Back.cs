@@ -37,7 +37,7 @@ public sealed partial class SelectMenu
     public void GoBackChallenge()
     {
         PlaySoundButton();
-        HB.Owner.Active = true;
+        HB.Active = true;
         LeaveList(MenuScreens.ModeChoice, CameraPlayGame);
     }
 
@@ -75,7 +75,7 @@ public sealed partial class SelectMenu
     public void GoMainMode()
     {
         PlaySoundButton();
-        HB.Owner.Active = true;
+        HB.Active = true;
         ShowMainPanel(MenuScreens.Main, CameraMain);
     }
 

@@ -61,12 +61,12 @@ public sealed partial class SelectMenu
     private void text_inv()
     {
         if (cop_b?.Button.Owner.AllInTree<Label>() is [_, var second, ..])
-            HB.Text = second.Text;
+            HB.GetInTree<Label>()!.Text = second.Text;
     }
 
     private void SelectLevEditorAnim()
     {
-        (SelectEditor.Active, HB.Owner.Active) = (true, false);
+        (SelectEditor.Active, HB.Active) = (true, false);
         SelectEditorAnim.Play(MenuMotions.SlideIn);
     }
 

@@ -44,7 +44,7 @@ public sealed partial class SelectMenu
     public SceneObject OnlineTop = null!;
 
     /// <summary>The line under the logo.</summary>
-    public Label HB = null!;
+    public SceneObject HB = null!;
 
     public SceneObject LevelListView = null!;
 

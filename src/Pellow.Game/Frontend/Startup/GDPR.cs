@@ -76,7 +76,7 @@ public sealed class GDPR : Component
     private SceneObject AnswerPage(string name, string answer) => Page(name,
         Ui.Row(Ui.Icon("check", 30).Tinted(Palette.Success), Ui.Heading(answer)),
         Ui.Paragraph("You can change your answer under Privacy in the options."),
-        Ui.Row(Ui.Spacer(), Ui.PrimaryButton("ConsentClose", "Continue", close))).Navigable().Hidden().Owner;
+        Ui.Row(Ui.Spacer(), Ui.PrimaryButton("ConsentClose", "Continue", close).Keep(out var onward))).Navigable(onward).Hidden().Owner;
 
     private Image Page(string name, params IEnumerable<Component> children) =>
         Ui.Panel(name, children).Spaced(18).Wide(660).At(Anchor.Center).Cancellable(close).Entering();

@@ -12,7 +12,7 @@ public sealed class HoverLift : Component
     protected override void OnFrame()
     {
         var card = Owner.Require<Control>();
-        var goal = card.Interactive && (card.IsHovered || (Focus.IsShown && Focus.Current == card)) ? Height : 0;
+        var goal = card.Interactive && ((card.IsHovered && card.IsUsable) || (Focus.IsShown && Focus.Current == card)) ? Height : 0;
         Owner.LocalPosition = new(0, float.Lerp(Owner.LocalPosition.Y, goal, Numbers.Smoothing(Rate, Clock.RealFrameSeconds)), 0);
     }
 }

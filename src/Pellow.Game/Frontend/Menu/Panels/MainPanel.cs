@@ -30,9 +30,9 @@ public static class MainPanel
         play.Caption.Font(30, FontWeight.Bold);
         play.Icon.Sized(30);
         play.Face.Shadow = Ui.Palette.Shadow;
-        menu.HB = Ui.Banner("Ride it. Wreck it. Build your own.", 20);
+        var tagline = Ui.Chip(nameof(menu.HB), Ui.Label("Ride it. Wreck it. Build your own.")).Tall(32).Own(out menu.HB);
 
-        var title = Ui.Column(Ui.Art("Sprites/menu/logo", 420, 166), menu.HB, Ui.Gap(6), play).Across(Align.Center).Spaced(8);
+        var title = Ui.Column(Ui.Art("Sprites/menu/logo", 420, 166), tagline, Ui.Gap(6), play).Across(Align.Center).Spaced(8);
         var cards = Ui.Row(Sections.Select((section, i) => Card(section).Entering(fromY: -40, delay: i * 0.04f))).Spaced(14);
         var middle = Ui.Group(
             "Middle",

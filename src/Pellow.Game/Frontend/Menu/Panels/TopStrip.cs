@@ -12,7 +12,7 @@ public static class TopStrip
     /// <summary>From the window's edges to the menu's panels.</summary>
     public const float Inset = 20;
 
-    private const float WalletWidth = 116;
+    private const float WalletWidth = 108;
 
     private static readonly Widgets Ui = Widgets.Dark;
 
@@ -30,8 +30,8 @@ public static class TopStrip
 
     /// <summary>The coin count, which stays in its corner on every screen.</summary>
     public static Image Wallet(out Label count) =>
-        Ui.Chip("Wallet", Ui.Art("Sprites/menu/coin", 26, 26), Ui.Number("0").Shrinking().Aligned(Anchor.Right).Growing().Keep(out count))
-            .Sized(WalletWidth, Ui.Metrics.Control).Padded(new Edges(10, 0, 16, 0)).At(Anchor.TopRight, Inset, ControlInset);
+        Ui.Chip("Wallet", Ui.Art("Sprites/menu/coin", 26, 26), Ui.Number("0").Shrinking().Centered().Growing().Keep(out count))
+            .Sized(WalletWidth, Ui.Metrics.Control).Padded(new Edges(10, 0, 12, 0)).Spaced(4).At(Anchor.TopRight, Inset, ControlInset);
 
     /// <summary>Puts something in the strip, to the left of the coins.</summary>
     public static T BesideWallet<T>(T part) where T : Component =>

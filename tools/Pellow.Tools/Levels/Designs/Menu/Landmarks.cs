@@ -42,7 +42,7 @@ internal sealed class Landmarks(LevelBuilder level, Valley valley)
         Ramp((-4, 0));
         Ramp((4, 0)).Mirrored();
         level.Polygon(Slate, (-1.3, 0), (-0.25, 2), (0.25, 2), (1.3, 0));
-        level.Polygon(Steel, Cog((0, 2), 1.7, teeth: 14));
+        level.AtStart().Spin(level.Polygon(Steel, Cog((0, 2), 1.7, teeth: 14)), 120);
         level.Circle((0, 2), 0.95, Steel.Darker(0.15));
         level.Circle((0, 2), 0.3, Red);
         foreach (var spike in new[] { -3.4, -2.7, -2, 2, 2.7, 3.4 })
@@ -70,9 +70,8 @@ internal sealed class Landmarks(LevelBuilder level, Valley valley)
             level.Blob(Timber.Darker(0.25), Spot.Corner(-0.55, 0), (-0.55, 1.1), (0, 1.65), (0.55, 1.1), Spot.Corner(0.55, 0));
             level.Circle((0, 3), 0.45, Timber);
             level.Circle((0, 3), 0.33, Window).Glowing();
-            for (var angle = 35; angle < 360; angle += 90)
-                Sail((0, 5.9)).Turned(angle);
-            level.Circle((0, 5.9), 0.26, Slate);
+            Prop[] sails = [.. Enumerable.Range(0, 4).Select(quarter => Sail((0, 5.9)).Turned(quarter * 90))];
+            level.AtStart().Spin(level.Circle((0, 5.9), 0.26, Slate).Carrying(sails.SelectMany(sail => sail)), 20);
         });
     });
 
