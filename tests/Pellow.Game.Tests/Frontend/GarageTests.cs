@@ -52,6 +52,20 @@ public sealed class GarageTests : MenuTest
     }
 
     [Fact]
+    public void AGamepadAloneBuysAnOutfit()
+    {
+        const GamepadButton Confirm = GamepadButton.South, Right = GamepadButton.PadRight, Down = GamepadButton.PadDown;
+        Coins.Count = 40;
+        Game.OpenMenu();
+        foreach (var button in new[] { Down, Down, Right, Right, Right, Right, Confirm, Confirm, Right, Right, Right, Confirm, Confirm, Confirm })
+        {
+            Game.Run(0.4f);
+            Game.Press(button);
+        }
+        Assert.Equal((0, 2), (Coins.Count, GB.frame));
+    }
+
+    [Fact]
     public void WhatCannotBePaidComesOffAgain()
     {
         Coins.Count = 39;

@@ -163,6 +163,37 @@ public sealed class MenuScreenTests : MenuTest
     }
 
     [Fact]
+    public void ANewLevelOpensTheEditorAndTheMenuLivesAgainAfterIt()
+    {
+        Game.OpenMenu();
+        Click("Editor", "Create");
+        Assert.Equal((SceneFlow.Editor, null), (Stage.SceneName, GB.LevelName));
+
+        Game.Press(Key.Escape);
+        Game.RunUntil(() => Stage.SceneName == SceneFlow.Menu && Stage.Find(SceneFlow.CanvasObject) is null);
+        Assert.Equal(MenuViews.OwnLevels, CameraPosition);
+        Click("Back");
+        Game.RunUntil(() => Vector3.Distance(CameraPosition, MenuViews.Main) < 0.5f);
+    }
+
+    [Fact]
+    public void AFadedOutMenuTakesNoPressUntilItIsBack()
+    {
+        Game.OpenMenu();
+        Game.Run(1);
+        var options = Game.PointOf("Options");
+        Menu.FadeOut();
+        Game.Run(1);
+        Game.ClickAt(options);
+        Assert.Equal(MenuScreens.Main, SelectMenu.showMenu);
+
+        Menu.FadeIn();
+        Game.Run(1);
+        Game.ClickAt(options);
+        Assert.Equal(MenuScreens.Options, SelectMenu.showMenu);
+    }
+
+    [Fact]
     public void LightningComesOnlyWithRainInTheDark()
     {
         var visits = Enumerable.Range(0, 4000).Select(_ => Ambience.Draw()).ToList();

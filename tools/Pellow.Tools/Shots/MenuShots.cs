@@ -1,6 +1,11 @@
 using Pellow.Engine.Rendering;
+using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Messages;
+using Pellow.Game.Frontend.Debugging;
+using Pellow.Game.Frontend.Menu;
+using Pellow.Game.Play;
 
 namespace Pellow.Tools.Shots;
 
@@ -12,7 +17,10 @@ internal sealed class MenuShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         After("main"),
-        AtNight("night"),
+        After("night", [], () => Camera.Main!.Send(nameof(ISky.SetLight), 0.95f)),
+        After("rain", [], Storm),
+        After("console", [], OpenConsole),
+        After("missions", ["Story"], () => Stage.All<SelectMenu>().Single().SelStoryLevel(BuiltInLevels.Tutorial)),
         After("options", "Options"),
         After("quality", "Options", "Quality"),
         After("controls", "Options", "Controls"),
@@ -34,14 +42,9 @@ internal sealed class MenuShots : IShotList
         After("own-levels", "Editor"),
     ];
 
-    private static Shot AtNight(string name) => new($"menu-{name}", game =>
-    {
-        game.OpenMenu();
-        Camera.Main!.Send(nameof(ISky.SetLight), 0.95f);
-        game.Run(GlideSeconds);
-    });
+    private static Shot After(string name, params string[] clicks) => After(name, clicks, () => { });
 
-    private static Shot After(string name, params string[] clicks) => new($"menu-{name}", game =>
+    private static Shot After(string name, string[] clicks, Action then) => new($"menu-{name}", game =>
     {
         Coins.Count = 120;
         game.OpenMenu();
@@ -51,5 +54,22 @@ internal sealed class MenuShots : IShotList
             game.Click(button);
             game.Run(GlideSeconds);
         }
+        then();
+        game.Run(GlideSeconds);
     });
+
+    private static void Storm()
+    {
+        Camera.Main!.Send(nameof(ISky.SetLight), 0.8f);
+        Stage.All<Game_start>().Single().Rain(40);
+    }
+
+    private static void OpenConsole()
+    {
+        var console = Stage.All<ErrorHandlePopUp>().Single();
+        console.IsAvailable = true;
+        console.showConsole();
+        console.ifield.Text = "coin 500";
+        console.SetText(console.ifield);
+    }
 }

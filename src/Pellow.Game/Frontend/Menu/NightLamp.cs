@@ -9,18 +9,20 @@ public sealed class NightLamp(Camera camera, Light light) : Component
     /// <summary>Below this much darkness the lamp is off, which spares the light pass.</summary>
     private const float Dusk = 0.1f;
 
-    private const float Strength = 1.25f;
+    private const float Strength = 1.2f;
+
+    private static readonly Color Warmth = Color.Hex(0xFFE8C0);
 
     public static SceneObject Create(Camera camera)
     {
-        var light = new Light { Size = new(24), Color = Color.Hex(0xFFDCA0), Cookie = Sprites.Find("Sprites/Point") };
+        var light = new Light { Size = new(24), Intensity = Strength, Cookie = Sprites.Find("Sprites/Point") };
         var place = MenuViews.Yard + new Vector2(-0.2f, 2.6f);
         return new("Lamp") { Position = place.WithZ(), Components = { light, new NightLamp(camera, light) } };
     }
 
     protected override void OnFrame()
     {
-        var darkness = 1 - camera.Ambient.G;
-        (light.Enabled, light.Intensity) = (darkness > Dusk, darkness * Strength);
+        var missing = Color.From(Vector4.One - camera.Ambient.ToVector()).WithAlpha(1);
+        (light.Enabled, light.Color) = (missing.G > Dusk, missing * Warmth);
     }
 }

@@ -13,6 +13,7 @@ public static class MainPanel
     private const float CardPictureHeight = 116;
     private const float LongestName = 220;
 
+    private static readonly Vector2 TitlePlace = new(0.245f, 0.64f);
     private static readonly Widgets Ui = Widgets.Dark;
 
     private static readonly (string Button, string Art, string Icon, string Title)[] Sections =
@@ -36,7 +37,7 @@ public static class MainPanel
         var cards = Ui.Row(Sections.Select((section, i) => Card(section).Entering(fromY: -40, delay: i * 0.04f))).Spaced(14);
         var middle = Ui.Group(
             "Middle",
-            title.Spanning(new(0.26f, 0.64f), new(0.26f, 0.64f)).Configure(column => column.Pivot = Anchor.Center).Entering(-40, 0),
+            title.At(TitlePlace).Configure(column => column.Pivot = Anchor.Center).Entering(-40, 0),
             cards.Spanning(Anchor.BottomLeft, Anchor.BottomRight, TopStrip.Inset));
 
         var panel = Ui.Group(nameof(menu.MainScene), middle.AtMost(width: MostWidth), SystemButtons(), TopStrip.BesideWallet(Account(menu)))
