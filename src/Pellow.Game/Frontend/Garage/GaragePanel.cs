@@ -55,7 +55,8 @@ public static class GaragePanel
     }
 
     private static Image PartTabs(string name, Customise garage, GaragePart[] parts) =>
-        TopStrip.Tabs(name, parts.Length * TabWidth, [.. parts.Select(part => Ui.QuietButton(part.Name, part.Title, () => garage.SelCat(part)))]);
+        TopStrip.Tabs(name, parts.Length * TabWidth,
+            [.. parts.Select(part => Ui.QuietButton(part.Name, part.Title, () => garage.SelCat(part)))]);
 
     private static Image RiderPage(Customise garage, WardrobeItem rider)
     {

@@ -62,7 +62,8 @@ public static class PurchaseDialogs
             DialogWidth,
             Ui.Row(
                 Ui.Box(GarageItem.PlainColor, Ui.Metrics.Corner).Sized(112).Padded(8).Holding(picture),
-                Ui.Column(Ui.Heading("").Keep(out var title), Ui.Paragraph().Tinted(Ui.Palette.MutedText).Keep(out var text)).Spaced(6).Growing())
+                Ui.Column(Ui.Heading("").Keep(out var title), Ui.Paragraph().Tinted(Ui.Palette.MutedText).Keep(out var text)).Spaced(6)
+                    .Growing())
                 .Spaced(20),
             Ui.Row(Ui.Button("CancelBuy", "Not now", Close).Growing(), action.Growing()));
         garage.Offered += item =>

@@ -6,7 +6,7 @@ using Pellow.Game.Theme;
 
 namespace Pellow.Game.Frontend.Menu.Panels;
 
-/// <summary>The controls page: a button for each action, on one page for the keyboard and one for the gamepad. Changes are saved at once.</summary>
+/// <summary>The controls page: a button for each action, for the keyboard and for the gamepad. Changes are saved at once.</summary>
 public sealed class ControlsPanel(SelectMenu menu, GameInput bindings) : Component
 {
     private static readonly Widgets Ui = Widgets.Dark;
@@ -36,7 +36,8 @@ public sealed class ControlsPanel(SelectMenu menu, GameInput bindings) : Compone
             ShowPage,
             Ui.QuietButton("KeyboardPage", "Keyboard", icon: "keyboard"),
             Ui.QuietButton("GamepadPage", "Gamepad", icon: "gamepad"));
-        var footer = Ui.Row(Ui.Note("Pick an action to change its key.").Growing(), Ui.Button("DefaultControls", "Defaults", Restore, "restart"));
+        var footer = Ui.Row(Ui.Note("Pick an action to change its key.").Growing(),
+            Ui.Button("DefaultControls", "Defaults", Restore, "restart"));
         var panel = Ui.Panel("Bindings", pages, keyboard, gamepad, Ui.Divider(), footer).Spaced(16).Wide(600);
         bindings._input = [.. panel.Owner.AllInTree<InputComponent>()];
 
@@ -88,7 +89,8 @@ public sealed class ControlsPanel(SelectMenu menu, GameInput bindings) : Compone
     {
         var storedName = Ui.Note().Aligned(Anchor.Right).Growing();
         var binding = new InputComponent(action) { buttonText = storedName };
-        var button = Ui.Button($"Bind{action}", "", Ask).Wide(250).Along(Align.Start).Holding(storedName).With(binding).With(new BindingCaption(bindings));
+        var button = Ui.Button($"Bind{action}", "", Ask).Wide(250).Along(Align.Start).Holding(storedName).With(binding)
+            .With(new BindingCaption(bindings));
         button.Caption.Font(20, FontWeight.Bold);
         return Ui.Row(Ui.Icon(icon, 30), Ui.Label(title).Growing(), button);
 
