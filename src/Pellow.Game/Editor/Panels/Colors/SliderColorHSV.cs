@@ -27,7 +27,7 @@ public sealed class SliderColorHSV : EditorPanel, IColorPanel
         SliderA_spr = ui.Box(Color.White, ui.Metrics.Corner).Configure(box => (box.BorderWidth, box.BorderColor) = (1, ui.Palette.Edge));
         SelectColor = ui.SidePanel("SelectColor",
             ui.Header("Colour", ui.CloseButton(CloseSidePanels)),
-            ui.Explanation("For the selection and for what you draw next."),
+            ui.Explanation("For the selection and for new objects."),
             ui.Row(
                 Chequers(ui).Holding(SliderA_spr).Tall(PreviewHeight).Growing(),
                 ui.IconButton("Button_pipet", "pipette", "Pipette: take the colour of an object in the level")),

@@ -8,8 +8,8 @@ namespace Pellow.Game.Editor.Panels.Library;
 public sealed partial class AddObjects
 {
     private const float PanelWidth = 324;
-    private const float ListHeight = 400;
-    private const string HowToSave = "To add your own, select some objects, right-click them and choose to save them as an object.";
+    private const float ListHeight = 420;
+    private const string HowToSave = "To add your own, select some objects, right-click and choose \"save to library\".";
 
     private readonly Shelf obj_draw, obj_switch, obj_standart, obj_my;
     private readonly TabBar tabs;

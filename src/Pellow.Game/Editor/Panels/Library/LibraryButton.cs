@@ -38,6 +38,7 @@ public sealed class LibraryButton(Button button, Image picture) : Component
         made.Item = item;
         made.Owner.Name = item.Kind;
         made.Button.Caption.Text = item.Caption;
+        made.Button.Caption.Overflow = item.Tool is null ? TextOverflow.Ellipsis : TextOverflow.Shrink;
         made.Button.Tip(item.Tool?.Purpose ?? item.Caption).Clicked += () => onClick(made);
         return made;
     }

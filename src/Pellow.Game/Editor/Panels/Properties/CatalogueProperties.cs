@@ -21,11 +21,11 @@ public static class CatalogueProperties
         SoundCategories(), item => item.sound_c, SetSoundCategory);
 
     public static readonly ObjectProperty Sound = new(
-        "SW_SOUND", "Sound", "sound", "The sound to play.",
+        "SW_SOUND", "Sound", "music", "Press Listen to hear it.",
         (_, item) => Names(SoundList.ElementAtOrDefault(item.sound_c)?.sound), item => item.sound, (item, v) => item.sound = v);
 
     public static readonly ObjectProperty Volume = new(
-        "SW_SOUND_V", "Volume", "quality", "From 0, which is silent, to 1.",
+        "SW_SOUND_V", "Volume", "sound", "From 0, which is silent, to 1.",
         new Scale(0, 10) { PerStep = Tenth }, item => item.sound_v * 10, (item, v) => item.sound_v = v * Tenth);
 
     public static readonly ObjectProperty Surround = new(
@@ -40,12 +40,12 @@ public static class CatalogueProperties
         Names(FXList.Select(entry => entry.category)), item => item.fx_c, SetEffectCategory);
 
     public static readonly ObjectProperty Effect = new(
-        "SW_FX", "FX", "switch-fx", "The effect to show.",
+        "SW_FX", "FX", "switch-fx", "Press Preview to see it.",
         (_, item) => Names(FXList.ElementAtOrDefault(item.fx_c)?.fx), item => item.fx_v, (item, v) => item.fx_v = v);
 
     public static readonly ObjectProperty EffectSize = new(
         "SW_FX_SIZE", "Size", "resize", "10 is the effect's natural size.",
-        new Scale(1, 100), item => item.fx_size * 10, (item, v) => item.fx_size = v * Tenth);
+        new Scale(1, 100).Offering(5, 10, 20), item => item.fx_size * 10, (item, v) => item.fx_size = v * Tenth);
 
     private static IReadOnlyList<ItemToDrop> SoundList => SoundCatalogue.Categories;
 
@@ -57,7 +57,7 @@ public static class CatalogueProperties
     private static Scale SoundCategories()
     {
         var all = Names(SoundList.Select(entry => entry.category));
-        return all with { Min = FirstSoundCategory, Choices = [.. all.Choices.Skip(FirstSoundCategory)] };
+        return all with { Min = FirstSoundCategory, Buttons = [.. all.Buttons.Skip(FirstSoundCategory)] };
     }
 
     private static void SetSoundCategory(SkarlSpline item, int category)

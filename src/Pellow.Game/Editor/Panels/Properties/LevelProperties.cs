@@ -13,7 +13,7 @@ public static class LevelProperties
 
     public static readonly LevelProperty Grid = new(
         "Button_grid", "Grid", "grid", "Points and objects snap to steps of this size. The bike is about 140 long.",
-        new Scale(0, 100).Naming(0, "Off"), () => GB.Grid * 40, (_, v) => GB.Grid = v * GridStep);
+        new Scale(0, 100).Naming(0, "Off").Offering(0, 10, 40), () => GB.Grid * 40, (_, v) => GB.Grid = v * GridStep);
 
     public static readonly LevelProperty Time = new(
         "Button_time_of_day", "Time", "time-of-day", "The time of day at which the level starts. Lights show best at night.",

@@ -22,17 +22,18 @@ internal sealed class LinkCard
     };
 
     private readonly End first, second;
-    private readonly Label advice;
 
     public LinkCard(Widgets ui)
     {
         (first, second) = (new End(ui, "FirstLink"), new End(ui, "SecondLink"));
-        advice = ui.Explanation();
-        Card = ui.Card("Links", first.Row, second.Row, advice).Tinted(ui.Palette.Well).Padded(8, 6).Spaced(2);
+        Advice = ui.Explanation();
+        Card = ui.Card("Links", first.Row, second.Row).Tinted(ui.Palette.Well).Padded(8, 6).Spaced(2);
         Card.BorderWidth = 0;
     }
 
     public Image Card { get; }
+
+    public Label Advice { get; }
 
     /// <param name="advises">False saves the room that the advice takes.</param>
     public void Show(SkarlSpline icon, bool advises)
@@ -44,8 +45,8 @@ internal sealed class LinkCard
         first.Show(fastens ? "Fastens" : "Trigger", source, "Not linked");
         second.Show(fastens ? "To" : "Target", target, source is null ? "Not linked" : fastens ? "The background" : "The trigger itself");
 
-        advice.Owner.Active = advises && target is null;
-        advice.Text = source is null ? $"It does nothing until you link an object: {HowToLink}" : $"To link a second object: {HowToLink}";
+        Advice.Owner.Active = advises && target is null;
+        Advice.Text = source is null ? $"It does nothing until you link an object: {HowToLink}" : $"To link a second object: {HowToLink}";
     }
 
     private sealed class End

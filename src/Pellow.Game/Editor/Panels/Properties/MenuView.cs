@@ -27,6 +27,7 @@ internal sealed class MenuView
             links?.Card,
             ui.Column(rows.Select(row => row.Button)).Spaced(PanelParts.RowGap),
             commandButton,
+            links?.Advice,
         ];
         Panel = ui.SidePanel(menu.Name, parts.OfType<Component>()).Owner;
     }

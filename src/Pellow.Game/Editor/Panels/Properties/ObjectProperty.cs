@@ -10,9 +10,10 @@ public sealed record ObjectProperty(
     Func<Draw_my, SkarlSpline, Scale> ScaleOf, Func<SkarlSpline, float> Get, Action<SkarlSpline, int> Set) : Property(Key, Title, Icon, Help)
 {
     public ObjectProperty(string key, string title, string icon, string help, Scale scale, Func<SkarlSpline, float> get, Action<SkarlSpline, int> set)
-        : this(key, title, icon, help, (_, _) => scale, get, set)
-    {
-    }
+        : this(key, title, icon, help, (_, _) => scale, get, set) => FixedScale = scale;
+
+    /// <summary>The scale, if it is always the same.</summary>
+    public Scale? FixedScale { get; }
 
     /// <summary>Runs once after a change went into all the objects.</summary>
     public Action<Draw_my, int>? Afterwards { get; init; }

@@ -14,7 +14,7 @@ public static class PropertyMenus
         "SelectPhysic", "Object", IsShape, "How the shape moves and collides.", [Shape.Mass, Shape.Friction, Shape.Bounce, Shape.Collision]);
 
     public static readonly PropertyMenu Looks = new(
-        "SelectPhysic2", "Object", IsShape, "How the shape looks, and whether it hurts.",
+        "SelectPhysic2", "Object", IsShape, "How it looks, and whether it hurts.",
         [Shape.Smooth, Shape.Shadow, Shape.Lighting, Shape.Hide, Shape.Stay, Shape.Kill]);
 
     public static readonly PropertyMenu Layer = new(
@@ -43,12 +43,12 @@ public static class PropertyMenus
         new("Button_invert", "Swap the two links", "swap", menu => menu.invertF()) { Needs = SwitchLinks.HasBoth });
 
     public static readonly PropertyMenu SwitchObject = ForSwitches(
-        "SelectObject", "Switch Object", "Drops, spins, moves or removes its target.",
+        "SelectObject", "Switch Object", "Drops, moves or removes its target.",
         [Switch.Mass, Switch.Rotate, Switch.MoveX, Switch.MoveY, Switch.Relative, Switch.Presence]);
 
     public static readonly PropertyMenu SwitchCamera = ForSwitches(
         "SelectTriggerCamera", "Switch Camera", "Directs the camera and the rider.", [Switch.Accelerate, Switch.Follow, Switch.Cinematic, Switch.Finish],
-        new("Button_set_camera", "Frame the view", "frame", menu => menu.SetCamF()));
+        new("Button_set_camera", "Frame the view", "fullscreen", menu => menu.SetCamF()));
 
     public static readonly PropertyMenu SwitchMission = ForSwitches(
         "SelectTriggerMission", "Switch Mission", "Counts once toward a mission.", [Listed.Mission]);
@@ -63,7 +63,7 @@ public static class PropertyMenus
         new("Button_test_fx", "Preview", "play", menu => menu.TestFX()));
 
     public static readonly PropertyMenu SwitchWeather = ForSwitches(
-        "SelectTriggerWeather", "Switch Weather", "Changes the time of day and the weather.",
+        "SelectTriggerWeather", "Switch Weather", "Changes the time and the weather.",
         [Switch.Time, Switch.TimeSpeed, Switch.Rain, Switch.Lightning]);
 
     public static readonly PropertyMenu SwitchFix = ForSwitches(

@@ -10,7 +10,11 @@ public sealed record Scale(int Min, int Max, string Unit = "")
 
     public static readonly Scale OffOn = Words("Off", "On");
     public static readonly Scale OnOff = Words("On", "Off");
-    public static readonly Scale TimeOfDay = new(0, TimeSteps) { Format = ClockTime };
+    public static readonly Scale TimeOfDay = new(0, TimeSteps)
+    {
+        Format = ClockTime,
+        Buttons = [new(0, "Night"), new(260, "Dawn"), new(350, "Morning"), new(500, "Noon"), new(650, "Afternoon"), new(750, "Dusk")],
+    };
 
     /// <summary>What one step of the slider is worth in <see cref="Unit"/>.</summary>
     public float PerStep { get; init; } = 1;
@@ -18,10 +22,11 @@ public sealed record Scale(int Min, int Max, string Unit = "")
     /// <summary>Writes a position that has no word, in place of the plain number.</summary>
     public Func<float, string>? Format { get; init; }
 
+    /// <summary>The positions that read as words.</summary>
     public IReadOnlyList<Choice> Choices { get; init; } = [];
 
-    /// <summary>The choices are all there is to choose from, so each gets a button.</summary>
-    public bool IsList { get; init; }
+    /// <summary>The positions that get a button under the slider: all of a list, or some handy ones of a long range.</summary>
+    public IReadOnlyList<Choice> Buttons { get; init; } = [];
 
     /// <summary>A list of words, numbered from 0.</summary>
     public static Scale Words(params IEnumerable<string> words) => List([.. words.Select((word, index) => new Choice(index, word))]);
@@ -33,7 +38,10 @@ public sealed record Scale(int Min, int Max, string Unit = "")
     /// <summary>The same scale, on which one position reads as a word.</summary>
     public Scale Naming(int value, string word) => this with { Choices = [.. Choices, new(value, word)] };
 
-    public Choice? ChoiceAt(float position) => Choices.FirstOrDefault(choice => MathF.Abs(choice.Value - position) < 0.001f);
+    /// <summary>The same scale with buttons for these positions.</summary>
+    public Scale Offering(params int[] positions) => this with { Buttons = [.. positions.Select(position => new Choice(position, TextAt(position)))] };
+
+    public Choice? ChoiceAt(float position) => Choices.FirstOrDefault(choice => choice.IsAt(position));
 
     public string TextAt(float position) => ChoiceAt(position)?.Word ?? Format?.Invoke(position) ?? Number(position * PerStep);
 
@@ -42,7 +50,7 @@ public sealed record Scale(int Min, int Max, string Unit = "")
 
     public static string Number(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
 
-    private static Scale List(Choice[] choices) => new(0, Math.Max(0, choices.Length - 1)) { Choices = choices, IsList = true };
+    private static Scale List(Choice[] choices) => new(0, Math.Max(0, choices.Length - 1)) { Choices = choices, Buttons = choices };
 
     private static string ClockTime(float position)
     {

@@ -6,17 +6,17 @@ public static class ShapeProperties
     private const float MassStep = 0.5f;
 
     public static readonly ObjectProperty Mass = new(
-        "MASS", "Mass", "mass", "A static shape never moves. With a mass it falls and can be pushed. The rider weighs about 70.",
-        new Scale(0, 1999, "kg") { Format = v => Scale.Number((v + 1) * MassStep) }.Naming(0, "Static"),
+        "MASS", "Mass", "mass", "A static shape never moves. With a mass it falls and can be pushed. The rider weighs about 70 kg.",
+        new Scale(0, 1999, "kg") { Format = v => Scale.Number((v + 1) * MassStep) }.Naming(0, "Static").Offering(0, 1, 9, 39, 199, 999),
         item => item.mass / MassStep, (item, v) => item.mass = ObjectProperty.Stepped(v, MassStep));
 
     public static readonly ObjectProperty Friction = new(
         "FRICTION", "Friction", "friction", "0 is ice, 10 grips like a road, and more is sticky.",
-        new Scale(0, 100), item => item.friction, (item, v) => item.SetFriction(v));
+        new Scale(0, 100).Offering(0, 10, 30), item => item.friction, (item, v) => item.SetFriction(v));
 
     public static readonly ObjectProperty Bounce = new(
         "BOUNCE", "Bounce", "bounce", "At 50 things bounce back as fast as they came. Above that they gain speed.",
-        new Scale(0, 100), item => item.bounce, (item, v) => item.SetBounce(v));
+        new Scale(0, 100).Offering(0, 25, 50), item => item.bounce, (item, v) => item.SetBounce(v));
 
     public static readonly ObjectProperty Collision = new(
         "COLLISION", "Collision", "collision", "What bumps into the shape.",
@@ -63,7 +63,7 @@ public static class ShapeProperties
 
     public static readonly ObjectProperty Depth = new(
         "DEPTH", "Depth", "depth", "The rider is on layer 0. Higher layers lie behind and lower ones in front. The editor follows along.",
-        new Scale(-50, 100), item => item.layer, (item, v) => item.SetLayer(v))
+        new Scale(-50, 100).Offering(-1, 0, 1), item => item.layer, (item, v) => item.SetLayer(v))
     {
         Afterwards = FollowToLayer,
     };
@@ -82,7 +82,7 @@ public static class ShapeProperties
 
     public static readonly ObjectProperty TextSize = new(
         "SIZE", "Size", "text-size", "At 60 a line is as high as a wheel.",
-        new Scale(1, 10000), item => item.text_size, (item, v) => item.SetText(item.text_alignment, v));
+        new Scale(1, 10000).Offering(25, 50, 100, 200, 400, 1000), item => item.text_size, (item, v) => item.SetText(item.text_alignment, v));
 
     public static readonly ObjectProperty Subtitles = new(
         "SUB", "Subtitles", "subtitles", "When an object switch adds this text, it shows at the foot of the screen instead of in the level.",

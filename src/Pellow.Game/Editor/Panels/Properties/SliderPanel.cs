@@ -5,15 +5,12 @@ using Pellow.Game.Theme;
 
 namespace Pellow.Game.Editor.Panels.Properties;
 
-/// <summary>The one slider of all property menus, with its title, its value, a button for each word of a list, and an explanation.</summary>
+/// <summary>The one slider of all property menus, with its title, its value, buttons for some positions, and an explanation.</summary>
 internal sealed class SliderPanel
 {
     private const float ChoiceHeight = 26;
     private const float ChoiceGap = 4;
     private const float TallestList = 4 * (ChoiceHeight + ChoiceGap) + 4;
-
-    /// <summary>Longer words than this get a line each.</summary>
-    private const int LongestShortWord = 13;
 
     private readonly Widgets ui;
     private readonly Action<int> pick;
@@ -47,14 +44,18 @@ internal sealed class SliderPanel
         Slider.SetRange(reading.Scale.Min, reading.Scale.Max);
         Slider.Value = reading.Position;
 
-        List(reading.Scale.IsList ? reading.Scale.Choices : []);
+        List(reading.Scale.Buttons);
         choiceList.Owner.Active = listed.Count > 0;
         foreach (var (choice, button) in listed.Zip(choiceButtons))
-            button.Chosen = choice == reading.Choice;
+            button.Chosen = choice.IsAt(reading.Position);
     }
 
-    private static int ColumnsFor(IReadOnlyList<Choice> choices) =>
-        choices.Any(choice => choice.Word.Length > LongestShortWord) ? 1 : choices.Count is 2 or 4 ? 2 : 3;
+    private static int ColumnsFor(IReadOnlyList<Choice> choices) => choices.Select(choice => choice.Word.Length).DefaultIfEmpty().Max() switch
+    {
+        > 17 => 1,
+        > 13 => 2,
+        _ => choices.Count is 2 or 4 ? 2 : 3,
+    };
 
     private void List(IReadOnlyList<Choice> choices)
     {

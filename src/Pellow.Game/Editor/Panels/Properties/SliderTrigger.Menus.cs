@@ -54,6 +54,7 @@ public sealed partial class SliderTrigger
     {
         Close(PropertyMenus.All.Where(menu => !StaysOpen(menu, left)));
         Highlight(null);
+        EndEffectPreview();
         if (left != ForLevelSettings)
             Send(nameof(ILevelSettings.hide_setting));
         if (GB.tool == Tools.BackToSelect)

@@ -66,13 +66,18 @@ public sealed partial class SliderTrigger
     /// <summary>Shows each selected switch's effect where play will: at its target.</summary>
     public void TestFX()
     {
-        test_fx_obj.ForEach(effect => effect.OrNull()?.Destroy());
-        test_fx_obj.Clear();
+        EndEffectPreview();
         foreach (var icon in SelectedSwitches)
         {
             var target = LevelRegistry.Find(icon.o2) ?? LevelRegistry.Find(icon.o1) ?? icon;
             if (SwitchEffects.Show(icon.fx_c, icon.fx_v, icon.fx_size, target.Owner) is { } effect)
                 test_fx_obj.Add(effect);
         }
+    }
+
+    private void EndEffectPreview()
+    {
+        test_fx_obj.ForEach(effect => effect.OrNull()?.Destroy());
+        test_fx_obj.Clear();
     }
 }

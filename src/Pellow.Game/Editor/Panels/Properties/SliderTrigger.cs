@@ -84,7 +84,7 @@ public sealed partial class SliderTrigger : EditorPanel, IPropertyMenu
             LoadShownMenus();
     }
 
-    /// <summary>A word's button writes even when the slider stands there already, since other selected objects may differ.</summary>
+    /// <summary>A position's button writes even when the slider stands there already, since other selected objects may differ.</summary>
     private void Pick(int position)
     {
         SLIDER.SetQuietly(position);

@@ -24,7 +24,7 @@ public static class SwitchProperties
 
     public static readonly ObjectProperty Delay = new(
         "DELAY", "Delay", "delay", "How long the switch waits before it acts.",
-        new Scale(0, 1000, "s") { PerStep = Tenth }.Naming(0, "Off"),
+        new Scale(0, 1000, "s") { PerStep = Tenth }.Naming(0, "Off").Offering(0, 5, 10, 20, 50, 100),
         item => item.tr_delay * 10, (item, v) => item.tr_delay = ObjectProperty.Stepped(v, Tenth));
 
     public static readonly ObjectProperty Once = new(
@@ -34,7 +34,7 @@ public static class SwitchProperties
 
     public static readonly ObjectProperty Mass = new(
         "SW_MASS", "Mass", "mass", "Gives the target this mass, so that it drops. \"Static\" holds it in place while it turns.",
-        new Scale(0, 2000, "kg") { PerStep = 0.5f }.Naming(0, "Off").Naming(1, "Static"),
+        new Scale(0, 2000, "kg") { PerStep = 0.5f }.Naming(0, "Off").Naming(1, "Static").Offering(0, 1, 2, 10, 40, 200),
         item => item.tr_mass * 2, (item, v) => item.tr_mass = ObjectProperty.Stepped(v, 0.5));
 
     public static readonly ObjectProperty Rotate = Speed(
@@ -63,7 +63,8 @@ public static class SwitchProperties
 
     public static readonly ObjectProperty Accelerate = new(
         "GAZ_HEL", "Accelerate", "speed", "Makes the rider brake, or pedal at this pace, until another camera switch says \"Off\".",
-        new Scale(0, 100).Naming(0, "Off").Naming(1, "Brake"), item => item.tr_gaz, (item, v) => item.tr_gaz = v);
+        new Scale(0, 100).Naming(0, "Off").Naming(1, "Brake").Offering(0, 1, 50),
+        item => item.tr_gaz, (item, v) => item.tr_gaz = v);
 
     public static readonly ObjectProperty Follow = new(
         "FOLLOW", "Follow", "follow", "Whether the camera follows the rider.",
@@ -91,7 +92,7 @@ public static class SwitchProperties
 
     public static readonly ObjectProperty TimeSpeed = new(
         "SPEED", "Speed", "speed", "How fast the time of day moves on. 100 jumps there.",
-        new Scale(0, 100).Naming(0, "Off"), item => item.tr_speed_time, (item, v) => item.tr_speed_time = v);
+        new Scale(0, 100).Naming(0, "Off").Offering(0, 10, 100), item => item.tr_speed_time, (item, v) => item.tr_speed_time = v);
 
     public static readonly ObjectProperty Rain = new(
         "RAIN", "Rain", "rain", "How hard it rains from then on.", Percentage, item => item.tr_rain, (item, v) => item.tr_rain = v);
@@ -111,6 +112,6 @@ public static class SwitchProperties
 
     private static ObjectProperty Speed(
         string key, string title, string icon, string help, string unit, Func<SkarlSpline, float> get, Action<SkarlSpline, float> set) => new(
-        key, title, icon, help, new Scale(NoSpeed, 500, unit) { PerStep = Tenth }.Naming(NoSpeed, "Off"),
+        key, title, icon, help, new Scale(NoSpeed, 500, unit) { PerStep = Tenth }.Naming(NoSpeed, "Off").Offering(NoSpeed, -30, -10, 0, 10, 30),
         item => get(item) * 10, (item, v) => set(item, ObjectProperty.Stepped(v, Tenth)));
 }

@@ -1,0 +1,90 @@
+using Pellow.Engine.Scenes;
+using Pellow.Engine.Ui;
+using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Editor.Panels.Library;
+using EditorTools = Pellow.Game.Editor.Tools;
+
+namespace Pellow.Game.Tests.Editor.Panels;
+
+public sealed class LibraryPanelTests : PanelTest
+{
+    private AddObjects Library => Editor.Owner.Require<AddObjects>();
+
+    private string Bar => string.Join(", ", Library.Bar.AllInTree<Button>().Select(button => button.Caption.Text));
+
+    [Fact]
+    public void TheBarKeepsTheSixItemsChosenLastFromOneVisitToTheNext()
+    {
+        Open();
+        Assert.Equal("Polygon, Rect, Line, Circle, Text, Light", Bar);
+        Choose("menu_all", "Fx");
+        Assert.Equal((EditorTools.EffectSwitch, false), (GB.tool, Library.AddObjectsFon.Active));
+        Choose("menu_all", "Line");
+        Game.OpenEditor(LevelName);
+        Assert.Equal("Rect, Circle, Text, Light, Fx, Line", Bar);
+
+        ClickIn(Library.Bar, "Rect");
+        Assert.Equal(EditorTools.Box, GB.tool);
+    }
+
+    [Fact]
+    public void ABuiltInObjectIsPlacedByAClickAndByTheInsertButton()
+    {
+        var name = GameFiles.BuiltInObjects()[0];
+        var shapes = GameFiles.ReadObject(name, builtIn: true).obj.Count;
+        Open();
+        Choose("menu_standart", StoredNames.Shown(name));
+        Game.ClickWorld(3, 2);
+        Assert.Equal(shapes, Saved().obj.Count);
+
+        Press("Button_objects", "GoObject");
+        Game.Run(0.3f);
+        Assert.Equal(2 * shapes, Saved().obj.Count);
+    }
+
+    [Fact]
+    public void AnOwnObjectIsListedWithItsPictureRememberedByItsFileNameAndDeleted()
+    {
+        Level.Box((0, 0), 2, 2, Grey);
+        Open();
+        Pick((0, 0));
+        Press("Button_more", "Button_new_object");
+        Game.Run(0.6f);
+        Game.Type("big ramp");
+        Press("OK");
+        Game.Run(0.6f);
+        File.WriteAllText(GameFiles.ObjectPath("notes") + ".txt", "");
+        Choose("menu_my", "big ramp");
+        var listed = Assert.Single(Library.AddObjectsFon.AllInTree<LibraryButton>(), button => button.Item.Kind == LibraryItem.Own);
+        Assert.NotNull(listed.Button.Icon.Texture);
+
+        Game.OpenEditor(LevelName);
+        ClickIn(Library.Bar, "big ramp");
+        Game.ClickWorld(4, 0);
+        Assert.Equal(2, Saved().obj.Count);
+
+        Press("Button_objects", "menu_delete");
+        Assert.False(Game.IsShown("obj_draw"));
+        ClickIn(Library.AddObjectsFon, "big ramp");
+        Game.Run(0.5f);
+        Game.ClickText("yes");
+        Game.Run(0.5f);
+        Assert.False(GameFiles.HasObject("big_ramp"));
+        Assert.DoesNotContain("big ramp", Bar);
+        Assert.True(Game.Shows("None yet"));
+    }
+
+    private void Choose(string tab, string caption)
+    {
+        Press("Button_objects", tab);
+        ClickIn(Library.AddObjectsFon, caption);
+        Game.Run(0.35f);
+    }
+
+    private void ClickIn(SceneObject panel, string caption)
+    {
+        Game.Run(0.35f);
+        Game.Click(panel.AllInTree<LibraryButton>().Single(button => button.Item.Caption == caption).Owner);
+    }
+}
