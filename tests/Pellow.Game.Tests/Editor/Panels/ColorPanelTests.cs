@@ -1,3 +1,4 @@
+using Pellow.Engine.Basics;
 using Pellow.Engine.Input;
 using Pellow.Engine.Rendering;
 using Pellow.Game.Core.Shapes;

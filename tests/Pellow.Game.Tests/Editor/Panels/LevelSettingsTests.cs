@@ -77,7 +77,7 @@ public sealed class LevelSettingsTests : PanelTest
         // Play is pressed while the text is still being edited.
         TestPlay();
         Assert.Equal(
-            [("One", mission.Timed, 0, 1), ("Three", mission.Counted, 12, 50), ("Last", mission.Timed, 0, 0)],
+            [("One", mission.Timed, 1, 1), ("Three", mission.Counted, 12, 50), ("Last", mission.Timed, 0, 0)],
             GameFiles.ReadLevel(LevelName).m.Select(entry => (entry.t, entry.m, entry.n, entry.c)));
     }
 

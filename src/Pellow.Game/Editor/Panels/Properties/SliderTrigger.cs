@@ -100,6 +100,7 @@ public sealed partial class SliderTrigger : EditorPanel, IPropertyMenu
         SliderMenu.Active = row is not null;
     }
 
+    /// <summary>The loader of all menus: their buttons and the slider take the values that are stored.</summary>
     private void LoadShownMenus()
     {
         shownSelection = CurrentSelection;
