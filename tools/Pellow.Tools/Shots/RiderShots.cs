@@ -52,7 +52,6 @@ internal sealed class RiderShots : IShotList
     {
         var rider = Dressed(number, skin, new(x, 0), pose: 1);
         var cutter = rider.Require<cutting_anima_new>();
-        cutter.SimpleBlood = "";
         foreach (var cut in Anatomy.All.Skip(1).Select(segment => Cut.Of(segment.Name)))
         {
             rider.Send(Cut.MessageFor(cut.Segment));

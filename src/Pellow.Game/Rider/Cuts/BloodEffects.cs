@@ -17,7 +17,7 @@ public static class BloodEffects
     /// <summary>Places an effect unless blood is off. Under a parent, it moves with that parent.</summary>
     public static void Spill(string template, Vector2 at, SceneObject? parent = null)
     {
-        if (On && Templates.Has(template))
+        if (On)
             Templates.Create(template, at.WithZ(), parent: parent);
     }
 }
