@@ -46,6 +46,7 @@ public sealed partial class Draw_my
     {
         ShowSize();
         RefreshCopyMenu();
+        offersLink = tr_on;
         MenuObj.Active = object_sel.Count > 0 && !EditPoint && object_sel[0].Owner != PlayerBike;
         if (!MenuObj.Active)
             return;

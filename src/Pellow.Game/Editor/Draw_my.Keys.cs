@@ -35,7 +35,7 @@ public sealed partial class Draw_my
     ];
 
     /// <summary>The level takes no gestures and no shortcuts.</summary>
-    private bool IsBusy => leaving || unreadable || framed is not null || Focus.Scope is not null || KeyboardGroup.Active || SettingMenu.Active;
+    private bool IsBusy => leaving || unreadable || framed is not null || Focus.Scope is not null || KeyboardGroup.Active;
 
     public void resume_level() => PauseMenu.Active = false;
 
@@ -68,7 +68,7 @@ public sealed partial class Draw_my
     {
         if (MenuKeys.Cancel && WayBack() is { } back && MenuKeys.ClaimCancel())
             back();
-        if (IsBusy || Interface.TakesKeyboard || gesture is not null)
+        if (IsBusy || SettingMenu.Active || Interface.TakesKeyboard || gesture is not null)
             return;
         foreach (var (key, control, run) in Shortcuts)
         {
@@ -80,8 +80,8 @@ public sealed partial class Draw_my
     /// <summary>What Escape does when no dialog has taken it.</summary>
     private Action? WayBack() =>
         framed is not null ? CancelCamera
-        : SettingMenu.Active ? setting_close
         : IsBusy ? null
+        : SettingMenu.Active ? setting_close
         : MenuCopy.Active ? cancelMenuCopy
         : OpenPauseMenu;
 

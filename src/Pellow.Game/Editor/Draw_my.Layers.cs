@@ -48,7 +48,7 @@ public sealed partial class Draw_my
 
     private void ValueChangeDEPTH(float layer)
     {
-        GB.Depth = layer;
+        (GB.Depth, missedLayer) = (layer, false);
         text_DEPTH.Text = string.Create(CultureInfo.InvariantCulture, $"Layer {CurrentLayer}");
         View.Depth = pos_z;
         Overlays.Position = new(0, 0, pos_z);

@@ -65,7 +65,6 @@ public sealed partial class Draw_my
     private void BeginNewLevel()
     {
         DeleteObj();
-        SetDEPTHVal(0);
         Clipboard.Content = null;
         ApplySettings(new SaveClass
         {

@@ -94,6 +94,7 @@ public sealed partial class Draw_my
         if (Tools.Transforms(GB.tool) && pick is not null && IsSelected(pick))
             return;
         cancel_rot_scale();
+        missedLayer = false;
         if (pick?.Get<SkarlSpline>() is not { } item)
         {
             cancel_select_object();
@@ -114,6 +115,7 @@ public sealed partial class Draw_my
         }
         else
         {
+            missedLayer = true;
             cancel_select_object();
         }
     }

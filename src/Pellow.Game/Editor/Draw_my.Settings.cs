@@ -14,11 +14,11 @@ public sealed partial class Draw_my
     /// <summary>The mission that a row has just named in <see cref="GB.index_m"/>.</summary>
     private mission CurrentMission => SaveJSON.m[GB.index_m];
 
-    /// <summary>Opens the level settings.</summary>
+    /// <summary>Opens or closes the level settings.</summary>
     public void setting()
     {
-        CancelSelect();
-        Send(nameof(ILevelSettings.show_setting));
+        if (Toggle("Button_setting"))
+            Send(nameof(ILevelSettings.show_setting));
     }
 
     public void setting_close() => CancelSelect();

@@ -8,6 +8,12 @@ public sealed partial class Draw_my
 {
     private string? titledName;
 
+    /// <summary>The last click was on an object of another layer.</summary>
+    private bool missedLayer;
+
+    /// <summary>The selection can be linked; kept so that the hint need not go through it in every frame.</summary>
+    private bool offersLink;
+
     private void ShowStatus()
     {
         if (GB.LevelName is not null && GB.LevelName != titledName)
@@ -20,6 +26,8 @@ public sealed partial class Draw_my
     {
         Tools.Polygon when count >= 3 => "Add more points, or click the first one to close the shape",
         Tools.Line when count >= 2 => "Add more points, or double-click to end the line",
+        Tools.Polygon or Tools.Line when !EditPoint && object_sel.Count > 0 => "Click to begin a new shape, or choose Select to move things",
+        Tools.Box or Tools.Circle when !EditPoint && object_sel.Count > 0 => "Drag out a new shape, or choose Select to move things",
         Tools.Polygon or Tools.Line => "Click for a corner, or press and pull for a curve",
         Tools.Box or Tools.Circle => "Drag from one corner to the opposite one",
         Tools.Text => "Click to place a text, then choose Edit to write it",
@@ -34,13 +42,16 @@ public sealed partial class Draw_my
         _ => SelectingHint(),
     };
 
-    private static string SelectingHint() => object_sel switch
+    private string SelectingHint() => object_sel switch
     {
         [] when all_object.Count == 0 => "Start with Draw: the rider needs ground to stand on",
+        [] when missedLayer => "That lies on another layer. Double-click it to go there",
         [] when GB.tool == Tools.SelectBox => "Click to select, or drag a rectangle. Right-drag pans, the wheel zooms",
         [] => "Click to select, or stroke across objects. Right-drag pans, the wheel zooms",
         [{ Kind: Kinds.Switch, o1: 0, o2: 0 }] => "Shift-click or stroke the shape that sets it off, then choose Link",
+        _ when offersLink => "Link ties the switch to these: the first sets it off, the second is acted on",
         [.., { locked: not 0 }] => "Locked objects cannot be moved or deleted",
+        [{ group: not 0 }, ..] => "Drag to move the group. Right-click and ungroup to edit its parts",
         _ => "Drag to move. Shift-click adds more; right-click to copy, group or join",
     };
 }

@@ -49,6 +49,8 @@ public sealed partial class Draw_my : Component, IEditor, IBlur
         SceneFlow.EndLoading();
         Stage.SceneUnloaded += SceneUnloaded;
         View.RightClicked += OpenCopyMenu;
+        if (!GBgame.load_level)
+            GB.Depth = 0;
         BindControls();
         if (GB.LevelName is null)
             BeginNewLevel();

@@ -17,7 +17,7 @@ public sealed class DocumentTests : EditorTest
     public void SavingAfterAWildTestPlayGivesTheSameFile()
     {
         Level.Box((0, -1), 120, 2, Grey);
-        var crate = Level.Box((0, 6), 2, 2, Grey).Mass(3).Turned(20).Carrying(Level.Circle((0, 7), 0.5, Grey), Level.Light((1, 7), Grey));
+        var crate = Level.Box((0, 6), 2, 2, Grey).Mass(3).Stays(1).Turned(20).Carrying(Level.Circle((0, 7), 0.5, Grey), Level.Light((1, 7), Grey));
         var plank = Level.Box((6, 4), 5, 0.5, Grey).Mass(2);
         var doomed = Level.Circle((-5, 3), 1, Grey);
         Level.Box((-40, 7), 3, 0.5, Grey).Mass(200).Kills(KillModes.Blade);
@@ -30,8 +30,12 @@ public sealed class DocumentTests : EditorTest
         var saved = StoredJson();
         var survivor = Live(crate);
 
+        Game.Run(3);
+        Game.Press(Key.Escape);
+        Press("Restart");
         Game.Run(4);
         Assert.True(survivor.Owner.Position.Y < 2 && !Live(doomed).Visible);
+        Assert.NotEmpty(GBgame.add_blood);
         ReturnFromPlay();
         Assert.True(Editor.Save(sav_object: false));
         Assert.Equal(saved, StoredJson());

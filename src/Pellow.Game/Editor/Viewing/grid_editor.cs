@@ -13,7 +13,8 @@ public sealed class grid_editor : Component, ILineOverlay
     private const float InvisibleGap = 7;
     private const float ClearGap = 40;
 
-    private static readonly Color LineColor = Color.Grey(0.8f, 0.25f);
+    /// <summary>Shows on a pale horizon as well as at night.</summary>
+    private static readonly Color LineColor = Color.Grey(0.55f, 0.24f);
 
     public void DrawLines(LinePen pen)
     {
