@@ -43,6 +43,9 @@ public static class MenuKeys
         held = direction;
     }
 
+    /// <summary>The direction that is held now gives no more steps until it is pressed anew.</summary>
+    internal static void StopRepeating() => nextRepeat = float.PositiveInfinity;
+
     internal static void Reset() => held = Step = default;
 
     private static Vector2 HeldDirection()

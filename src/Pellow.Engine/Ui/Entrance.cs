@@ -17,7 +17,10 @@ public sealed class Entrance : UiPart
 
     public float FromScale { get; set; } = 1;
 
-    protected override void OnActivated() => elapsed = 0;
+    /// <summary>Fades in again, for an element that stayed active while it could not be seen.</summary>
+    public void Replay() => elapsed = 0;
+
+    protected override void OnActivated() => Replay();
 
     protected internal override void Refresh(float seconds)
     {

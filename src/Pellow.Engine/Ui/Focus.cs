@@ -78,6 +78,9 @@ public static class Focus
         if (Scope is { IsRunning: true } && Scope.Owner.Contains(Current?.Owner))
             Scope.Last = Current;
         Scope = top;
+
+        // A key that is still held from the game, or from the menu before, must not wander through this one.
+        MenuKeys.StopRepeating();
         if (top is null)
             IsShown = false;
         if (top?.Owner.Contains(Current?.Owner) != true && !(top is null && Interface.TakesKeyboard))

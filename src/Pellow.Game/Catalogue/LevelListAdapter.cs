@@ -115,16 +115,20 @@ public sealed partial class LevelListAdapter : Component, ILevelList
         if (Data.Count == 0)
         {
             status.ShowEmpty(listingFailed);
+            OfferFocus(status.WayOut);
             yield break;
         }
         status.Hide();
         viewport.Alpha = 1;
-        entrance.Enabled = false;
-        entrance.Enabled = true;
+        entrance.Replay();
+        OfferFocus(view.ViewOf(Math.Min(GB.PosOnline, Data.Count - 1))?.Owner.Get<Button>());
+    }
 
-        // The keys and the gamepad start from the level played last, unless they are busy among the tabs.
-        if (Focus.Current is not { Chosen: true } && Focus.Scope?.Owner.Contains(Owner) == true)
-            Focus.MoveTo(view.ViewOf(GB.PosOnline)?.Owner.Get<Button>());
+    /// <summary>Lets the keys and the gamepad start from here, unless they are busy among the tabs or in a dialog.</summary>
+    private void OfferFocus(Button? start)
+    {
+        if (start is not null && Focus.Current is not { Chosen: true } && Focus.Scope?.Owner.Contains(Owner) == true)
+            Focus.MoveTo(start);
     }
 
     private void Start(IEnumerable<Wait> steps)

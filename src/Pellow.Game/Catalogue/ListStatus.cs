@@ -38,6 +38,9 @@ internal sealed class ListStatus
 
     public Element Root { get; }
 
+    /// <summary>The button that is on offer, if any.</summary>
+    public Button? WayOut => retry.IsRunning ? retry : showNew.IsRunning ? showNew : null;
+
     public void ShowLoading() => (loading.Active, empty.Active) = (true, false);
 
     public void Hide() => loading.Active = empty.Active = false;
@@ -59,7 +62,7 @@ internal sealed class ListStatus
     {
         CommunityTabs.Featured => ("star", "Levels come here when players rate them four stars or more. None has made it yet."),
         CommunityTabs.My when string.IsNullOrEmpty(GB.Login) => ("user", "Log in from the main menu to see the levels that you have uploaded."),
-        CommunityTabs.My => ("upload", "You have uploaded nothing yet. Open one of your levels in the editor and upload it from there."),
+        CommunityTabs.My => ("upload", "None of your levels is online. Open one in the editor and upload it from there."),
         CommunityTabs.Find when GB.OnlineSearch != "" => ("search", $"No level has \"{GB.OnlineSearch}\" in its name."),
         CommunityTabs.Today => ("calendar", "Nothing was uploaded today."),
         CommunityTabs.Top or CommunityTabs.Week => ("calendar", "Nothing was uploaded this week."),

@@ -153,6 +153,36 @@ public sealed class CommunityListTests : OnlineTest
         Game.RunUntil(() => Stage.SceneName == SceneFlow.Play);
     }
 
+    [Theory]
+    [InlineData("down")]
+    [InlineData("slow")]
+    [InlineData("nonsense")]
+    public void A_downloaded_level_can_be_finished_and_left_whatever_becomes_of_the_server(string trouble)
+    {
+        Publish("Sawmill", 5);
+        GB.Login = "Old Tom";
+        Game.OpenList("Community");
+        Game.Click("Level 1");
+        Game.RunUntil(() => Stage.SceneName == SceneFlow.Play);
+        if (trouble == "down")
+            Tap.Down();
+        else if (trouble == "slow")
+            SlowDown("");
+        else
+            Tap.Answer("", "<html>");
+
+        Game.Hold(Key.UpArrow);
+        Game.RunUntil(() => Game.IsShown("ExitEnd"), seconds: 30);
+        Game.Run(1);
+        Game.Click("Star3");
+        Game.Click("ExitEnd");
+        Game.RunUntil(() => Stage.SceneName == SceneFlow.Menu && !Game.IsShown(SceneFlow.CanvasObject));
+        if (trouble == "down")
+            Dismiss(Popups.ServerProblem);
+        Game.OpenList("Story");
+        Assert.True(Game.Shows("Wunomol"));
+    }
+
     private void AnswerListings(int total, params string[] names) => Tap.Answer(
         Listings, JsonSerializer.Serialize(new { n = total, par = names.Select(name => new { name, user = "Old_Tom", like = "0", rate = "0" }) }));
 }

@@ -37,6 +37,19 @@ public class KeyboardTests : InterfaceTest
     }
 
     [Fact]
+    public void AnArrowHeldFromBeforeAMenuOpenedDoesNotSteerIt()
+    {
+        var dialog = Ui.Dialog("Dialog", 400, Ui.Button("First", ""), Ui.Button("Second", ""));
+        Show(dialog);
+        Driver.Hold(Key.DownArrow);
+        Driver.Step();
+        dialog.Owner.Active = true;
+        Driver.Run(1);
+
+        Assert.Equal((false, "First"), (Focus.IsShown, Focus.Current?.Owner.Name));
+    }
+
+    [Fact]
     public void AMenuUnderACoverIgnoresEnter()
     {
         var play = Ui.Button("Play", "", Noting("play")).At(Anchor.Center);

@@ -1,4 +1,6 @@
+using Pellow.Engine.Audio;
 using Pellow.Engine.Ui;
+using Pellow.Game.Core;
 using Pellow.Game.Theme;
 
 namespace Pellow.Game.Frontend.Keyboard;
@@ -79,9 +81,21 @@ public abstract partial class OnScreenKeyboard
     }
 
     private Button CharacterKey(string label) =>
-        ui.Button(label, Typed(label), () => EnterText(label)).Configure(key => key.Caption.FontSize = Metrics.Roomy.Text + 2);
+        Tapping(ui.Button(label, Typed(label), () => EnterText(label))).Configure(key => key.Caption.FontSize = Metrics.Roomy.Text + 2);
 
-    private Button IconKey(string label, string icon, Action? onClick = null) => ui.Button(label, "", onClick, icon).Spaced(0);
+    private Button IconKey(string label, string icon, Action? onClick = null) => Tapping(ui.Button(label, "", onClick, icon)).Spaced(0);
+
+    /// <summary>Gives a key the sound of typing in place of a button's click.</summary>
+    private static Button Tapping(Button key)
+    {
+        key.Silent = true;
+        key.Clicked += () =>
+        {
+            if (GB.sound_off == 0)
+                Listener.PlayOnce(Sounds.Key, 1);
+        };
+        return key;
+    }
 
     private Button Place(Button key, int row, float left, float width)
     {
