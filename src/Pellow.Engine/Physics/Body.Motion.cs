@@ -30,8 +30,8 @@ public sealed partial class Body
         Note();
     }
 
-    /// <summary>Hands the library what was asked for this step, and says whether the body is fast enough to pass through a surface.</summary>
-    internal bool BeginStep()
+    /// <summary>Hands the library what was asked for this step, and says whether the body is swept, lest it pass through a surface.</summary>
+    internal bool BeginStep(bool maySweep)
     {
         if (Twin is not { } twin)
             return false;
@@ -52,7 +52,7 @@ public sealed partial class Body
             if (Kind == BodyKind.Dynamic)
                 ApplyMass(inertia + Mass * UnstoppableInertia);
         }
-        twin.IgnoreCCD = Kind != BodyKind.Dynamic || Speed * Simulation.SubStepSeconds < thickness;
+        twin.IgnoreCCD = !maySweep || Kind != BodyKind.Dynamic || Speed * Simulation.SubStepSeconds < thickness;
         return !twin.IgnoreCCD;
     }
 

@@ -12,6 +12,9 @@ public static class Simulation
     /// <summary>Joints under load come apart with one solve per step, and more iterations do not help.</summary>
     private const int SubSteps = 4;
 
+    /// <summary>The cost of sweeping grows with the square of the bodies, so only so many get it: the deepest in the tree, such as limbs.</summary>
+    private const int MostSwept = 24;
+
     internal const float SubStepSeconds = Clock.StepSeconds / SubSteps;
 
     private static readonly int[] LayerMatrix = new int[32];
@@ -77,15 +80,15 @@ public static class Simulation
     internal static void Step()
     {
         Sync();
-        var anyFast = false;
-        foreach (var body in Movers.Members)
-            anyFast |= body.BeginStep();
+        var (movers, swept) = (Movers.Members, 0);
+        for (var i = movers.Count - 1; i >= 0; i--)
+            swept += movers[i].BeginStep(maySweep: swept < MostSwept) ? 1 : 0;
         foreach (var collider in MovingColliders.Members)
             collider.Surroundings!.Scout();
         foreach (var joint in Joints.Members)
             joint.BeginStep();
 
-        Solve(anyFast);
+        Solve(anySwept: swept > 0);
 
         IsPlacingObjects = true;
         foreach (var body in Movers.Members)
@@ -131,10 +134,10 @@ public static class Simulation
         Array.Fill(LayerMatrix, -1);
     }
 
-    private static void Solve(bool anyFast)
+    private static void Solve(bool anySwept)
     {
         // Sweeping for missed impacts is slow and allocates, so it runs only while some body needs it.
-        Settings.ContinuousPhysics = anyFast;
+        Settings.ContinuousPhysics = anySwept;
         var iterations = new SolverIterations
         {
             VelocityIterations = 8,
