@@ -13,7 +13,7 @@ public sealed partial class Body
     [NotCopied] private bool moved;
     [NotCopied] private bool lost;
     [NotCopied] private int placedVersion;
-    [NotCopied] private float thickness;
+    [NotCopied] private Vector2 lastCore;
     [NotCopied] private Vector2 velocityToResume;
     [NotCopied] private float spinToResume;
 
@@ -30,8 +30,8 @@ public sealed partial class Body
         Note();
     }
 
-    /// <summary>Hands the library what was asked for this step, and says whether the body is swept, lest it pass through a surface.</summary>
-    internal bool BeginStep(bool maySweep)
+    /// <summary>Hands the library what was asked for this step, and says whether the body is fast enough to pass through a surface.</summary>
+    internal bool BeginStep()
     {
         if (Twin is not { } twin)
             return false;
@@ -52,8 +52,24 @@ public sealed partial class Body
             if (Kind == BodyKind.Dynamic)
                 ApplyMass(inertia + Mass * UnstoppableInertia);
         }
-        twin.IgnoreCCD = !maySweep || Kind != BodyKind.Dynamic || Speed * Simulation.SubStepSeconds < thickness;
-        return !twin.IgnoreCCD;
+        if (massShape?.Core is not { } core || Speed * Simulation.SubStepSeconds < core.Depth / 2)
+            return false;
+        lastCore = twin.GetWorldPoint(core.Point.ToNative()).ToVector();
+        return true;
+    }
+
+    /// <summary>After a sub-step: if the body's core went through a static surface, takes it back to where the two touch.</summary>
+    internal void StopAtSurface()
+    {
+        var (twin, core) = (Twin!, massShape!.Core!.Value);
+        var now = twin.GetWorldPoint(core.Point.ToNative()).ToVector();
+        if (core.Collider.Surroundings!.FirstSurface(lastCore, now) is { } hit)
+        {
+            var stop = hit.Point + hit.Normal * core.Depth / 2;
+            twin.SetTransform(twin.Position + (stop - now).ToNative(), twin.Rotation);
+            now = stop;
+        }
+        lastCore = now;
     }
 
     internal void EndStep()

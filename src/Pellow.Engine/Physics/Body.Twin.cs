@@ -11,6 +11,7 @@ public sealed partial class Body
     [NotCopied] private bool settingsChanged;
     [NotCopied] private float inertia;
     [NotCopied] private Vector2 center;
+    [NotCopied] private MassShape? massShape;
     [NotCopied] private NativeJoint? freezer;
 
     /// <summary>Absent while the body is not simulated; a static body gets one only when something needs it.</summary>
@@ -55,7 +56,13 @@ public sealed partial class Body
 
     protected override void OnReparented() => Note();
 
-    internal void NoteSettingsChanged()
+    internal void NoteFixturesChanged()
+    {
+        massShape = null;
+        NoteSettingsChanged();
+    }
+
+    private void NoteSettingsChanged()
     {
         settingsChanged = true;
         if (IsRunning)
@@ -89,10 +96,9 @@ public sealed partial class Body
         Twin.SleepingAllowed = CanSleep;
         if (Kind != BodyKind.Dynamic)
             return;
-        var shape = MassShape.Of(Twin);
+        var shape = massShape ??= new(Twin);
         center = CenterOfMass ?? shape.Center;
         inertia = Inertia ?? shape.InertiaPerMass * Mass;
-        thickness = shape.Thickness;
         ApplyMass(inertia);
         Freeze(Twin);
         Twin.Awake = true;
@@ -149,8 +155,7 @@ public sealed partial class Body
         foreach (var fixture in Twin.FixtureList)
             ((Collider)fixture.Tag).ForgetFixtures();
         Simulation.World.Remove(Twin);
-        Twin = null;
-        freezer = null;
+        (Twin, freezer, massShape) = (null, null, null);
     }
 
     private void ApplyMass(float momentOfInertia)

@@ -92,7 +92,7 @@ public abstract partial class Collider
             fixtures.Add(fixture);
         }
         if (dynamic)
-            Carrier!.NoteSettingsChanged();
+            Carrier!.NoteFixturesChanged();
     }
 
     /// <summary>The fixtures went with their body's twin.</summary>
@@ -115,7 +115,7 @@ public abstract partial class Collider
         {
             foreach (var fixture in fixtures)
                 host.Remove(fixture);
-            Carrier.NoteSettingsChanged();
+            Carrier.NoteFixturesChanged();
         }
         fixtures.Clear();
         host = null;

@@ -12,14 +12,12 @@ public static class Simulation
     /// <summary>Joints under load come apart with one solve per step, and more iterations do not help.</summary>
     private const int SubSteps = 4;
 
-    /// <summary>The cost of sweeping grows with the square of the bodies, so only so many get it: the deepest in the tree, such as limbs.</summary>
-    private const int MostSwept = 24;
-
     internal const float SubStepSeconds = Clock.StepSeconds / SubSteps;
 
     private static readonly int[] LayerMatrix = new int[32];
     private static readonly List<Body> NotedBodies = [];
     private static readonly List<Collider> NotedColliders = [];
+    private static readonly List<Body> FastBodies = [];
     private static readonly Touches Touches = new();
 
     static Simulation() => Reset();
@@ -80,15 +78,18 @@ public static class Simulation
     internal static void Step()
     {
         Sync();
-        var (movers, swept) = (Movers.Members, 0);
-        for (var i = movers.Count - 1; i >= 0; i--)
-            swept += movers[i].BeginStep(maySweep: swept < MostSwept) ? 1 : 0;
+        FastBodies.Clear();
+        foreach (var body in Movers.Members)
+        {
+            if (body.BeginStep())
+                FastBodies.Add(body);
+        }
         foreach (var collider in MovingColliders.Members)
             collider.Surroundings!.Scout();
         foreach (var joint in Joints.Members)
             joint.BeginStep();
 
-        Solve(anySwept: swept > 0);
+        Solve();
 
         IsPlacingObjects = true;
         foreach (var body in Movers.Members)
@@ -117,6 +118,8 @@ public static class Simulation
     {
         // The pieces are convex already, and the library's own hull fails on slivers.
         Settings.UseConvexHullPolygons = false;
+        // Its sweep for missed impacts allocates, and its cost grows with the square of the bodies; see Body.StopAtSurface.
+        Settings.ContinuousPhysics = false;
         World = new World(new GuardedBroadPhase()) { Gravity = new(0, -Gravity) };
         World.ContactManager.ContactFilter = static (a, b) => LayersMeet((Collider)a.Tag, (Collider)b.Tag);
         World.ContactManager.BeginContact = static contact =>
@@ -134,21 +137,15 @@ public static class Simulation
         Array.Fill(LayerMatrix, -1);
     }
 
-    private static void Solve(bool anySwept)
+    private static void Solve()
     {
-        // Sweeping for missed impacts is slow and allocates, so it runs only while some body needs it.
-        Settings.ContinuousPhysics = anySwept;
-        var iterations = new SolverIterations
-        {
-            VelocityIterations = 8,
-            PositionIterations = 3,
-            TOIVelocityIterations = 8,
-            TOIPositionIterations = 20,
-        };
+        var iterations = new SolverIterations { VelocityIterations = 8, PositionIterations = 3 };
         for (var subStep = 1; subStep <= SubSteps; subStep++)
         {
             iterations.AutoClearForces = subStep == SubSteps;
             World.Step(SubStepSeconds, ref iterations);
+            foreach (var body in FastBodies)
+                body.StopAtSurface();
             foreach (var joint in Joints.Members)
                 joint.GatherReaction();
         }

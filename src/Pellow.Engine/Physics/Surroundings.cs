@@ -11,6 +11,7 @@ internal sealed class Surroundings(Collider mover)
     private const float SearchMargin = 3;
 
     private readonly List<Collider> triggers = [];
+    private readonly List<Collider> solids = [];
     private Area searched;
     private int? searchedVersion;
 
@@ -27,6 +28,7 @@ internal sealed class Surroundings(Collider mover)
         searched = reach.Grown(SearchMargin);
         searchedVersion = Simulation.Index.StillVersion;
         triggers.Clear();
+        solids.Clear();
         if (mover.IsTrigger)
             return;
         foreach (var other in Simulation.Index.Near(searched))
@@ -36,8 +38,25 @@ internal sealed class Surroundings(Collider mover)
             if (other.IsTrigger)
                 triggers.Add(other);
             else if (body.Kind == BodyKind.Dynamic)
-                other.MakeSolid();
+                solids.Add(other);
         }
+        foreach (var solid in solids)
+            solid.MakeSolid();
+    }
+
+    /// <summary>Where a path first enters a static collider that the mover collides with.</summary>
+    public RayHit? FirstSurface(Vector2 from, Vector2 to)
+    {
+        var (direction, reach) = ((to - from).UnitOrZero(), Vector2.Distance(from, to));
+        RayHit? first = null;
+        foreach (var solid in solids)
+        {
+            if (!solid.Outline.Cast(from, direction, reach, out var distance, out var normal) || distance == 0 || IsJoinedTo(solid))
+                continue;
+            first = new(solid, from + direction * distance, normal, distance);
+            reach = distance;
+        }
+        return first;
     }
 
     /// <summary>After a step: notes the static triggers that the collider is in or, if it is a trigger itself, all that it overlaps.</summary>
@@ -48,5 +67,15 @@ internal sealed class Surroundings(Collider mover)
             if (other.Carrier != mover.Carrier && Simulation.LayersMeet(mover, other))
                 touches.TestOverlap(mover, other);
         }
+    }
+
+    private bool IsJoinedTo(Collider solid)
+    {
+        for (var edge = mover.Carrier!.Twin!.JointList; edge is not null; edge = edge.Next)
+        {
+            if (edge.Other == solid.Carrier?.Twin && !edge.Joint.CollideConnected)
+                return true;
+        }
+        return false;
     }
 }

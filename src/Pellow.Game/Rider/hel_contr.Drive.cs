@@ -34,6 +34,9 @@ public sealed partial class hel_contr
     /// <summary>Where the anchors of the back and the forward spring rest.</summary>
     private Vector2 sj_l_def, sj_r_def;
 
+    /// <summary>The rear wheel is driven forward in this step.</summary>
+    public bool IsDriving { get; private set; }
+
     /// <summary>Hops, if a wheel is on the ground.</summary>
     public void JumpF()
     {
@@ -83,7 +86,8 @@ public sealed partial class hel_contr
         var powered = IsRiding && Hinge.Exists();
         if (IsRiding && Input.Up_key)
             TurnCrank(1);
-        if (powered && Input.Up_key && rearWheel.AngularVelocity > -speedmax)
+        IsDriving = powered && Input.Up_key && rearWheel.AngularVelocity > -speedmax;
+        if (IsDriving)
         {
             SpinWheels(-speedcol);
             Send(nameof(join.post_nog));

@@ -20,7 +20,7 @@ public sealed partial class hel_contr
     public float jump = 650;
 
     /// <summary>"Frame tilt": the frame's angular velocity while the rider leans.</summary>
-    public float ramanacl = 300;
+    public float ramanacl = 350;
 
     /// <summary>"Lean speed": how far the anchor of a torso spring moves in one step.</summary>
     public float speed_naklon = 0.05f;

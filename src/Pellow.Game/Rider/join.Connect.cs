@@ -10,9 +10,6 @@ public sealed partial class join
 {
     public static readonly (float, float) HipLimits = (-150, 20), RidingKneeLimits = (35, 140), FreeKneeLimits = (5, 140);
 
-    /// <summary>Slows the wheels of a bike without a rider, so that it does not roll out of reach.</summary>
-    private const float LooseWheelDamping = 6;
-
     /// <summary>The upper torso, and the pelvis, whose first hinge holds it on the seat.</summary>
     public required SceneObject tors_a, tors_b;
 
@@ -60,7 +57,6 @@ public sealed partial class join
         }
 
         rama.Owner.Tag = cz.Tag = cp.Tag = riding ? Tags.Player : Tags.Dead;
-        cz.Require<Body>().AngularDamping = cp.Require<Body>().AngularDamping = riding ? Rig.BikePhysics.WheelDamping : LooseWheelDamping;
         foreach (var hold in fj)
             hold.Enabled = riding;
         tors_b.Require<HingeJoint>().Enabled = riding;

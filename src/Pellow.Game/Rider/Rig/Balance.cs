@@ -11,7 +11,7 @@ namespace Pellow.Game.Rider.Rig;
 internal sealed class Balance : Component
 {
     private const float BodyMass = 78;
-    private const float HipHeight = 1.7f;
+    private const float HipHeight = 1.6f;
 
     /// <summary>Ground further below the hip than this is out of the legs' reach.</summary>
     private const float LegReach = 2.2f;

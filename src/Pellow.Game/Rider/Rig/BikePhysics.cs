@@ -10,22 +10,15 @@ namespace Pellow.Game.Rider.Rig;
 /// <summary>Gives a drawn bike its bodies, colliders, joints and sensors. Both bikes ride alike, so that every level suits both.</summary>
 internal static class BikePhysics
 {
-    public const float WheelDamping = 0.05f;
-
     private const float FrameMass = 15;
-
-    /// <summary>Leaning sets the frame's spin in every step, so this decides how hard a lean twists the whole bike.</summary>
-    private const float FrameInertia = 6;
-
-    /// <summary>Ends a spin soon after the key is let go, which is what lets a flip be landed.</summary>
-    private const float FrameDamping = 25;
-
     private const float WheelMass = 8;
 
     /// <summary>Pedalling adds to the rear wheel's spin in every step, so the driving force grows with this.</summary>
     private const float WheelInertia = 2.88f;
 
-    private const float TyreFriction = 1;
+    /// <summary>The rear tyre climbs; a front tyre as grippy would throw the rider over the handlebar when braking.</summary>
+    private const float RearGrip = 2, FrontGrip = 0.8f;
+
     private const float CrankTorque = 300;
 
     /// <summary>A wheel this close to the ground can hop.</summary>
@@ -41,13 +34,12 @@ internal static class BikePhysics
 
     public static void Add(BikeRig bike, SceneObject rider)
     {
-        var frame = bike.Frame.Add(Parts.Body(FrameMass, FrameInertia));
-        frame.AngularDamping = FrameDamping;
+        var frame = bike.Frame.Add(new Body { Mass = FrameMass, CenterOfMass = Vector2.Zero, CanSleep = false });
         foreach (var (from, to) in Tubes)
             bike.Frame.Add(new CapsuleCollider { From = from - Frame, To = to - Frame, Radius = 0.13f, Friction = 0.1f });
 
-        AddWheel(bike.RearWheel, new colission_zad(), new coliss_jump_zad());
-        AddWheel(bike.FrontWheel, new colission(), new coliss_jump());
+        AddWheel(bike.RearWheel, RearGrip, new colission_zad(), new coliss_jump_zad());
+        AddWheel(bike.FrontWheel, FrontGrip, new colission(), new coliss_jump());
 
         var crank = bike.Sprocket.Add(Parts.Body(3, 0.3f));
         var axle = Parts.Pin(bike.Sprocket, frame);
@@ -58,10 +50,10 @@ internal static class BikePhysics
             Parts.Pin(pedal, crank);
         }
 
-        void AddWheel(SceneObject wheel, WheelContact contact, GroundSensor sensor)
+        void AddWheel(SceneObject wheel, float grip, WheelContact contact, GroundSensor sensor)
         {
-            wheel.Add(Parts.Body(WheelMass, WheelInertia)).AngularDamping = WheelDamping;
-            wheel.Add(new CircleCollider { Radius = WheelRadius, Friction = TyreFriction });
+            wheel.Add(Parts.Body(WheelMass, WheelInertia));
+            wheel.Add(new CircleCollider { Radius = WheelRadius, Friction = grip });
             wheel.Add(new AddSoundHit { hj = Parts.Pin(wheel, frame), player = rider });
             wheel.Add(contact);
             bike.Frame.Children.Add(new SceneObject("ground sensor")

@@ -63,6 +63,7 @@ public static class RiderTemplate
             udar_audio = rig.Root.Add(new SoundSource()),
         });
         controller.AddObj();
+        bike.Frame.Add(new Handling { Controller = controller });
 
         SoundSource Loop(SoundClip? clip) => rig.Root.Add(new SoundSource { Clip = clip, Loop = true, Volume = 0 });
     }
