@@ -114,7 +114,10 @@ public sealed partial class Body
     {
         lost = true;
         if (!pose.Position.IsFinite() || !float.IsFinite(pose.Radians))
+        {
             pose = previousPose;
+            Simulation.MendStaticBodies();
+        }
         Stop();
         DropTwin();
         Note();
@@ -124,7 +127,7 @@ public sealed partial class Body
     {
         moved = lost = false;
         placedVersion = Owner.PlacementVersion;
-        var placed = new Pose(Owner.Position.XY(), float.DegreesToRadians(Angles.Turn(0, Owner.Angle)));
+        var placed = Pose.Of(Owner);
         if (IsLive && placed.IsNear(pose))
             return;
         previousPose = pose = placed;

@@ -108,7 +108,7 @@ public sealed partial class Body
     {
         if (Twin is not null)
             return Twin;
-        Twin = Simulation.World.CreateBody(pose.Position.ToNative(), pose.Radians, TwinType);
+        Twin = Simulation.CreateTwin(pose, TwinType);
         (Velocity, AngularVelocity) = (velocity, angularVelocity);
         settingsChanged = true;
         return Twin;
@@ -168,7 +168,7 @@ public sealed partial class Body
         twin.FixedRotation = upright;
         twin.Mass = Mass;
         twin.LocalCenter = default;
-        twin.Inertia = MathF.Max(momentOfInertia, Mass * 1e-4f);
+        twin.Inertia = MathF.Max(momentOfInertia, Mass * LeastInertiaPerMass);
         twin.LocalCenter = center.ToNative();
         (twin.LinearVelocity, twin.AngularVelocity) = (linear, upright ? 0 : angular);
     }

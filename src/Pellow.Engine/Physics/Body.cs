@@ -8,8 +8,10 @@ namespace Pellow.Engine.Physics;
 /// </summary>
 public sealed partial class Body : Component
 {
-    private const float LeastMass = 1e-4f;
+    // Beyond these the solver's products overflow.
+    private const float LeastMass = 0.01f;
     private const float MostMass = 1e6f;
+    private const float LeastInertiaPerMass = 1e-3f;
 
     // The motion as last seen, for a copy and for the times when the body is outside the library's world.
     private Vector2 velocity;

@@ -77,8 +77,7 @@ public abstract partial class Collider
     {
         if (host is not null || IsTrigger)
             return;
-        host = Carrier?.RequireTwin()
-            ?? Simulation.World.CreateBody(Owner.Position.XY().ToNative(), float.DegreesToRadians(Owner.Angle));
+        host = Carrier?.RequireTwin() ?? Simulation.CreateTwin(Pose.Of(Owner), BodyType.Static);
         toHost = MatrixWithin(Carrier?.Owner ?? Owner);
         var path = Path.ToArray();
         for (var i = 0; i < path.Length; i++)

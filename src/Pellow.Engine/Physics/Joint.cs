@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Dynamics;
 using Pellow.Engine.Scenes;
 
 namespace Pellow.Engine.Physics;
@@ -8,6 +9,9 @@ namespace Pellow.Engine.Physics;
 /// </summary>
 public abstract class Joint : Component
 {
+    /// <summary>A joint anchored further than this from a dynamic body's centre does not hold: the solver's products would overflow.</summary>
+    private const float LongestLever = 500;
+
     [NotCopied] private NativeJoint? twin;
     [NotCopied] private Body? own;
     [NotCopied] private bool settingsChanged;
@@ -93,7 +97,7 @@ public abstract class Joint : Component
         ReactionForce = default;
         if (twin is null)
             return;
-        var freed = twin.BodyA.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic ? twin.BodyA : twin.BodyB;
+        var freed = twin.BodyA.BodyType == BodyType.Dynamic ? twin.BodyA : twin.BodyB;
         Simulation.World.Remove(twin);
         twin = null;
         // Two bodies that overlap already are not looked at again unless one of them seems to have moved.
@@ -140,12 +144,17 @@ public abstract class Joint : Component
         if (own.Kind != BodyKind.Dynamic && Connected?.Kind != BodyKind.Dynamic)
             return false;
         NativeBody ownBody = own.RequireTwin(), otherBody = Connected?.RequireTwin() ?? Simulation.Ground;
-        foundAnchor = otherBody.GetLocalPoint(ownBody.GetWorldPoint(Unscaled(own, Anchor).ToNative())).ToVector();
+        var at = ownBody.GetWorldPoint(Unscaled(own, Anchor).ToNative());
+        if (IsOutOfReach(ownBody) || (ConnectedAnchor is null && IsOutOfReach(otherBody)))
+            return false;
+        foundAnchor = otherBody.GetLocalPoint(at).ToVector();
         twin = Create(ownBody, otherBody);
         (twin.Tag, twin.CollideConnected) = (this, CollideConnected);
         Simulation.World.Add(twin);
         teleports = -1;
         return true;
+
+        bool IsOutOfReach(NativeBody body) => body.BodyType == BodyType.Dynamic && (at - body.WorldCenter).Length() > LongestLever;
     }
 
     private static Vector2 Unscaled(Body? body, Vector2 point) =>

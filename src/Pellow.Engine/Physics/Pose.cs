@@ -1,3 +1,5 @@
+using Pellow.Engine.Scenes;
+
 namespace Pellow.Engine.Physics;
 
 /// <summary>A body's place in the world. The angle is not wrapped, so two poses tell which way it turned.</summary>
@@ -6,6 +8,8 @@ internal readonly record struct Pose(Vector2 Position, float Radians)
     public float Degrees => Angles.Wrap(float.RadiansToDegrees(Radians));
 
     public bool IsInWorld => Native.IsInWorld(Position) && float.IsFinite(Radians);
+
+    public static Pose Of(SceneObject thing) => new(thing.Position.XY(), float.DegreesToRadians(Angles.Turn(0, thing.Angle)));
 
     public Pose Toward(Pose other, float share) =>
         new(Vector2.Lerp(Position, other.Position, share), Radians + (other.Radians - Radians) * share);

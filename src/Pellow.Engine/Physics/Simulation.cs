@@ -58,6 +58,25 @@ public static class Simulation
 
     internal static void Note(Collider collider) => NotedColliders.Add(collider);
 
+    internal static NativeBody CreateTwin(Pose pose, BodyType type)
+    {
+        var twin = World.CreateBody(pose.Position.ToNative(), pose.Radians, type);
+        twin.Tag = pose;
+        return twin;
+    }
+
+    /// <summary>When a body's numbers overflow, the library spoils the static bodies that it touched too, and they would spoil others.</summary>
+    internal static void MendStaticBodies()
+    {
+        foreach (var twin in World.BodyList)
+        {
+            if (twin.BodyType != BodyType.Static || float.IsFinite(twin.Position.Length() + twin.LinearVelocity.Length() + twin.AngularVelocity))
+                continue;
+            twin.ResetDynamics();
+            twin.SetTransform(((Pose)twin.Tag).Position.ToNative(), ((Pose)twin.Tag).Radians);
+        }
+    }
+
     /// <summary>Carries over what the game changed since the last time.</summary>
     internal static void Sync()
     {
@@ -129,7 +148,7 @@ public static class Simulation
         };
         World.ContactManager.PreSolve = static (NativeContact contact, ref nkast.Aether.Physics2D.Collision.Manifold _) =>
             contact.Enabled = !NativeShapes.IsFromInside(contact);
-        Ground = World.CreateBody();
+        Ground = CreateTwin(default, BodyType.Static);
         (Index, Movers, MovingColliders, Joints) = (new(), new(), new(), new());
         NotedBodies.Clear();
         NotedColliders.Clear();

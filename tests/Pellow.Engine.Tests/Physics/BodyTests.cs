@@ -182,8 +182,10 @@ public class BodyTests : PhysicsTest
         var random = new Random(5);
         float Any() => numbers[random.Next(numbers.Length)];
         float Mostly(float usual) => random.Next(4) == 0 ? Any() : usual;
-        Ground();
-        var bystander = Ball(0, 1);
+        Simulation.SetCollidingLayers((0, 0), (0, 1), (1, 2));
+        Ground().Layer = 1;
+        var bystander = Dynamic(0, 0.5f, new CircleCollider { Friction = 0 });
+        (bystander.Owner.Layer, bystander.Velocity) = (2, new(3, 0));
         var bodies = new List<Body?> { null };
         for (var i = 0; i < 120; i++)
         {
@@ -200,7 +202,7 @@ public class BodyTests : PhysicsTest
         }
         Game.Run(1);
 
-        Assert.True(bystander.Owner.Position.IsFinite());
+        AssertAt(3, 0.5f, bystander);
         Assert.All(bodies.OfType<Body>(), body => Assert.True(body.Velocity.IsFinite()));
     }
 

@@ -8,10 +8,13 @@ namespace Pellow.Game.Rider.Rig;
 internal static class Injuries
 {
     /// <summary>The sideways forces that part the joints: about half as much again as a hard landing or a tumble puts on each.</summary>
-    private const float Neck = 3500, Waist = 7500, Shoulder = 1900, Elbow = 2300, Wrist = 3000, Hip = 5000, Knee = 4200, Ankle = 2400;
+    private const float Neck = 3500, Waist = 7500, Shoulder = 2400, Elbow = 2800, Wrist = 3200, Hip = 6000, Knee = 4200, Ankle = 2400;
 
     /// <summary>The speed of a knock that draws blood, in units per second.</summary>
     private const float BleedingSpeed = 9;
+
+    /// <summary>Hands, forearms and shins lead the way through crates and bushes, which must be possible at full riding speed.</summary>
+    private const float LimbBleedingSpeed = 17;
 
     /// <summary>Shoes brush the ground at full riding speed, which must not end the ride.</summary>
     private const float ShoeBleedingSpeed = 24;
@@ -20,7 +23,13 @@ internal static class Injuries
     {
         foreach (var segment in Anatomy.All)
         {
-            var speed = segment.Name is Segments.RightFoot or Segments.LeftFoot ? ShoeBleedingSpeed : BleedingSpeed;
+            var speed = segment.Name switch
+            {
+                Segments.RightFoot or Segments.LeftFoot => ShoeBleedingSpeed,
+                Segments.RightShin or Segments.LeftShin => LimbBleedingSpeed,
+                Segments.RightHand or Segments.LeftHand or Segments.RightForearm or Segments.LeftForearm => LimbBleedingSpeed,
+                _ => BleedingSpeed,
+            };
             rig[segment.Name].Add(new AddBlood { player = rig.Root, Sensitivity = speed });
         }
 
