@@ -11,13 +11,16 @@ namespace Pellow.Game.Rider.Rig;
 /// </summary>
 internal sealed class Handling : Component
 {
-    /// <summary>Brings the other wheel down while the bike stands on one, unless the rider leans to keep it up.</summary>
-    private const float SettlingTorque = 600;
+    /// <summary>Turns a bike that stands on one wheel back along the ground, unless the rider leans to keep it up.</summary>
+    private const float SettlingTorque = 700;
 
     /// <summary>Offsets the way that the drive lifts the front wheel, so that a wheelie feels the same with and without pedalling.</summary>
-    private const float PedallingTorque = 950;
+    private const float PedallingTorque = 1200;
 
-    /// <summary>The wheels run free, except that a bike without a rider must not roll out of reach, nor one past the finish out of the level.</summary>
+    /// <summary>The tilt against the ground, in degrees, from which those two act in full.</summary>
+    private const float FullTilt = 3;
+
+    /// <summary>The wheels run free, except that a bike must not roll out of reach without its rider, nor out of the level past the finish.</summary>
     private const float FreeWheeling = 0.05f, RollingOut = 6;
 
     /// <summary>Gentle, so that a tap does not throw the bike over.</summary>
@@ -35,22 +38,32 @@ internal sealed class Handling : Component
 
     private RideInput Input => Controller.Input;
 
+    private Feel Situation =>
+        join.upal ? Riderless
+        : coliss_jump.isGrounded || coliss_jump_zad.isGrounded_zad ? OnGround
+        : Input.Left_key || Input.Right_key ? TurningInAir
+        : Gliding;
+
     protected override void OnPhysicsStep()
     {
-        var frame = Owner.Require<Body>();
-        var (front, rear) = (coliss_jump.isGrounded, coliss_jump_zad.isGrounded_zad);
-        var feel = join.upal ? Riderless : front || rear ? OnGround : Input.Left_key || Input.Right_key ? TurningInAir : Gliding;
+        var (frame, rear, front) = (Owner.Require<Body>(), Controller.coleso_zad, Controller.coleso_per);
+        var feel = Situation;
         (frame.Inertia, frame.AngularDamping) = (feel.Inertia, feel.Damping);
-        var wheelDamping = join.upal || (FinishCollision.fin && !Input.Up_key) ? RollingOut : FreeWheeling;
-        Controller.coleso_zad.Require<Body>().AngularDamping = Controller.coleso_per.Require<Body>().AngularDamping = wheelDamping;
-        if (join.upal)
-            return;
-        if (rear && !front && !Input.Left_key)
-            frame.AddTorque(-SettlingTorque);
-        if (rear && colission.isColl == 0 && Controller.IsDriving)
-            frame.AddTorque(-PedallingTorque);
-        if (front && !rear && !Input.Right_key)
-            frame.AddTorque(SettlingTorque);
+        var rollsOut = join.upal || (FinishCollision.fin && !Input.Up_key);
+        rear.Require<Body>().AngularDamping = front.Require<Body>().AngularDamping = rollsOut ? RollingOut : FreeWheeling;
+        if (!join.upal)
+            frame.AddTorque(Correction(rear.Require<WheelContact>().Support, front.Require<WheelContact>().Support));
+    }
+
+    private float Correction(Vector2? underRear, Vector2? underFront)
+    {
+        if (underRear.HasValue == underFront.HasValue)
+            return 0;
+        var slope = Angles.Of((underRear ?? underFront)!.Value) - 90;
+        var noseUp = Math.Clamp(Angles.Turn(slope, Owner.Angle) / FullTilt, -1, 1);
+        var isWanted = noseUp > 0 ? Input.Left_key : Input.Right_key;
+        var isLifted = noseUp > 0 && underRear is not null && Controller.IsDriving;
+        return -noseUp * ((isWanted ? 0 : SettlingTorque) + (isLifted ? PedallingTorque : 0));
     }
 
     private readonly record struct Feel(float Inertia, float Damping);

@@ -8,7 +8,7 @@ namespace Pellow.Game.Rider.Rig;
 internal static class Injuries
 {
     /// <summary>The sideways forces that part the joints: about half as much again as a hard landing or a tumble puts on each.</summary>
-    private const float Neck = 3500, Waist = 7500, Shoulder = 2400, Elbow = 2800, Wrist = 3200, Hip = 6000, Knee = 4200, Ankle = 2400;
+    private const float Neck = 3500, Waist = 7500, Shoulder = 2400, Elbow = 2800, Wrist = 3200, Hip = 6000, Knee = 4200, Ankle = 3800;
 
     /// <summary>The speed of a knock that draws blood, in units per second.</summary>
     private const float BleedingSpeed = 9;

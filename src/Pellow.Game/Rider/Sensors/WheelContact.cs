@@ -7,18 +7,21 @@ namespace Pellow.Game.Rider.Sensors;
 /// <summary>On a wheel: keeps a flag that says whether it touches a level object, for the sound of rolling.</summary>
 public abstract class WheelContact : Component, IContactListener
 {
+    /// <summary>The direction in which what the wheel touches pushes it; null in the air.</summary>
+    public Vector2? Support { get; private set; }
+
     protected abstract ref int Flag { get; }
 
     public void OnContactStay(in Contact contact)
     {
         if (!contact.IsTrigger)
-            Flag = Tags.IsLevelObject(contact.Other.Tag) ? 1 : 0;
+            (Flag, Support) = (Tags.IsLevelObject(contact.Other.Tag) ? 1 : 0, contact.Normal);
     }
 
     public void OnContactExit(in Contact contact)
     {
         if (!contact.IsTrigger)
-            Flag = 0;
+            (Flag, Support) = (0, null);
     }
 
     protected override void OnFirstFrame() => Flag = 0;
