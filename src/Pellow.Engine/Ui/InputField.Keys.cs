@@ -17,7 +17,7 @@ public sealed partial class InputField
             {
                 Insert(typed);
             }
-            else if (stroke.Key < Key.Mouse0)
+            else if (stroke.Key is < Key.Mouse0 and not (>= Key.F1 and <= Key.F15))
             {
                 Keys.Claim(stroke.Key);
                 HandleKey(stroke.Key);
