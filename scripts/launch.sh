@@ -12,7 +12,7 @@ stamp=$output/.built
 if [ ! -e "$stamp" ] || [ -n "$(find "$root"/{src,tools,assets} "$root"/Directory.*.props -newer "$stamp" -print -quit)" ]; then
     mkdir -p "$output"
     touch "$stamp.new"
-    if ! log=$(dotnet build "$root/$project" --configuration Release --nologo --verbosity quiet 2>&1); then
+    if ! log=$(dotnet build "$root/$project" --configuration Release --nologo --verbosity quiet -maxcpucount:1 2>&1); then
         echo "$log" >&2
         exit 1
     fi
