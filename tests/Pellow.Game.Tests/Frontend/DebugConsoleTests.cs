@@ -27,11 +27,7 @@ public sealed class DebugConsoleTests : MenuTest
         Game.Press(Key.F1);
         Game.Step();
         Assert.EndsWith("   menu   It broke. No wheels", console.error);
-#if DEBUG
-        Assert.True(Game.Shows("No wheels"));
-#else
-        Assert.False(Game.IsShown("Console"));
-#endif
+        Assert.Equal(BuildSettings.IsDevelopment, Game.Shows("No wheels"));
     }
 
     [Theory]
@@ -70,5 +66,7 @@ public sealed class DebugConsoleTests : MenuTest
             Game.Type(command);
             Game.Press(Key.Return);
         }
+        Game.Press(Key.F1);
+        Assert.False(Game.IsShown("Console"));
     }
 }

@@ -1,6 +1,7 @@
 using Pellow.Engine.Basics;
 using Pellow.Engine.Input;
 using Pellow.Engine.Rendering;
+using Pellow.Engine.Rendering.Skinning;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Storage;
 using Pellow.Game.Core;
@@ -57,7 +58,9 @@ public sealed class GarageTests : MenuTest
         const GamepadButton Confirm = GamepadButton.South, Right = GamepadButton.PadRight, Down = GamepadButton.PadDown;
         Coins.Count = 40;
         Game.OpenMenu();
-        foreach (var button in new[] { Down, Down, Right, Right, Right, Right, Confirm, Confirm, Right, Right, Right, Confirm, Confirm, Confirm })
+        GamepadButton[] toWardrobe = [Down, Down, Right, Right, Right, Right, Confirm, Confirm];
+        GamepadButton[] tryOnAndBuy = [Right, Right, Right, Confirm, Confirm, Confirm];
+        foreach (var button in toWardrobe.Concat(tryOnAndBuy))
         {
             Game.Run(0.4f);
             Game.Press(button);
@@ -127,7 +130,8 @@ public sealed class GarageTests : MenuTest
         {
             Click(Wardrobe.Riders[chosen].Name);
             Game.Run(3);
-            Assert.All(riders.Index(), rider => Assert.Equal((rider.Index == chosen, rider.Index == chosen), (rider.Item.Active, BikeOf(rider.Item).Active)));
+            Assert.Same(riders[chosen], riders.Single(rider => rider.Active));
+            Assert.Same(riders[chosen], riders.Single(rider => BikeOf(rider).Active));
             Assert.InRange(riders[chosen].Descendant(Segments.Head)!.Position.Y - riders[chosen].Position.Y, 2.8f, 3.6f);
             Assert.InRange(Angles.Turn(0, BikeOf(riders[chosen]).Child("rama")!.Angle), -3, 3);
         }
@@ -140,5 +144,5 @@ public sealed class GarageTests : MenuTest
         ' ',
         SelectPlayer.Chosen!.AllInTree<Renderer>().Concat(BikeOf(SelectPlayer.Chosen).AllInTree<Renderer>())
             .Where(renderer => renderer.IsRunning)
-            .Select(renderer => ((renderer as SpriteRenderer)?.Sprite ?? (renderer as Engine.Rendering.Skinning.SkinnedMeshRenderer)?.Sprite)?.GetHashCode()));
+            .Select(renderer => ((renderer as SpriteRenderer)?.Sprite ?? (renderer as SkinnedMeshRenderer)?.Sprite)?.GetHashCode()));
 }

@@ -9,6 +9,9 @@ namespace Pellow.Game.Tests.Frontend;
 
 public sealed class OptionsTests : MenuTest
 {
+    private static readonly (string Key, int Value)[] Changed =
+        [("sound_off", 1), ("music_off", 1), ("blood_off", 1), ("full", 0), ("GraphicsQuality", 1), ("resolution", 2)];
+
     [Fact]
     public void EveryOptionActsAtOnceAndIsStored()
     {
@@ -20,7 +23,7 @@ public sealed class OptionsTests : MenuTest
         Game.Choose("Quality", "Low");
         Game.Choose("Resolution", "1920 x 1080");
         AssertAllChanged();
-        Assert.Equal([1, 1, 1, 0, 1, 2], new[] { "sound_off", "music_off", "blood_off", "full", "GraphicsQuality", "resolution" }.Select(key => Preferences.Int(key, -1)));
+        Assert.All(Changed, option => Assert.Equal(option.Value, Preferences.Int(option.Key, -1)));
 
         Click("Music");
         Assert.Equal(0.1f, GB.music![0].Volume);
@@ -29,7 +32,7 @@ public sealed class OptionsTests : MenuTest
     [Fact]
     public void StoredOptionsApplyAtTheStartButALaterMenuLeavesAResizedWindowAlone()
     {
-        foreach (var (key, value) in new[] { ("sound_off", 1), ("music_off", 1), ("blood_off", 1), ("full", 0), ("GraphicsQuality", 1), ("resolution", 2) })
+        foreach (var (key, value) in Changed)
             Preferences.Set(key, value);
         Game.OpenMenu();
         AssertAllChanged();

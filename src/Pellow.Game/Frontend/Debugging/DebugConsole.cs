@@ -18,7 +18,7 @@ public static class DebugConsole
             "Console",
             ui.Group("Log", log).Tall(LogHeight).Clipped(),
             ui.Field("Command", "coin N, coinall N, clear mission [LEVEL], deleteall").Keep(out console.ifield));
-        console.PopUp = panel.Spanning(Anchor.TopLeft, Anchor.TopRight, ui.Metrics.Gap).Navigable().Hidden().Owner;
+        console.PopUp = panel.Spanning(Anchor.TopLeft, Anchor.TopRight, ui.Metrics.Gap).Cancellable(console.showConsole).Hidden().Owner;
         console.ifield.Submitted += _ => console.SetText(console.ifield);
 
         var root = ui.Canvas(nameof(DebugConsole), CanvasOrders.Console, panel).With(console).Owner;

@@ -27,7 +27,8 @@ internal sealed class Landmarks(LevelBuilder level, Valley valley)
         level.Polygon(canvas, (-7.3, 0), (-5, 3), (-2.7, 0));
         level.Polygon(canvas.Darker(0.6), (-5.8, 0), (-5, 2.2), (-4.2, 0));
 
-        level.Blob(0xFF7A2F, (2.5, 0.2), (2.05, 0.6), Spot.Corner(2.3, 1.15), Spot.Corner(2.4, 0.95), Spot.Corner(2.65, 1.6), (2.95, 0.6)).Glowing();
+        level.Blob(0xFF7A2F, (2.5, 0.2), (2.05, 0.6), Spot.Corner(2.3, 1.15), Spot.Corner(2.4, 0.95), Spot.Corner(2.65, 1.6), (2.95, 0.6))
+            .Glowing();
         level.Blob(0xFFD84A, (2.5, 0.22), (2.28, 0.5), Spot.Corner(2.55, 1), (2.72, 0.5)).Glowing();
         level.Beam((1.8, 0.05), (3.1, 0.35), 0.2, Timber.Darker(0.3));
         level.Beam((1.9, 0.35), (3.2, 0.05), 0.2, Timber.Darker(0.1));
@@ -98,7 +99,10 @@ internal sealed class Landmarks(LevelBuilder level, Valley valley)
     public void Village(double x) => Place(x, () =>
     {
         (double X, int Floors, Paint Wall)[] houses =
-            [(-16, 2, 0xF2C9A0), (-11.6, 3, 0x9CC7D8), (-7.2, 1, 0xF4DE8C), (2, 1, 0xC7DDA0), (6.6, 2, 0xEBA9A0), (11, 3, 0xF2E4CB), (15.4, 2, 0xB9B3DE)];
+        [
+            (-16, 2, 0xF2C9A0), (-11.6, 3, 0x9CC7D8), (-7.2, 1, 0xF4DE8C),
+            (2, 1, 0xC7DDA0), (6.6, 2, 0xEBA9A0), (11, 3, 0xF2E4CB), (15.4, 2, 0xB9B3DE),
+        ];
         foreach (var (at, floors, wall) in houses)
             House((at, 0), floors, wall);
         valley.Oak((-2.6, 0));

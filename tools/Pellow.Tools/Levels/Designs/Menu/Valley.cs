@@ -34,7 +34,8 @@ internal sealed class Valley(LevelBuilder level)
     {
         level.Box((-0.16, -0.5), (0.16, 1), Bark);
         level.Polygon(
-            Needles, (-1.35, 0.7), (-0.62, 1.9), (-1.02, 1.9), (-0.4, 3), (-0.68, 3), (0, 4.5), (0.68, 3), (0.4, 3), (1.02, 1.9), (0.62, 1.9), (1.35, 0.7));
+            Needles, (-1.35, 0.7), (-0.62, 1.9), (-1.02, 1.9), (-0.4, 3), (-0.68, 3), (0, 4.5),
+            (0.68, 3), (0.4, 3), (1.02, 1.9), (0.62, 1.9), (1.35, 0.7));
         level.Polygon(Needles.Darker(0.16), (0, 4.5), (0.68, 3), (0.4, 3), (1.02, 1.9), (0.62, 1.9), (1.35, 0.7), (0.15, 0.7));
     });
 
@@ -50,7 +51,8 @@ internal sealed class Valley(LevelBuilder level)
 
     private Prop Bush(Spot at) => level.Prop(at, () =>
     {
-        level.Blob(Leaves.Darker(0.1), Spot.Corner(-1.1, 0), (-0.8, 0.5), Spot.Corner(-0.45, 0.5), (0.1, 0.9), Spot.Corner(0.55, 0.45), (0.9, 0.4), Spot.Corner(1.1, 0));
+        level.Blob(Leaves.Darker(0.1), Spot.Corner(-1.1, 0), (-0.8, 0.5), Spot.Corner(-0.45, 0.5), (0.1, 0.9),
+            Spot.Corner(0.55, 0.45), (0.9, 0.4), Spot.Corner(1.1, 0));
         level.Ellipse((-0.05, 0.55), 0.55, 0.36, Leaves.Lighter(0.05));
     });
 
@@ -70,8 +72,10 @@ internal sealed class Valley(LevelBuilder level)
             {
                 level.Polygon(rock, Down(-depth, depth), peak, Down(depth, depth));
                 if (snowy)
-                    level.Polygon(0xF4F9FF, peak, Down(2.3, 2.3), Down(1.3, 1.9), Down(0.6, 3), Down(-0.3, 2), Down(-1.1, 2.7), Down(-1.4, 1.9), Down(-2.1, 2.1));
-                level.Polygon(new Paint(Color.Hex(0x2A4A8A, 0.16f)), peak, Down(depth, depth), Down(2, depth), Down(0.2, 5.5), Down(0.8, 3.6), Down(-0.1, 1.6));
+                    level.Polygon(0xF4F9FF, peak, Down(2.3, 2.3), Down(1.3, 1.9), Down(0.6, 3),
+                        Down(-0.3, 2), Down(-1.1, 2.7), Down(-1.4, 1.9), Down(-2.1, 2.1));
+                level.Polygon(new Paint(Color.Hex(0x2A4A8A, 0.16f)), peak, Down(depth, depth), Down(2, depth),
+                    Down(0.2, 5.5), Down(0.8, 3.6), Down(-0.1, 1.6));
             }).Scenery(layer);
         }
     }

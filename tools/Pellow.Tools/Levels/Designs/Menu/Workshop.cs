@@ -55,7 +55,8 @@ internal sealed class Workshop(LevelBuilder level)
     private void Outside()
     {
         const double Overhang = 0.75, Post = 0.4;
-        level.Polygon(Boards, (-HalfWidth, Eaves - 0.1), (-HalfWidth, Eaves + 0.25), (0, Ridge), (HalfWidth, Eaves + 0.25), (HalfWidth, Eaves - 0.1));
+        level.Polygon(Boards, (-HalfWidth, Eaves - 0.1), (-HalfWidth, Eaves + 0.25), (0, Ridge),
+            (HalfWidth, Eaves + 0.25), (HalfWidth, Eaves - 0.1));
         for (var x = -HalfWidth + 0.54; x < HalfWidth - 0.2; x += 0.54)
             level.Box((x, Eaves), (x + 0.04, double.Lerp(Ridge, Eaves + 0.2, Math.Abs(x) / HalfWidth)), Boards.Darker(0.14));
         level.Box((0, Eaves - 0.08), HalfWidth * 2, 0.26, Trim);
@@ -67,7 +68,8 @@ internal sealed class Workshop(LevelBuilder level)
         Spot[] Roof(double lift, double thickness) =>
         [
             (-HalfWidth - Overhang, Eaves - 0.15 + lift), (0, Ridge - 0.05 + lift), (HalfWidth + Overhang, Eaves - 0.15 + lift),
-            (HalfWidth + Overhang, Eaves - 0.15 + lift + thickness), (0, Ridge - 0.05 + lift + thickness), (-HalfWidth - Overhang, Eaves - 0.15 + lift + thickness),
+            (HalfWidth + Overhang, Eaves - 0.15 + lift + thickness), (0, Ridge - 0.05 + lift + thickness),
+            (-HalfWidth - Overhang, Eaves - 0.15 + lift + thickness),
         ];
         level.Polygon(Trim, Roof(0, 0.2));
         level.Polygon(Dark.Lighter(0.08), Roof(0.18, 0.3));
