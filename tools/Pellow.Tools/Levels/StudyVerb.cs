@@ -7,14 +7,14 @@ namespace Pellow.Tools.Levels;
 /// <summary>Everything that a designer wants to know about a level, straight from its source. It writes nothing into the assets.</summary>
 internal static class StudyVerb
 {
-    public const string Arguments = "NAME [DIR] [--keys KEYS] [--every SECONDS] [--range FROM:TO]";
+    public const string Arguments = "NAME [DIR] [--keys KEYS] [--every SECONDS] [--range FROM:TO] [--shift UNITS]";
 
     /// <summary>A ride is given up when the rider has come to no new place for this long.</summary>
     private const float StallSeconds = 12;
 
     public static int Run(string[] args)
     {
-        var (words, options) = Options.Split(args, "--keys", "--every", "--range");
+        var (words, options) = Options.Split(args, "--keys", "--every", "--range", "--shift");
         if (words.Count is not (1 or 2))
             throw new ToolException($"Usage: ./tool.sh study {Arguments}");
         var design = LevelDesign.Find(words[0]) ?? throw new ToolException($"There is no design \"{words[0]}\".");
@@ -28,6 +28,8 @@ internal static class StudyVerb
         var ride = RideWhileMoving(level, pilot, out var result);
         PrintTrace(ride, ParseNumber(options.GetValueOrDefault("--every", "1")), from, to);
         Console.WriteLine($"pilot:      {result.ToJson()}");
+        if (options.TryGetValue("--shift", out var shift))
+            PrintShifted(level, pilot, ParseNumber(shift));
         RideWhileMoving(level, new Pilot().HandsOff().Pedal(), out var pedalled);
         Console.WriteLine($"pedal only: {pedalled.ToJson()}");
         foreach (var checkpoint in Checkpoints.Of(record))
@@ -63,6 +65,16 @@ internal static class StudyVerb
         if (result.Finished && ride.RollOut(StallSeconds) is { } end)
             ride.Happenings.Add((end, $"{StallSeconds} s after the finish"));
         return ride;
+    }
+
+    private static void PrintShifted(LevelSource level, Pilot pilot, float units)
+    {
+        foreach (var (name, shift) in ((string, float)[])[("early:", -units), ("late:", units)])
+        {
+            RideWhileMoving(level, pilot.Shifted(shift), out var result);
+            Console.WriteLine($"{name,-11} {result.ToJson()}");
+        }
+        pilot.Shifted(0);
     }
 
     private static void PrintTrace(Ride ride, float everySeconds, float from, float to)

@@ -8,15 +8,23 @@ namespace Pellow.Tools.Rides;
 public sealed class Pilot
 {
     private readonly List<Func<Cockpit, bool>> steps = [];
+    private double shift;
 
     /// <summary>Each is tried at every frame until it returns true.</summary>
     internal IReadOnlyList<Func<Cockpit, bool>> Steps => steps;
 
     /// <summary>Waits until the rider has reached this x.</summary>
-    public Pilot At(double x) => Until(state => state.X >= x);
+    public Pilot At(double x) => Until(state => state.X >= x + shift);
 
     /// <summary>Waits until the rider has come back to this x.</summary>
-    public Pilot BackAt(double x) => Until(state => state.X <= x);
+    public Pilot BackAt(double x) => Until(state => state.X <= x - shift);
+
+    /// <summary>Makes every wait for a place end so many units late, or early: a fair level forgives a unit either way.</summary>
+    public Pilot Shifted(double units)
+    {
+        shift = units;
+        return this;
+    }
 
     public Pilot Wait(double seconds) => Step(cockpit => cockpit.SecondsInStep >= seconds - Cockpit.TimeTolerance);
 

@@ -49,6 +49,13 @@ public sealed partial class LevelBuilder
     public void TimeMission(string text, double seconds, int reward = 1) =>
         level.m.Add(new mission { m = mission.Timed, t = text, v = (float)seconds, n = 1, c = reward });
 
+    /// <summary>The time missions of a challenge, a star each, from the easiest to the hardest.</summary>
+    public void StarTimes(params double[] seconds)
+    {
+        foreach (var limit in seconds)
+            TimeMission(FormattableString.Invariant($"Finish in {limit} seconds"), limit);
+    }
+
     /// <summary>A mission that switches advance; returns its number for <see cref="Trigger.Advance"/>.</summary>
     public int CountMission(string text, int count, int reward)
     {
