@@ -108,7 +108,7 @@ public sealed partial class AmbientLight
 
     private Color Clouded(Color fair)
     {
-        var grey = Color.Grey((fair.R + fair.G + fair.B) / 3) * SkyColors.Overcast;
+        var grey = Color.Grey((fair.R + fair.G + fair.B) / 3) * SkyColors.Overcast.At(light_value);
         return Color.Mix(Color.Mix(fair, grey, Overcast.Cover * SkyColors.MostGreying), SkyColors.Lightning, Overcast.Glare * SkyColors.MostGlare);
     }
 }

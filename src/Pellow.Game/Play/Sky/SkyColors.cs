@@ -28,7 +28,10 @@ internal static class SkyColors
     /// <summary>How far the thickest cloud and the nearest lightning move the sky toward their own colours.</summary>
     public const float MostGreying = 0.85f, MostGlare = 0.4f;
 
-    public static readonly Color Overcast = Color.Hex(0xC4D2E8), Lightning = Color.Hex(0xC4CCFF);
+    /// <summary>The hue of a clouded sky by the day's brightness: blue at night, nearly grey by day.</summary>
+    public static readonly ColorRamp Overcast = new((0.2f, new(0.85f, 1.1f, 1.9f)), (0.55f, Color.Hex(0xDCE4F2)));
+
+    public static readonly Color Lightning = Color.Hex(0xB4C0FF);
 
     public static readonly ColorRamp Top = new([.. Day.Select(key => (key.Time, Color.Hex(key.Top)))]);
     public static readonly ColorRamp Middle = new([.. Day.Select(key => (key.Time, Color.Hex(key.Middle)))]);

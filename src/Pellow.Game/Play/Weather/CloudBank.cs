@@ -10,23 +10,26 @@ internal sealed class CloudBank : Renderer
     /// <summary>In the sky's layer: over sun, moon and lightning.</summary>
     public const int SkyOrder = 20;
 
-    /// <summary>From back to front: how far a row reaches into the view, the width of its billows, its speed and its colour.</summary>
-    private static readonly (float Reach, float Billow, float Speed, Color Color)[] Rows =
+    /// <summary>From back to front: how far a row reaches into the view, the radius of its billows, its speed and its colour.</summary>
+    private static readonly (float Reach, float Radius, float Speed, Color Color)[] Rows =
     [
-        (19, 19, 1, Color.Hex(0x8996AA)),
-        (13, 27, 1.9f, Color.Hex(0x707D94)),
-        (6.5f, 38, 3.2f, Color.Hex(0x59657D)),
+        (20, 8, 1, Color.Hex(0x828DA0)),
+        (14, 10.5f, 1.9f, Color.Hex(0x6C778B)),
+        (7.5f, 13, 3.2f, Color.Hex(0x586275)),
     ];
 
-    /// <summary>The widths of a row's billows, which then repeat.</summary>
-    private static readonly float[] Rhythm = [1, 0.6f, 1.3f, 0.8f, 0.5f, 1.15f, 0.7f];
+    /// <summary>The sizes of a row's billows, which then repeat.</summary>
+    private static readonly float[] Rhythm = [1, 0.6f, 1.25f, 0.8f, 0.5f, 0.7f, 1.1f, 1.3f, 0.55f, 0.9f, 0.65f];
 
-    private const int ArcPoints = 14;
-    private const float Sag = 0.2f;
+    /// <summary>In radii: the room that a billow takes along its row, and its height. They overlap, and are flatter than circles.</summary>
+    private const float Pitch = 1.5f, Flatness = 0.65f;
 
-    private static readonly int[] Fan = [.. Enumerable.Range(1, ArcPoints).SelectMany(i => new[] { 0, i, i + 1 })];
-    private static readonly int[] Rim = [.. Enumerable.Range(1, ArcPoints - 1).SelectMany(i => new[] { i, i + 1 })];
-    private static readonly float RhythmLength = Rhythm.Sum();
+    private const float LargestBillow = 1.3f;
+    private const int ArcPoints = 20;
+
+    private static readonly int[] Fan = [.. Enumerable.Range(1, ArcPoints - 2).SelectMany(i => new[] { 0, i, i + 1 })];
+    private static readonly int[] Rim = [.. Enumerable.Range(0, ArcPoints - 1).SelectMany(i => new[] { i, i + 1 })];
+    private static readonly float RhythmLength = Rhythm.Sum() * Pitch;
 
     public CloudBank() => (SortLayer, Order, Material.LightMix) = (SortLayers.Sky, SkyOrder, 0);
 
@@ -40,33 +43,28 @@ internal sealed class CloudBank : Renderer
         if (Cover <= 0)
             return;
         var view = painter.VisibleArea;
-        foreach (var (reach, billow, speed, color) in Rows)
+        foreach (var (reach, radius, speed, color) in Rows)
         {
-            var hang = view.Max.Y + billow * Sag * 1.3f * (1 - Cover) - (reach - billow * Sag / 2) * Cover;
-            var x = view.Min.X - Numbers.Wrap(Clock.Now * speed + reach, billow * RhythmLength);
-            for (var i = 0; x < view.Max.X; i++)
+            var edge = view.Max.Y + radius * LargestBillow * Flatness - reach * Cover;
+            if (edge < view.Max.Y)
+                painter.Quad(view with { Min = new(view.Min.X, edge) }, color);
+
+            var x = view.Min.X - radius - Numbers.Wrap(Clock.Now * speed + reach * radius, radius * RhythmLength);
+            for (var i = 0; x < view.Max.X + radius; i++)
             {
-                var width = billow * Rhythm[i % Rhythm.Length];
-                PaintBillow(painter, new(new(x, hang), new(x + width, MathF.Max(hang, view.Max.Y))), color);
-                x += width;
+                var size = radius * Rhythm[i % Rhythm.Length];
+                PaintBillow(painter, new(x + size * Pitch / 2, edge), size, color);
+                x += size * Pitch;
             }
         }
     }
 
-    /// <summary>A box with a round belly under it.</summary>
-    private static void PaintBillow(Painter painter, Area box, Color color)
+    /// <summary>The lower half of an ellipse.</summary>
+    private static void PaintBillow(Painter painter, Vector2 center, float radius, Color color)
     {
-        const float HalfArc = 60;
-        var reach = Angles.Direction(HalfArc);
-        Span<Vertex> corners = stackalloc Vertex[ArcPoints + 2];
-        corners[0] = new(new(box.Min.X, box.Max.Y), color);
-        corners[^1] = new(box.Max, color);
+        Span<Vertex> corners = stackalloc Vertex[ArcPoints];
         for (var i = 0; i < ArcPoints; i++)
-        {
-            var along = Angles.Direction(float.Lerp(-HalfArc, HalfArc, i / (ArcPoints - 1f)));
-            var x = i == 0 ? box.Min.X : i == ArcPoints - 1 ? box.Max.X : box.Center.X + along.Y / reach.Y * box.Width / 2;
-            corners[i + 1] = new(new(x, box.Min.Y - (along.X - reach.X) / (1 - reach.X) * box.Width * Sag), color);
-        }
+            corners[i] = new(center + Angles.Direction(180 + 180f * i / (ArcPoints - 1)) * new Vector2(radius, radius * Flatness), color);
         painter.Shape(corners, Fan, Rim);
     }
 }

@@ -22,9 +22,9 @@ internal sealed class RainSheet : Renderer
     private static readonly Color Water = Color.Hex(0xD8E8FF);
 
     /// <summary>From far to near.</summary>
-    private static readonly (int Drops, float Nearness, float Alpha)[] Layers = [(380, 0.65f, 0.34f), (200, 1, 0.48f), (50, 1.5f, 0.5f)];
+    private static readonly (int Drops, float Nearness, float Alpha)[] Layers = [(420, 0.7f, 0.4f), (220, 1, 0.55f), (50, 1.5f, 0.55f)];
 
-    private static readonly Vector2 Streak = new(5.5f, 0.42f);
+    private static readonly Vector2 Streak = new(6, 0.6f);
 
     private readonly Sprite sprite = Sprites.Find("Sprites/particles/rain")!;
     private readonly Vector2[][] patterns = Array.ConvertAll(Layers, layer => Scatter(layer.Drops));
