@@ -35,5 +35,8 @@ public static class Tags
     /// <summary>True for "player" and "player_bloody".</summary>
     public static bool IsPlayer(string tag) => tag.Contains(Player, StringComparison.Ordinal);
 
+    /// <summary>True for "pl_dead" and "bloody_dead": where blood happened to land must not decide anything.</summary>
+    public static bool IsDetached(string? tag) => tag is Dead or BloodyDead;
+
     public static bool IsLevelObject(string tag) => tag is Drag or Dynamic;
 }

@@ -1,9 +1,9 @@
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
+using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Play;
 using Pellow.Game.Play.Sky;
-using Pellow.Game.Rider.Cuts;
 using Pellow.Tools.Levels.Building;
 using Pellow.Tools.Rides;
 
@@ -12,7 +12,7 @@ namespace Pellow.Tools.Shots;
 /// <summary>Every effect of the catalogue side by side, by day and by night; the weather; blood.</summary>
 internal sealed class EffectShots : IShotList
 {
-    private const double Spacing = 6.5, RowHeight = 10.5, Moment = 4;
+    private const double Spacing = 6.5, RowHeight = 10.5, Moment = 4, BlastTime = 0.5;
     private const int Columns = 5;
 
     /// <summary>How many seconds after its start an effect is at its best, where that is soon.</summary>
@@ -38,7 +38,8 @@ internal sealed class EffectShots : IShotList
         new("effects-storm-night", game => ShowStorm(game, hour: 23, rain: 85, lightning: 100)),
         new("effects-rain-day", game => ShowStorm(game, hour: 12, rain: 60, lightning: 0)),
         new("effects-drizzle-evening", game => ShowStorm(game, hour: 17.8, rain: 12, lightning: 0)),
-        new("effects-blood-flying", game => ShowCrash(game, seconds: 0.75f)),
+        new("effects-rain-menu", ShowMenuRain),
+        new("effects-blood-flying", game => ShowCrash(game, seconds: 0.45f)),
         new("effects-blood-stains", game => ShowCrash(game, seconds: 6)),
     ];
 
@@ -78,17 +79,21 @@ internal sealed class EffectShots : IShotList
             game.RunUntil(() => Camera.Main!.Owner.Require<AmbientLight>().Overcast.Glare is > 0.2f and < 0.4f, seconds: 15);
     }
 
+    private static void ShowMenuRain(HeadlessGame game)
+    {
+        game.OpenMenu();
+        Stage.All<Game_start>().Single().Rain(40);
+        game.Run(3);
+    }
+
     private static void ShowCrash(HeadlessGame game, float seconds)
     {
         var level = SkyShots.Farmyard(hour: 11);
+        level.AtStart().After(BlastTime).Effect("Explosion", level.Zone((-1.8, -1), 0.5, 0.5), size: 0.6);
         Play(game, level);
-        game.Run(0.5f);
-        var rider = Stage.All<cutting_anima_new>().Single(cuts => cuts.IsRunning);
-        rider.head_off();
-        rider.arm_r_b_off();
-        rider.leg_l_b_off();
-        HoldCamera(new(0, -0.4f, -13));
-        game.RunUntil(() => Clock.Now > seconds + 0.5f, seconds: 20);
+        HoldCamera(new(3, 0.6f, -19));
+        var end = Clock.Now + BlastTime + seconds;
+        game.RunUntil(() => Clock.Now > end, seconds: 30);
     }
 
     private static void Play(HeadlessGame game, LevelBuilder level)
@@ -96,6 +101,7 @@ internal sealed class EffectShots : IShotList
         LevelSource.Of(level.ToRecord(), "Effects").Choose();
         Stage.Load(SceneFlow.Play);
         game.Step();
+        Stage.All<Canvas>().ForEach(canvas => canvas.Owner.Active = false);
     }
 
     private static void HoldCamera(Vector3 position)

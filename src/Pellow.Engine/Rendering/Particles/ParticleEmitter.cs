@@ -26,7 +26,7 @@ public sealed partial class ParticleEmitter : Renderer
     {
         this.style = style;
         sprite = Sprites.Find(style.Art) ?? throw new ArgumentException($"There is no art \"{style.Art}\".", nameof(style));
-        Material = new() { Lit = !style.Unlit && !style.Additive, Additive = style.Additive };
+        Material = new() { Lit = style is { Unlit: false, Additive: false, Sheen: 0 }, Additive = style.Additive };
         SortLayer = SortLayers.Effects;
         InWorldSpace = true;
     }
@@ -49,6 +49,8 @@ public sealed partial class ParticleEmitter : Renderer
         if (Clock.FrameSeconds <= 0)
             return;
         scale = MathF.Abs(Owner.Scale.Y);
+        if (style.Sheen > 0)
+            Color = Color.Mix(Camera.Main?.Ambient ?? Color.White, Color.White, style.Sheen);
         EmitDue(Clock.FrameSeconds);
         MoveAll(Clock.FrameSeconds);
         strikes?.ReportTo(Owner.Get<IParticleListener>());
@@ -109,7 +111,10 @@ public sealed partial class ParticleEmitter : Renderer
             return false;
         if (hit.Distance == 0 && particle.Age < EscapeSeconds)
             return false;
-        (strikes ??= new()).Add(hit.Collider.Owner, hit.Point);
+
+        // One that never got out of the ground struck it where it started, not deep inside.
+        var buried = hit.Distance == 0 && particle.Age < 2 * EscapeSeconds && hit.Collider.Body is not { Kind: BodyKind.Dynamic };
+        (strikes ??= new()).Add(hit.Collider.Owner, buried ? hit.Point + step - particle.Velocity * particle.Age : hit.Point);
         return true;
     }
 

@@ -85,6 +85,9 @@ public sealed record ParticleStyle
     /// <summary>They show their own colours at any time of day.</summary>
     public bool Unlit { get; init; }
 
+    /// <summary>Above 0, they keep this share of their colour in the dark, as wet things do, and take nothing from lights.</summary>
+    public float Sheen { get; init; }
+
     /// <summary>They add their colours to what lies behind them, and are unlit.</summary>
     public bool Additive { get; init; }
 }

@@ -15,21 +15,19 @@ internal static class Blasts
         Gravity = -0.5f,
         Wind = 0.25f,
         Drag = 0.4f,
-        Sway = 0.2f,
-        Growth = Billow,
+        Sway = 0.2f, Growth = Billow, Sheen = 0.3f,
     };
 
     public static EffectRecipe Explosion()
     {
         var ball = Puff with { Drag = 6, Gravity = -4, Unlit = true };
+        var cooling = ball with { Tint = new((0.45f, Color.White), (0.9f, Color.Hex(0x8A7A90))), Colors = Colors(0xF2481F, 0xFF6A22) };
         return new(
             Halo with { Size = 12, Life = 0.45, Colors = [Firelight.WithAlpha(0.7f)] },
             Puff with
             {
                 Delay = 0.08f,
-                Burst = 20,
-                Radius = (0.3, 1.2),
-                Speed = (2, 8),
+                Burst = 26, Radius = (0, 0.9), Speed = (0, 8),
                 Drag = 4,
                 Gravity = -4.5f,
                 Size = (1.4, 2.5),
@@ -37,7 +35,7 @@ internal static class Blasts
                 Colors = Colors(0x4A4650, 0x5E5963, 0x77717A),
             },
             Chip with { Burst = 14, Direction = (10, 170), Speed = (7, 15), Size = (0.12, 0.32), Life = (0.8, 1.3), Colors = Colors(0x3A343C) },
-            ball with { Burst = 16, Radius = (0.4, 0.9), Speed = (6, 11), Size = (1.6, 2.4), Life = (0.5, 0.8), Colors = Colors(0xF2481F, 0xFF6A22) },
+            cooling with { Burst = 20, Radius = (0.3, 0.9), Speed = (4, 11), Size = (1.6, 2.4), Life = (0.55, 0.8) },
             ball with { Burst = 11, Radius = (0.2, 0.6), Speed = (3, 7), Size = (1.5, 2.2), Life = (0.42, 0.64), Colors = Colors(0xFF9A24, 0xFFB62E) },
             ball with { Burst = 6, Speed = (1, 4), Size = (1.4, 2), Life = (0.3, 0.48), Colors = Colors(0xFFE873, 0xFFF6B8) },
             Ring with { Size = 7.5, Life = 0.32, Colors = Colors(0xFFF3D0) },
@@ -65,7 +63,7 @@ internal static class Blasts
         };
         var strength = float.IsFinite(seconds) ? new Ramp((0, 0), (0.3f, 1.5f), (seconds, 1.5f), (seconds + 0.7f, 0)) : new((0, 0), (0.3f, 1.5f));
         return new(
-            Fumes with { Rate = 3, Duration = seconds, Origin = new(0, 1.6f), Size = (0.5, 0.9), Life = (1.3, 2), Colors = Colors(0x6A6570, 0x837D86) },
+            Fumes with { Rate = 6, Duration = seconds, Origin = new(0, 1.3f), Size = (0.5, 0.9), Life = (1.3, 2), Colors = Colors(0x6A6570, 0x837D86) },
             tongue with { Rate = 26, Box = new(0.9f, 0), Speed = (0.6, 1.7), Size = (0.7, 1), Life = (0.6, 0.9), Colors = Colors(0xEE4420, 0xF85C20) },
             tongue with { Rate = 22, Box = new(0.65f, 0), Speed = (0.4, 1.2), Size = (0.55, 0.78), Life = (0.5, 0.7), Colors = Colors(0xFF9622, 0xFFA928) },
             tongue with { Rate = 18, Box = new(0.4f, 0), Speed = (0.1, 0.6), Size = (0.35, 0.52), Life = (0.4, 0.55), Colors = Colors(0xFFE45C, 0xFFF09A) },
@@ -131,7 +129,7 @@ internal static class Blasts
         Size = (0.8, 1.5),
         Life = (0.7, 1.2),
         Growth = Billow,
-        Colors = Colors(0xFFFFFF, 0xEAF3F8),
+        Colors = Colors(0xFFFFFF, 0xEAF3F8), Sheen = 0.4f,
     })
     {
         Sounds = [("Piston", 0.7f, 0)],

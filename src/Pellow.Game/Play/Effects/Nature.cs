@@ -12,10 +12,10 @@ internal static class Nature
         Gravity = 15,
         Stretch = 0.035f,
         Growth = Last,
-        Colors = Colors(0x2F9BE0, 0x62C0F2, 0xB4E6FC, 0xFFFFFF),
+        Colors = Colors(0x2F9BE0, 0x62C0F2, 0xB4E6FC, 0xFFFFFF), Sheen = 0.5f,
     };
 
-    private static readonly ParticleStyle Foam = Puff with { Drag = 4, Colors = Colors(0xFFFFFF, 0xD9F2FF) };
+    private static readonly ParticleStyle Foam = Puff with { Drag = 4, Colors = Colors(0xFFFFFF, 0xD9F2FF), Sheen = 0.5f };
 
     private static readonly ParticleStyle Leaf = new()
     {
@@ -28,7 +28,7 @@ internal static class Nature
         Spin = (-140, 140),
         Tumble = (0.3, 0.9),
         Growth = Last,
-        Colors = Colors(0x5DA83C, 0x8CC63F, 0xF0B92E, 0xE8822A, 0xD1552A),
+        Colors = Colors(0x5DA83C, 0x8CC63F, 0xF0B92E, 0xE8822A, 0xD1552A), Sheen = 0.25f,
     };
 
     private static readonly ParticleStyle Cloud = Puff with
@@ -69,7 +69,7 @@ internal static class Nature
 
     /// <summary>They come loose in a tree's crown around the effect's place.</summary>
     public static EffectRecipe FallingLeaves() =>
-        new(Leaf with { Rate = 2.2f, Duration = float.PositiveInfinity, Box = new(5, 1.5f), Wind = -0.6f, Life = (3.5, 5), Growth = ComeAndGo });
+        new(Leaf with { Rate = 3, Duration = float.PositiveInfinity, Box = new(5, 1.5f), Wind = -0.6f, Life = (3.5, 5), Growth = ComeAndGo });
 
     public static EffectRecipe Dust() => new(
         Cloud with { Burst = 8, Direction = (50, 130), Speed = (1, 4) },
@@ -81,7 +81,7 @@ internal static class Nature
     };
 
     public static EffectRecipe Rubble() => new(
-        Cloud with { Burst = 16, Speed = (1.5, 6), Size = (0.9, 1.6), Colors = Colors(0xC9C2B8, 0xB0A89E) },
+        Cloud with { Burst = 16, Direction = (0, 180), Speed = (1.5, 6), Size = (0.9, 1.6), Colors = Colors(0xC9C2B8, 0xB0A89E) },
         Chip with
         {
             Burst = 24,
@@ -111,7 +111,7 @@ internal static class Nature
         Size = (0.18, 0.6),
         Life = (1.6, 2.8),
         Growth = new((0, 0.2f), (0.15f, 0.8f), (0.96f, 1), (1, 1.4f)),
-        Colors = Colors(0xFFFFFF, 0xCDEFFF),
+        Colors = Colors(0xFFFFFF, 0xCDEFFF), Sheen = 0.5f,
     })
     {
         Sounds = [("Bubbles", 0.6f, 0)],

@@ -50,8 +50,8 @@ internal static class Rewards
     public static EffectRecipe Sparkle() => new(
         Halo with { Size = 3.6, Life = 0.4, Colors = [Gold.WithAlpha(0.7f)] },
         Ring with { Size = 2.8, Life = 0.4, Colors = [Gold] },
-        Star with { Burst = 16, Speed = (2, 7), Drag = 4.5f, Gravity = -1, Size = (0.3, 0.65), Life = (0.5, 0.95), Colors = [Gold, Gold, Color.White] },
-        Star with { Burst = 1, Size = 2, Life = 0.28, Spin = 160 })
+        Star with { Burst = 14, Speed = (4, 9), Drag = 4.5f, Gravity = -1, Size = (0.3, 0.65), Life = (0.5, 0.95), Colors = [Gold, Gold, Color.White] },
+        Star with { Burst = 1, Size = 1.5, Life = 0.28, Spin = 160 })
     {
         Sounds = [("Pickup", 0.7f, 0)],
         Light = new(Gold, Size: 8, new((0, 1.4f), (0.6f, 0)), Height: 0),
@@ -85,7 +85,7 @@ internal static class Rewards
     private static ParticleStyle[] Rocket(float start, Vector2 top, Color color)
     {
         var bang = start + RocketSeconds;
-        var shell = Spark with { Delay = bang, Origin = top, Drag = 3.4f, Gravity = 2.2f, Size = (0.22, 0.3), Life = (0.8, 1.25), Stretch = 0.13f };
+        var shell = Spark with { Delay = bang, Origin = top, Drag = 3.4f, Gravity = 2.2f, Size = (0.3, 0.4), Life = (0.9, 1.35), Stretch = 0.11f };
         return
         [
             Spark with
@@ -93,7 +93,7 @@ internal static class Rewards
                 Art = Art + "dot", Delay = start, Rate = 130, Duration = RocketSeconds, Travel = top, Speed = (0, 0.6), Gravity = 2,
                 Size = (0.08, 0.15), Life = (0.12, 0.35), Stretch = 0,
             },
-            Halo with { Delay = bang, Origin = top, Size = 7, Life = 0.6, Colors = [color.WithAlpha(0.55f)] },
+            Halo with { Delay = bang, Origin = top, Size = 7, Life = 0.6, Colors = [color.WithAlpha(0.35f)] },
             shell with { Burst = 48, Speed = (7, 8.4), Colors = [color] },
             shell with { Burst = 26, Speed = (2.5, 5), Colors = [Color.Mix(color, Color.White, 0.65f)] },
             Star with { Delay = bang + 0.4f, Rate = 36, Duration = 0.7f, Origin = top, Radius = (0.6, 2.3), Size = (0.2, 0.4), Life = 0.25 },

@@ -43,7 +43,7 @@ public sealed partial class TriggerAct
             Play(sound);
         if (record.fx is [var effect, ..])
             Show(effect);
-        if (record.ch.Count > 0 && !checkpoint_on && coll_obj?.Tag != Tags.Dead)
+        if (record.ch.Count > 0 && !checkpoint_on && !Tags.IsDetached(coll_obj?.Tag))
         {
             checkpoint_on = true;
             hub.Send(nameof(IMissions.CheckpointComplete), Owner.Position);

@@ -111,9 +111,9 @@ public sealed partial class TriggerAct(switch_prop record, SkarlSpline target_ob
         var (isPlayer, isBike) = (Tags.IsPlayer(other.Tag), other.Layer == Layers.Vehicle);
         return tr_act switch
         {
-            Activations.Rider => isPlayer || other.Tag == Tags.Dead,
+            Activations.Rider => isPlayer || Tags.IsDetached(other.Tag),
             Activations.Objects => Tags.IsLevelObject(other.Tag),
-            Activations.All => isPlayer || isBike || other.Tag == Tags.Dead || Tags.IsLevelObject(other.Tag),
+            Activations.All => isPlayer || isBike || Tags.IsDetached(other.Tag) || Tags.IsLevelObject(other.Tag),
             Activations.RiderBody => isPlayer && !isBike,
             _ => false,
         };

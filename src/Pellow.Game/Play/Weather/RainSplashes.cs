@@ -26,8 +26,8 @@ internal sealed class RainSplashes(ParticleEmitter spray) : Component
         Life = (0.2, 0.34),
         Growth = Stock.Last,
         Stretch = 0.02f,
-        Colors = [Color.Hex(0xC8DCF8, 0.75f)],
-        Unlit = true,
+        Colors = [Color.Hex(0xE4F0FF, 0.85f)],
+        Sheen = 0.5f,
     };
 
     private float owed;

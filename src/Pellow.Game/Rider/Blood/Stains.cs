@@ -26,8 +26,8 @@ public static class Stains
     /// <summary>Stains an object at a point of the world, if it is one that takes blood.</summary>
     public static void Place(SceneObject struck, Vector2 point)
     {
-        var onRider = struck.Tag is Tags.Player or Tags.PlayerBloody or Tags.Dead or Tags.BloodyDead;
-        if (!BloodEffects.On || !(onRider || struck.Tag is Tags.Drag or Tags.Dynamic or Tags.Special) || IsStained(struck, point))
+        var onRider = Tags.IsPlayer(struck.Tag) || Tags.IsDetached(struck.Tag);
+        if (!BloodEffects.On || !(onRider || Tags.IsLevelObject(struck.Tag) || struck.Tag == Tags.Special) || IsStained(struck, point))
             return;
         if (PictureOf(struck) is not { } host)
             return;
