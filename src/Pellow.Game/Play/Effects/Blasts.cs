@@ -61,9 +61,10 @@ internal static class Blasts
             Growth = new((0, 0.5f), (0.18f, 1), (0.55f, 0.65f), (1, 0)),
             Unlit = true,
         };
+        var smoke = Fumes with { Direction = (70, 110), Colors = Colors(0x8C8690, 0xA59FA8), Sheen = 0 };
         var strength = float.IsFinite(seconds) ? new Ramp((0, 0), (0.3f, 1.5f), (seconds, 1.5f), (seconds + 0.7f, 0)) : new((0, 0), (0.3f, 1.5f));
         return new(
-            Fumes with { Rate = 6, Duration = seconds, Origin = new(0, 1.3f), Size = (0.5, 0.9), Life = (1.3, 2), Colors = Colors(0x6A6570, 0x837D86) },
+            smoke with { Rate = 5, Duration = seconds, Origin = new(0, 1.4f), Box = new(0.8f, 0), Size = (0.5, 1), Life = (1.3, 2.2) },
             tongue with { Rate = 26, Box = new(0.9f, 0), Speed = (0.6, 1.7), Size = (0.7, 1), Life = (0.6, 0.9), Colors = Colors(0xEE4420, 0xF85C20) },
             tongue with { Rate = 22, Box = new(0.65f, 0), Speed = (0.4, 1.2), Size = (0.55, 0.78), Life = (0.5, 0.7), Colors = Colors(0xFF9622, 0xFFA928) },
             tongue with { Rate = 18, Box = new(0.4f, 0), Speed = (0.1, 0.6), Size = (0.35, 0.52), Life = (0.4, 0.55), Colors = Colors(0xFFE45C, 0xFFF09A) },

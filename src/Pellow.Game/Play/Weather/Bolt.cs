@@ -21,7 +21,7 @@ internal static class Bolt
         List<(List<Vector2> Path, float Width)> strands = [(trunk, width)];
         for (var fork = 0; fork < forks; fork++)
         {
-            var from = trunk[Chance.Cosmetic.Next(trunk.Count / 6, trunk.Count / 2)];
+            var from = trunk[Chance.Cosmetic.Next(trunk.Count / 6, trunk.Count / 3)];
             strands.Add((Zigzag(from, -90 + ForkAngle.Draw() * (fork % 2 * 2 - 1), ForkLength.Draw()), width * 0.55f));
         }
 

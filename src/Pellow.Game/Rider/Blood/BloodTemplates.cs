@@ -12,6 +12,7 @@ internal static class BloodTemplates
     public const string Splatter = "Sprites/Splatter";
 
     private const float SpurtSeconds = 2.6f;
+    private const int Scenery = 1 << Layers.Default | 1 << Layers.PlayerOnly | 1 << Layers.ObjectsOnly;
 
     private static readonly ParticleStyle Mist = new()
     {
@@ -22,14 +23,15 @@ internal static class BloodTemplates
         Life = (0.3, 0.6),
         Growth = new((0, 1), (0.7f, 1), (1, 0)),
         Stretch = 0.022f,
+        StoppedBy = Scenery,
     };
 
-    /// <summary>Unlike the mist, a drop flies until it strikes something.</summary>
+    /// <summary>Unlike the mist, a drop flies far, and strikes rider and bike too.</summary>
     private static readonly ParticleStyle Drop = Mist with
     {
         Size = (0.12, 0.24),
         Life = (1.6, 2.2),
-        StoppedBy = 1 << Layers.Default | 1 << Layers.PlayerOnly | 1 << Layers.ObjectsOnly | 1 << Layers.Vehicle | 1 << Layers.Rider,
+        StoppedBy = Scenery | 1 << Layers.Vehicle | 1 << Layers.Rider,
     };
 
     /// <summary>Four beats, each weaker than the last.</summary>
