@@ -3,14 +3,22 @@ using Pellow.Engine.Hosting;
 using Pellow.Engine.Physics;
 using Pellow.Engine.Rendering.Particles;
 using Pellow.Engine.Scenes;
+using Pellow.Engine.Storage;
 
 namespace Pellow.Engine.Tests.Rendering;
 
 public sealed class ParticleTests : IDisposable
 {
-    private static readonly ParticleStyle Dot = new() { Art = "Sprites/particles/dot", Size = 0.01, Life = 10 };
+    private static readonly ParticleStyle Dot = new() { Art = "Specks/dot", Size = 0.01, Life = 10 };
 
     private readonly HeadlessDriver game = new();
+
+    public ParticleTests()
+    {
+        var folder = Directory.CreateDirectory(game.Platform.DataFolder).FullName;
+        File.WriteAllText(Path.Combine(folder, "dot.svg"), """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100"/>""");
+        Assets.Mount("Specks/", folder);
+    }
 
     public void Dispose() => game.Dispose();
 

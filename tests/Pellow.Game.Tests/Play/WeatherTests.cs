@@ -28,6 +28,7 @@ public sealed class WeatherTests : LevelTest
     [Fact]
     public void RainSetsInWithItsSoundSpattersOnTheGroundAndClearsAgain()
     {
+        Level.Hour(12);
         Level.AtStart().After(0.5).Weather(12, rain: 15).After(3).Weather(12, rain: 100).After(6).Weather(12);
         Play();
         Game.Step();

@@ -8,7 +8,9 @@ using Pellow.Game.Rider.Blood;
 using Pellow.Game.Rider.Cuts;
 using Pellow.Game.Rider.Looks;
 using Pellow.Game.Tests.Play;
+using Pellow.Tools;
 using Pellow.Tools.Levels.Building;
+using Pellow.Tools.Rides;
 
 namespace Pellow.Game.Tests.Rider;
 
@@ -101,17 +103,17 @@ public sealed class BloodTests : LevelTest
     {
         Level.Box((-96, 0.5), 1, 1, Grey).Mass(5);
         Level.AtStart().Weather(12, rain: 100, lightning: 50).After(0.5).Effect("Explosion", Level.Zone((-102, 1), 0.5, 0.5));
+        var record = Level.ToRecord();
         var (first, second) = (Crash(seed: 1), Crash(seed: 2));
         Assert.NotEqual(first.Stains, second.Stains);
         Assert.Equal(first.Bodies, second.Bodies);
 
         (List<Vector3> Stains, List<Vector3> Bodies) Crash(int seed)
         {
-            Clock.Scale = 1;
-            Chance.Seed(seed);
-            Play();
-            Game.Run(8);
-            Loader.DeleteStatic();
+            using var game = new HeadlessGame(platform => platform with { Seed = seed });
+            LevelSource.Of(record).Choose();
+            Stage.Load(SceneFlow.Play);
+            game.Run(8);
             return (GBgame.add_blood.ConvertAll(stain => stain.Position), Stage.All<Body>().ConvertAll(body => body.Owner.Position));
         }
     }

@@ -66,16 +66,12 @@ public sealed partial class SliderTrigger
     /// <summary>Shows each selected switch's effect where play will: at its target.</summary>
     public void TestFX()
     {
-        // Some effects are endless.
-        const float LongestSeconds = 8;
         EndEffectPreview();
         foreach (var icon in SelectedSwitches)
         {
             var target = LevelRegistry.Find(icon.o2) ?? LevelRegistry.Find(icon.o1) ?? icon;
-            if (SwitchEffects.Show(icon.fx_c, icon.fx_v, icon.fx_size, target.Owner) is not { } effect)
-                continue;
-            effect.DestroyAfter(LongestSeconds);
-            test_fx_obj.Add(effect);
+            if (SwitchEffects.Show(icon.fx_c, icon.fx_v, icon.fx_size, target.Owner) is { } effect)
+                test_fx_obj.Add(effect);
         }
     }
 
