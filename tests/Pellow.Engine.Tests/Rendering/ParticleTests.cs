@@ -53,6 +53,17 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
+    public void ParticlesTakeTheirBodysVelocityAlongAlsoInSlowMotion()
+    {
+        var source = new SceneObject("source") { Components = { new Body { Kind = BodyKind.Kinematic, Velocity = new(10, 0) } } };
+        var emitter = source.Add(new ParticleEmitter(Dot with { Rate = 500, Duration = 1, Inherited = 1 }));
+        Clock.Scale = 0.1f;
+        game.Run(5);
+        Assert.InRange(emitter.Bounds.Min.X, 4.5f, 5.5f);
+        Assert.InRange(emitter.Bounds.Max.X, 4.5f, 5.5f);
+    }
+
+    [Fact]
     public void StrikesAreReportedOncePerObjectAndTriggersAndOtherLayersLetParticlesPass()
     {
         Slab("left", new(-5, -3));

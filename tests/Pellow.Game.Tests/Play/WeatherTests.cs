@@ -87,6 +87,38 @@ public sealed class WeatherTests : LevelTest
     }
 
     [Fact]
+    public void ThePauseMenuHoldsTheRainAndItsSound()
+    {
+        Level.AtStart().Weather(12, rain: 30);
+        Play();
+        var (mixer, samples) = (new Mixer(), new float[9600]);
+        Listener.Output = mixer;
+
+        // Clips are decoded on another thread, and the button's click has to ring out.
+        bool Becomes(bool audible) => SpinWait.SpinUntil(
+            () =>
+            {
+                mixer.Fill(samples);
+                return samples.Max() > 0.001f == audible;
+            },
+            TimeSpan.FromSeconds(20));
+
+        try
+        {
+            Game.Run(2);
+            Assert.True(Becomes(audible: true));
+            Game.Click("Pause");
+            var spray = Spray.Bounds;
+            Game.Run(1);
+            Assert.Equal((true, spray), (Becomes(audible: false), Spray.Bounds));
+        }
+        finally
+        {
+            Listener.Output = null;
+        }
+    }
+
+    [Fact]
     public void ItRainsAudiblyBehindTheMenu()
     {
         Game.OpenMenu();

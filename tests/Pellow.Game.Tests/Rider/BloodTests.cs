@@ -89,6 +89,18 @@ public sealed class BloodTests : LevelTest
     }
 
     [Fact]
+    public void GroundThatASwitchSetsMovingTakesItsStainsAlong()
+    {
+        var (lift, floor) = (Level.Box((0, 0), 2, 1, Grey), Level.Box((3, 0), 2, 1, Grey));
+        Level.AtStart().After(0.5).Move(lift, 0, 1);
+        Play();
+        Stains.Place(Live(lift).Owner, default);
+        Game.Run(1);
+        var mask = Assert.Single(Stage.All<Decal>()).Material.MaskId;
+        Assert.Equal((true, false), (Live(lift).Renderer.Material.MaskId == mask, Live(floor).Renderer.Material.MaskId == mask));
+    }
+
+    [Fact]
     public void ABloodiedLimbFiresASwitchAsACleanOneDoes()
     {
         var (zone, door) = (Level.Zone((0, 0), 2, 2), Level.Box((9, 0), 1, 1, Grey));

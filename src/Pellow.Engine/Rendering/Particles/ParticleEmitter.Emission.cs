@@ -1,3 +1,5 @@
+using Pellow.Engine.Physics;
+
 namespace Pellow.Engine.Rendering.Particles;
 
 // When and how particles come to life.
@@ -29,7 +31,8 @@ public sealed partial class ParticleEmitter
         if (to <= 0 || from > style.Duration)
             return;
 
-        var carried = moved / seconds * style.Inherited;
+        // Not the way moved in this frame: a body moves in steps, which would read as bursts of speed in slow motion.
+        var carried = style.Inherited == 0 ? default : (Owner.GetAbove<Body>()?.Velocity ?? default) * style.Inherited;
         for (var i = 0; from <= 0 && i < style.Burst; i++)
             Add(Owner.ToWorld(style.Origin), carried, pressure: 1);
 

@@ -40,7 +40,7 @@ public sealed record ParticleStyle
 
     public Interval Speed { get; init; }
 
-    /// <summary>The share of the emitter's own velocity that they take with them.</summary>
+    /// <summary>The share that they take with them of the velocity of the body that carries the emitter.</summary>
     public float Inherited { get; init; }
 
     /// <summary>A pull down the world's y axis, however the emitter is turned. What rises has a negative one.</summary>

@@ -15,7 +15,9 @@ internal static class Blasts
         Gravity = -0.5f,
         Wind = 0.25f,
         Drag = 0.4f,
-        Sway = 0.2f, Growth = Billow, Sheen = 0.3f,
+        Sway = 0.2f,
+        Growth = Billow,
+        Sheen = 0.3f,
     };
 
     public static EffectRecipe Explosion()
@@ -27,7 +29,9 @@ internal static class Blasts
             Puff with
             {
                 Delay = 0.08f,
-                Burst = 26, Radius = (0, 0.9), Speed = (0, 8),
+                Burst = 26,
+                Radius = (0, 0.9),
+                Speed = (0, 8),
                 Drag = 4,
                 Gravity = -4.5f,
                 Size = (1.4, 2.5),
@@ -130,7 +134,8 @@ internal static class Blasts
         Size = (0.8, 1.5),
         Life = (0.7, 1.2),
         Growth = Billow,
-        Colors = Colors(0xFFFFFF, 0xEAF3F8), Sheen = 0.4f,
+        Colors = Colors(0xFFFFFF, 0xEAF3F8),
+        Sheen = 0.4f,
     })
     {
         Sounds = [("Piston", 0.7f, 0)],

@@ -12,7 +12,8 @@ internal static class Nature
         Gravity = 15,
         Stretch = 0.035f,
         Growth = Last,
-        Colors = Colors(0x2F9BE0, 0x62C0F2, 0xB4E6FC, 0xFFFFFF), Sheen = 0.5f,
+        Colors = Colors(0x2F9BE0, 0x62C0F2, 0xB4E6FC, 0xFFFFFF),
+        Sheen = 0.5f,
     };
 
     private static readonly ParticleStyle Foam = Puff with { Drag = 4, Colors = Colors(0xFFFFFF, 0xD9F2FF), Sheen = 0.5f };
@@ -28,7 +29,8 @@ internal static class Nature
         Spin = (-140, 140),
         Tumble = (0.3, 0.9),
         Growth = Last,
-        Colors = Colors(0x5DA83C, 0x8CC63F, 0xF0B92E, 0xE8822A, 0xD1552A), Sheen = 0.25f,
+        Colors = Colors(0x5DA83C, 0x8CC63F, 0xF0B92E, 0xE8822A, 0xD1552A),
+        Sheen = 0.25f,
     };
 
     private static readonly ParticleStyle Cloud = Puff with
@@ -111,7 +113,8 @@ internal static class Nature
         Size = (0.18, 0.6),
         Life = (1.6, 2.8),
         Growth = new((0, 0.2f), (0.15f, 0.8f), (0.96f, 1), (1, 1.4f)),
-        Colors = Colors(0xFFFFFF, 0xCDEFFF), Sheen = 0.5f,
+        Colors = Colors(0xFFFFFF, 0xCDEFFF),
+        Sheen = 0.5f,
     })
     {
         Sounds = [("Bubbles", 0.6f, 0)],

@@ -4,6 +4,7 @@ using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Shapes;
+using Pellow.Game.Rider.Blood;
 
 namespace Pellow.Game.Play.Switches;
 
@@ -76,7 +77,7 @@ public sealed partial class TriggerAct
     {
         target_obj.reload = true;
         if (target_obj.Renderer.Material.MaskId == PlayObjects.GroundMask)
-            target_obj.Renderer.Material.MaskId = 0;
+            Stains.Separate(target_obj.Renderer);
     }
 
     private void Fasten(fix_trigger part)

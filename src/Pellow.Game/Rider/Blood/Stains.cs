@@ -49,6 +49,17 @@ public static class Stains
         }
     }
 
+    /// <summary>Takes a shape out of the mask that it shares with others; the stains that it already has stay on it.</summary>
+    public static void Separate(Renderer host)
+    {
+        host.Material.MaskId = 0;
+        foreach (var stain in GBgame.add_blood)
+        {
+            if (stain.Parent == host.Owner)
+                stain.GetInTree<Decal>()?.Material.MaskId = MaskOf(host);
+        }
+    }
+
     private static bool IsStained(SceneObject struck, Vector2 point)
     {
         foreach (var stain in GBgame.add_blood)
