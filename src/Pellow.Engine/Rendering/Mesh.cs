@@ -50,6 +50,13 @@ public sealed class Mesh
         ],
         DrawList.QuadIndices.ToArray());
 
+    /// <summary>The same triangles, all in one colour.</summary>
+    public Mesh Recolored(Color color)
+    {
+        var rgba = color.Pack();
+        return new(Array.ConvertAll(vertices, vertex => vertex with { Rgba = rgba }), triangles) { border = border };
+    }
+
     private int[] FindBorder()
     {
         var lone = new Dictionary<(int, int), (int From, int To)>(triangles.Length);

@@ -101,8 +101,8 @@ public static class PropertyWrites
                 editorF.DrawLink(item);
             else if (item.Kind == Kinds.Text)
                 item.RefreshText();
-            else
-                item.RefreshMesh();
+            else if (Kinds.IsShape(item.Kind))
+                item.Renderer.Mesh = item.Renderer.Mesh.Recolored(color);
         }
 
         private void RefreshText()

@@ -37,6 +37,7 @@ public sealed class ColorPanelTests : PanelTest
         Game.Slide("SliderV", 1);
         Game.Slide("SliderA", 0.5f);
         var cyan = new Color(0, 1, 1, 0.5f);
+        Assert.All(Live(box).Renderer.Mesh.Vertices.ToArray(), vertex => Assert.Equal(Live(box).fillColor1.Pack(), vertex.Rgba));
         AssertSame(cyan, Live(lamp).Owner.Require<Light>().Color);
         AssertSame(cyan, editorF.TextOf(Live(text)).Color);
         AssertSame(cyan, Selection[3].Owner.Child("Link")!.Require<LineRenderer>().Color);
