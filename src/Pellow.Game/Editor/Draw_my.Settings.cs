@@ -61,7 +61,13 @@ public sealed partial class Draw_my
     /// <summary>The reward: 0 none, 1 a star, and from 2 on so many coins.</summary>
     public void set_mission_C(int reward) => CurrentMission.c = reward;
 
-    public void delete_mission() => SaveJSON.m.RemoveAt(GB.index_m);
+    /// <summary>The switches of later missions keep theirs, and those of this one are left with a number that names none.</summary>
+    public void delete_mission()
+    {
+        SaveJSON.m.RemoveAt(GB.index_m);
+        foreach (var icon in all_object.Values.Where(item => item.mission_n >= GB.index_m))
+            icon.mission_n = icon.mission_n == GB.index_m ? SaveJSON.m.Count : icon.mission_n - 1;
+    }
 
     private void PlaceRider(SaveClass level)
     {

@@ -2,6 +2,7 @@ using Pellow.Engine.Input;
 using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
+using Pellow.Game.Editor.Messages;
 
 namespace Pellow.Game.Tests.Editor.Panels;
 
@@ -40,9 +41,10 @@ public sealed class LevelSettingsTests : PanelTest
         Open();
         OpenMissions();
         Press("Button_add_mission");
-        foreach (var (field, text) in new[] { ("text_obj_mm", minutes), ("text_obj_ss", seconds), ("text_obj_ms", milliseconds) })
+        Press("text_mission");
+        foreach (var text in new[] { minutes, seconds, milliseconds })
         {
-            Press(field);
+            Game.Press(Key.Tab);
             Game.Press(Key.Backspace);
             Array.ForEach([.. text], letter => Game.Type(letter.ToString()));
         }
@@ -79,6 +81,30 @@ public sealed class LevelSettingsTests : PanelTest
         Assert.Equal(
             [("One", mission.Timed, 1, 1), ("Three", mission.Counted, 12, 50), ("Last", mission.Timed, 0, 0)],
             GameFiles.ReadLevel(LevelName).m.Select(entry => (entry.t, entry.m, entry.n, entry.c)));
+    }
+
+    [Fact]
+    public void DeletingAMissionLeavesEverySwitchOnItsOwnMissionOrOnNone()
+    {
+        var zone = Level.Zone((0, 0), 2, 2);
+        foreach (var text in new[] { "One", "Two", "Three" })
+            Level.When(zone).Advance(Level.CountMission(text, 1, reward: 0));
+        Open();
+        OpenMissions();
+        Press(1, "DeleteMission");
+        var level = Saved();
+        Assert.Equal(["One", null, "Three"], level.sw.OrderBy(icon => icon.n).Select(icon => level.m.ElementAtOrDefault(icon.mi[0].n)?.t));
+    }
+
+    [Fact]
+    public void TheGridsOwnSliderShowsAndSetsTheGrid()
+    {
+        Open();
+        Editor.Send(nameof(ILevelSettings.ShowGridSlider));
+        Game.Run(0.3f);
+        Assert.Equal("10", Reading("SliderGrid"));
+        Game.Slide("SliderGrid", 40);
+        Assert.Equal(1, Saved().grid);
     }
 
     [Fact]

@@ -2,9 +2,11 @@ using Pellow.Engine.Basics;
 using Pellow.Engine.Audio;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
+using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Shapes;
+using Pellow.Game.Editor.Panels.Properties;
 using Pellow.Tools.Levels.Building;
 using EditorTools = Pellow.Game.Editor.Tools;
 
@@ -95,6 +97,30 @@ public sealed class SwitchMenuTests : PanelTest
             _ => [],
         };
         Assert.Equal(stored, string.Join(' ', values));
+    }
+
+    [Theory]
+    [InlineData(EditorTools.ObjectSwitch, First)]
+    [InlineData(EditorTools.ObjectSwitch, Second)]
+    [InlineData(EditorTools.CameraSwitch, Second)]
+    [InlineData(EditorTools.SoundSwitch, Second)]
+    public void TheTallestMenusFitTheirDockWithAnyPropertyAndAnyValue(string tool, string button)
+    {
+        OpenWith(tool);
+        Link(A, B);
+        Pick(SwitchPlace);
+        Press(button);
+        var dock = Stage.Find("RightDock")!;
+        var panel = dock.Children.Single(child => child.Active);
+        foreach (var property in PropertyMenus.All.Single(menu => menu.Name == panel.Name).Properties)
+        {
+            Press(property.Key);
+            for (var step = 0; step < 5; step++)
+            {
+                Press("SliderMenu/More");
+                Assert.True(panel.Require<Element>().Size.Y <= dock.Require<Element>().Size.Y, $"{property.Key} makes the menu too tall.");
+            }
+        }
     }
 
     [Fact]

@@ -24,8 +24,9 @@ public sealed class ColorSlider
         slider = ui.Slider(name, 0, 1, 0, _ => onChanged());
         slider.Fill!.Hidden();
         slider.Handle!.Owner.Require<Image>().Configure(knob => (knob.BorderWidth, knob.BorderColor) = (1, ui.Palette.MutedText));
-        slider.Track!.Tall(TrackHeight).Owner.Require<Image>().Configure(image =>
-            (image.Texture, image.Fit, image.Color, image.BorderWidth, image.BorderColor) = (track, ImageFit.Stretch, Color.White, 1, ui.Palette.Edge));
+        var rail = slider.Track!.Tall(TrackHeight).Owner.Require<Image>();
+        (rail.Texture, rail.Fit, rail.Color) = (track, ImageFit.Stretch, Color.White);
+        (rail.BorderWidth, rail.BorderColor) = (1, ui.Palette.Edge);
 
         number = ui.Number().Named("Value").Font(ui.Metrics.SmallText);
         View = ui.Column(ui.Row(ui.Note(title).Growing(), number), ui.Stepper(slider, Add)).Spaced(1).Named(title);

@@ -33,7 +33,8 @@ public static class CatalogueProperties
         new Scale(0, 10) { PerStep = Tenth }, item => item.sound_3D * 10, (item, v) => item.sound_3D = v * Tenth);
 
     public static readonly ObjectProperty Loop = new(
-        "SW_SOUND_L", "Loop", "loop", "On: it repeats until the target is deleted.", Scale.OffOn, item => item.sound_l, (item, v) => item.sound_l = v);
+        "SW_SOUND_L", "Loop", "loop", "On: it repeats until the target is deleted.",
+        Scale.OffOn, item => item.sound_l, (item, v) => item.sound_l = v);
 
     public static readonly ObjectProperty EffectCategory = new(
         "SW_FX_C", "Category", "category", "The group of effects to choose from.",

@@ -45,7 +45,10 @@ internal sealed class LinkCard
         first.Show(fastens ? "Fastens" : "Trigger", source, "Not linked");
         second.Show(fastens ? "To" : "Target", target, source is null ? "Not linked" : fastens ? "The background" : "The trigger itself");
 
-        Advice.Owner.Active = advises && target is null;
+        // Camera, mission and weather switches act on the game, so one link is all that they need.
+        var hasTarget = icon.tr_cam_pos.IsNearZero() && icon.mission_n == SkarlSpline.NoPart && icon.tr_time == SkarlSpline.NoPart;
+        second.Row.Owner.Active = hasTarget || target is not null;
+        Advice.Owner.Active = advises && (source is null || hasTarget && target is null);
         Advice.Text = source is null ? $"It does nothing until you link an object: {HowToLink}" : $"To link a second object: {HowToLink}";
     }
 

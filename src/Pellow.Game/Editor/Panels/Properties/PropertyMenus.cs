@@ -47,7 +47,8 @@ public static class PropertyMenus
         [Switch.Mass, Switch.Rotate, Switch.MoveX, Switch.MoveY, Switch.Relative, Switch.Presence]);
 
     public static readonly PropertyMenu SwitchCamera = ForSwitches(
-        "SelectTriggerCamera", "Switch Camera", "Directs the camera and the rider.", [Switch.Accelerate, Switch.Follow, Switch.Cinematic, Switch.Finish],
+        "SelectTriggerCamera", "Switch Camera", "Directs the camera and the rider.",
+        [Switch.Accelerate, Switch.Follow, Switch.Cinematic, Switch.Finish],
         new("Button_set_camera", "Frame the view", "fullscreen", menu => menu.SetCamF()));
 
     public static readonly PropertyMenu SwitchMission = ForSwitches(

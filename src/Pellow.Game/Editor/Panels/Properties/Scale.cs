@@ -39,7 +39,8 @@ public sealed record Scale(int Min, int Max, string Unit = "")
     public Scale Naming(int value, string word) => this with { Choices = [.. Choices, new(value, word)] };
 
     /// <summary>The same scale with buttons for these positions.</summary>
-    public Scale Offering(params int[] positions) => this with { Buttons = [.. positions.Select(position => new Choice(position, TextAt(position)))] };
+    public Scale Offering(params int[] positions) =>
+        this with { Buttons = [.. positions.Select(position => new Choice(position, TextAt(position)))] };
 
     public Choice? ChoiceAt(float position) => Choices.FirstOrDefault(choice => choice.IsAt(position));
 

@@ -47,6 +47,7 @@ internal sealed class NumberField
     private static string Filtered(string text, int most)
     {
         var digits = string.Concat(text.Where(char.IsAsciiDigit));
-        return int.TryParse(digits, CultureInfo.InvariantCulture, out var number) && number > most ? most.ToString(CultureInfo.InvariantCulture) : digits;
+        var tooLarge = int.TryParse(digits, CultureInfo.InvariantCulture, out var number) && number > most;
+        return tooLarge ? most.ToString(CultureInfo.InvariantCulture) : digits;
     }
 }

@@ -1,3 +1,4 @@
+using Pellow.Engine.Input;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
@@ -95,12 +96,24 @@ public sealed class SS : Component, IMissionRow
         Owner.Destroy();
     }
 
+    /// <summary>The editor's panels are no menus for the keyboard, so the row itself lets Tab go round its fields.</summary>
+    protected override void OnFrame()
+    {
+        if (Keys.Strokes is not [.., { Key: Key.Tab }] || Focus.Current is not InputField current || !Owner.Contains(current.Owner))
+            return;
+        var fields = Owner.AllInTree<InputField>().FindAll(field => field.IsUsable);
+        var next = fields[Numbers.Wrap(fields.IndexOf(current) + (Keys.Shift ? -1 : 1), fields.Count)];
+        next.StartEditing();
+        next.SelectAll();
+    }
+
     private static Element Captioned(Widgets ui, NumberField number, string caption) =>
         ui.Column(number.Input, ui.Note(caption)).Spaced(1).Across(Align.Start);
 
     private void SendText() => Tell(nameof(Draw_my.set_mission_text), text_mission.Text);
 
-    private void SendTime() => Tell(nameof(Draw_my.set_mission_time), (float)(text_obj_mm.Value * 60 + text_obj_ss.Value + text_obj_ms.Value / 1000.0));
+    private void SendTime() =>
+        Tell(nameof(Draw_my.set_mission_time), (float)(text_obj_mm.Value * 60 + text_obj_ss.Value + text_obj_ms.Value / 1000.0));
 
     private void Tell(string message, object? argument)
     {

@@ -42,7 +42,8 @@ public sealed class SliderBackgroundColor : EditorPanel, ILevelSettings
             ui.PrimaryButton("Button_add_mission", "Add mission", icon: "plus")).Hidden();
 
         pages = [levelPage.Owner, missionsPage.Owner];
-        tabs = ui.Tabs("SettingTabs", tab => menu_level(tabs!.Tabs[tab]), ui.QuietButton("Tab_level", "Level"), ui.QuietButton("Tab_missions", "Missions"));
+        tabs = ui.Tabs("SettingTabs", tab => menu_level(tabs!.Tabs[tab]),
+            ui.QuietButton("Tab_level", "Level"), ui.QuietButton("Tab_missions", "Missions"));
         SettingMenu = ui.SidePanel("SettingMenu",
             ui.Header("Level settings", ui.HeaderButton("Button_setting_close", "close", "Close")),
             tabs, levelPage, missionsPage).Wide(PanelWidth).Spaced(ui.Metrics.Gap).Owner;
