@@ -8,6 +8,9 @@ internal static class Blasts
 {
     private static readonly Color Firelight = Color.Hex(0xFFA850);
 
+    /// <summary>The three tones of fire, from its rim to its heart.</summary>
+    private static readonly Color[] Red = Colors(0xF0461F, 0xFC6421), Orange = Colors(0xFF9823, 0xFFB02B), Yellow = Colors(0xFFE666, 0xFFF3A8);
+
     private static readonly ParticleStyle Fumes = Puff with
     {
         Direction = (80, 100),
@@ -23,7 +26,7 @@ internal static class Blasts
     public static EffectRecipe Explosion()
     {
         var ball = Puff with { Drag = 6, Gravity = -4, Unlit = true };
-        var cooling = ball with { Tint = new((0.45f, Color.White), (0.9f, Color.Hex(0x8A7A90))), Colors = Colors(0xF2481F, 0xFF6A22) };
+        var cooling = ball with { Tint = new((0.45f, Color.White), (0.9f, Color.Hex(0x8A7A90))), Colors = Red };
         return new(
             Halo with { Size = 12, Life = 0.45, Colors = [Firelight.WithAlpha(0.7f)] },
             Puff with
@@ -40,8 +43,8 @@ internal static class Blasts
             },
             Chip with { Burst = 14, Direction = (10, 170), Speed = (7, 15), Size = (0.12, 0.32), Life = (0.8, 1.3), Colors = Colors(0x3A343C) },
             cooling with { Burst = 20, Radius = (0.3, 0.9), Speed = (4, 11), Size = (1.6, 2.4), Life = (0.55, 0.8) },
-            ball with { Burst = 11, Radius = (0.2, 0.6), Speed = (3, 7), Size = (1.5, 2.2), Life = (0.42, 0.64), Colors = Colors(0xFF9A24, 0xFFB62E) },
-            ball with { Burst = 6, Speed = (1, 4), Size = (1.4, 2), Life = (0.3, 0.48), Colors = Colors(0xFFE873, 0xFFF6B8) },
+            ball with { Burst = 11, Radius = (0.2, 0.6), Speed = (3, 7), Size = (1.5, 2.2), Life = (0.42, 0.64), Colors = Orange },
+            ball with { Burst = 6, Speed = (1, 4), Size = (1.4, 2), Life = (0.3, 0.48), Colors = Yellow },
             Ring with { Size = 7.5, Life = 0.32, Colors = Colors(0xFFF3D0) },
             Spark with { Burst = 30, Speed = (10, 24), Drag = 3, Gravity = 8, Life = (0.35, 0.9) },
             Star with { Art = Art + "burst", Burst = 1, Size = 6, Life = 0.13, Angle = (0, 360), Colors = Colors(0xFFFBE6) })
@@ -69,9 +72,9 @@ internal static class Blasts
         var strength = float.IsFinite(seconds) ? new Ramp((0, 0), (0.3f, 1.5f), (seconds, 1.5f), (seconds + 0.7f, 0)) : new((0, 0), (0.3f, 1.5f));
         return new(
             smoke with { Rate = 5, Duration = seconds, Origin = new(0, 1.4f), Box = new(0.8f, 0), Size = (0.5, 1), Life = (1.3, 2.2) },
-            tongue with { Rate = 26, Box = new(0.9f, 0), Speed = (0.6, 1.7), Size = (0.7, 1), Life = (0.6, 0.9), Colors = Colors(0xEE4420, 0xF85C20) },
-            tongue with { Rate = 22, Box = new(0.65f, 0), Speed = (0.4, 1.2), Size = (0.55, 0.78), Life = (0.5, 0.7), Colors = Colors(0xFF9622, 0xFFA928) },
-            tongue with { Rate = 18, Box = new(0.4f, 0), Speed = (0.1, 0.6), Size = (0.35, 0.52), Life = (0.4, 0.55), Colors = Colors(0xFFE45C, 0xFFF09A) },
+            tongue with { Rate = 26, Box = new(0.9f, 0), Speed = (0.6, 1.7), Size = (0.7, 1), Life = (0.6, 0.9), Colors = Red },
+            tongue with { Rate = 22, Box = new(0.65f, 0), Speed = (0.4, 1.2), Size = (0.55, 0.78), Life = (0.5, 0.7), Colors = Orange },
+            tongue with { Rate = 18, Box = new(0.4f, 0), Speed = (0.1, 0.6), Size = (0.35, 0.52), Life = (0.4, 0.55), Colors = Yellow },
             Spark with
             {
                 Rate = 7,

@@ -50,7 +50,7 @@ internal static class Rewards
     public static EffectRecipe Sparkle() => new(
         Halo with { Size = 3.6, Life = 0.4, Colors = [Gold.WithAlpha(0.7f)] },
         Ring with { Size = 2.8, Life = 0.4, Colors = [Gold] },
-        Star with { Burst = 14, Speed = (4, 9), Drag = 4.5f, Gravity = -1, Size = (0.3, 0.65), Life = (0.5, 0.95), Colors = [Gold, Gold, Color.White] },
+        Star with { Burst = 14, Speed = (4, 9), Drag = 4.5f, Size = (0.3, 0.65), Life = (0.5, 0.95), Colors = [Gold, Gold, Color.White] },
         Star with { Burst = 1, Size = 1.5, Life = 0.28, Spin = 160 })
     {
         Sounds = [("Pickup", 0.7f, 0)],
