@@ -19,7 +19,9 @@ public sealed partial class Draw_my
         if (GB.LevelName is not null && GB.LevelName != titledName)
             (titledName, LevelTitle.Text) = (GB.LevelName, ShownLevelName);
         Hint.Text = CurrentHint();
-        MenuEdit.Active = EditPoint && GB.tool is not (Tools.Box or Tools.Circle);
+
+        // The library and the settings would reach under the bar in a narrow window.
+        MenuEdit.Active = EditPoint && !GB.open_menu && GB.tool is not (Tools.Box or Tools.Circle);
     }
 
     private string CurrentHint() => GB.tool switch

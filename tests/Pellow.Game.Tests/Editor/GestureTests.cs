@@ -2,6 +2,7 @@ using Pellow.Engine.Basics;
 using Pellow.Engine.Input;
 using Pellow.Engine.Rendering;
 using Pellow.Game.Core;
+using Pellow.Game.Core.Shapes;
 using Pellow.Game.Editor;
 using Pellow.Tools.Levels.Building;
 using EditorTools = Pellow.Game.Editor.Tools;
@@ -65,6 +66,23 @@ public sealed class GestureTests : EditorTest
         Assert.Equal((new Vector2(-3, -3), new Vector2(7, 1)), (Editor.SaveJSON.player, Editor.SaveJSON.fin));
         Assert.Null(Clipboard.Content);
         Assert.Single(Objects);
+    }
+
+    [Fact]
+    public void ARiderOnFootAndTheBikeMoveApartAndOnlyTheRiderTurns()
+    {
+        Level.StartOnFoot((-5, 0), bike: (3, 0), rider: 1);
+        Open();
+        Game.DragWorld((3, 1), (5, 2));
+        Assert.False(Editor.MenuObj.Active);
+        Game.ClickAt(Game.PixelOf(ShapeBounds.Of(Editor.PlayerObj.Require<SkarlSpline>()).Center));
+        Press("Button_rotate");
+        var pivot = Editor.Centr.Position;
+        Game.DragWorld((pivot.X + 4, pivot.Y), (pivot.X, pivot.Y + 4));
+        Editor.Save(sav_object: false);
+
+        var level = Editor.SaveJSON;
+        Assert.Equal((new Vector2(5, 1), 90f, 1, 1), (level.bike, level.p_rot, level.p_sel, level.p_pos));
     }
 
     [Fact]

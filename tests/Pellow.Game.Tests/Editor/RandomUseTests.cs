@@ -51,12 +51,21 @@ public sealed class RandomUseTests : EditorTest
 
     private void DoSomething()
     {
+        if (Focus.Scope is not null && random.Next(2) == 0)
+        {
+            Game.Type("abc");
+            Game.Press(Any([Key.Return, Key.Escape]));
+            Game.Run(0.3f);
+        }
         switch (random.Next(20))
         {
-            case < 6:
-                var controls = Stage.All<Control>().FindAll(CanBeClicked);
-                if (controls.Count > 0)
-                    Game.ClickAt(Any(controls).Element.ScreenArea.Center);
+            case < 4:
+                ClickAny(Stage.All<Control>());
+                break;
+            case < 6 when Stage.SceneName == SceneFlow.Editor:
+                // The few buttons that act on the selection would be lost among all the others.
+                ClickAny([.. Editor.MenuObj.AllInTree<Control>(), .. Editor.MenuEdit.AllInTree<Control>()]);
+                Game.Drag(Somewhere(), Somewhere());
                 break;
             case < 9:
                 Game.ClickAt(Somewhere());
@@ -81,7 +90,6 @@ public sealed class RandomUseTests : EditorTest
                 break;
             case 17:
                 Game.Do(new InputEvent.KeyChanged(Key.LeftShift, random.Next(3) == 0));
-                Game.Type("abc");
                 break;
             case 18:
                 Game.ClickAt(Somewhere(), Key.Mouse1);
@@ -91,6 +99,12 @@ public sealed class RandomUseTests : EditorTest
                 Game.Run(random.NextSingle());
                 break;
         }
+    }
+
+    private void ClickAny(List<Control> controls)
+    {
+        if (controls.FindAll(CanBeClicked) is { Count: > 0 } clickable)
+            Game.ClickAt(Any(clickable).Element.ScreenArea.Center);
     }
 
     private static bool CanBeClicked(Control control) =>

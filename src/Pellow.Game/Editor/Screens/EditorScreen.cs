@@ -42,7 +42,7 @@ public static partial class EditorScreen
             Ui.QuietIconButton("Button_pause", "menu", "Menu: upload, rename, leave (Esc)"),
             editor.LevelTitle = Ui.Heading("New level").AtMost(width: 150),
             Ui.VerticalDivider(),
-            Ui.Box(Palette.Accent.WithAlpha(0.3f), Image.Round).Padded(10, 4).Holding(
+            Ui.Box(Palette.Accent.WithAlpha(0.3f), Image.Round).Padded(10, 4).AtMost(width: 170).Holding(
                 editor.text_tool = Ui.Label().Named("Tool").Font(Ui.Metrics.SmallText, FontWeight.SemiBold)),
             editor.Hint = Ui.Note("").Named("Hint").Font(13.5f).Wrapping().Growing(),
             Ui.QuietIconButton("Button_help", "help", "Help"),
