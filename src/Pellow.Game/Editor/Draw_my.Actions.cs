@@ -18,7 +18,8 @@ public sealed partial class Draw_my
 
     /// <summary>Lights and texts have sizes of their own, and switches grow only evenly.</summary>
     private static bool CanScale =>
-        (object_sel.TrueForAll(IsSwitch) || object_sel.TrueForAll(item => Kinds.IsShape(item.Kind))) && object_sel.Exists(item => item.locked == 0);
+        (object_sel.TrueForAll(IsSwitch) || object_sel.TrueForAll(item => Kinds.IsShape(item.Kind)))
+        && object_sel.Exists(item => item.locked == 0);
 
     public void cancelMenuCopy() => MenuCopy.Active = b["Button_more"].Chosen = false;
 

@@ -119,7 +119,8 @@ public sealed partial class Draw_my
         load_switch(records.sw);
     }
 
-    private void load_obj(List<objects_prop> records) => records.ForEach(record => LevelRegistry.Register(editorF.CreateShape(record, Objects)));
+    private void load_obj(List<objects_prop> records) =>
+        records.ForEach(record => LevelRegistry.Register(editorF.CreateShape(record, Objects)));
 
     private void load_lights(List<lights_prop> records) =>
         records.ForEach(record => LevelRegistry.Register(editorF.CreateLight(record, Special, editor: true)));
@@ -127,7 +128,8 @@ public sealed partial class Draw_my
     private void load_text(List<text_prop> records) =>
         records.ForEach(record => LevelRegistry.Register(editorF.CreateText(record, Objects, editor: true)));
 
-    private void load_switch(List<switch_prop> records) => records.ForEach(record => LevelRegistry.Register(editorF.CreateSwitch(record, Special)));
+    private void load_switch(List<switch_prop> records) =>
+        records.ForEach(record => LevelRegistry.Register(editorF.CreateSwitch(record, Special)));
 
     private void ApplySettings(SaveClass level)
     {
@@ -139,7 +141,8 @@ public sealed partial class Draw_my
         PlaceRider(level);
         Finish.Position = level.fin.WithZ();
 
-        (GB.Grid, GB.b_col_on, GB.start_on, GB.no_music, GB.Light) = (level.grid, level.b_col_on, level.start_on, level.no_music, level.TimeOfDay);
+        (GB.Grid, GB.Light) = (level.grid, level.TimeOfDay);
+        (GB.b_col_on, GB.start_on, GB.no_music) = (level.b_col_on, level.start_on, level.no_music);
         SelectPogoda();
         Send(nameof(ISky.SetLight), GB.Light);
     }

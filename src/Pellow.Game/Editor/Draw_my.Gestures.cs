@@ -11,7 +11,7 @@ public sealed partial class Draw_my
 {
     private const float LongPressSeconds = 0.5f;
 
-    /// <summary>A finger becomes a drag when it has gone this far in canvas units, or has moved at all after <see cref="SlowDragSeconds"/>.</summary>
+    /// <summary>A drag begins after this many canvas units, or with any movement after <see cref="SlowDragSeconds"/>.</summary>
     private const float DragDistance = 7;
 
     private const float SlowDragSeconds = 0.25f;

@@ -48,7 +48,8 @@ public sealed partial class Draw_my
         new() { c = ColorButton.Color.ToVector(), w = NewLightSize, h = NewLightSize, i = 1 }, Special, editor: true));
 
     private Action beganText() => Adopt(editorF.CreateText(
-        new() { t = "Text", p = mousePos, c = ColorButton.Color.ToVector(), i = CurrentLayer, l = NewOrder, s = NewTextSize }, Objects, editor: true));
+        new() { t = "Text", p = mousePos, c = ColorButton.Color.ToVector(), i = CurrentLayer, l = NewOrder, s = NewTextSize },
+        Objects, editor: true));
 
     private Action beganSwitch()
     {

@@ -62,7 +62,8 @@ public sealed class DocumentTests : EditorTest
     [Fact]
     public void OpeningAndSavingKeepsEveryBuiltInLevel()
     {
-        var names = BuiltInLevels.Story.Concat(BuiltInLevels.Challenges).Where(name => Assets.ReadBytes(GameFiles.LevelResource(name)) is not null);
+        var names = BuiltInLevels.Story.Concat(BuiltInLevels.Challenges)
+            .Where(name => Assets.ReadBytes(GameFiles.LevelResource(name)) is not null);
         foreach (var name in names)
         {
             Game.OpenEditor(GameFiles.ReadBuiltInLevel(name), LevelName);

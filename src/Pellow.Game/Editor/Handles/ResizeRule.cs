@@ -7,7 +7,8 @@ public static class ResizeRule
     public const float SmallestSize = 0.025f;
 
     /// <summary>The side of the frame that each handle sits on, clockwise from the top left corner.</summary>
-    public static readonly IReadOnlyList<Vector2> Sides = [new(-1, 1), new(0, 1), new(1, 1), new(1, 0), new(1, -1), new(0, -1), new(-1, -1), new(-1, 0)];
+    public static readonly IReadOnlyList<Vector2> Sides =
+        [new(-1, 1), new(0, 1), new(1, 1), new(1, 0), new(1, -1), new(0, -1), new(-1, -1), new(-1, 0)];
 
     /// <summary>The side opposite the handle stays where it is; pulling past it mirrors.</summary>
     public static (Vector2 Center, Vector2 Scale) Stretch(Area frame, Vector2 side, Vector2 target)

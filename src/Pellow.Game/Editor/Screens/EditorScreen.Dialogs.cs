@@ -42,9 +42,13 @@ public static partial class EditorScreen
             Ui.Title("Share with the community"),
             editor.UploadPicture = Ui.Thumbnail("UploadPicture").Sized(432, 243),
             Ui.Column(editor.UploadName = Ui.Heading(""), Ui.Row(Ui.Icon("user", 16), editor.UploadAuthor = Ui.Note()).Spaced(4)).Spaced(4),
-            Ui.Row(Ui.Spacer(), Ui.Button("CancelUpload", "Cancel"), Ui.PrimaryButton("OkayUpload", "Upload", icon: "upload").Keep(out var okay)))
+            Ui.Row(
+                Ui.Spacer(),
+                Ui.Button("CancelUpload", "Cancel"),
+                Ui.PrimaryButton("OkayUpload", "Upload", icon: "upload").Keep(out var okay)))
         .Navigable(okay).Cancellable(editor.cancel_upload).Own(out editor.LevelUpload);
 
     private static Image Uploading(Draw_my editor) =>
-        Ui.Dialog("LevelUploading", 240, Ui.Row(Ui.Spinner(), Ui.Heading("Uploading…")).Spaced(14).Along(Align.Center)).Own(out editor.LevelUploading);
+        Ui.Dialog("LevelUploading", 240, Ui.Row(Ui.Spinner(), Ui.Heading("Uploading…")).Spaced(14).Along(Align.Center))
+            .Own(out editor.LevelUploading);
 }

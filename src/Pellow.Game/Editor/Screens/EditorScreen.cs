@@ -31,7 +31,8 @@ public static partial class EditorScreen
             TopBar(editor), SizeLabel(editor), EditBar(editor), docks.Bottom, docks.Left, docks.Right,
             LayerControl(editor), Toolbar(editor), Strip(editor), CopyMenu(editor)).Owner;
         editor.CanvasTop = Ui.Canvas("CanvasTop", order: 10,
-            docks.Dialogs, PauseMenu(editor), TextDialog(editor), PhotoPanel(editor), UploadDialog(editor), Uploading(editor), Help(editor)).Owner;
+            docks.Dialogs,
+            PauseMenu(editor), TextDialog(editor), PhotoPanel(editor), UploadDialog(editor), Uploading(editor), Help(editor)).Owner;
         return docks;
     }
 
@@ -52,7 +53,8 @@ public static partial class EditorScreen
         .Sideways().Rounded(0).Padded(Gap, 0).Tall(TopBarHeight).Spanning(Anchor.TopLeft, Anchor.TopRight);
 
     private static Image SizeLabel(Draw_my editor) =>
-        Ui.Panel("Size", editor.wh_size_tool = Ui.Number().Font(Ui.Metrics.SmallText)).Padded(10, 7).AtLeast(width: RailWidth).At(Anchor.BottomLeft, Gap).Hidden();
+        Ui.Panel("Size", editor.wh_size_tool = Ui.Number().Font(Ui.Metrics.SmallText))
+            .Padded(10, 7).AtLeast(width: RailWidth).At(Anchor.BottomLeft, Gap).Hidden();
 
     private static Image EditBar(Draw_my editor) => Ui.Panel("MenuEdit",
             Ui.Button("Button_addpoint", "Add point", icon: "add-point").Tip("Click the outline to add points (or Shift-click)"),
