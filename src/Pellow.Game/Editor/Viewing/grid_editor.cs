@@ -13,27 +13,30 @@ public sealed class grid_editor : Component, ILineOverlay
     private const float InvisibleGap = 7;
     private const float ClearGap = 40;
 
-    /// <summary>Shows on a pale horizon as well as at night.</summary>
-    private static readonly Color LineColor = Color.Grey(0.55f, 0.24f);
+    private static readonly Color LightLine = Color.White.WithAlpha(0.16f);
+    private static readonly Color DarkLine = Color.Black.WithAlpha(0.1f);
 
     public void DrawLines(LinePen pen)
     {
         if (GB.Grid <= 0)
             return;
         var view = Owner.Require<EditorView>();
-        DrawEvery(GB.Grid, pen, view);
-        DrawEvery(GB.Grid * StepsPerMajorLine, pen, view);
+        DrawEvery(GB.Grid, LightLine, pen, view);
+        DrawEvery(GB.Grid * StepsPerMajorLine, LightLine, pen, view);
+
+        // A dark line one pixel beside each major one makes it show on any colour.
+        DrawEvery(GB.Grid * StepsPerMajorLine, DarkLine, pen, view, shiftPixels: 1);
     }
 
-    private static void DrawEvery(float step, LinePen pen, EditorView view)
+    private static void DrawEvery(float step, Color ink, LinePen pen, EditorView view, float shiftPixels = 0)
     {
         var z = view.Depth;
         var strength = Numbers.Progress(InvisibleGap, ClearGap, step / view.ToWorldLength(1, z));
         if (strength <= 0)
             return;
-        var color = LineColor.WithAlpha(LineColor.A * MathF.Sqrt(strength));
+        var color = ink.WithAlpha(ink.A * MathF.Sqrt(strength));
         var area = view.Camera.VisibleArea(z);
-        var first = Snapping.Point(area.Min, step);
+        var first = Snapping.Point(area.Min, step) + new Vector2(shiftPixels / view.Camera.PixelsPerUnit(z));
         for (var i = 0; i <= area.Width / step + 1; i++)
             pen.Line(new(first.X + i * step, area.Min.Y, z), new(first.X + i * step, area.Max.Y, z), color);
         for (var i = 0; i <= area.Height / step + 1; i++)
