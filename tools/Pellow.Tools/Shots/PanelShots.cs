@@ -43,7 +43,7 @@ internal sealed class PanelShots : IShotList
         Doing("level", game => Press(game, "Button_setting", "BACKGROUND")),
         Doing("missions", game => Press(game, "Button_setting", "Tab_missions", "Button_add_mission")),
         Doing("library", game => Press(game, "Button_objects")),
-        Doing("library-built-in", game => Press(game, "Button_objects", "menu_standart")),
+        Doing("library-built-in", game => Press(game, "Button_objects", "menu_standart", "down_menu")),
         Doing("library-own", game =>
         {
             game.ClickWorld(Crate.X, Crate.Y);

@@ -8,7 +8,7 @@ namespace Pellow.Game.Editor.Panels.Library;
 public sealed partial class AddObjects
 {
     private const float PanelWidth = 324;
-    private const float ListHeight = 420;
+    private const float ListHeight = 420, ListHeightUnderAdvice = 360;
     private const string HowToSave = "To add your own, select some objects, right-click and choose \"save to library\".";
 
     private readonly Shelf obj_draw, obj_switch, obj_standart, obj_my;
@@ -71,7 +71,11 @@ public sealed partial class AddObjects
         delete_mode = deletes;
     }
 
-    public void down_menu() => down_menu_obj.Active = !down_menu_obj.Active;
+    public void down_menu()
+    {
+        down_menu_obj.Active = !down_menu_obj.Active;
+        list.Tall(down_menu_obj.Active ? ListHeightUnderAdvice : ListHeight);
+    }
 
     private void ShowTab(int index, params Shelf[] shown)
     {

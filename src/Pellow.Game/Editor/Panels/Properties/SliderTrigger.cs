@@ -99,20 +99,4 @@ public sealed partial class SliderTrigger : EditorPanel, IPropertyMenu
         GB.ButtonSwitchSav = row?.Button.Owner;
         SliderMenu.Active = row is not null;
     }
-
-    /// <summary>The loader of all menus: their buttons and the slider take the values that are stored.</summary>
-    private void LoadShownMenus()
-    {
-        shownSelection = CurrentSelection;
-        if (ButtonSwitch?.Property.Read(Controller, ButtonSwitch.Menu.Subjects) is { } reading)
-            Loading(() => sliderPanel.Show(ButtonSwitch.Property, reading));
-        else
-            Highlight(null);
-
-        foreach (var (menu, view) in views)
-        {
-            if (view.Panel.Active)
-                view.Show(Controller, hasSlider: ButtonSwitch?.Menu == menu);
-        }
-    }
 }
