@@ -10,6 +10,7 @@ public sealed partial class Body
 
     [NotCopied] private Pose pose;
     [NotCopied] private Pose previousPose;
+    [NotCopied] private Vector2 scale;
     [NotCopied] private bool moved;
     [NotCopied] private bool lost;
     [NotCopied] private int placedVersion;
@@ -17,7 +18,7 @@ public sealed partial class Body
     [NotCopied] private Vector2 velocityToResume;
     [NotCopied] private float spinToResume;
 
-    /// <summary>Counts the times that the body was put elsewhere.</summary>
+    /// <summary>Counts the times that the body was put elsewhere or scaled.</summary>
     [field: NotCopied] internal int Teleports { get; private set; }
 
     internal bool MovedInLastStep => pose != previousPose;
@@ -127,8 +128,9 @@ public sealed partial class Body
     {
         moved = lost = false;
         placedVersion = Owner.PlacementVersion;
-        var placed = Pose.Of(Owner);
-        if (IsLive && placed.IsNear(pose))
+        var (placed, formerScale) = (Pose.Of(Owner), scale);
+        scale = Owner.Scale.XY();
+        if (IsLive && placed.IsNear(pose) && Vector2.Distance(scale, formerScale) < 1e-4f)
             return;
         previousPose = pose = placed;
         Teleports++;

@@ -37,10 +37,10 @@ public sealed partial class hel_contr
     /// <summary>The rear wheel is driven forward in this step.</summary>
     public bool IsDriving { get; private set; }
 
-    /// <summary>Hops, if a wheel is on the ground.</summary>
+    /// <summary>Hops, if the rider is on the bike and a wheel on the ground.</summary>
     public void JumpF()
     {
-        if (jump_beg || !(coliss_jump.isGrounded || coliss_jump_zad.isGrounded_zad))
+        if (jump_beg || join.upal || !(coliss_jump.isGrounded || coliss_jump_zad.isGrounded_zad))
             return;
         jump_beg = true;
         if (!GB.pause_start)

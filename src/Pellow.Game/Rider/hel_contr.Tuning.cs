@@ -29,10 +29,10 @@ public sealed partial class hel_contr
     public Vector2 sj_l_new = new(-1.75f, 0), sj_r_new = new(2.2f, 0);
 
     /// <summary>"Leg strength": how fast the fallen body rolls.</summary>
-    public float SilaNog = 240;
+    public float SilaNog = 180;
 
     /// <summary>"Step speed" and "arm speed": how fast the legs walk, and what the arms swing on top of half of that.</summary>
-    public float speedhag = 520, speedruk = 120;
+    public float speedhag = 480, speedruk = 100;
 
     /// <summary>"Body gait": the push on the torso while walking backward.</summary>
     public Vector2 hodhel = new(40, 60);

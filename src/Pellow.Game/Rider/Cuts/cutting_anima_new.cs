@@ -25,6 +25,9 @@ public sealed partial class cutting_anima_new : SlowMotion
     /// <summary>The same for the right and left hip (A), knee (B) and ankle (C).</summary>
     public float ForceRLegA, ForceLLegA, ForceRLegB, ForceLLegB, ForceRLegC, ForceLLegC;
 
+    /// <summary>Multiplies all those limits.</summary>
+    public float Toughness = 1;
+
     /// <summary>The names of the segments that hang from a hinge.</summary>
     public string[] add_physic =
     [
@@ -126,7 +129,7 @@ public sealed partial class cutting_anima_new : SlowMotion
 
     private bool IsOverstrained(string segment) =>
         j[segment] is { Enabled: true } hinge
-        && (hinge.ReactionForce.X > LimitOf(segment) || (segment is RightShin or LeftShin && hinge.Angle > MostKneeAngle));
+        && (hinge.ReactionForce.X > LimitOf(segment) * Toughness || (segment is RightShin or LeftShin && hinge.Angle > MostKneeAngle));
 
     private float LimitOf(string segment) => segment switch
     {

@@ -1,4 +1,5 @@
 using Pellow.Engine.Audio;
+using Pellow.Engine.Physics;
 using Pellow.Game.Rider.Cuts;
 using Pellow.Game.Rider.Looks;
 
@@ -8,7 +9,7 @@ namespace Pellow.Game.Rider.Rig;
 internal static class Injuries
 {
     /// <summary>The sideways forces that part the joints: about half as much again as a hard landing or a tumble puts on each.</summary>
-    private const float Neck = 3500, Waist = 7500, Shoulder = 2400, Elbow = 2800, Wrist = 3200, Hip = 6000, Knee = 4200, Ankle = 3800;
+    private const float Neck = 5000, Waist = 9500, Shoulder = 2400, Elbow = 2800, Wrist = 3200, Hip = 6500, Knee = 4400, Ankle = 3800;
 
     /// <summary>The speed of a knock that draws blood, in units per second.</summary>
     private const float BleedingSpeed = 9;
@@ -19,7 +20,7 @@ internal static class Injuries
     /// <summary>Shoes brush the ground at full riding speed, which must not end the ride.</summary>
     private const float ShoeBleedingSpeed = 24;
 
-    public static void Add(RiderRig rig)
+    public static void Add(RiderRig rig, WalkingGear gear)
     {
         foreach (var segment in Anatomy.All)
         {
@@ -42,5 +43,6 @@ internal static class Injuries
         cutter.ForceRLegB = cutter.ForceLLegB = Knee;
         cutter.ForceRLegC = cutter.ForceLLegC = Ankle;
         cutter.AddObj();
+        rig.Root.Add(new Bracing { Cutter = cutter, Legs = gear.LegCrank.Require<HingeJoint>(), Arms = gear.ArmCrank.Require<HingeJoint>() });
     }
 }

@@ -25,9 +25,10 @@ public static class RiderTemplate
         rig.Root.Active = false;
         BikePhysics.Add(rig.Bike, rig.Root);
         RagdollPhysics.Add(rig);
-        AddController(rig, new WalkingGear(rig));
+        var gear = new WalkingGear(rig);
+        AddController(rig, gear);
         AddCoupling(rig);
-        Injuries.Add(rig);
+        Injuries.Add(rig, gear);
         return rig.Root;
     });
 

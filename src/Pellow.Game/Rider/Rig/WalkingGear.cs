@@ -12,17 +12,20 @@ internal sealed class WalkingGear
 {
     private const float StrideRadius = 0.42f;
     private const float SwingRadius = 1.1f;
-    private const float RollTorque = 900;
+    private const float RollTorque = 800;
+
+    /// <summary>How stiffly feet and hands follow their cranks.</summary>
+    private const float LegFrequency = 5, ArmFrequency = 5.5f;
 
     public WalkingGear(RiderRig rig)
     {
         var (pelvis, torso) = (rig[Pelvis], rig[Torso]);
-        LegCrank = Crank("hag", pelvis, new(-1.35f, 0), torque: 500);
+        LegCrank = Crank("hag", pelvis, new(-1.35f, 0), torque: 300);
         ArmCrank = Crank("ruk", torso, rig[RightUpperArm].LocalPosition.XY(), torque: 700);
-        Tether(rig[RightFoot], LegCrank, StrideRadius);
-        Tether(rig[LeftFoot], LegCrank, -StrideRadius);
-        Tether(rig[RightHand], ArmCrank, SwingRadius);
-        Tether(rig[LeftHand], ArmCrank, -SwingRadius);
+        Tether(rig[RightFoot], LegCrank, StrideRadius, LegFrequency);
+        Tether(rig[LeftFoot], LegCrank, -StrideRadius, LegFrequency);
+        Tether(rig[RightHand], ArmCrank, SwingRadius, ArmFrequency);
+        Tether(rig[LeftHand], ArmCrank, -SwingRadius, ArmFrequency);
         (RightFingers, LeftFingers) = (Fingers("arm_r_d", rig[RightHand]), Fingers("arm_l_d", rig[LeftHand]));
         rig[LeftHand].Add(new colistestl());
 
@@ -53,9 +56,9 @@ internal sealed class WalkingGear
         return crank;
     }
 
-    private static void Tether(SceneObject limb, SceneObject crank, float radius)
+    private static void Tether(SceneObject limb, SceneObject crank, float radius, float frequency)
     {
-        var spring = Parts.Spring(limb, default, crank.Require<Body>(), new(radius, 0), frequency: 7);
+        var spring = Parts.Spring(limb, default, crank.Require<Body>(), new(radius, 0), frequency);
         (spring.Distance, spring.Enabled) = (0, false);
     }
 

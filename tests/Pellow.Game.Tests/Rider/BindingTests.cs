@@ -1,0 +1,101 @@
+using Pellow.Engine.Input;
+using Pellow.Engine.Scenes;
+using Pellow.Engine.Storage;
+using Pellow.Game.Core;
+using Pellow.Game.Rider;
+using Pellow.Game.Rider.Controls;
+using Pellow.Game.Rider.Looks;
+using static Pellow.Engine.Input.InputEvent;
+
+namespace Pellow.Game.Tests.Rider;
+
+public sealed class BindingTests : RideTest
+{
+    private static GameInput Service => GameInput.gameInput;
+
+    [Theory]
+    [InlineData("Left=276\r\nLeft= +97 =5\n\nNonsense=1", Key.A)]
+    [InlineData("Left=abc", Key.None)]
+    [InlineData("Left", Key.None)]
+    [InlineData("left=97", Key.None)]
+    [InlineData("Left=-70000", (Key)(-70000))]
+    public void AFileBindsWhatItNamesAndNothingElse(string file, Key left)
+    {
+        SafeFile.Replace(DataFolder.PathOf("input.settings"), file);
+        Start(Wardrobe.Emily, Flat);
+        Game.Step();
+
+        Assert.Equal((left, Key.None), (Service.FindKey(Actions.Left), Service.FindKey(Actions.Right)));
+    }
+
+    [Fact]
+    public void ALevelStartedDirectlyObeysTheStoredKeys()
+    {
+        SafeFile.Replace(DataFolder.PathOf("input.settings"), "Acceleration=119");
+        Start(Wardrobe.Emily, Flat);
+        Game.Hold(Pedal, 1);
+        Assert.False(GB.pause_start);
+
+        Game.Hold(Key.W, 1);
+        Assert.True(GB.pause_start && Frame.Speed > 4);
+    }
+
+    [Fact]
+    public void WithoutBindingsTheFixedKeysOfTheKeySetRide()
+    {
+        Start(Wardrobe.Emily, Flat);
+        (GB.load_control, Controller.Player) = (false, 2);
+        Game.Hold(Pedal, 1);
+        Game.Press(Jump);
+        Assert.InRange(Most(() => Bike.Length(), 0.5f), 0, 0.1f);
+
+        Game.Hold(Key.W, 1);
+        Assert.True(Frame.Speed > 4);
+    }
+
+    [Fact]
+    public void AGamepadRides()
+    {
+        Start(Wardrobe.Emily, Flat);
+        Game.Do(new GamepadPlugged(1, "pad"), new GamepadButtonChanged(1, GamepadButton.South, Down: true), new StickMoved(1, new(-1, 0)));
+        Game.Run(0.4f);
+        Game.Do(new StickMoved(1, default));
+        Assert.True(Tilt > 3 && Frame.Speed > 1.5f);
+
+        Game.Press(GamepadButton.West);
+        Assert.True(join.upal);
+    }
+
+    [Fact]
+    public void APushOfTheStickCountsOnceInAMenu()
+    {
+        Game.Do(new GamepadPlugged(1, "pad"));
+        var answers = new[] { -1, -1, -0.1f, -0.2f, 1 }.Select(y =>
+        {
+            Game.Do(new StickMoved(1, new(0, y)));
+            return Service.GetDpadUp();
+        });
+
+        Assert.Equal([true, false, false, true, false], answers);
+    }
+
+    [Fact]
+    public void RebindingTakesTheHighestKeyUnlessEscapeIsAmongThem()
+    {
+        var binding = new InputComponent(Actions.Left);
+        Game.Load(() => new SceneObject("page") { Components = { binding } }.Add(new GameInput { _input = [binding] }));
+        void Rebind(params Key[] keys)
+        {
+            binding.ButtonSetKey();
+            Game.Do([.. keys.Select(key => new KeyChanged(key, Down: true))]);
+            Game.Do([.. keys.Select(key => new KeyChanged(key, Down: false))]);
+        }
+
+        Rebind(Key.D, Key.A);
+        Rebind(Key.Escape, Key.X);
+        Game.Press(Key.Y);
+        Service.SaveSettings();
+
+        Assert.Equal(["Left=100"], File.ReadAllLines(Service.Path()));
+    }
+}

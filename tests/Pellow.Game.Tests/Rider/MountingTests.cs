@@ -1,0 +1,160 @@
+using Pellow.Engine.Basics;
+using Pellow.Engine.Input;
+using Pellow.Engine.Physics;
+using Pellow.Game.Core;
+using Pellow.Game.Rider;
+using Pellow.Game.Rider.Cuts;
+using Pellow.Game.Rider.Looks;
+
+namespace Pellow.Game.Tests.Rider;
+
+public sealed class MountingTests : RideTest
+{
+    [Theory, MemberData(nameof(Riders))]
+    public void TheRiderJumpsOffCrawlsAwayWalksBackAndRidesOn(int rider)
+    {
+        Start(rider, Flat);
+        Game.Hold(Pedal, 1.5f);
+        Game.Press(Eject);
+        Game.Run(4);
+        Assert.True(join.upal);
+        Assert.Equal(Tags.Dead, Frame.Owner.Tag);
+        Assert.Equal(0, Frame.Speed, 0.1f);
+
+        var fellAt = Hip.X;
+        Game.Hold(Key.LeftShift);
+        Game.Hold(LeanForward, 5);
+        Game.Release(Key.LeftShift);
+        Assert.True(Hip.X > fellAt + 4, $"Crawled from {fellAt} to {Hip.X}.");
+        Game.Press(Eject);
+        Assert.True(join.upal);
+        Assert.False(Coupling.spr.Enabled);
+
+        Game.Hold(Brake);
+        Game.RunUntil(() => Hip.Y > 1.4f, 2);
+        Game.RunUntil(() => Coupling.spr.Enabled, 8);
+        Game.Release(Brake);
+        Game.Press(Eject);
+        AssertRidesOn();
+    }
+
+    [Theory, MemberData(nameof(Riders))]
+    public void TheFirstEjectRightsAnUpturnedBikeAndTheSecondGetsBackOn(int rider)
+    {
+        Start(rider, Flat);
+        Game.Hold(LeanBack, 1.3f);
+        Game.Run(3);
+        Assert.True(join.upal && MathF.Abs(Tilt) > 120);
+
+        Game.Press(Eject);
+        Game.RunUntil(() => MathF.Abs(Tilt) < 40, 2);
+        Assert.True(join.upal);
+        Game.Press(Eject);
+        AssertRidesOn();
+    }
+
+    [Theory]
+    [InlineData(Wardrobe.Emily, 1)]
+    [InlineData(Wardrobe.Max, 2)]
+    public void ARiderWhoStartsOnFootWalksToTheBike(int rider, int pose)
+    {
+        Level.Box((-20, -2), (200, 0), Grey);
+        Level.StartOnFoot((0, 0), bike: (12, 0), rider, pose);
+        Play();
+        Game.Hold(Pedal);
+        Game.RunUntil(() => GB.player_col > 0, 5);
+        Assert.InRange(Controller.bone.Angle, 60, 110);
+
+        Game.Press(Eject);
+        Assert.Equal(0, GB.POSE);
+        AssertRidesOn();
+    }
+
+    [Fact]
+    public void NoScramblingAboutOnFootCostsALimb()
+    {
+        Start(Wardrobe.Emily, Flat);
+        Game.Hold(Pedal, 4);
+        Game.Press(Eject);
+        Game.Run(2);
+        Key[] keys = [Pedal, Brake, LeanBack, LeanForward, Key.LeftShift];
+        var random = new Random(3);
+        for (var change = 0; change < 100; change++)
+        {
+            SetKey(keys[random.Next(keys.Length)], held: random.Next(2) == 0);
+            Game.Run(0.4f);
+        }
+
+        Assert.Empty(SelectPlayer.Chosen!.Require<cutting_anima_new>().Severed);
+    }
+
+    [Fact]
+    public void OneHandOrOneFootMayLetGoButNotBoth()
+    {
+        Start(Wardrobe.Emily, Flat);
+        Coupling.fj[0].Enabled = Coupling.fj[2].Enabled = false;
+        Game.Hold(Pedal, 0.5f);
+        Assert.False(join.upal);
+        Assert.True(Coupling.fj[2].Enabled);
+
+        Coupling.fj[1].Enabled = false;
+        Game.Step();
+        Assert.True(join.upal);
+    }
+
+    [Fact]
+    public void LockedControlsKeepTheRiderOnACutKeepsThemOffAndATapLeavesTheBikeAlone()
+    {
+        Start(Wardrobe.Emily, Flat);
+        Game.Run(0.2f);
+        GB.Control = true;
+        Coupling.EJECT();
+        Coupling.EJECT();
+        Assert.False(join.upal);
+
+        GB.Control = false;
+        Game.Press(Eject);
+        Coupling.set_cut();
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            Game.Press(Eject);
+            Assert.True(join.upal && GB.player_col > 0);
+        }
+        Game.ClickAt(new(640, 400));
+        Assert.Equal(0, Frame.Speed, 0.5f);
+    }
+
+    [Fact]
+    public void TheJumpKeyGrabsWhatAHandTouchesUntilItIsLetGo()
+    {
+        var raft = Level.Box((-20, -1), (20, 0), Grey);
+        Level.Start((0, 0));
+        Play();
+        Game.Run(0.2f);
+        Game.Press(Eject);
+        Game.Run(3);
+        Game.Hold(Jump);
+        Game.Run(0.2f);
+
+        // With the floor no longer in the way, the rider hangs from where the hands took hold.
+        Live(raft).Collider!.Enabled = false;
+        Game.Run(4);
+        Assert.InRange(Hip.Y, -3, -1);
+        Game.Release(Jump);
+        Game.Run(2);
+        Assert.True(Hip.Y < -8);
+        Assert.Single(SelectPlayer.Chosen!.Descendant(Segments.RightHand)!.All<HingeJoint>());
+    }
+
+    private void AssertRidesOn()
+    {
+        Assert.False(join.upal);
+        Assert.Equal(Tags.Player, Frame.Owner.Tag);
+        Assert.False(Coupling.spr.Enabled);
+        var from = Bike;
+        Game.Hold(Pedal);
+        Assert.True(Most(() => Bike.X, 4) > from.X + 30);
+        Assert.Equal(BikeGeometry.Hip.Y, Hip.Y, 0.1f);
+        Assert.Equal(Frame.Owner.Position.XY(), Coupling.centr.Position.XY());
+    }
+}
