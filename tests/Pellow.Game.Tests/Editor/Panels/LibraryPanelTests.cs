@@ -57,7 +57,7 @@ public sealed class LibraryPanelTests : PanelTest
         File.WriteAllText(GameFiles.ObjectPath("notes") + ".txt", "");
         Choose("menu_my", "big ramp");
         var listed = Assert.Single(Library.AddObjectsFon.AllInTree<LibraryButton>(), button => button.Item.Kind == LibraryItem.Own);
-        Assert.NotNull(listed.Button.Icon.Texture);
+        Game.RunUntil(() => listed.Button.Icon.Texture is not null);
 
         Game.OpenEditor(LevelName);
         ClickIn(Library.Bar, "big ramp");
