@@ -9,7 +9,7 @@ namespace Pellow.Game.Rider.Rig;
 internal static class Injuries
 {
     /// <summary>The sideways forces that part the joints: about half as much again as a hard landing or a tumble puts on each.</summary>
-    private const float Neck = 5000, Waist = 9500, Shoulder = 2400, Elbow = 2800, Wrist = 3200, Hip = 6500, Knee = 4400, Ankle = 3800;
+    private const float Neck = 5000, Waist = 9500, Shoulder = 2400, Elbow = 2800, Wrist = 3200, Hip = 6000, Knee = 4400, Ankle = 3800;
 
     /// <summary>The speed of a knock that draws blood, in units per second.</summary>
     private const float BleedingSpeed = 9;
