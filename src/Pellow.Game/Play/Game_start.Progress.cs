@@ -29,9 +29,10 @@ public sealed partial class Game_start
             return;
         if (timbest == 0)
             Analytics.Report($"complete_level_{GB.LevelName}");
-        if (KeepsProgress && time > 0 && (timbest == 0 || time < timbest))
+        if (time > 0 && (timbest == 0 || time < timbest))
         {
-            ChangeProgress(progress => progress.b = time);
+            if (KeepsProgress)
+                ChangeProgress(progress => progress.b = time);
             ShowBestTime(time);
         }
         if (GB.Perehod == Routes.Community)
