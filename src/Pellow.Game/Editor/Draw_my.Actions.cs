@@ -1,6 +1,5 @@
 using System.Globalization;
 using Pellow.Engine.Ui;
-using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Shapes;
 using Pellow.Game.Editor.Messages;

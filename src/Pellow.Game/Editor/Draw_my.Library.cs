@@ -3,7 +3,6 @@ using Pellow.Engine.Storage;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Messages;
-using Pellow.Game.Core.Shapes;
 
 namespace Pellow.Game.Editor;
 

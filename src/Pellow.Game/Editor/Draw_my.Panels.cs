@@ -1,5 +1,4 @@
 using Pellow.Engine.Ui;
-using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Shapes;
 using Pellow.Game.Editor.Messages;

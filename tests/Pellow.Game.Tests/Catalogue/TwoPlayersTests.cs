@@ -3,7 +3,6 @@ using Pellow.Engine.Input;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Game.Core;
-using Pellow.Game.Core.Online;
 using Pellow.Server;
 using Pellow.Tools;
 using EditorTools = Pellow.Game.Editor.Tools;

@@ -7,8 +7,8 @@ using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Shapes;
 using Pellow.Game.Editor;
-using Pellow.Tools.Levels.Building;
 using Pellow.Game.Play.Hud;
+using Pellow.Tools.Levels.Building;
 
 namespace Pellow.Game.Tests.Editor;
 

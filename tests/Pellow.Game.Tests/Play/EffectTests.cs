@@ -8,7 +8,6 @@ using Pellow.Game.Play.Effects;
 using Pellow.Game.Play.Switches;
 using Pellow.Game.Rider;
 using Pellow.Game.Rider.Cuts;
-using Pellow.Tools.Levels.Building;
 
 namespace Pellow.Game.Tests.Play;
 

@@ -9,7 +9,6 @@ using Pellow.Game.Rider.Cuts;
 using Pellow.Game.Rider.Looks;
 using Pellow.Game.Tests.Play;
 using Pellow.Tools;
-using Pellow.Tools.Levels.Building;
 using Pellow.Tools.Rides;
 
 namespace Pellow.Game.Tests.Rider;

@@ -1,4 +1,3 @@
-using Pellow.Engine.Scenes;
 using Pellow.Game.Core.Levels;
 
 namespace Pellow.Game.Core.Shapes;

@@ -2,7 +2,6 @@ using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Messages;
-using Pellow.Game.Frontend.Keyboard;
 using Pellow.Game.Frontend.Startup;
 
 namespace Pellow.Game.Frontend.Menu;

@@ -3,7 +3,6 @@ using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Messages;
-using Pellow.Game.Core.Online;
 using Pellow.Game.Rider.Sensors;
 
 namespace Pellow.Game.Play.Hud;

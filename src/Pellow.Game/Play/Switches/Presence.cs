@@ -1,7 +1,6 @@
 using Pellow.Engine.Audio;
 using Pellow.Engine.Physics;
 using Pellow.Engine.Rendering;
-using Pellow.Engine.Scenes;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Messages;
 using Pellow.Game.Core.Shapes;

@@ -1,5 +1,5 @@
-using Pellow.Engine.Basics;
 using Pellow.Engine.Audio;
+using Pellow.Engine.Basics;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;

@@ -3,7 +3,6 @@ using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Editor.Messages;
 using Pellow.Game.Editor.Panels.Properties;
-using Pellow.Game.Theme;
 
 namespace Pellow.Game.Editor.Panels.Library;
 

@@ -1,7 +1,7 @@
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Shapes;
-using Listed = Pellow.Game.Editor.Panels.Properties.CatalogueProperties;
 using Level = Pellow.Game.Editor.Panels.Properties.LevelProperties;
+using Listed = Pellow.Game.Editor.Panels.Properties.CatalogueProperties;
 using Shape = Pellow.Game.Editor.Panels.Properties.ShapeProperties;
 using Switch = Pellow.Game.Editor.Panels.Properties.SwitchProperties;
 
