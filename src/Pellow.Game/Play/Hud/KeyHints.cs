@@ -25,7 +25,7 @@ internal sealed class KeyHints(Func<IEnumerable<(Key[] Keys, string Does)>> hint
 
     public static Image Walking(Key restart) => Strip(() =>
     [
-        (Bound(Actions.Acceleration, Actions.Brake), "Crawl"),
+        (Bound(Actions.Acceleration, Actions.Brake), "Walk"),
         (Bound(Actions.Left, Actions.Right), "Roll"),
         (Bound(Actions.Eject), "Get on"),
         ([UsesGamepad ? GamepadButton.Back.ToKey() : restart], "Try again"),
