@@ -11,7 +11,7 @@ public sealed class HingeJoint : Joint
 {
     [NotCopied] private float? foundRest;
 
-    /// <summary>The other body's angle less the object's own at which <see cref="Angle"/> is 0. Null is how they lie when it first takes hold.</summary>
+    /// <summary>The other body's angle less the object's own at which <see cref="Angle"/> is 0. Null is how they first lie.</summary>
     public float? RestAngle { get; set; }
 
     /// <summary>The range of <see cref="Angle"/>, in either order; null leaves it free.</summary>

@@ -116,7 +116,7 @@ public abstract class Joint : Component
     /// <summary>The library counts whole turns, and a body that was put elsewhere has lost count of them.</summary>
     private protected virtual void Unwind(NativeJoint joint) { }
 
-    /// <summary>The reference angle for the library that makes the bodies' present twist count as near as possible to <paramref name="near"/>.</summary>
+    /// <summary>The library's reference angle that makes the present twist count as near as it can to <paramref name="near"/>.</summary>
     private protected static float ReferenceFor(NativeJoint joint, float rest, float near)
     {
         var wound = float.RadiansToDegrees(joint.BodyB.Rotation - joint.BodyA.Rotation);

@@ -4,7 +4,7 @@ using Pellow.Game.Core;
 
 namespace Pellow.Game.Rider.Sensors;
 
-/// <summary>On a hand: pins it to the level objects that it touches while a key is held, one more pin each step, and then lets go one a frame.</summary>
+/// <summary>On a hand: while a key is held, pins it to what it touches, one more pin each step; then lets go one a frame.</summary>
 public abstract class HandGrab(float breakForce) : Component, IContactListener
 {
     private const int MostPins = 50;

@@ -17,7 +17,8 @@ public sealed class colistest() : HandGrab(breakForce: 2400)
     protected override bool CanGrab => !tim;
 
     private static bool WentKeyDown =>
-        GameInput.gameInput.GetKeyDown(Actions.Jump) || GameInput.gameInput.GetKeyDown(Actions.JumpG) || VirtualControls.WentDown(VirtualButtons.Grip);
+        GameInput.gameInput.GetKeyDown(Actions.Jump) || GameInput.gameInput.GetKeyDown(Actions.JumpG)
+        || VirtualControls.WentDown(VirtualButtons.Grip);
 
     public void TimStart() => tim = true;
 
