@@ -56,6 +56,6 @@ public sealed partial class Game_start
         if (GB.POSE > 0)
             rider.Send(nameof(join.Connect_false));
         if (CamRigObj?.Require<FollowCamera>() is { } rig)
-            (rig.Follow, rider.Require<hel_contr>().vcam) = (rider.Require<join>().centr, rig);
+            (rig.Follow, rider.Require<RideController>().vcam) = (rider.Require<join>().centr, rig);
     }
 }

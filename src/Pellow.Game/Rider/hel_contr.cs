@@ -1,126 +1,73 @@
 using Pellow.Engine.Physics;
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
-using Pellow.Game.Rider.Controls;
-using Pellow.Game.Rider.Sensors;
 
 namespace Pellow.Game.Rider;
 
-/// <summary>
-/// The ride controller, on the rider's root: samples the controls each frame and turns them into physics each step.
-/// Forward is to the right, so a wheel rolls forward with a negative angular velocity.
-/// </summary>
-public sealed partial class hel_contr : Component
+/// <summary>The ride controller of both riders: it hops at a press, leans at an even rate and walks by two unseen cranks.</summary>
+public sealed partial class hel_contr : RideController
 {
-    /// <summary>"Frame" of the bike.</summary>
-    public required SceneObject rama;
+    private const float SecondsBetweenHops = 0.3f;
 
-    /// <summary>"Rear wheel" and "front wheel".</summary>
-    public required SceneObject coleso_zad, coleso_per;
+    /// <summary>The crank keeps up with the rear wheel below this angular speed.</summary>
+    public float SpeedPed = 1400;
 
-    /// <summary>"Sprocket", which carries the cranks, and the two pedals.</summary>
-    public required SceneObject zve, ped1, ped2;
+    /// <summary>The upward impulse of a hop.</summary>
+    public float jump = 650;
 
-    /// <summary>The upper torso. Its first spring pulls the rider back, its second forward.</summary>
-    public required SceneObject tors_a;
+    /// <summary>"Frame tilt": the frame's angular velocity while the rider leans.</summary>
+    public float ramanacl = 350;
 
-    /// <summary>The pelvis, whose angle is the body's: 90 is upright. Its second hinge is the motor that rolls the fallen body.</summary>
-    public required SceneObject bone;
+    /// <summary>The crank's speed when it last kept up with the wheel.</summary>
+    private float vr_ped;
 
-    /// <summary>A marker that is put at the frame's centre of mass.</summary>
-    public required SceneObject com;
+    protected override Body PaceSetter => frame;
 
-    /// <summary>The scene's follow camera, if it has one.</summary>
-    public FollowCamera? vcam;
-
-    /// <summary>The number of the rider's <see cref="KeySet"/>.</summary>
-    public int Player = 1;
-
-    private Body frame = null!, rearWheel = null!, frontWheel = null!, torso = null!;
-
-    /// <summary>The crank's hinge and the rear axle.</summary>
-    private HingeJoint hinge = null!, Hinge = null!;
-
-    /// <summary>1 while Down reverses instead of braking.</summary>
-    private int back_gaz;
-
-    private float lastTapTime = float.NegativeInfinity;
-
-    [field: NotCopied] public RideInput Input { get; } = new();
-
-    private static bool IsRiding => !join.upal && !GB.dead && Clock.Scale > 0;
-
-    private static bool IsInputIgnored => GB.dead || GBgame.MenuOpen || FinishCollision.fin;
-
-    /// <summary>Mirrors the bike and the limits of the rider's joints.</summary>
-    public void FlipF()
+    /// <summary>Hops, if the rider is on the bike and a wheel on the ground.</summary>
+    public override void JumpF()
     {
-        rama.LocalScale *= new Vector3(-1, 1, 1);
-        Send("FlipHinge");
+        if (jump_beg || join.upal || !CanHop)
+            return;
+        jump_beg = true;
+        if (!GB.pause_start)
+            (Clock.Scale, GB.pause_start) = (1, true);
+        frame.Stop();
+        KickFrameUp(jump);
+        CallLater(nameof(Jumpsbr), SecondsBetweenHops);
     }
 
-    protected override void OnCreate()
+    protected override void AnswerPresses()
     {
-        (frame, rearWheel, frontWheel) = (rama.Require<Body>(), coleso_zad.Require<Body>(), coleso_per.Require<Body>());
-        torso = tors_a.Require<Body>();
-        (hinge, Hinge) = (zve.Require<HingeJoint>(), coleso_zad.Require<HingeJoint>());
-        PrepareLean();
-        PrepareWalking();
-    }
-
-    protected override void OnFirstFrame()
-    {
-        frame.CenterOfMass = centram;
-        com.LocalPosition = centram.WithZ();
-        LoadCustamize();
-        (speedcol, speedmax) = (Bands[0].Increment, Bands[0].Cap);
-        StartSounds();
-        KeySet.Numbered(Player).ReleaseButtons();
-    }
-
-    protected override void OnFrame()
-    {
-        if (Clock.Scale < 0.01f)
-            Hush();
-        if (IsInputIgnored)
-            Input.Clear();
-        else if (!GB.Control)
-            Input.Sample(KeySet.Numbered(Player));
-
-        if (!GB.pause_start && Input.AnyHeld)
-        {
-            if (Clock.Scale == 0)
-                Clock.Scale = 1;
-            GB.pause_start = true;
-        }
-        if (Input.Brake_key_j && !GB.Control && IsRiding && Hinge.Exists() && GB.PLAYER == 0)
+        if (Input.Brake_key_j && !GB.Control && IsRiding && HasAxle && GB.PLAYER == 0)
             JumpF();
-        if (Input.Eject_key)
-            Send(nameof(join.EjectF));
-        WatchForDoubleTap();
     }
 
-    protected override void OnPhysicsStep()
+    protected override float CrankSpeed()
     {
-        SetSoundLevels();
-        GB.rot_gr = bone.Angle is >= 160 and <= 340 ? 1 : 0;
-        Lean();
-        vcam.OrNull()?.Distance = camzoomdef + torso.Speed * camzoom;
-        ChooseBand();
-        ObeyForcedThrottle();
-        Drive();
-        MoveOffTheBike();
+        var spin = MathF.Abs(rearWheel.AngularVelocity);
+        if (spin < SpeedPed)
+            vr_ped = spin / speed;
+        return vr_ped;
     }
 
-    private void WatchForDoubleTap()
+    protected override void Lean()
     {
-        if (Input.Down_key_down)
+        Lean(Input.Left_key, -1, sj[0], sj_l_def.X, sj_l_new.X);
+        Lean(Input.Right_key, 1, sj[1], sj_r_def.X, sj_r_new.X);
+    }
+
+    /// <summary>Leans toward one side, -1 for back, while its key is held, and comes back while it is not.</summary>
+    private void Lean(bool held, int side, SpringJoint spring, float rest, float limit)
+    {
+        var stride = new Vector2(side, -0.5f) * speed_naklon;
+        if (held && !Input.Brake_key_j && IsRiding)
         {
-            if (Clock.Now - lastTapTime < tapSpeed)
-                back_gaz = 1;
-            lastTapTime = Clock.Now;
+            Slide(spring, stride, limit);
+            frame.AngularVelocity = -side * ramanacl;
         }
-        if (Input.Down_key_up)
-            back_gaz = 0;
+        else if (!held && !join.upal)
+        {
+            Slide(spring, -stride, rest);
+        }
     }
 }

@@ -25,20 +25,32 @@ public sealed partial class join
     /// <summary>The hips and the knees.</summary>
     public required HingeJoint leg_r_a, leg_l_a, leg_r_b, leg_l_b;
 
+    /// <summary>Markers of the riding pose, at the handlebar and at the near pedal. Remounting shows them.</summary>
+    public required SceneObject dot, dot2;
+
     /// <summary>The interface's controls for riding and for walking, if it has any.</summary>
     public SceneObject? VehControlAdd, HelControlAdd;
 
     /// <summary>The torso's springs, which hold it up while riding.</summary>
     private SpringJoint[] Spr1 = [];
 
+    /// <summary>The markers were hidden at a fall, and so stay hidden.</summary>
+    private bool no_dot;
+
     /// <summary>Takes the rider off the bike.</summary>
-    public void Connect_false() => Couple(false);
+    public void Connect_false()
+    {
+        Couple(false);
+        no_dot |= !dot.Active;
+    }
 
     /// <summary>Puts the rider on the bike, in the riding pose.</summary>
     public void Connect_true()
     {
         Log.Info("connect true");
         Couple(true);
+        if (!no_dot)
+            dot.Active = dot2.Active = true;
         hel.Place(pos_player.Position, rama.Owner.Angle);
         LevelPedals();
         GB.POSE = 0;

@@ -18,7 +18,7 @@ public sealed class menu_hel : Component
     {
         (zve, coleso_zad, coleso_per) = (Stage.Find("zve"), Stage.Find("coleso zad"), Stage.Find("coleso pered"));
         Stage.Find("rama")?.Require<Body>().Frozen = FrozenAxes.Position;
-        Stage.Find("player")?.Get<hel_contr>()?.Enabled = false;
+        Stage.Find("player")?.Get<RideController>()?.Enabled = false;
     }
 
     protected override void OnFrame()

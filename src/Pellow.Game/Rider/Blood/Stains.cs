@@ -72,7 +72,7 @@ public static class Stains
 
     /// <summary>A segment of the rider has no picture of its own: one of the skinned meshes draws it.</summary>
     private static Renderer? PictureOf(SceneObject struck) =>
-        struck.Get<Renderer>() ?? struck.GetAbove<cutting_anima_new>()?.MeshOf(struck.Name);
+        struck.Get<Renderer>() ?? struck.GetAbove<SegmentCutter>()?.MeshOf(struck.Name);
 
     /// <summary>An id, once given, is kept: a new one would wipe off the earlier stains.</summary>
     private static int MaskOf(Renderer host)

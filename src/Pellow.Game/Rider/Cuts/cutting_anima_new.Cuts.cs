@@ -65,8 +65,7 @@ public sealed partial class cutting_anima_new
             join.tors = true;
         if (cut.IsFatal && !GBgame.MenuOpen)
             Camera.Main?.Owner.Send(nameof(IHud.DeadShow));
-        foreach (var freed in cut.Freed)
-            Part(freed).Get<SpringJoint>()?.Destroy();
+        RemoveSprings(cut);
         Send(nameof(join.set_cut));
     }
 
@@ -84,11 +83,7 @@ public sealed partial class cutting_anima_new
         }
 
         if (cut.Segment == Torso)
-        {
-            foreach (var spring in obj_Tors_b.All<SpringJoint>().Take(2))
-                spring.Enabled = false;
-        }
-
+            SlackenSpine();
         if (cut.Freed.Length > 0)
             joint_off(cut);
         else
@@ -134,8 +129,6 @@ public sealed partial class cutting_anima_new
         if (Chance.Of(YelpChance) && !GB.dead)
             standart_audio.PlayOnce(Chance.Pick(blood_max), YelpVolume);
     }
-
-    private SceneObject Part(string segment) => segment == Pelvis ? obj_Tors_b : j[segment].Owner;
 
     private static void ShowWound(SceneObject segment, int marker) => segment.AllInTree<meat>().ElementAtOrDefault(marker)?.Owner.Active = true;
 }

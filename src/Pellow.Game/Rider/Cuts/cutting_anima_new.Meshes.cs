@@ -6,11 +6,6 @@ namespace Pellow.Game.Rider.Cuts;
 
 public sealed partial class cutting_anima_new
 {
-    /// <summary>The mesh that draws a segment at present; null for a name that is no segment's.</summary>
-    public SkinnedMeshRenderer? MeshOf(string segment) =>
-        s_meshs.AllInTree<SkinnedMeshRenderer>()
-            .FindLast(mesh => mesh.Owner.IsActiveInScene && mesh.Owner.Name.Contains(InMesh(segment), StringComparison.Ordinal));
-
     /// <summary>Moves the severed triangles to a mesh of their own, and makes each side of the cut follow only its own bone.</summary>
     private void SplitMesh(Cut cut)
     {

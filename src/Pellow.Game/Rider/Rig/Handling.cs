@@ -34,7 +34,7 @@ internal sealed class Handling : Component
 
     private static readonly Feel Riderless = new(Inertia: 7, Damping: 1);
 
-    public required hel_contr Controller;
+    public required RideController Controller;
 
     private RideInput Input => Controller.Input;
 

@@ -19,51 +19,37 @@ public static class RiderTemplate
     public static SceneObject[] CreateBoth() => [Create(Wardrobe.Emily), Create(Wardrobe.Max)];
 
     /// <summary>The rider of this number, inactive, with its origin on the ground under the bike.</summary>
-    public static SceneObject Create(int number) => Stage.Assemble(() =>
+    public static SceneObject Create(int number) =>
+        Create(number, (rig, gear) => new hel_contr { ruk = gear.ArmCrank, tie = rig.Tie, skin = rig.SkinSets });
+
+    /// <summary>A rider under the controller that <paramref name="equip"/> makes, along with whatever else that one needs on the rig.</summary>
+    internal static SceneObject Create(int number, Func<RiderRig, WalkingGear, RideController> equip) => Stage.Assemble(() =>
     {
         var rig = new RiderRig(number);
         rig.Root.Active = false;
         BikePhysics.Add(rig.Bike, rig.Root);
         RagdollPhysics.Add(rig);
         var gear = new WalkingGear(rig);
-        AddController(rig, gear);
+        AddController(rig, gear, equip(rig, gear));
         AddCoupling(rig);
         Injuries.Add(rig, gear);
         return rig.Root;
     });
 
-    private static void AddController(RiderRig rig, WalkingGear gear)
+    private static void AddController(RiderRig rig, WalkingGear gear, RideController controller)
     {
         var bike = rig.Bike;
-        var controller = rig.Root.Add(new hel_contr
-        {
-            rama = bike.Frame,
-            coleso_zad = bike.RearWheel,
-            coleso_per = bike.FrontWheel,
-            zve = bike.Sprocket,
-            ped1 = bike.RightPedal,
-            ped2 = bike.LeftPedal,
-            com = Parts.Child(bike.Frame, "com"),
-            tors_a = rig[Torso],
-            bone = rig[Pelvis],
-            arm_ra = rig[RightUpperArm],
-            arm_la = rig[LeftUpperArm],
-            leg_ra = rig[RightThigh],
-            leg_la = rig[LeftThigh],
-            hag = gear.LegCrank,
-            ruk = gear.ArmCrank,
-            arm_rd = gear.RightFingers,
-            arm_ld = gear.LeftFingers,
-            backpack = rig.Backpack,
-            tie = rig.Tie,
-            skin = rig.SkinSets,
-            gas_audio = Loop(Sounds.Rolling),
-            stop_audio = Loop(Sounds.Brake),
-            wind_audio = Loop(Sounds.RideWind),
-            standart_audio = rig.Root.Add(new SoundSource()),
-            udar_audio = rig.Root.Add(new SoundSource()),
-        });
-        controller.AddObj();
+        (controller.rama, controller.com) = (bike.Frame, Parts.Child(bike.Frame, "com"));
+        (controller.coleso_zad, controller.coleso_per) = (bike.RearWheel, bike.FrontWheel);
+        (controller.zve, controller.ped1, controller.ped2) = (bike.Sprocket, bike.RightPedal, bike.LeftPedal);
+        (controller.tors_a, controller.bone, controller.backpack) = (rig[Torso], rig[Pelvis], rig.Backpack);
+        (controller.arm_ra, controller.arm_la) = (rig[RightUpperArm], rig[LeftUpperArm]);
+        (controller.leg_ra, controller.leg_la) = (rig[RightThigh], rig[LeftThigh]);
+        (controller.hag, controller.arm_rd, controller.arm_ld) = (gear.LegCrank, gear.RightFingers, gear.LeftFingers);
+        (controller.gas_audio, controller.stop_audio) = (Loop(Sounds.Rolling), Loop(Sounds.Brake));
+        controller.wind_audio = Loop(Sounds.RideWind);
+        (controller.standart_audio, controller.udar_audio) = (rig.Root.Add(new SoundSource()), rig.Root.Add(new SoundSource()));
+        rig.Root.Add(controller).AddObj();
         bike.Frame.Add(new Handling { Controller = controller });
 
         SoundSource Loop(SoundClip? clip) => rig.Root.Add(new SoundSource { Clip = clip, Loop = true, Volume = 0 });
@@ -94,6 +80,8 @@ public static class RiderTemplate
             leg_l_b = rig[LeftShin].Require<HingeJoint>(),
             pos_player = Parts.Child(bike.Frame, "pos_player", -BikeGeometry.Frame),
             centr = Parts.Child(bike.Frame, "centr"),
+            dot = Parts.Child(bike.Frame, "dot", BikeGeometry.Grip - BikeGeometry.Frame),
+            dot2 = Parts.Child(bike.RightPedal, "dot2"),
             spr = hint,
         });
     }

@@ -5,19 +5,22 @@ using Pellow.Game.Rider.Sensors;
 namespace Pellow.Game.Rider;
 
 // The sounds of riding, and the knocks and splashes that other components ask for.
-public sealed partial class hel_contr
+public abstract partial class RideController
 {
     /// <summary>The three loops: rolling, brake and wind.</summary>
-    public required SoundSource gas_audio, stop_audio, wind_audio;
+    public SoundSource gas_audio = null!, stop_audio = null!, wind_audio = null!;
 
     /// <summary>One-shots: the ordinary ones, and "impact", the wheels' knocks at a random pitch.</summary>
-    public required SoundSource standart_audio, udar_audio;
+    public SoundSource standart_audio = null!, udar_audio = null!;
 
     /// <summary>Splashes, the rider's grunts and the bike's knocks.</summary>
     public SoundClip?[] blood_audio = Sounds.Cuts, hit_max = Sounds.Grunts, hit_bmx_audio = Sounds.BikeHits;
 
     /// <summary>The brake's sound has been set for this braking, which also doubles the pitch of rolling.</summary>
     private bool trz;
+
+    /// <summary>Whether the levels of wind and rolling follow the ride at present.</summary>
+    protected virtual bool KeepsSoundLevels => IsSoundOn;
 
     private static bool IsSoundOn => GB.sound_off == 0;
 
@@ -61,7 +64,7 @@ public sealed partial class hel_contr
 
     private void SetSoundLevels()
     {
-        if (!IsSoundOn)
+        if (!KeepsSoundLevels)
             return;
         wind_audio.Volume = MathF.Pow(torso.Speed, 5) * 1e-7f;
         wind_audio.Pitch = wind_audio.Volume + 0.7f;

@@ -2,8 +2,8 @@ using Pellow.Engine.Scenes;
 
 namespace Pellow.Game.Rider.Cuts;
 
-/// <summary>The base of the cutters: the short slow motion that every cut starts.</summary>
-public abstract class SlowMotion : Component
+// The short slow motion that every cut starts.
+public abstract partial class SegmentCutter
 {
     private const int Steps = 7;
     private const float StepSeconds = 0.02f;

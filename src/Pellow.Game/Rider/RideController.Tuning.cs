@@ -1,8 +1,8 @@
 namespace Pellow.Game.Rider;
 
-// How the ride feels; the masses and joints that go with these values are in Rig. Angular speeds are in degrees per second.
-// docs/riding.md lists what the bike can do with them, and the built-in levels are measured to that.
-public sealed partial class hel_contr
+// How the ride feels, with the hop and the lean in hel_contr; the masses and joints that go with these values are in Rig.
+// Angular speeds are in degrees per second. docs/riding.md lists what the bike can do with them, and the built-in levels fit that.
+public abstract partial class RideController
 {
     /// <summary>The drive by the frame's horizontal speed; the last band's values stay in force beyond it.</summary>
     public SpeedBand[] Bands = [new(4, 180, 1500), new(8, 160, 1500), new(12, 130, 1500), new(30, 100, 1500)];
@@ -12,15 +12,6 @@ public sealed partial class hel_contr
 
     /// <summary>Turns of the rear wheel to one turn of the crank.</summary>
     public float speed = 3;
-
-    /// <summary>The crank keeps up with the rear wheel below this angular speed.</summary>
-    public float SpeedPed = 1400;
-
-    /// <summary>The upward impulse of a hop.</summary>
-    public float jump = 650;
-
-    /// <summary>"Frame tilt": the frame's angular velocity while the rider leans.</summary>
-    public float ramanacl = 350;
 
     /// <summary>"Lean speed": how far the anchor of a torso spring moves in one step.</summary>
     public float speed_naklon = 0.05f;

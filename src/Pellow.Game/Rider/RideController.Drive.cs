@@ -6,18 +6,13 @@ using Pellow.Game.Rider.Sensors;
 namespace Pellow.Game.Rider;
 
 // On the bike: pedalling, braking, reversing, hopping and leaning.
-public sealed partial class hel_contr
+public abstract partial class RideController
 {
     /// <summary>What the idle crank loses in each step, in degrees per second.</summary>
     private const float CrankDecay = 70;
 
-    private const float SecondsBetweenHops = 0.3f;
-
     /// <summary>The increment and the cap of the drive in force.</summary>
     private float speedcol, speedmax;
-
-    /// <summary>The crank's speed when it last kept up with the wheel.</summary>
-    private float vr_ped;
 
     /// <summary>"Brake angle": where the rear and the front wheel are held; null while they are free.</summary>
     private float? torm_rot, torm_rot_per;
@@ -26,36 +21,46 @@ public sealed partial class hel_contr
     private bool cam_br;
 
     /// <summary>A hop is under way.</summary>
-    private bool jump_beg;
+    protected bool jump_beg;
 
     /// <summary>The torso's springs.</summary>
-    private SpringJoint[] sj = [];
+    protected SpringJoint[] sj = [];
 
     /// <summary>Where the anchors of the back and the forward spring rest.</summary>
-    private Vector2 sj_l_def, sj_r_def;
+    protected Vector2 sj_l_def, sj_r_def;
 
     /// <summary>The rear wheel is driven forward in this step.</summary>
     public bool IsDriving { get; private set; }
 
-    /// <summary>Hops, if the rider is on the bike and a wheel on the ground.</summary>
-    public void JumpF()
-    {
-        if (jump_beg || join.upal || !(coliss_jump.isGrounded || coliss_jump_zad.isGrounded_zad))
-            return;
-        jump_beg = true;
-        if (!GB.pause_start)
-            (Clock.Scale, GB.pause_start) = (1, true);
-        frame.Stop();
-        frame.AddImpulse(new(0, jump), rama.Position.XY() + new Vector2(0, 10));
-        CallLater(nameof(Jumpsbr), SecondsBetweenHops);
-    }
+    protected static bool CanHop => coliss_jump.isGrounded || coliss_jump_zad.isGrounded_zad;
+
+    /// <summary>The body whose horizontal speed chooses the band.</summary>
+    protected abstract Body PaceSetter { get; }
+
+    /// <summary>The answer to a tap on the screen.</summary>
+    public abstract void JumpF();
 
     /// <summary>"Jump reset": the next hop may come.</summary>
     public void Jumpsbr() => jump_beg = false;
 
+    /// <summary>How fast the crank turns in this step, forward or backward.</summary>
+    protected abstract float CrankSpeed();
+
+    protected abstract void Lean();
+
+    /// <summary>Moves a spring's anchor one stride, unless its x is already past the limit in that direction.</summary>
+    protected static void Slide(SpringJoint spring, Vector2 stride, float limit)
+    {
+        var anchor = spring.ConnectedAnchor!.Value;
+        if (stride.X < 0 ? anchor.X >= limit : anchor.X <= limit)
+            spring.ConnectedAnchor = anchor + stride;
+    }
+
+    protected void KickFrameUp(float impulse) => frame.AddImpulse(new(0, impulse), rama.Position.XY() + new Vector2(0, 10));
+
     private void ChooseBand()
     {
-        var pace = MathF.Abs(frame.Velocity.X);
+        var pace = MathF.Abs(PaceSetter.Velocity.X);
         foreach (var band in Bands)
         {
             if (pace == 0 || pace >= band.Below)
@@ -83,9 +88,9 @@ public sealed partial class hel_contr
     private void Drive()
     {
         var reversing = Input.Down_key && back_gaz == 1;
-        var powered = IsRiding && Hinge.Exists();
+        var powered = IsRiding && HasAxle;
         if (IsRiding && Input.Up_key)
-            TurnCrank(1);
+            hinge.MotorSpeed = CrankSpeed();
         IsDriving = powered && Input.Up_key && rearWheel.AngularVelocity > -speedmax;
         if (IsDriving)
         {
@@ -100,19 +105,11 @@ public sealed partial class hel_contr
             ReleaseWheels();
 
         if (IsRiding && reversing)
-            TurnCrank(-1);
+            hinge.MotorSpeed = -CrankSpeed();
         if (powered && reversing && rearWheel.AngularVelocity < speedmax)
             SpinWheels(speedcol / 2);
         if (brakingWithDown || !(Input.Up_key || Input.Down_key) || !IsRiding)
             hinge.MotorSpeed = MathF.Max(0, hinge.MotorSpeed - CrankDecay);
-    }
-
-    private void TurnCrank(int direction)
-    {
-        var spin = MathF.Abs(rearWheel.AngularVelocity);
-        if (spin < SpeedPed)
-            vr_ped = spin / speed;
-        hinge.MotorSpeed = direction * vr_ped;
     }
 
     /// <summary>Stops a wheel that turns the other way, then adds to the rear wheel's spin.</summary>
@@ -143,28 +140,5 @@ public sealed partial class hel_contr
     {
         sj = [.. tors_a.All<SpringJoint>()];
         (sj_l_def, sj_r_def) = (sj[0].ConnectedAnchor!.Value, sj[1].ConnectedAnchor!.Value);
-    }
-
-    private void Lean()
-    {
-        Lean(Input.Left_key, -1, sj[0], sj_l_def.X, sj_l_new.X);
-        Lean(Input.Right_key, 1, sj[1], sj_r_def.X, sj_r_new.X);
-    }
-
-    /// <summary>Leans toward one side, -1 for back, while its key is held, and comes back while it is not.</summary>
-    private void Lean(bool held, int side, SpringJoint spring, float rest, float limit)
-    {
-        var anchor = spring.ConnectedAnchor!.Value;
-        var stride = new Vector2(side, -0.5f) * speed_naklon;
-        if (held && !Input.Brake_key_j && IsRiding)
-        {
-            if (anchor.X * side <= limit * side)
-                spring.ConnectedAnchor = anchor + stride;
-            frame.AngularVelocity = -side * ramanacl;
-        }
-        else if (!held && !join.upal && anchor.X * side >= rest * side)
-        {
-            spring.ConnectedAnchor = anchor - stride;
-        }
     }
 }
