@@ -1,0 +1,158 @@
+using Pellow.Game.Core.Levels;
+using Pellow.Tools.Levels.Building;
+using Pellow.Tools.Levels.Props;
+using Pellow.Tools.Rides;
+using static Pellow.Tools.Levels.Props.Palette;
+
+namespace Pellow.Tools.Levels.Designs;
+
+/// <summary>Down a snowy mountain by giant steps, up two more, and then off the edge of it.</summary>
+public sealed class Bigst : LevelDesign
+{
+    private static readonly Paint Snow = 0xF6FAFF;
+    private static readonly Paint Ice = 0x9FD8F0;
+    private static readonly Paint Mist = 0xC5D6F0;
+    private static readonly Soil Crag = new(0x56638A, Snow, Band: 0.8, Depth: 45);
+
+    public override Pilot Pilot => new Pilot().Pedal().At(136).SlowTo(9).At(158).Pedal();
+
+    public override double PictureAt => 378;
+
+    protected override void Build(LevelBuilder level)
+    {
+        level.Hour(8.2);
+        AddRange(level, layer: 100, Mist.Toward(0x8099D0, 0.35), height: 17, lift: -2);
+        AddRange(level, layer: 64, Mist.Toward(0x5F78B5, 0.55), height: 12, lift: -5);
+        AddForest(level);
+        AddCableCar(level, (-20, 14), (200, -14));
+        AddCableCar(level, (320, -14), (500, -86));
+
+        Step(level, (-60, 22), (-32, 21), (-22, 3), (-12, 0), (36, 0));
+        Step(level, (36, -3), (62, -3));
+        Step(level, (62, -7.5), (88, -7.5));
+        Crevasse(level, 88, 95, floor: -17);
+        Step(level, (95, -12.5), (150, -12.5));
+        Step(level, (150, -19.5), (198, -19.5), (205, -19.5), Spot.Corner(214, -16.6));
+        Crevasse(level, 214, 222, floor: -23);
+        Step(level, (222, -16.2), (246, -16.2), (253, -16.2), Spot.Corner(262, -13.3));
+        Crevasse(level, 262, 270, floor: -20);
+        var inRun = Step(level, (270, -12.9), (298, -12.9), (322, -24), (350, -37), (354, -37), Spot.Corner(362, -35.8));
+        Crevasse(level, 362, 388, floor: -66);
+        var valley = Step(level, (388, -52), (393, -53), (425, -73), (470, -92), (545, -92), (556, -89), (566, -70), (600, -69));
+
+        level.Start((0, 0), rider: 1);
+        level.Warning((78, -7.5), "KEEP GOING");
+        level.Flag((114, -12.5));
+        level.Warning((132, -12.5), "SLOW\nLOW CAVE");
+        AddCave(level, (164, -13.6));
+        level.Flag((176, -19.5), reach: 5);
+        level.Flag((290, -12.9));
+        level.Warning(inRun.At(302), "THE BIG ONE\nNOSE DOWN");
+        foreach (var x in level.Strewn(310, 362, 8.5, 8.5))
+            Pennant(level, inRun.At(x));
+        foreach (var x in level.Strewn(392, 490, 9, 9))
+            Pennant(level, valley.At(x));
+        level.House(valley.At(508), 0xA9744A, Snow, lit: true);
+        level.House((-4, 0), 0xA9744A, Snow, lit: true).Scaled(0.7);
+        level.Finish(valley.At(496));
+        level.StarTimes(58, 42, 34);
+    }
+
+    /// <summary>Roughly how high the track is, for the far scenery to follow.</summary>
+    private static double Altitude(double x) => -Math.Clamp(x, 0, 150) * 0.11 - Math.Clamp(x - 310, 0, 160) * 0.47;
+
+    private static Terrain Step(LevelBuilder level, params Spot[] surface)
+    {
+        var (ground, from, to) = (level.Hills(Crag, surface), surface[0].X, surface[^1].X);
+        level.Vein(ground, from, to, 0.3, 0.8, Snow.Toward(Ice, 0.45));
+        level.Vein(ground, from, to, 4.6, 1.6, Crag.Body.Darker(0.14));
+        level.Vein(ground, from, to, 8, 2.5, Crag.Body.Darker(0.26));
+        foreach (var x in level.Strewn(from + 1, to - 2, 2.5, 7))
+        {
+            level.Polygon(Ice, ground.At(x - 0.3, -1), ground.At(x, -level.Between(1.9, 3)), ground.At(x + 0.3, -1)).Scenery();
+            var at = ground.At(x + 0.5, -level.Between(3.5, 8));
+            level.Polygon(Crag.Body.Lighter(0.14), at + (-0.9, 0), at + (-0.3, 0.6), at + (0.7, 0.45), at + (1, -0.2)).Scenery();
+        }
+        foreach (var x in level.Strewn(from + 8, to - 4, 13, 26))
+            Pine(level, ground.At(x, -0.3)).Scaled(level.Between(0.8, 1.3)).Scenery(3);
+        foreach (var x in level.Strewn(from + 14, to - 8, 45, 70))
+            Pine(level, ground.At(x, -13)).Scaled(1.5).Scenery(-10).Tinted(0x27325A, 0.5);
+        return ground;
+    }
+
+    private static void Crevasse(LevelBuilder level, double from, double to, double floor)
+    {
+        level.Box((from - 1, floor - 40), (to + 1, floor + 3.5), Crag.Body.Darker(0.4)).Scenery(1);
+        level.Box((from, floor - 40), (to, floor), Crag.Body.Darker(0.2));
+        level.Spikes((from, floor), to - from, 2.2);
+    }
+
+    /// <summary>A rock that hangs over the track from its lower left corner on; whoever leaps too far meets its icicles.</summary>
+    private static void AddCave(LevelBuilder level, Spot corner) => level.Prop(corner, () =>
+    {
+        level.Polygon(Crag.Body.Darker(0.45), (-2, -8), (1, 3), (22, 3), (25, -8)).Scenery(2);
+        for (var x = 2; x < 22; x += 4)
+            level.Polygon(Ice.Darker(0.25), (x, -6.5), (x - 0.3, -4.6), (x + 0.4, -3.4 - x % 3 * 0.4), (x + 1, -4.8), (x + 0.9, -6.5)).Scenery(2);
+        level.Polygon(Crag.Body, (0, 0), (0, 7), (5, 13), (10, 17), (17, 11), (23, 4), (22, 0.6));
+        level.Polygon(Crag.Body.Darker(0.18), (10, 17), (17, 11), (23, 4), (22, 0.6), (9, 0.25), (12, 8)).Scenery();
+        level.Polygon(Snow, (-0.3, 7), (4.9, 13.3), (10, 17.4), (17.2, 11.2), (20, 7.6), (15, 9), (12, 7), (8, 9), (4, 6)).Scenery();
+        level.Spikes((0, 0.1), 6.6, 1.3).Turned(90);
+    });
+
+    private static Prop Pine(LevelBuilder level, Spot at) => level.Prop(at, () =>
+    {
+        level.Fir((0, 0), 0x2C6A68);
+        level.Polygon(Snow, (-0.62, 5.3), (0, 7.05), (0.62, 5.3), (0.1, 5.6));
+        level.Polygon(Snow, (-1.3, 3.1), (-0.75, 4.1), (0.75, 4.1), (1.1, 3.4), (0.2, 3.7), (-0.4, 3.4));
+        level.Polygon(Snow, (-1.7, 1.6), (-1, 2.6), (1, 2.6), (1.75, 1.5), (0.5, 2.1), (-0.5, 1.9));
+    });
+
+    private static void Pennant(LevelBuilder level, Spot at)
+    {
+        level.Box(at + (0, 1), 0.1, 3.4, Iron).Scenery(1);
+        level.Polygon(0x2F7FE0, at + (0, 2.7), at + (1.2, 2.3), at + (0, 1.9)).Scenery(1);
+    }
+
+    private static void AddRange(LevelBuilder level, int layer, Paint rock, double height, double lift)
+    {
+        foreach (var x in level.Strewn(-90, 640, height * 1.1, height * 1.9))
+            level.Prop((x, Altitude(x) + lift + height * level.Between(0.55, 1)), () =>
+            {
+                level.Polygon(rock, (0, 0), (5, -4), (9, -9), (60, -60), (-60, -60), (-10, -10), (-4, -5));
+                level.Polygon(rock.Darker(0.1), (0, 0), (5, -4), (9, -9), (60, -60), (6, -60), (-1, -9), (1, -4));
+                level.Polygon(Snow.Toward(rock, 0.15), (0, 0.1), (5.1, -4), (6.7, -6), (3.5, -5), (2, -7), (-0.5, -4.6), (-3, -6.6), (-4.1, -5));
+                level.Polygon(Snow.Toward(rock, 0.5), (0, 0.1), (5.1, -4), (6.7, -6), (3.5, -5), (2, -7), (1, -4));
+            }).Scenery(layer);
+    }
+
+    private static void AddForest(LevelBuilder level)
+    {
+        var drift = Snow.Toward(Mist, 0.7);
+        Spot[] crest = [.. level.Strewn(-90, 660, 14, 22).Select(x => new Spot(x, Altitude(x) - level.Between(2, 6)))];
+        var slope = level.Hills(new Soil(drift, drift, Band: 0), crest);
+        slope.Parts.Scenery(34);
+        foreach (var x in level.Strewn(-50, 580, 4, 13))
+            level.Fir(slope.At(x, -level.Between(0, 5)), 0x3F7585).Scaled(level.Between(0.5, 0.8)).Scenery(34).Tinted(Mist, 0.45);
+    }
+
+    private static void AddCableCar(LevelBuilder level, Spot from, Spot to) => level.Prop((0, 0), () =>
+    {
+        const int Spans = 3;
+        level.Beam(from, to, 0.08, Iron);
+        for (var i = 0; i <= Spans; i++)
+        {
+            var mast = from + (to - from) * ((double)i / Spans);
+            level.Polygon(Iron, mast + (-0.2, 0.5), mast + (0.2, 0.5), mast + (0.8, -45), mast + (-0.8, -45));
+            level.Box(mast, 2.6, 0.3, Iron);
+            if (i < Spans)
+                level.AtStart().Slide(Cabin(level, mast + (to - from) * 0.25), (from - to) * 0.2, 40);
+        }
+    }).Scenery(20).Tinted(Mist, 0.35);
+
+    private static Shape Cabin(LevelBuilder level, Spot hook) => level.Prop(hook, () =>
+    {
+        level.Polygon(Moving, (-1, -1.2), (1, -1.2), (1.3, -2.3), (1, -3.3), (-1, -3.3), (-1.3, -2.3));
+        level.Box((0, -1.9), 1.8, 0.8, Ice);
+        level.Box((0, -1.2), 0.14, 2.5, Iron);
+    }).Joined();
+}

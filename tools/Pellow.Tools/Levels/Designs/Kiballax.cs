@@ -1,0 +1,226 @@
+using Pellow.Game.Core.Levels;
+using Pellow.Tools.Levels.Building;
+using Pellow.Tools.Levels.Props;
+using Pellow.Tools.Rides;
+using static Pellow.Tools.Levels.Props.Palette;
+
+namespace Pellow.Tools.Levels.Designs;
+
+/// <summary>A rider the size of a toy in a nursery: score a goal, wade through the ball pit, dodge the bouncers and bowl a strike.</summary>
+public sealed class Kiballax : LevelDesign
+{
+    private static readonly Soil Boards = new(0xB98650, 0xE8C48C, Band: 0.35);
+    private static readonly Paint Wallpaper = 0xBFE3DC;
+    private static readonly Paint Cream = 0xFFF8EA;
+    private static readonly Paint[] Toys = [0xFF8FB1, 0xFFD04A, 0x56B4F0, 0x74D07A, 0xB08CF0, 0xFF9F4A];
+
+    public override Pilot Pilot => new Pilot().Pedal().At(80).SlowTo(9).At(120).Pedal();
+
+    public override double PictureAt => 166;
+
+    protected override void Build(LevelBuilder level)
+    {
+        level.Hour(12);
+        level.Background(Wallpaper);
+        AddRoom(level);
+        AddFloor(level, (-50, 0), (92, 0), (99, -1.3), (113, -1.3), (120, 0), (246, 0));
+        AddFloor(level, (270, 0), (430, 0));
+        level.Start((0, 0), rider: 1);
+        AddFootball(level);
+        AddBallPit(level);
+        level.Flag((132, 0));
+        AddBouncers(level);
+        level.Flag((204, 0));
+        AddBeachBallLeap(level);
+        AddBowling(level);
+        for (var tier = 0; tier < 4; tier++)
+        {
+            Block(level, (-16, tier * 4), 4, (char)('D' - tier));
+            Block(level, (415, tier * 4), 4, "POTS"[tier]);
+        }
+        level.Finish((378, 0));
+        level.StarTimes(54, 39, 32);
+    }
+
+    private static void AddFootball(LevelBuilder level)
+    {
+        level.Sign((12, 0), "Kick it into the goal!");
+        var ball = Ball(level, (24, 0.8), 0.8, Cream, Iron).Mass(3).Friction(1).Bounce(35);
+        level.Prop((56, 0), () =>
+        {
+            for (var i = 1; i < 5; i++)
+            {
+                level.Beam((i * 0.7, 0), (i * 0.5, 5), 0.05, Cream);
+                level.Beam((0, i), (3.5 - i * 0.2, i), 0.05, Cream);
+            }
+            level.Line(0x56B4F0, 0.25, (0, 0), (0, 5), (2.5, 5), (3.5, 0));
+        }).Scenery(1);
+        OpensGate(level, ball, scoresAt: 57, gateAt: 80).After(0).Sound("Whistle");
+    }
+
+    /// <summary>A gate that a ball opens. A rider who has left the ball behind can knock, and wait.</summary>
+    private static Trigger OpensGate(LevelBuilder level, Shape ball, double scoresAt, double gateAt)
+    {
+        var gate = level.Door((gateAt, 0), 7);
+        level.Box((gateAt, 7), 1.6, 15, Toys[4]).Scenery(1);
+        level.Circle((gateAt, 14.5), 1.3, Toys[1]).Scenery(1);
+        level.When(gate).After(2).Delete(gate);
+        return level.When(level.Zone((scoresAt, 5), 1, 9.6), Activations.Objects)
+            .Effect("Confetti", ball).Slide(gate, (0, 6), 0.4).After(0.2).Delete(ball);
+    }
+
+    private static void AddBallPit(LevelBuilder level)
+    {
+        level.Sign((86, 0), "Ball pit\nEasy does it");
+        level.Box((91, -3), (121, 1.6), Toys[2].Darker(0.15)).Scenery(2);
+        level.Box((106, 1.6), 31, 0.6, Toys[1]).Scenery(2);
+        for (var row = 0; row < 3; row++)
+            foreach (var x in level.Strewn(92, 120.5, 0.75, 1.1))
+                level.Circle((x, level.Between(0.3, 0.8) - row * 0.7), 0.45, level.AnyOf(Toys).Darker(0.12)).Scenery(1);
+        for (var x = 98.5; x < 114; x += 0.8)
+            level.Circle((x, -0.85), 0.36, level.AnyOf(Toys)).Mass(0.5).Friction(1);
+        foreach (var x in level.Strewn(96, 116, 0.6, 0.9))
+            level.Circle((x, -level.Between(1, 1.5)), 0.42, level.AnyOf(Toys)).Scenery(-1);
+    }
+
+    private static void AddBouncers(LevelBuilder level)
+    {
+        level.Warning((146, 0), "LOOK UP");
+        var start = level.When(level.Gate((138, 0)));
+        foreach (var (x, delay) in ((double, double)[])[(162, 0), (176, 0.6), (190, 1.9)])
+        {
+            level.Ellipse((x, -0.12), 4, 0.3, Danger).Scenery();
+            var ball = Ball(level, (x, 11), 2, Danger, Cream).Bounce(50).Friction(0).Kills(KillModes.Hit);
+            start.After(delay).Drop(ball, 200);
+            level.When(level.Zone((x, 0.3), 1, 0.3), Activations.Objects).EveryTime().Sound("Boing", 0.6, from: ball);
+        }
+    }
+
+    private static void AddBeachBallLeap(LevelBuilder level)
+    {
+        level.Box((245, -40), (271, -0.4), Boards.Body.Darker(0.55)).Scenery(1);
+        level.Ramp((239, 0), 7, 1.2, curved: true);
+        level.Box((246, -40), (270, -9), Boards.Body.Darker(0.3));
+        level.Spikes((246, -9), 24);
+        var ball = Ball(level, (262, -7.6), 7.5, Toys[5], Cream).Bounce(35);
+        level.When(ball).EveryTime().Sound("Boing");
+    }
+
+    private static void AddBowling(LevelBuilder level)
+    {
+        level.Box((290, -0.4), (352, 0.05), Cream).Scenery();
+        for (var x = 293.0; x < 335; x += 4)
+            level.Polygon(Toys[0], (x, -0.03), (x + 1.2, -0.18), (x, -0.33)).Scenery();
+        var ball = Ball(level, (304, 0.9), 0.9, 0x5B48B5, 0x9C8CF0).Mass(4).Friction(1).Bounce(35);
+        var strike = OpensGate(level, ball, scoresAt: 336, gateAt: 364).After(0).Sound("Wood crack");
+        for (var i = 0; i < 7; i++)
+            level.Hurl(strike, level.Prop((338 + i * 1.5, 0), () =>
+            {
+                level.Blob(Cream, Spot.Corner(-0.35, 0), (-0.62, 1.3), (-0.24, 2.7), (-0.36, 3.4), (0, 3.8), (0.36, 3.4), (0.24, 2.7), (0.62, 1.3),
+                    Spot.Corner(0.35, 0)).Smoothness(3);
+                level.Box((0, 2.65), 0.52, 0.3, Toys[0].Darker(0.15)).Scenery();
+            }).Joined());
+    }
+
+    private static Shape Ball(LevelBuilder level, Spot centre, double radius, Paint paint, Paint pattern) => level.Prop(centre, () =>
+    {
+        level.Circle((0, 0), radius, paint).Smoothness(radius > 3 ? 20 : 8);
+        for (var angle = 20; angle < 360; angle += 120)
+            level.Polygon(pattern, [(0, 0), .. Enumerable.Range(0, 7).Select(i => Spot.Polar(radius * 0.97, angle + i * 8))]).Scenery();
+        level.Circle((0, 0), radius * 0.24, paint.Darker(0.12)).Scenery();
+    }).Joined();
+
+    private static void AddFloor(LevelBuilder level, params Spot[] surface)
+    {
+        var (from, to) = (surface[0].X, surface[^1].X);
+        level.Hills(Boards, surface);
+        for (var row = 0; row < 5; row++)
+            for (var x = from - row * 4.7; x < to; x += 14)
+                if (x + 13.9 > from)
+                    level.Box((Math.Max(x, from), -2 - row * 1.5), (Math.Min(x + 13.9, to), -3.4 - row * 1.5),
+                        Boards.Body.Darker(level.Between(0.05, 0.15) + row * 0.04)).Scenery();
+        foreach (var x in level.Strewn(from + 25, to - 5, 35, 55))
+            level.Prop((x, -3.6), () =>
+            {
+                var paint = level.AnyOf(Toys);
+                level.Polygon(paint, (-3, -0.35), (-3, 0.35), (2, 0.35), (3.2, 0), (2, -0.35));
+                level.Box((-0.6, 0), 3.6, 0.74, paint.Darker(0.25));
+            }).Turned(level.Between(-15, 15)).Scenery(-6);
+    }
+
+    private static Prop Block(LevelBuilder level, Spot foot, double size, char letter) => level.Prop(foot + (0, size / 2), () =>
+    {
+        var (paint, measure) = (level.AnyOf(Toys), LevelBuilder.Measure($"{letter}", size * 0.7));
+        level.Box((0, 0), size, size, paint);
+        level.Box((0, 0), size * 0.78, size * 0.78, Cream).Scenery();
+        level.Text((-measure.X / 2, measure.Y / 2), $"{letter}", paint.Darker(0.1), size * 0.7);
+    });
+
+    private static void AddRoom(LevelBuilder level)
+    {
+        for (var x = -80; x < 480; x += 8)
+            level.Box((x, 15), 4, 70, Wallpaper.Lighter(0.25)).Scenery(70);
+        level.Box((-90, -1), (490, 1.6), Cream).Scenery(70);
+        level.Box((-90, -40), (490, -1), Boards.Surface.Darker(0.1)).Scenery(70);
+        for (var x = 10; x < 460; x += 76)
+        {
+            level.Window((x, 13), 16, 12).Scenery(69);
+            foreach (var side in (int[])[-1, 1])
+                level.Polygon(Toys[0].Lighter(0.35), (x + side * 4, 21), (x + side * 11, 21), (x + side * 11, 4), (x + side * 8.5, 4), (x + side * 8.5, 11)).Scenery(68);
+            Shelf(level, (x + 38, 9)).Scenery(66).Tinted(Wallpaper, 0.35);
+        }
+        foreach (var x in (double[])[16, 112, 182, 284, 384])
+            Teddy(level, (x, -1)).Scenery(36).Tinted(Wallpaper, 0.25);
+        foreach (var x in (double[])[48, 140, 226, 322])
+            Engine(level, (x, -0.8)).Scenery(26).Tinted(Wallpaper, 0.3);
+        foreach (var x in (double[])[-4, 34, 68, 126, 212, 278, 392])
+            foreach (var at in (Spot[])[(0, 0), (2.6, 0), (1.2, 2.4)])
+                Block(level, at + (x, -0.4), 2.4, (char)('A' + level.Between(0, 26))).Scenery(10).Tinted(Wallpaper, 0.2);
+    }
+
+    private static Prop Shelf(LevelBuilder level, Spot at) => level.Prop(at, () =>
+    {
+        level.Box((0, -0.3), 24, 0.7, Wood);
+        foreach (var x in level.Strewn(-10, 10, 1.6, 2.2))
+        {
+            var height = level.Between(4, 6.5);
+            level.Box((x, height / 2), 1.5, height, level.AnyOf(Toys));
+            level.Box((x, height - 1), 1.5, 0.4, Cream);
+        }
+    });
+
+    private static Prop Teddy(LevelBuilder level, Spot at) => level.Prop(at, () =>
+    {
+        Paint fur = 0xB9804C;
+        level.Ellipse((0, 3.4), 6.4, 7, fur);
+        level.Ellipse((0, 3.1), 3.8, 4.4, fur.Lighter(0.4));
+        level.Circle((0, 8.4), 2.6, fur);
+        foreach (var side in (int[])[-1, 1])
+        {
+            level.Ellipse((side * 3.3, 4.5), 1.8, 3.8, fur.Darker(0.1)).Turned(side * 28);
+            level.Circle((side * 2.1, 10.4), 1, fur);
+            level.Circle((side * 2.2, 10.5), 0.5, fur.Lighter(0.4));
+            level.Circle((side * 2.8, 1.3), 1.5, fur.Darker(0.1));
+            level.Circle((side * 2.8, 1.3), 0.85, fur.Lighter(0.4));
+            level.Circle((side * 0.95, 9), 0.26, Iron);
+            level.Polygon(Toys[2], (0, 5.9), (side * 1.6, 6.6), (side * 1.6, 5.2));
+        }
+        level.Ellipse((0, 7.7), 2.2, 1.7, fur.Lighter(0.5));
+        level.Ellipse((0, 8), 0.8, 0.55, Iron);
+    });
+
+    private static Prop Engine(LevelBuilder level, Spot at) => level.Prop(at, () =>
+    {
+        level.Polygon(Toys[1], (2.4, 3.5), (2, 6), (3.8, 6), (3.4, 3.5));
+        level.Box((-1, 1.4), (4.6, 4), Toys[3]);
+        level.Box((-4, 1.4), (-0.6, 6), Toys[2]);
+        level.Box((-2.3, 4.5), 2, 1.6, Cream);
+        level.Box((-2.3, 6.1), 4.4, 0.6, Toys[4]);
+        level.Box((0.3, 1.4), 9.6, 0.6, Wood);
+        foreach (var x in (double[])[-2.4, 0.6, 3.2])
+        {
+            level.Circle((x, 1.1), 1.1, Toys[0]);
+            level.Circle((x, 1.1), 0.35, Cream);
+        }
+    });
+}

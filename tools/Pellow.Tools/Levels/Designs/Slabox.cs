@@ -1,0 +1,190 @@
+using Pellow.Game.Core.Levels;
+using Pellow.Tools.Levels.Building;
+using Pellow.Tools.Levels.Props;
+using Pellow.Tools.Rides;
+using static Pellow.Tools.Levels.Props.Palette;
+
+namespace Pellow.Tools.Levels.Designs;
+
+/// <summary>A harbour without bridges: nudge the tall stacks of crates over the water, then cross a container ship.</summary>
+public sealed class Slabox : LevelDesign
+{
+    private const double WaterLine = -2.6, StackWidth = 1.2, ContainerLength = 12, ContainerHeight = 3.4;
+
+    private static readonly Paint Stone = 0x8E949C;
+    private static readonly Paint Sea = 0x2A86A8;
+    private static readonly Paint Card = 0xDDB27A;
+    private static readonly Paint[] Lines = [0x2F7FB5, 0x3FA080, 0xD9A936, 0x7A66AE, 0xDDE2E4];
+
+    public override Pilot Pilot => new Pilot().Pedal().At(35).SlowTo(5).At(50).Pedal().At(91).Hop()
+        .At(113).SlowTo(5).At(128).Cruise(8).At(145).SlowTo(5).At(152).Pedal().At(201).Hop();
+
+    public override double PictureAt => 266.5;
+
+    protected override void Build(LevelBuilder level)
+    {
+        level.Hour(13.5);
+        AddHarbour(level);
+        AddWarehouse(level, 68, 122);
+        Quay(level, -60, 50);
+        Quay(level, Stack(level, 50, length: 11), 128);
+        Quay(level, Stack(level, 128, length: 12), 152);
+        AddShip(level, Stack(level, 152, length: 16, rise: 4.2), deck: 4.2);
+        Quay(level, 258, 370);
+        level.Box((40, -40), (270, WaterLine), Sea.Opacity(0.85)).Scenery(-1);
+        foreach (var x in level.Strewn(40, 268, 1.5, 4))
+            level.Ellipse((x, WaterLine - level.Between(0, 4)), level.Between(1, 2.6), 0.14, Sea.Lighter(0.45)).Scenery(-1);
+        level.When(level.KillZone((40, -9), (270, WaterLine - 1))).Sound("Splash");
+
+        level.Start((0, 0));
+        level.Sign((32, 0), "Brake, then nudge\nthe stack over");
+        level.Flag((72, 0));
+        level.Warning((86, 0), "HOP");
+        for (var x = 97.0; x < 99; x++)
+            Carton(level, (x + 0.5, 0.5), 1, Wood);
+        level.Flag((144, 0));
+        level.Warning((194, 4.2), "HOP");
+        AddCartonWall(level, 264);
+        for (var tier = 0; tier < 4; tier++)
+        {
+            Container(level, (-26, (tier + 1) * ContainerHeight));
+            Container(level, (335, (tier + 1) * ContainerHeight));
+        }
+        level.Finish((296, 0));
+        level.StarTimes(58, 42, 34);
+    }
+
+    /// <summary>Strapped crates on a pivot at the quay's edge, which topple when anything reaches them. Returns where the far side begins.</summary>
+    private static double Stack(LevelBuilder level, double edge, double length, double rise = 0)
+    {
+        const double Half = StackWidth / 2;
+        var pivot = new Spot(edge + Half, -Half);
+        var stack = level.Prop(pivot, () =>
+        {
+            level.Box((-Half, 0), (Half, length), Moving.Darker(0.3));
+            var count = (int)Math.Round(length / StackWidth);
+            for (var i = 0; i < count; i++)
+                Carton(level, (0, (i + 0.5) * length / count), StackWidth - 0.04, Moving.Lighter(i % 2 * 0.2)).Scenery();
+        }).Joined();
+        level.Pin(stack, pivot);
+        level.Box((edge - 1, -0.3), (edge + Half, 0), Iron).Collides(CollisionModes.RiderOnly);
+        level.Circle(pivot, Half, Iron).Scenery();
+        level.Circle(pivot, 0.2, Steel).Scenery();
+        level.When(level.Zone((edge - 1.6, 2), 2, 3.6), Activations.All).Sound("Wood crack").Drop(stack, 40).Move(stack, 16, 0)
+            .After(1.2).Move(stack, 0, 0).After(1.5).Sound("Thud");
+
+        var slope = double.RadiansToDegrees(Math.Asin(rise / length));
+        var rest = pivot + Spot.Polar(length, slope) + Spot.Polar(Half, slope - 90);
+        level.Polygon(Iron, rest - Spot.Polar(1, slope), rest, rest + (0.2, 0), rest + (0.2, -1.4));
+        return rest.X + 0.08;
+    }
+
+    private static Prop Carton(LevelBuilder level, Spot centre, double size, Paint paint) => level.Prop(centre, () =>
+    {
+        level.Box((0, 0), size, size, paint);
+        level.Box((0, 0), size * 0.74, size * 0.74, paint.Darker(0.22)).Scenery();
+        level.Beam((-size * 0.38, -size * 0.38), (size * 0.38, size * 0.38), size * 0.14, paint).Scenery();
+    });
+
+    private static void AddCartonWall(LevelBuilder level, double x)
+    {
+        const int Rows = 6;
+        const double Size = 1.25;
+        var burst = level.When(level.Gate((x + 1.5, 0))).Sound("Wood crack");
+        for (var row = 0; row < Rows; row++)
+            for (var i = 0; i < Rows - row; i++)
+                level.Hurl(burst, Carton(level, (x + (i + row / 2.0) * (Size + 0.05), (row + 0.5) * Size), Size, Card).Joined());
+    }
+
+    private static void Quay(LevelBuilder level, double from, double to)
+    {
+        level.Box((from, -30), (to, 0), Stone.Darker(0.3));
+        for (var row = 0; row < 5; row++)
+            foreach (var x in level.Strewn(from + 0.1 + row % 2 * 1.7, to - 1, 3.4, 6.8))
+                level.Box((x, -0.7 - row * 1.4), (Math.Min(x + 3.2, to - 0.1), -1.95 - row * 1.4), Stone.Darker(0.1 + row * 0.04)).Scenery();
+        level.Box((from, -0.5), (to, 0.03), Stone.Lighter(0.45)).Scenery();
+        foreach (var x in level.Strewn(from + 5, to - 3, 14, 22))
+        {
+            level.Polygon(Iron, (x - 0.3, 0), (x - 0.25, 0.6), (x - 0.5, 0.9), (x + 0.5, 0.9), (x + 0.25, 0.6), (x + 0.3, 0)).Scenery(1);
+            level.Box((x, -0.6), 0.08, 1.3, Rope).Scenery(-1);
+            level.Circle((x, -1.7), 0.7, Iron.Darker(0.3)).Scenery(-1);
+            level.Circle((x, -1.7), 0.33, Stone.Darker(0.3)).Scenery(-1);
+        }
+    }
+
+    private static Prop Container(LevelBuilder level, Spot topLeft) => level.Prop(topLeft, () =>
+    {
+        var paint = level.AnyOf(Lines);
+        level.Box((0, 0), (ContainerLength, -ContainerHeight), paint.Darker(0.25));
+        level.Box((0.2, -0.2), (ContainerLength - 0.2, 0.2 - ContainerHeight), paint).Scenery();
+        for (var x = 1.0; x < ContainerLength; x += 1.25)
+            level.Box((x, -ContainerHeight / 2), 0.3, ContainerHeight - 0.8, paint.Darker(0.13)).Scenery();
+    });
+
+    private static void AddShip(LevelBuilder level, double bow, double deck)
+    {
+        var (hull, main) = (new Paint(Color.Hex(0x263B5C)), deck - ContainerHeight);
+        level.Prop((bow + 58, main), () =>
+        {
+            level.Box((0, 0), (14, 10), 0xEEF1F4);
+            level.Box((-1, 10), (15, 10.5), hull);
+            level.Box((8, 10.5), (11.5, 14.5), Amber);
+            for (var i = 0; i < 12; i++)
+                level.Box((1.6 + i % 6 * 2.15, 6.2 + i / 6 * 2.4), 1.4, 1.1, 0x7FB5D5);
+        }).Scenery(5);
+        foreach (var x in (double[])[0, 12, 24, 45, 57, 69])
+            Container(level, (bow + x, deck));
+        level.Box((bow, deck - 0.1), (bow + 36, deck + 0.02), Steel);
+        level.Box((bow + 45, deck - 0.1), (bow + 81, deck + 0.02), Steel);
+        level.Spikes((bow + 36, main), 9, 1.2);
+        level.Ramp((bow + 75, deck + 0.02), 6, 0.8, curved: true);
+        level.Polygon(hull, (bow - 2, main), (bow + 83, main), (bow + 80, -8), (bow + 4, -8));
+        level.Box((bow - 1.4, main - 0.7), (bow + 82.6, main - 0.4), 0xEEF1F4).Scenery();
+        level.Text((bow + 4, main - 1.1), "SLABOX", 0xEEF1F4, 1.4);
+        for (var x = bow + 14; x < bow + 78; x += 5)
+            level.Circle((x, main - 1.8), 0.35, 0x7FB5D5).Scenery();
+    }
+
+    private static void AddWarehouse(LevelBuilder level, double from, double to) => level.Prop((0, 0), () =>
+    {
+        Paint brick = 0x8C6558;
+        level.Polygon(brick, (from, -2), (from, 10), ((from + to) / 2, 15), (to, 10), (to, -2));
+        level.Line(Iron, 0.7, (from - 1, 9.9), ((from + to) / 2, 15), (to + 1, 9.9));
+        for (var x = from; x < to - 1; x += 9)
+        {
+            level.Box((x, -2), (x + 0.6, 10), brick.Darker(0.3));
+            level.Window((x + 4.8, 7.6), 5, 2);
+            foreach (var y in (double[])[0.2, 2.8])
+            {
+                level.Box((x + 1, y - 0.2), (x + 8.6, y), 0x486A94);
+                foreach (var place in level.Strewn(x + 2, x + 8, 1.9, 3))
+                    Carton(level, (place, y + 0.85), 1.7, Card.Toward(brick, level.Between(0.35, 0.6)));
+            }
+        }
+        level.Truss((from, 9.6), (to, 9.6), 1, Iron);
+    }).Scenery(4);
+
+    private static void AddHarbour(LevelBuilder level)
+    {
+        level.Ridge(Countryside.Haze.Toward(0x5F9FA8, 0.4), layer: 100, (-110, 440), heights: (0, 8), spacing: 70);
+        level.Box((-120, -60), (450, 0.5), Sea.Toward(Countryside.Haze, 0.5)).Scenery(98);
+        foreach (var x in level.Strewn(-60, 400, 3, 8))
+            level.Ellipse((x, -level.Between(0.5, 9)), level.Between(2, 5), 0.15, Sea.Lighter(0.75)).Scenery(96);
+        foreach (var x in level.Strewn(8, 380, 70, 90))
+            level.Prop((x, -1.5), () =>
+            {
+                level.Box((-15, -1.2), (22, 0), Stone);
+                foreach (var at in (Spot[])[(-13, 1.7), (-6.8, 1.7), (-10, 3.4), (9, 1.7), (15.2, 1.7), (12, 3.4)])
+                    level.Box(at, at + (6, -1.7), level.AnyOf(Lines));
+                level.Line(0x3F78B0, 0.6, (0, 0), (0, 12), (6, 12), (6, 0));
+                level.Line(0x3F78B0, 0.3, (0, 1), (6, 6), (0, 6), (6, 12), (3, 17), (0, 12));
+                level.Truss((-7, 12), (19, 12), 1.1, 0x3F78B0);
+                level.Line(Iron, 0.1, (-7, 12.5), (3, 17), (15, 12.5), (15, 8));
+                level.Box((15, 7.2), 5, 1.7, level.AnyOf(Lines));
+            }).Scenery(56).Tinted(Countryside.Haze, 0.45);
+        foreach (var x in level.Strewn(0, 340, 14, 40))
+            level.Prop((x, level.Between(7, 12)), () => level.Line(0xFFFFFF, 0.15, (-0.8, 0.1), (-0.4, 0.35), (0, 0), (0.4, 0.35), (0.8, 0.1))).Scenery(24);
+        foreach (var at in (Spot[])[(-8, 0), (10, 0), (-3, 1), (276, 0), (292, 0), (284, 1), (310, 0)])
+            Container(level, (at.X, (at.Y + 1) * ContainerHeight - 0.5)).Scenery(8).Tinted(Countryside.Haze, 0.2);
+    }
+}
