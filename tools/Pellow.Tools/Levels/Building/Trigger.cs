@@ -50,6 +50,16 @@ public sealed class Trigger(LevelBuilder level, Shape? source, int activation)
     public Trigger Move(Piece target, double x, double y, bool alongOwnAxes = false) =>
         Change(target, new() { x = Slider.Speed.Snap(x), y = Slider.Speed.Snap(y), o = alongOwnAxes ? 1 : 0 });
 
+    /// <summary>Gives the target a mass and pushes it with an acceleration for some seconds. The effects that follow come when the push ends.</summary>
+    public Trigger Shove(Piece target, double mass, Spot acceleration, double seconds)
+    {
+        Trigger Push(Spot by) =>
+            Change(target, new() { m = Slider.DroppedMass.Snap(mass), x = Slider.Speed.Snap(by.X), y = Slider.Speed.Snap(by.Y) });
+
+        Push(acceleration).After(delay + seconds);
+        return Push((0, 0));
+    }
+
     /// <summary>Shows a subtitle for so many seconds. The effects that follow keep the delay at which it appeared.</summary>
     public Trigger Say(string text, double seconds = 3)
     {

@@ -20,7 +20,7 @@ public sealed class Bigst : LevelDesign
 
     protected override void Build(LevelBuilder level)
     {
-        level.Hour(8.2);
+        level.Hour(9.3);
         AddRange(level, layer: 100, Mist.Toward(0x8099D0, 0.35), height: 17, lift: -2);
         AddRange(level, layer: 64, Mist.Toward(0x5F78B5, 0.55), height: 12, lift: -5);
         AddForest(level);
@@ -36,9 +36,9 @@ public sealed class Bigst : LevelDesign
         Crevasse(level, 214, 222, floor: -23);
         Step(level, (222, -16.2), (246, -16.2), (253, -16.2), Spot.Corner(262, -13.3));
         Crevasse(level, 262, 270, floor: -20);
-        var inRun = Step(level, (270, -12.9), (298, -12.9), (322, -24), (350, -37), (354, -37), Spot.Corner(362, -35.8));
-        Crevasse(level, 362, 388, floor: -66);
-        var valley = Step(level, (388, -52), (393, -53), (425, -73), (470, -92), (545, -92), (556, -89), (566, -70), (600, -69));
+        var inRun = Step(level, (270, -12.9), (294, -12.9), (310, -16), (330, -26), (352, -35), (356, -35), Spot.Corner(364, -34));
+        Crevasse(level, 364, 386, floor: -54);
+        var valley = Step(level, (386, -43), (392, -44), (412, -53), (438, -70), (482, -92), (565, -92), (576, -89), (586, -70), (620, -69));
 
         level.Start((0, 0), rider: 1);
         level.Warning((78, -7.5), "KEEP GOING");
@@ -52,14 +52,14 @@ public sealed class Bigst : LevelDesign
             Pennant(level, inRun.At(x));
         foreach (var x in level.Strewn(392, 490, 9, 9))
             Pennant(level, valley.At(x));
-        level.House(valley.At(508), 0xA9744A, Snow, lit: true);
+        level.House(valley.At(512), 0xA9744A, Snow, lit: true);
         level.House((-4, 0), 0xA9744A, Snow, lit: true).Scaled(0.7);
-        level.Finish(valley.At(496));
+        level.Finish(valley.At(500));
         level.StarTimes(58, 42, 34);
     }
 
     /// <summary>Roughly how high the track is, for the far scenery to follow.</summary>
-    private static double Altitude(double x) => -Math.Clamp(x, 0, 150) * 0.11 - Math.Clamp(x - 310, 0, 160) * 0.47;
+    private static double Altitude(double x) => -Math.Clamp(x, 0, 150) * 0.11 - Math.Clamp(x - 320, 0, 180) * 0.4;
 
     private static Terrain Step(LevelBuilder level, params Spot[] surface)
     {
@@ -76,7 +76,7 @@ public sealed class Bigst : LevelDesign
         foreach (var x in level.Strewn(from + 8, to - 4, 13, 26))
             Pine(level, ground.At(x, -0.3)).Scaled(level.Between(0.8, 1.3)).Scenery(3);
         foreach (var x in level.Strewn(from + 14, to - 8, 45, 70))
-            Pine(level, ground.At(x, -13)).Scaled(1.5).Scenery(-10).Tinted(0x27325A, 0.5);
+            Pine(level, ground.At(x, -12)).Scaled(1.5).Scenery(-10).Tinted(Mist, 0.1);
         return ground;
     }
 
@@ -128,7 +128,7 @@ public sealed class Bigst : LevelDesign
     private static void AddForest(LevelBuilder level)
     {
         var drift = Snow.Toward(Mist, 0.7);
-        Spot[] crest = [.. level.Strewn(-90, 660, 14, 22).Select(x => new Spot(x, Altitude(x) - level.Between(2, 6)))];
+        Spot[] crest = [.. level.Strewn(-90, 660, 14, 22).Select(x => new Spot(x, Altitude(x) - level.Between(0, 4)))];
         var slope = level.Hills(new Soil(drift, drift, Band: 0), crest);
         slope.Parts.Scenery(34);
         foreach (var x in level.Strewn(-50, 580, 4, 13))

@@ -14,7 +14,7 @@ public sealed class Kiballax : LevelDesign
     private static readonly Paint Cream = 0xFFF8EA;
     private static readonly Paint[] Toys = [0xFF8FB1, 0xFFD04A, 0x56B4F0, 0x74D07A, 0xB08CF0, 0xFF9F4A];
 
-    public override Pilot Pilot => new Pilot().Pedal().At(80).SlowTo(9).At(120).Pedal();
+    public override Pilot Pilot => new Pilot().Pedal().At(139).SlowTo(8).At(154).Pedal();
 
     public override double PictureAt => 166;
 
@@ -71,23 +71,25 @@ public sealed class Kiballax : LevelDesign
 
     private static void AddBallPit(LevelBuilder level)
     {
-        level.Sign((86, 0), "Ball pit\nEasy does it");
         level.Box((91, -3), (121, 1.6), Toys[2].Darker(0.15)).Scenery(2);
         level.Box((106, 1.6), 31, 0.6, Toys[1]).Scenery(2);
         for (var row = 0; row < 3; row++)
             foreach (var x in level.Strewn(92, 120.5, 0.75, 1.1))
                 level.Circle((x, level.Between(0.3, 0.8) - row * 0.7), 0.45, level.AnyOf(Toys).Darker(0.12)).Scenery(1);
-        for (var x = 98.5; x < 114; x += 0.8)
-            level.Circle((x, -0.85), 0.36, level.AnyOf(Toys)).Mass(0.5).Friction(1);
-        foreach (var x in level.Strewn(96, 116, 0.6, 0.9))
-            level.Circle((x, -level.Between(1, 1.5)), 0.42, level.AnyOf(Toys)).Scenery(-1);
+        for (var x = 98.0; x < 115; x += 0.7)
+        {
+            var splashed = level.Circle((x, -0.7), 0.42, level.AnyOf(Toys)).Layer(-1).Bounce(20);
+            level.Hurl(level.When(level.Gate((x + 0.5, 0))), splashed, forwards: level.Between(-15, 25));
+        }
+        foreach (var x in (double[])[92, 121])
+            level.Box((x, 8), 0.4, 16, Cream.Opacity(0)).NoShadow().Collides(CollisionModes.ObjectsOnly);
     }
 
     private static void AddBouncers(LevelBuilder level)
     {
         level.Warning((146, 0), "LOOK UP");
         var start = level.When(level.Gate((138, 0)));
-        foreach (var (x, delay) in ((double, double)[])[(162, 0), (176, 0.6), (190, 1.9)])
+        foreach (var (x, delay) in ((double, double)[])[(162, 0), (176, 1), (190, 1.9)])
         {
             level.Ellipse((x, -0.12), 4, 0.3, Danger).Scenery();
             var ball = Ball(level, (x, 11), 2, Danger, Cream).Bounce(50).Friction(0).Kills(KillModes.Hit);
@@ -160,8 +162,8 @@ public sealed class Kiballax : LevelDesign
     {
         for (var x = -80; x < 480; x += 8)
             level.Box((x, 15), 4, 70, Wallpaper.Lighter(0.25)).Scenery(70);
-        level.Box((-90, -1), (490, 1.6), Cream).Scenery(70);
-        level.Box((-90, -40), (490, -1), Boards.Surface.Darker(0.1)).Scenery(70);
+        level.Box((-90, -1), (490, 1.6), Wallpaper.Darker(0.15)).Scenery(70);
+        level.Box((-90, -40), (490, -1), Boards.Surface.Darker(0.2)).Scenery(70);
         for (var x = 10; x < 460; x += 76)
         {
             level.Window((x, 13), 16, 12).Scenery(69);
@@ -173,7 +175,7 @@ public sealed class Kiballax : LevelDesign
             Teddy(level, (x, -1)).Scenery(36).Tinted(Wallpaper, 0.25);
         foreach (var x in (double[])[48, 140, 226, 322])
             Engine(level, (x, -0.8)).Scenery(26).Tinted(Wallpaper, 0.3);
-        foreach (var x in (double[])[-4, 34, 68, 126, 212, 278, 392])
+        foreach (var x in (double[])[-9, 40, 68, 126, 212, 278, 392])
             foreach (var at in (Spot[])[(0, 0), (2.6, 0), (1.2, 2.4)])
                 Block(level, at + (x, -0.4), 2.4, (char)('A' + level.Between(0, 26))).Scenery(10).Tinted(Wallpaper, 0.2);
     }

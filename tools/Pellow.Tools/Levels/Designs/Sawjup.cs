@@ -20,14 +20,13 @@ public sealed class Sawjup : LevelDesign
 
     protected override void Build(LevelBuilder level)
     {
-        level.Hour(16.6);
+        level.Hour(17);
         AddSkyline(level);
         AddPit(level, 73, 85, rim: 0, floor: -5);
         AddPit(level, 312, 332, rim: -7, floor: -18);
         level.Saw((76, -1.2), 2.2);
         level.Saw((81.5, -1.2), 2.2, -400);
-        level.Saw((322, -10.5), 7, 120);
-        AddSlotSaws(level);
+        level.Saw((322, -9.6), 7, 120);
 
         var gate = level.Hills(Yard, (-60, 22), (-32, 21), (-22, 3), (-12, 0), (73, 0));
         var middle = level.Hills(Yard, (85, 0), (262, 0), (280, -5), (296, -9), (302, -9), Spot.Corner(312, -5.4));
@@ -35,8 +34,9 @@ public sealed class Sawjup : LevelDesign
         Dress(level, gate, -60, 73);
         Dress(level, middle, 85, 312);
         Dress(level, exit, 332, 460);
-        foreach (var (x, width) in ((double, double)[])[(44, 3.4), (112, 3.4), (136, 3.8), (192, 30)])
+        foreach (var (x, width) in ((double, double)[])[(44, 3.6), (112, 3.6), (136, 4), (193, 28)])
             AddSlot(level, x, width);
+        AddSlotSaws(level);
 
         level.Start((0, 0));
         level.Warning((30, 0), "HOP");
@@ -47,13 +47,13 @@ public sealed class Sawjup : LevelDesign
         level.Flag((252, 0));
         level.Warning(middle.At(272), "FULL SPEED");
         level.Finish(exit.At(378));
-        level.StarTimes(50, 36, 29.5);
+        level.StarTimes(49, 35.5, 29);
     }
 
     private static void AddSlotSaws(LevelBuilder level)
     {
-        level.Saw((44, -0.7), 1.3);
-        level.Saw((112, -0.6), 1.3);
+        level.Saw((44, -0.6), 1.3);
+        level.Saw((112, -0.5), 1.3);
         level.Saw((136, -0.7), 1.5);
         var runner = level.Saw((205, -0.6), 1.3, -500);
         level.When(level.Gate((168, 0))).Effect("Sparks", runner).Shuttle(runner, (-24, 0), 4, pause: 0.5, until: 60);
@@ -61,10 +61,10 @@ public sealed class Sawjup : LevelDesign
 
     private static void AddSlot(LevelBuilder level, double x, double width)
     {
-        level.Box((x, -0.42), width, 0.96, Iron).Scenery();
-        level.Box((x, -0.2), width - 0.3, 0.3, Danger).Scenery();
+        level.Box((x, -1.32), width + 0.5, 2.76, Danger.Darker(0.15)).Scenery();
+        level.Box((x, -1.1), width, 2.34, Iron.Darker(0.5)).Scenery();
         for (var bolt = x - width / 2 + 0.4; bolt < x + width / 2; bolt += 1.3)
-            level.Circle((bolt, -0.62), 0.09, Steel).Scenery();
+            level.Circle((bolt, -2.48), 0.09, Steel).Scenery();
     }
 
     private static void AddChopper(LevelBuilder level, double x)
@@ -104,11 +104,11 @@ public sealed class Sawjup : LevelDesign
             var cars = (int)level.Between(1, 4);
             for (var i = 0; i < cars; i++)
                 Wreck(level, ground.At(x, i * 1.75 - 0.5) + (level.Between(-0.5, 0.5), 0))
-                    .Turned(ground.Slope(x) + level.Between(-5, 5)).Scenery(4).Tinted(Smog, 0.25);
-            Tyres(level, ground.At(x + 5, -0.3)).Scenery(3).Tinted(Smog, 0.2);
+                    .Turned(ground.Slope(x) + level.Between(-5, 5)).Scenery(7).Tinted(Smog, 0.42);
+            Tyres(level, ground.At(x + 5, -0.3)).Scenery(6).Tinted(Smog, 0.45);
         }
         foreach (var x in level.Strewn(from + 20, to - 5, 30, 50))
-            Tyres(level, ground.At(x, -6.5)).Scaled(1.3).Scenery(-12).Tinted(0x1E1820, 0.5).Main.Order(-1000);
+            Tyres(level, ground.At(x, -5.2)).Scaled(1.3).Scenery(-12).Tinted(0x1E1820, 0.2);
     }
 
     private static Prop Wreck(LevelBuilder level, Spot at) => level.Prop(at, () =>

@@ -31,8 +31,8 @@ public sealed class Slabox : LevelDesign
         Quay(level, Stack(level, 128, length: 12), 152);
         AddShip(level, Stack(level, 152, length: 16, rise: 4.2), deck: 4.2);
         Quay(level, 258, 370);
-        level.Box((40, -40), (270, WaterLine), Sea.Opacity(0.85)).Scenery(-1);
-        foreach (var x in level.Strewn(40, 268, 1.5, 4))
+        level.Box((-70, -40), (380, WaterLine), Sea.Opacity(0.85)).Scenery(-1);
+        foreach (var x in level.Strewn(-30, 340, 1.5, 4))
             level.Ellipse((x, WaterLine - level.Between(0, 4)), level.Between(1, 2.6), 0.14, Sea.Lighter(0.45)).Scenery(-1);
         level.When(level.KillZone((40, -9), (270, WaterLine - 1))).Sound("Splash");
 
@@ -41,7 +41,7 @@ public sealed class Slabox : LevelDesign
         level.Flag((72, 0));
         level.Warning((86, 0), "HOP");
         for (var x = 97.0; x < 99; x++)
-            Carton(level, (x + 0.5, 0.5), 1, Wood);
+            Carton(level, (x + 0.5, 0.5), 1, Amber);
         level.Flag((144, 0));
         level.Warning((194, 4.2), "HOP");
         AddCartonWall(level, 264);
@@ -70,8 +70,8 @@ public sealed class Slabox : LevelDesign
         level.Box((edge - 1, -0.3), (edge + Half, 0), Iron).Collides(CollisionModes.RiderOnly);
         level.Circle(pivot, Half, Iron).Scenery();
         level.Circle(pivot, 0.2, Steel).Scenery();
-        level.When(level.Zone((edge - 1.6, 2), 2, 3.6), Activations.All).Sound("Wood crack").Drop(stack, 40).Move(stack, 16, 0)
-            .After(1.2).Move(stack, 0, 0).After(1.5).Sound("Thud");
+        level.When(level.Zone((edge - 1.6, 2), 2, 3.6), Activations.All).Sound("Wood crack")
+            .Shove(stack, 40, (14, 0), seconds: 1).After(1.3).Sound("Thud");
 
         var slope = double.RadiansToDegrees(Math.Asin(rise / length));
         var rest = pivot + Spot.Polar(length, slope) + Spot.Polar(Half, slope - 90);
@@ -99,7 +99,7 @@ public sealed class Slabox : LevelDesign
     private static void Quay(LevelBuilder level, double from, double to)
     {
         level.Box((from, -30), (to, 0), Stone.Darker(0.3));
-        for (var row = 0; row < 5; row++)
+        for (var row = 0; row < 3; row++)
             foreach (var x in level.Strewn(from + 0.1 + row % 2 * 1.7, to - 1, 3.4, 6.8))
                 level.Box((x, -0.7 - row * 1.4), (Math.Min(x + 3.2, to - 0.1), -1.95 - row * 1.4), Stone.Darker(0.1 + row * 0.04)).Scenery();
         level.Box((from, -0.5), (to, 0.03), Stone.Lighter(0.45)).Scenery();
@@ -158,11 +158,11 @@ public sealed class Slabox : LevelDesign
             {
                 level.Box((x + 1, y - 0.2), (x + 8.6, y), 0x486A94);
                 foreach (var place in level.Strewn(x + 2, x + 8, 1.9, 3))
-                    Carton(level, (place, y + 0.85), 1.7, Card.Toward(brick, level.Between(0.35, 0.6)));
+                    Carton(level, (place, y + 0.85), 1.7, Card.Toward(brick, level.Between(0.5, 0.7)));
             }
         }
         level.Truss((from, 9.6), (to, 9.6), 1, Iron);
-    }).Scenery(4);
+    }).Scenery(4).Tinted(0x4A4658, 0.35);
 
     private static void AddHarbour(LevelBuilder level)
     {
@@ -185,6 +185,6 @@ public sealed class Slabox : LevelDesign
         foreach (var x in level.Strewn(0, 340, 14, 40))
             level.Prop((x, level.Between(7, 12)), () => level.Line(0xFFFFFF, 0.15, (-0.8, 0.1), (-0.4, 0.35), (0, 0), (0.4, 0.35), (0.8, 0.1))).Scenery(24);
         foreach (var at in (Spot[])[(-8, 0), (10, 0), (-3, 1), (276, 0), (292, 0), (284, 1), (310, 0)])
-            Container(level, (at.X, (at.Y + 1) * ContainerHeight - 0.5)).Scenery(8).Tinted(Countryside.Haze, 0.2);
+            Container(level, (at.X, (at.Y + 1) * ContainerHeight - 0.5)).Scenery(8).Tinted(Countryside.Haze, 0.4);
     }
 }

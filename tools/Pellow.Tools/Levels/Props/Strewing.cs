@@ -26,10 +26,10 @@ public static class Strewing
     }
 
     /// <summary>Throws a shape that has stood still so far. It flies past the rider without hurting.</summary>
-    public static void Hurl(this LevelBuilder level, Trigger trigger, Shape shape)
+    public static void Hurl(this LevelBuilder level, Trigger trigger, Shape shape, double forwards = 50)
     {
         const double PushSeconds = 0.4;
         shape.Collides(CollisionModes.ObjectsOnly);
-        trigger.After(0).Drop(shape, 1).Move(shape, level.Between(22, 50), level.Between(15, 40)).After(PushSeconds).Move(shape, 0, 0);
+        trigger.After(0).Shove(shape, 1, (level.Between(0.3, 1) * forwards, level.Between(18, 40)), PushSeconds);
     }
 }

@@ -1,0 +1,170 @@
+using Pellow.Game.Core.Levels;
+using Pellow.Tools.Levels.Building;
+using Pellow.Tools.Levels.Props;
+using Pellow.Tools.Rides;
+using static Pellow.Tools.Levels.Props.Palette;
+
+namespace Pellow.Tools.Levels.Designs;
+
+/// <summary>Up the terraces of a skyscraper at night, by five lifts of which each is less to be trusted than the one before.</summary>
+public sealed class Elevaluma : LevelDesign
+{
+    private const double Roof = 56;
+
+    private static readonly Paint Concrete = 0x59658C;
+    private static readonly Paint Night = 0x161C3C;
+    private static readonly Paint Neon = 0x6FE8FF;
+    private static readonly Paint[] Rooms = [0xFFD98A, 0xF5BE6A, 0x2A3560, 0x222B52, 0x2A3560, 0x8FC8E8];
+
+    public override Pilot Pilot => new Pilot().Pedal()
+        .At(30).Brake().Until(state => state.Y > 12.5).Pedal().At(66).Hop()
+        .At(85.5).Brake().Until(state => state.Y > 22.5).Pedal()
+        .At(150.5).Brake().Until(state => state.Y > 29.5).Pedal().At(170).Brake().Until(state => state.Y > 36.5).Pedal()
+        .At(209.5).Brake().Until(state => state.Y > 48.5).Pedal();
+
+    public override double PictureAt => 108;
+
+    protected override void Build(LevelBuilder level)
+    {
+        level.Hour(21);
+        AddCity(level);
+        Block(level, -50, -14, 22);
+        Block(level, -14, 40, 0);
+        Block(level, 49, 95, 11);
+        Block(level, 122, 160, 21);
+        Block(level, 179, 219, 35);
+        Block(level, 231, 275, 47);
+        Block(level, 303, 385, Roof);
+        Block(level, 385, 420, Roof + 18);
+
+        level.Start((0, 0));
+        level.Sign((24, 0), "Stop on the lift");
+        Ride(level, Shaft(level, 40, 49, 0, 11), (0, 11), seconds: 2.5);
+        level.Spikes((72, 11), 1.8, 0.7);
+        AddCradle(level);
+        level.Flag((128, 21));
+        AddRelay(level);
+        level.Flag((185, 35));
+        level.Warning((208, 35), "STAND BACK");
+        Ride(level, Shaft(level, 219, 231, 35, 47), (0, 12), seconds: 3, callAt: -2);
+        level.Saw((230.6, 42), 2.2);
+        level.Flag((236, 47));
+        AddExpress(level);
+        AddBeacon(level, (332, Roof));
+        level.Finish((346, Roof));
+        level.StarTimes(80, 58, 47);
+    }
+
+    /// <summary>Once called, a lift keeps going up and down, so whoever misses it can wait for the next.</summary>
+    private static void Ride(LevelBuilder level, Shape deck, Spot by, double seconds, double callAt = 0) =>
+        level.When(level.Zone(deck.At + (callAt, 2), 0.5, 3)).Sound("Bike bell", 0.5).After(0.8).Sound("Piston")
+            .Shuttle(deck, by, seconds, pause: 2.5, after: 0.8);
+
+    private static Shape Shaft(LevelBuilder level, double from, double to, double bottom, double top, double? deckAt = null)
+    {
+        var middle = (from + to) / 2;
+        level.Box((from - 0.2, bottom - 40), (to + 0.2, top + 6), Neon.Opacity(0.07)).Scenery(2).Glowing();
+        foreach (var x in (double[])[from + 0.6, to - 0.6])
+            level.Truss((x, bottom - 12), (x, top + 6), 0.8, Concrete.Lighter(0.2));
+        level.Box((middle, top + 6.3), to - from + 0.6, 0.8, Concrete).Scenery(1);
+        level.Box((middle, (top + bottom) / 2 - 3), 0.08, top - bottom + 18, Steel.Darker(0.3)).Scenery(1);
+        level.Gear((middle, top + 6.3), 1.3, Amber, 60);
+        for (var y = bottom + 2; y < top + 5; y += 3)
+            level.Line(Neon.Darker(0.3), 0.15, (middle - 2.4, y), (middle - 1.8, y + 0.5), (middle - 1.2, y)).Scenery(1).Glowing();
+        level.KillZone((from, bottom - 9), (to, bottom - 7));
+        return Deck(level, from, to, deckAt ?? bottom);
+    }
+
+    private static Shape Deck(LevelBuilder level, double from, double to, double y)
+    {
+        var (top, width) = (new Spot((from + to) / 2, y), to - from - 0.1);
+        return level.Prop(top, () =>
+        {
+            level.Platform((0, 0), width).Glowing();
+            level.Line(Amber, 0.1, (-width / 2 + 0.3, 0), (-width / 2 + 0.3, 1.4), (width / 2 - 0.3, 1.4), (width / 2 - 0.3, 0)).Scenery(1).Glowing();
+            level.Polygon(Iron.Lighter(0.15), (-width / 2 + 0.5, -0.5), (width / 2 - 0.5, -0.5), (1, -1.3), (-1, -1.3)).Scenery();
+            level.Light((0, 4.5), Lamplight, size: 26, intensity: 0.8);
+        }).Joined();
+    }
+
+    private static void AddCradle(LevelBuilder level)
+    {
+        level.Truss((97, 8.6), (122, 22.5), 1, Concrete.Lighter(0.3));
+        level.KillZone((95, 1), (122, 3));
+        level.Warning((84, 11), "NO WALL\nTO STOP YOU");
+        Ride(level, Deck(level, 95, 106, 11), (16, 10), seconds: 4);
+    }
+
+    /// <summary>Two lifts side by side that meet halfway up.</summary>
+    private static void AddRelay(LevelBuilder level)
+    {
+        level.Sign((147, 21), "Change lifts halfway");
+        var (first, second) = (Shaft(level, 160, 169, 21, 28), Shaft(level, 169, 179, 21, 35, deckAt: 35));
+        level.When(level.Zone((164.5, 23), 0.5, 3)).Sound("Bike bell", 0.5)
+            .Shuttle(first, (0, 7), 2, pause: 2.6, after: 0.8).Shuttle(second, (0, -7), 2, pause: 2.6, after: 0.8);
+    }
+
+    /// <summary>A long deck that shoots up under a rider at speed, and stops dead.</summary>
+    private static void AddExpress(LevelBuilder level)
+    {
+        level.Warning((258, 47), "EXPRESS\nDON'T BRAKE");
+        var deck = Shaft(level, 275, 299, 47, Roof + 4);
+        level.KillZone((299, 38), (303, 40));
+        level.When(level.Zone((282, 49), 0.5, 3)).Sound("Cannon", 0.6).Effect("Steam", size: 2)
+            .Slide(deck, (0, 7.2), 0.8).Slide(deck, (0, -7.2), 3, after: 4);
+    }
+
+    private static void Block(LevelBuilder level, double from, double to, double top)
+    {
+        const double Storey = 3.2, Bay = 3;
+        level.Box((from, top - 60), (to, top), Concrete);
+        var bays = (int)((to - from - 1) / Bay);
+        var pitch = (to - from - 1) / bays;
+        for (var y = top - 1.8; y > top - 18; y -= Storey)
+            for (var bay = 0; bay < bays; bay += 3)
+                level.Box((from + 0.8 + bay * pitch, y), (from + 0.2 + Math.Min(bay + 3, bays) * pitch, y - 1.7), level.AnyOf(Rooms).Darker(0.25))
+                    .Scenery().Glowing();
+        for (var bay = 1; bay < bays; bay++)
+            level.Box((from + 0.5 + bay * pitch, top - 11), 0.6, 20, Concrete.Darker(0.12)).Scenery();
+        level.Box((from, top - 0.7), (to, top + 0.02), Concrete.Lighter(0.35)).Scenery();
+        level.Box((from, top - 0.14), (to, top + 0.03), Neon).Scenery().Glowing();
+        foreach (var x in level.Strewn(from + 11, to - 8, 26, 30))
+        {
+            level.StreetLamp((x, top));
+            RoofGear(level, (x + 6, top)).Scenery(4);
+        }
+    }
+
+    private static Prop RoofGear(LevelBuilder level, Spot at) => level.Prop(at, () =>
+    {
+        level.Line(Iron, 0.15, (-1.3, -1), (-1.1, 2.4), (1.3, 0), (-1.3, 0), (1.1, 2.4), (1.3, -1));
+        level.Box((0, 3.7), 3, 2.8, 0x7C6458);
+        level.Box((0, 3), 3.1, 0.12, Iron);
+        level.Box((0, 4.4), 3.1, 0.12, Iron);
+        level.Polygon(Iron, (-1.8, 5), (0, 6.1), (1.8, 5));
+        level.Box((4, 0.5), 3, 2.4, Concrete);
+        level.Circle((4, 0.9), 0.6, Night);
+    });
+
+    private static void AddBeacon(LevelBuilder level, Spot foot)
+    {
+        level.Truss(foot - (0, 1), foot + (0, 9), 1.2, Steel).Scenery(3);
+        level.Circle(foot + (0, 9.6), 0.7, Neon).Scenery(3).Glowing();
+        level.AtStart().Spin(level.Circle(foot + (0, 9.6), 0.3, Neon).Scenery(3).Carrying(level.Spotlight(foot + (0, 9.6), Neon, 0, 50, 14)), 50);
+        level.When(level.Gate(foot)).Effect("Fireworks", level.Zone(foot + (18, 1), 1, 1));
+    }
+
+    private static void AddCity(LevelBuilder level)
+    {
+        foreach (var (layer, paint, low, high) in ((int, Paint, double, double)[])[(100, 0x2C3768, -2, 14), (66, 0x222B56, -6, 9), (36, Night, -9, 5)])
+            foreach (var x in level.Strewn(-70, 440, 9, layer == 36 ? 26 : 15))
+            {
+                var (top, width) = (Math.Clamp(x, 0, 280) * 0.16 + level.Between(low, high), level.Between(6, 9));
+                level.Box((x, top - 80), (x + width, top), paint).Scenery(layer).Glowing();
+                level.Polygon(paint, (x + 1.5, top - 1), (x + 1.5, top + 1.4), (x + 2.9, top + 1.4), (x + 3, top + level.Between(1.5, 6)),
+                    (x + 3.2, top + 1.4), (x + width - 1.5, top + 1.4), (x + width - 1.5, top - 1)).Scenery(layer).Glowing();
+                for (var y = top - 1.5; y > top - 20; y -= 1.8 * (int)level.Between(1, 4))
+                    level.Box((x + level.Between(1.8, width - 1.8), y), level.Between(0.7, 2.6), 0.55, paint.Toward(Lamplight, 0.45)).Scenery(layer).Glowing();
+            }
+    }
+}

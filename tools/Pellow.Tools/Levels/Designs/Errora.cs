@@ -1,0 +1,197 @@
+using Pellow.Game.Core.Levels;
+using Pellow.Tools.Levels.Building;
+using Pellow.Tools.Levels.Props;
+using Pellow.Tools.Rides;
+using static Pellow.Tools.Levels.Props.Palette;
+
+namespace Pellow.Tools.Levels.Designs;
+
+/// <summary>A world that has not finished loading. Outlined floors come, pink ones go, and a progress bar is a bridge.</summary>
+public sealed class Errora : LevelDesign
+{
+    private const double TileHeight = 1;
+
+    private static readonly Paint Void = 0x120A2A;
+    private static readonly Paint Cyan = 0x35F0E8;
+    private static readonly Paint Pink = 0xFF3D9A;
+    private static readonly Paint Lime = 0xA6F24A;
+    private static readonly Paint Violet = 0x7A4DF0;
+
+    public override Pilot Pilot => new Pilot().Pedal().At(89).Hop().At(122).Hop()
+        .At(164).SlowTo(10).At(208).Pedal().At(215).Hop()
+        .At(256).SlowTo(8).At(274).Pedal();
+
+    public override double PictureAt => 196;
+
+    protected override void Build(LevelBuilder level)
+    {
+        level.Hour(12);
+        level.Background(Void);
+        AddGrid(level);
+        foreach (var (from, to) in ((double, double)[])[(-40, 30), (62, 92), (100, 125), (134, 175), (223, 280), (296, 308), (324, 350), (416, 480)])
+            Floor(level, from, to);
+        level.KillZone((-40, -13), (480, -10));
+        foreach (var x in (double[])[-14, 478])
+            level.Box((x, 15), 1, 30, Cyan);
+
+        level.Start((0, 0));
+        Dialog(level, (17, 6), "Warning", "Floor not found.\nRide on anyway.");
+        for (var x = 30; x < 62; x += 4)
+            Arrives(level, (x, 0), (x + 4, 0), lead: 6);
+        Dialog(level, (78, 6.6), "Error", "Pink floors are corrupt.\nHop!");
+        Corrupt(level, 92, 100);
+        Corrupt(level, 125, 134);
+        level.Flag((142, 0));
+        AddProgressBar(level, 175, 223);
+        level.Flag((232, 0));
+        AddBlinkers(level);
+        AddCrash(level);
+        level.Finish((440, 0));
+        level.StarTimes(62, 45, 36.5);
+    }
+
+    private static void Floor(LevelBuilder level, double from, double to)
+    {
+        level.Box((from, -30), (to, 0), Void.Toward(Cyan, 0.1));
+        for (var x = from + 2; x < to - 1; x += 4)
+        {
+            var (depth, bend) = (level.Between(2, 6), level.Between(-1, 1));
+            level.Line(Void.Toward(Cyan, 0.3), 0.1, (x, -0.5), (x, -depth / 2), (x + bend, -depth / 2 - 0.8), (x + bend, -depth - 0.5)).Scenery();
+            level.Circle((x + bend, -depth - 0.5), 0.22, Void.Toward(Cyan, 0.5)).Scenery();
+        }
+        level.Box((from, -0.7), (to, 0), Cyan.Opacity(0.25)).Scenery();
+        level.Line(Cyan, 0.2, (from + 0.1, -30), (from + 0.1, -0.08), (to - 0.1, -0.08), (to - 0.1, -30)).Scenery();
+    }
+
+    private static Shape Tile(LevelBuilder level, Spot from, Spot to, Paint paint) => level.Prop((0, 0), () =>
+    {
+        level.Polygon(paint, from, to, to - (0, TileHeight), from - (0, TileHeight));
+        level.Polygon(paint.Darker(0.55), from + (0.2, -0.2), to + (-0.2, -0.2), to + (-0.2, 0.2 - TileHeight), from + (0.2, 0.2 - TileHeight)).Scenery();
+    }).Joined();
+
+    private static void Outline(LevelBuilder level, Spot from, Spot to, Paint paint) =>
+        level.Line(paint.Toward(Void, 0.45), 0.1, from, to, to - (0, TileHeight), from - (0, TileHeight), from).Scenery(1);
+
+    /// <summary>A tile that is only an outline until the rider is so near.</summary>
+    private static Shape Arrives(LevelBuilder level, Spot from, Spot to, double lead)
+    {
+        Outline(level, from, to, Lime);
+        var tile = Tile(level, from, to, Lime);
+        level.When(level.Gate(from - (lead, 0))).Show(tile).Sound("Beep", 0.2);
+        return tile;
+    }
+
+    private static void Corrupt(LevelBuilder level, double from, double to)
+    {
+        var tile = Tile(level, (from, 0), (to, 0), Pink);
+        var touch = level.When(level.Gate((from - 13, 0))).Sound("Power down", 0.6).Delete(tile);
+        for (var x = from + 0.5; x < to; x++)
+        {
+            var crumb = level.Box((x, -0.5), 0.6, 0.6, Pink).Scenery();
+            touch.After(0).Show(crumb).Move(crumb, 0, -level.Between(3, 9)).After(2).Delete(crumb);
+        }
+    }
+
+    private static void AddProgressBar(LevelBuilder level, double from, double to)
+    {
+        const double Cell = 2, SecondsPerCell = 0.2, Stall = 1.6, StallsAt = 6;
+        Dialog(level, (from - 14, 6.6), "Please wait", "Loading bridge.\nDo not overtake.");
+        Outline(level, (from, 0), (to, 0), Lime);
+        level.Text((from + 14, -1.5), "LOADING...", Lime, 1.4);
+        var (loading, seconds) = (level.When(level.Gate((from - 16, 0))), 0.0);
+        for (var x = from; x < to; x += Cell, seconds += SecondsPerCell)
+        {
+            if (x == to - StallsAt)
+            {
+                loading.After(seconds - 1).Show(level.Text((x, 4), "99%", Pink, 2.4));
+                seconds += Stall;
+            }
+            loading.After(seconds).Show(Tile(level, (x, 0), (x + Cell, 0), Lime));
+        }
+        loading.Sound("Success", 0.5);
+    }
+
+    /// <summary>Two spans that come and go. A bar under each runs out before it vanishes.</summary>
+    private static void AddBlinkers(LevelBuilder level)
+    {
+        const double Period = 4, Present = 2.7;
+        Dialog(level, (262, 6.6), "Bad connection", "The floor comes and goes.");
+        var clock = level.When(level.Gate((240, 0)));
+        foreach (var (from, first) in ((double, double)[])[(280, -0.4), (308, 1.4)])
+        {
+            Outline(level, (from, 0), (from + 16, 0), Amber);
+            var span = Tile(level, (from, 0), (from + 16, 0), Amber);
+            var fading = Tile(level, (from, 0.02), (from + 16, 0.02), Pink).Scenery();
+            for (var start = first; start < 60; start += Period)
+                clock.After(Math.Max(start, 0)).Show(span).After(start + Present - 0.8).Show(fading).After(start + Present).Delete(span).Delete(fading);
+        }
+    }
+
+    /// <summary>A hill that is built just ahead of the rider and erased just behind, and ends in mid-air.</summary>
+    private static void AddCrash(LevelBuilder level)
+    {
+        Dialog(level, (338, 6.6), "Fatal error", "Deleting everything.\nRun!");
+        double[] heights = [0, 0.15, 0.6, 1.3, 2, 2.5, 2.8, 2.9, 3, 3.4, 4.2, 5.5];
+        var erasing = level.When(level.Gate((352, 0))).Sound("Alarm", 0.5);
+        for (var i = 0; i < heights.Length - 1; i++)
+            erasing.After(0.8 + i * 0.3).Delete(Arrives(level, (350 + i * 4, heights[i]), (354 + i * 4, heights[i + 1]), lead: 8));
+        for (var i = 0; i < 3; i++)
+            Arrives(level, (404 + i * 4, 2.4 - i * 0.8), (408 + i * 4, 1.6 - i * 0.8), lead: 6);
+        for (var i = 0; i < 6; i++)
+        {
+            var window = Dialog(level, (368 + i * 7, 9 + i % 3 * 1.4), "Error", i % 2 == 0 ? "Too many errors." : "Error in error.").Scenery(8 - i);
+            foreach (var piece in window)
+                erasing.After(i * 0.4).Show(piece);
+        }
+    }
+
+    private static Prop Dialog(LevelBuilder level, Spot centre, string title, string text) => level.Prop(centre, () =>
+    {
+        var (width, height) = LevelBuilder.Measure(text, 0.75) + (1.4, 0.9);
+        level.Box((0.3, 0.15), width, height + 0.9, Pink.Opacity(0.5));
+        level.Box((0, 0), width, height, 0xEAE6FA);
+        level.Box((0, height / 2 + 0.45), width, 0.9, Violet);
+        level.Box((width / 2 - 0.5, height / 2 + 0.45), 0.5, 0.5, Pink);
+        level.Text((0.3 - width / 2, height / 2 + 0.8), title, 0xFFFFFF, 0.6);
+        level.Text((0.7 - width / 2, height / 2 - 0.45), text, Void, 0.75);
+    }).Scenery(2);
+
+    private static void AddGrid(LevelBuilder level)
+    {
+        for (var band = 0; band < 8; band++)
+            level.Box((-120, -60), (600, 16 - band * 2.2), Void.Toward(Violet.Toward(Pink, band * 0.08), 0.05 + band * 0.045)).Scenery(100);
+        for (var x = 14; x < 560; x += 96)
+            Sun(level, (x, 9)).Scenery(99);
+        foreach (var (layer, height, glow) in ((int, double, double)[])[(94, 8, 0.6), (64, 4, 0.4)])
+            foreach (var x in level.Strewn(-80, 560, 9, 19))
+            {
+                var (top, half) = (new Spot(x, level.Between(0.3, 1) * height), level.Between(8, 12));
+                level.Polygon(Void.Toward(Violet, 0.12), top, (x + half, -3), (x - half, -3)).Scenery(layer);
+                level.Line(Void.Toward(Violet, glow), 0.1, (x - half, -3), top, (x + half, -3), (x + 1.5, top.Y / 2 - 2), top, (x - 3, -3)).Scenery(layer);
+            }
+        level.Box((-120, -60), (600, -3), Void).Scenery(63);
+        for (var layer = 62; layer > 4; layer -= 9)
+            level.Box((240, -3 - (62 - layer) * 0.07), 720, 0.08, Void.Toward(Violet, 0.6)).Scenery(layer);
+        foreach (var x in level.Strewn(-30, 490, 2, 6))
+            level.Box((x, level.Between(3, 15)), level.Between(0.3, 2.6), 0.22, level.AnyOf([Cyan, Pink, Violet]).Opacity(0.4)).Scenery((int)level.Between(12, 50));
+        foreach (var x in level.Strewn(0, 480, 20, 36))
+        {
+            var at = new Spot(x, level.Between(7, 12));
+            var frame = level.Box(at, 2.2, 2.2, Violet.Opacity(0.5)).Scenery(30).Carrying(level.Box(at, 1.7, 1.7, Void.Opacity(0.8)).Scenery(30));
+            level.AtStart().Spin(frame, level.Between(20, 70));
+        }
+    }
+
+    private static Prop Sun(LevelBuilder level, Spot centre) => level.Prop(centre, () =>
+    {
+        const double Radius = 8;
+        Spot Rim(double y, int side) => (side * Math.Sqrt(Math.Max(Radius * Radius - y * y, 0.01)), y);
+
+        for (var y = -7.0; y < Radius; y++)
+        {
+            var top = y + Math.Min(1.03, 0.85 + y * 0.06);
+            level.Polygon(Pink.Toward(Amber, (y + 7) / 15).Toward(Void, 0.25),
+                Rim(y, -1), Rim((y + top) / 2, -1), Rim(top, -1), Rim(top, 1), Rim((y + top) / 2, 1), Rim(y, 1));
+        }
+    });
+}

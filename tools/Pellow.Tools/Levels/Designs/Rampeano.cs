@@ -1,0 +1,202 @@
+using Pellow.Game.Core.Levels;
+using Pellow.Tools.Levels.Building;
+using Pellow.Tools.Levels.Props;
+using Pellow.Tools.Rides;
+using static Pellow.Tools.Levels.Props.Palette;
+
+namespace Pellow.Tools.Levels.Designs;
+
+/// <summary>An evening stunt show: over the cars, round the loop, through the ring of fire, up the wall, and a flip for the crowd.</summary>
+public sealed class Rampeano : LevelDesign
+{
+    private const double ArenaFloor = -2.6;
+
+    private static readonly Paint Cream = 0xFFF2D8;
+    private static readonly Paint Navy = 0x27306E;
+    private static readonly Paint Dusk = 0x5B4488;
+    private static readonly Soil Stage = new(0x3D4DA8, Cream, Band: 0.3, Depth: 4);
+    private static readonly Paint[] Colours = [0xFFD04A, 0x4FC8E8, 0xFF8FB1, 0x7FE08A, 0xFFFFFF];
+
+    public override Pilot Pilot => new Pilot().Pedal().At(371).Flip();
+
+    public override double PictureAt => 216;
+
+    protected override void Build(LevelBuilder level)
+    {
+        level.Hour(18.1);
+        AddStadium(level);
+        AddStage(level, (-50, 26), (-22, 25), (-16, 10), (-9, 8), (6, 8), (34, 0), (46, 0), Spot.Corner(55, 2.4));
+        AddStage(level, (69, 2), (73, 1.8), (90, 0), (200, 0), Spot.Corner(210, 4));
+        AddStage(level, (222, 3.6), (225, 3.4), (244, 0), (297, 0));
+        AddStage(level, (303, 6.5), (322, 6.5), (350, 0), (362, 0), Spot.Corner(372, 4.4));
+        AddStage(level, (386, 4), (389, 3.7), (414, 0), (462, 0), (472, 3), (482, 22), (510, 23));
+        AddArenaFloor(level);
+
+        level.Start((0, 8), rider: 1);
+        AddStunt(level, 55, 69, "THREE CARS");
+        for (var i = 0; i < 3; i++)
+            Vehicle(level, (57.5 + i * 4.5, ArenaFloor), length: 4.2, height: 2);
+        level.Flag((95, 0));
+        AddLoop(level, (138, 0), radius: 6.5);
+        level.Flag((160, 0));
+        AddStunt(level, 210, 222, "RING OF FIRE");
+        Vehicle(level, (216, ArenaFloor), length: 11, height: 4);
+        AddRingOfFire(level, (217, 8));
+        level.Flag((250, 0));
+        level.Warning((276, 0), "LEAN FORWARD\nIN THE AIR");
+        AddWall(level, (290, 0), radius: 8);
+        AddStunt(level, 297, 303, "THE WALL");
+        AddStunt(level, 372, 386, "FLIP IT!");
+        Vehicle(level, (379, ArenaFloor), length: 13, height: 4.4);
+        level.Finish((428, 0));
+        level.StarTimes(56, 40, 33);
+    }
+
+    private static void AddStage(LevelBuilder level, params Spot[] surface)
+    {
+        var (from, to) = (surface[0].X, surface[^1].X);
+        var stage = level.Hills(Stage with { Depth = surface.Min(spot => spot.Y) + 4 }, surface);
+        foreach (var x in level.Strewn(from + 2, to - 1, 4, 4))
+        {
+            level.Box((x - 0.1, ArenaFloor), stage.At(x, -0.5) + (0.1, 0), Navy).Scenery();
+            level.Circle(stage.At(x, -0.75), 0.17, Lamplight).Scenery().Glowing();
+            if (x + 3 < to)
+                Star(level, stage.At(x + 2, -1.5), 0.6, Amber);
+        }
+    }
+
+    private static Shape Star(LevelBuilder level, Spot at, double radius, Paint paint) =>
+        level.Polygon(paint, [.. Hazards.Toothed(5, (0.25, radius), (0.75, radius * 0.42)).Select(point => point + at)]).Scenery();
+
+    /// <summary>A gap with its name on a banner, and fireworks for whoever gets across.</summary>
+    private static void AddStunt(LevelBuilder level, double from, double to, string name)
+    {
+        level.KillZone((from, ArenaFloor), (to, 0.6));
+        Banner(level, (from - 14, 0), name);
+        level.When(level.Gate((to + 3, 6))).Effect("Fireworks", level.Zone((to + 16, 2), 1, 1)).Effect("Confetti", level.Zone((to + 10, 4), 1, 1));
+        level.Spotlight((from - 9, 17), Cream, -42, length: 34, width: 24, intensity: 0.5);
+    }
+
+    private static void Banner(LevelBuilder level, Spot onGround, string text) => level.Prop(onGround, () =>
+    {
+        var (width, height) = LevelBuilder.Measure(text, 1.1);
+        foreach (var side in (int[])[-1, 1])
+            level.Box((side * width / 2, 2.5), 0.2, 12, Navy);
+        level.Box((0, 8), width + 1.6, height + 0.9, Amber).Glowing();
+        level.Box((0, 8), width + 1.2, height + 0.5, 0xFFF8E8).Glowing();
+        level.Text((-width / 2, 8 + height / 2), text, Navy, 1.1);
+    }).Scenery(4);
+
+    /// <summary>The way in and the way out cross, so the two lower quarters of the loop take turns at being solid.</summary>
+    private static void AddLoop(LevelBuilder level, Spot bottom, double radius)
+    {
+        var centre = bottom + (0, radius);
+        Shape Track(double from, double to) => Band(level, centre, radius, 0.8, from, to, Cream.Opacity(0)).NoShadow();
+
+        level.Truss(bottom + (-radius - 2, 0), centre + Spot.Polar(radius + 0.6, 160), 0.8, Navy);
+        level.Truss(bottom + (radius + 2, 0), centre + Spot.Polar(radius + 0.6, 20), 0.8, Navy);
+        for (var angle = -90; angle < 270; angle += 15)
+        {
+            Band(level, centre, radius, 0.9, angle, angle + 15.2, angle % 30 == 0 ? Amber : Cream).Scenery(1).Glowing();
+            level.Circle(centre + Spot.Polar(radius + 1.15, angle), 0.2, level.AnyOf(Colours)).Scenery(1).Glowing();
+        }
+        Track(0, 180);
+        level.When(level.Zone(centre + (-1, radius - 1.5), 0.5, 3)).Delete(Track(-90, 0)).Show(Track(180, 270)).Sound("Whoosh");
+        Banner(level, bottom - (22, 0), "THE LOOP");
+        level.Light(centre, Cream, size: 34, intensity: 0.5);
+    }
+
+    private static Shape Band(LevelBuilder level, Spot centre, double radius, double thickness, double from, double to, Paint paint)
+    {
+        var steps = (int)Math.Ceiling((to - from) / 4);
+        IEnumerable<Spot> Rim(double r) => Enumerable.Range(0, steps + 1).Select(i => centre + Spot.Polar(r, double.Lerp(from, to, (double)i / steps)));
+        return level.Polygon(paint, [.. Rim(radius), .. Rim(radius + thickness).Reverse()]);
+    }
+
+    private static void AddWall(LevelBuilder level, Spot toe, double radius)
+    {
+        var centre = toe + (0, radius);
+        Spot[] curve = [.. Enumerable.Range(0, 16).Select(i => centre + Spot.Polar(radius, -90 + i * 4))];
+        level.Polygon(Stage.Body, [.. curve, (toe.X + 7, curve[^1].Y), toe + (7, -0.3), toe + (0, -0.3)]);
+        Band(level, centre, radius - 0.02, 0.3, -90, -32, Cream).Scenery();
+        level.Spikes((toe.X + 7, ArenaFloor), 6, 2.4);
+    }
+
+    private static void AddRingOfFire(LevelBuilder level, Spot centre)
+    {
+        const double Radius = 4;
+        Spot Rim(double degrees) => centre + (Spot.Polar(1.3, degrees).X, Spot.Polar(Radius, degrees).Y);
+
+        level.Box(centre - (0.12, Radius), (centre.X + 0.12, 0), Iron).Scenery(1);
+        for (var angle = 0; angle < 360; angle += 12)
+        {
+            var (at, layer, tall) = (Rim(angle), angle is > 90 and < 270 ? 1 : -1, level.Between(0.9, 1.6));
+            level.Blob(0xFF7A28, at + (-0.4, 0), Spot.Corner(at.X + 0.15, at.Y + tall), at + (0.4, 0), at + (0, -0.35)).Scenery(layer).Glowing();
+            level.Ellipse(at + (0, 0.1), 0.36, 0.8, 0xFFE070).Scenery(layer).Glowing();
+        }
+        level.AtStart().Effect("Campfire", level.Zone(Rim(90), 0.2, 0.2));
+    }
+
+    private static void Vehicle(LevelBuilder level, Spot onGround, double length, double height) => level.Prop(onGround, () =>
+    {
+        var (paint, half) = (level.AnyOf(Colours), length / 2);
+        var bonnet = height < 3 ? 0.9 : 0.1;
+        level.Polygon(paint, (-half, 0.4), (-half, height * 0.6), (-half + bonnet, height * 0.62), (-half + bonnet + 0.3, height),
+            (half - bonnet - 0.4, height), (half - bonnet, height * 0.62), (half, height * 0.55), (half, 0.4));
+        for (var x = -half + bonnet + 0.45; x < half - bonnet - 1; x += height * 0.4)
+            level.Box((x, height * 0.64), (x + height * 0.32, height * 0.9), Navy);
+        level.Box((0, height * 0.4), length, 0.18, paint.Darker(0.3));
+        foreach (var side in (int[])[-1, 1])
+        {
+            level.Circle((side * half * 0.62, height * 0.2), height * 0.2, Iron.Darker(0.4));
+            level.Circle((side * half * 0.62, height * 0.2), height * 0.09, Steel);
+        }
+    }).Scenery(1);
+
+    private static void AddArenaFloor(LevelBuilder level)
+    {
+        var sand = level.Ledges(new Soil(0x9A6A48, 0xD8A86C), (-60, ArenaFloor), (520, ArenaFloor));
+        level.Vein(sand, -60, 520, 2.6, 1.4, 0x84583E);
+        foreach (var x in level.Strewn(20, 460, 3.2, 3.2))
+            level.Box((x, -4.2), 3, 1.1, (int)(x / 3.2) % 2 == 0 ? Cream.Darker(0.15) : Navy).Scenery(-8);
+    }
+
+    private static void AddStadium(LevelBuilder level)
+    {
+        level.Ridge(Dusk.Lighter(0.25), layer: 100, (-100, 560), heights: (6, 13), spacing: 60);
+        foreach (var x in level.Strewn(-30, 520, 46, 46))
+        {
+            level.Truss((x, 0), (x, 17), 0.9, Dusk).Scenery(62);
+            level.Box((x, 18), 5.4, 2.8, Dusk.Darker(0.3)).Scenery(62);
+            for (var i = 0; i < 6; i++)
+                level.Circle((x - 1.6 + i % 3 * 1.6, 17.4 + i / 3 * 1.2), 0.5, Cream).Scenery(62).Glowing();
+        }
+        for (var row = 0; row < 5; row++)
+            AddCrowd(level, y: 6 - row * 1.9, layer: 52 - row * 6, Dusk.Lighter(0.16).Darker(row * 0.09));
+        level.Box((-80, -20), (540, -1.4), Dusk.Darker(0.45)).Scenery(24);
+        foreach (var x in level.Strewn(-40, 500, 24, 24))
+        {
+            level.Curve(Cream.Darker(0.3), 0.05, (x, 13), (x + 12, 10.5), (x + 24, 13)).Scenery(20);
+            level.Box((x, 5), 0.2, 16.4, Dusk.Darker(0.3)).Scenery(20);
+            for (var i = 1; i < 8; i++)
+            {
+                var at = new Spot(x + i * 3, 10.5 + Math.Pow(Math.Abs(i - 4) / 4.0, 1.6) * 2.5);
+                level.Polygon(level.AnyOf(Colours), at + (-0.5, 0), at + (0.5, 0), at + (0, -1.1)).Scenery(20);
+            }
+        }
+    }
+
+    /// <summary>A row of spectators as a few long silhouettes, with a flag here and there.</summary>
+    private static void AddCrowd(LevelBuilder level, double y, int layer, Paint paint)
+    {
+        Spot[] figure = [(-0.55, 0), (-0.45, 0.55), (-0.15, 0.7), (-0.3, 1), (-0.18, 1.28), (0.18, 1.28), (0.3, 1), (0.15, 0.7), (0.45, 0.55)];
+        for (var left = -60.0; left < 520; left += 29)
+        {
+            var people = level.Strewn(left + 0.6, left + 28.5, 1.15, 1.9).Select(x => (X: x, Size: level.Between(0.8, 1.1)));
+            level.Polygon(paint, [(left, y - 8), (left, y), .. people.SelectMany(p => figure.Select(point => point * p.Size + (p.X, y))),
+                (left + 29.1, y), (left + 29.1, y - 8)]).Scenery(layer);
+        }
+        foreach (var x in level.Strewn(-40, 500, 9, 28))
+            level.Polygon(level.AnyOf(Colours).Toward(paint, 0.3), (x, y + 0.8), (x + 0.2, y + 2.5), (x + 1.3, y + 2), (x + 0.25, y + 1.7)).Scenery(layer);
+    }
+}
