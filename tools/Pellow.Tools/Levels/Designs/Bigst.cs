@@ -55,7 +55,7 @@ public sealed class Bigst : LevelDesign
         level.House(valley.At(512), 0xA9744A, Snow, lit: true);
         level.House((-4, 0), 0xA9744A, Snow, lit: true).Scaled(0.7);
         level.Finish(valley.At(500));
-        level.StarTimes(58, 42, 34);
+        level.StarTimes(55, 40, 32.5);
     }
 
     /// <summary>Roughly how high the track is, for the far scenery to follow.</summary>

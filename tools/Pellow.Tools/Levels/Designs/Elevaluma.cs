@@ -18,7 +18,7 @@ public sealed class Elevaluma : LevelDesign
 
     public override Pilot Pilot => new Pilot().Pedal()
         .At(30).Brake().Until(state => state.Y > 12.5).Pedal().At(66).Hop()
-        .At(85.5).Brake().Until(state => state.Y > 22.5).Pedal()
+        .At(90.5).Brake().Until(state => state.Y > 22.5).Pedal()
         .At(150.5).Brake().Until(state => state.Y > 29.5).Pedal().At(170).Brake().Until(state => state.Y > 36.5).Pedal()
         .At(209.5).Brake().Until(state => state.Y > 48.5).Pedal();
 
@@ -26,7 +26,7 @@ public sealed class Elevaluma : LevelDesign
 
     protected override void Build(LevelBuilder level)
     {
-        level.Hour(21);
+        level.Hour(21.8);
         AddCity(level);
         Block(level, -50, -14, 22);
         Block(level, -14, 40, 0);
@@ -40,7 +40,8 @@ public sealed class Elevaluma : LevelDesign
         level.Start((0, 0));
         level.Sign((24, 0), "Stop on the lift");
         Ride(level, Shaft(level, 40, 49, 0, 11), (0, 11), seconds: 2.5);
-        level.Spikes((72, 11), 1.8, 0.7);
+        level.Warning((63, 11), "HOP");
+        level.Spikes((72, 11), 1.8, 0.8);
         AddCradle(level);
         level.Flag((128, 21));
         AddRelay(level);
@@ -52,7 +53,7 @@ public sealed class Elevaluma : LevelDesign
         AddExpress(level);
         AddBeacon(level, (332, Roof));
         level.Finish((346, Roof));
-        level.StarTimes(80, 58, 47);
+        level.StarTimes(90, 65, 52.5);
     }
 
     /// <summary>Once called, a lift keeps going up and down, so whoever misses it can wait for the next.</summary>
@@ -128,11 +129,10 @@ public sealed class Elevaluma : LevelDesign
             level.Box((from + 0.5 + bay * pitch, top - 11), 0.6, 20, Concrete.Darker(0.12)).Scenery();
         level.Box((from, top - 0.7), (to, top + 0.02), Concrete.Lighter(0.35)).Scenery();
         level.Box((from, top - 0.14), (to, top + 0.03), Neon).Scenery().Glowing();
-        foreach (var x in level.Strewn(from + 11, to - 8, 26, 30))
-        {
+        foreach (var x in level.Strewn(from + 8, to - 3, 14, 14))
             level.StreetLamp((x, top));
-            RoofGear(level, (x + 6, top)).Scenery(4);
-        }
+        foreach (var x in level.Strewn(from + 13, to - 8, 30, 30))
+            RoofGear(level, (x, top)).Scenery(5);
     }
 
     private static Prop RoofGear(LevelBuilder level, Spot at) => level.Prop(at, () =>

@@ -47,7 +47,7 @@ public sealed class Errora : LevelDesign
         AddBlinkers(level);
         AddCrash(level);
         level.Finish((440, 0));
-        level.StarTimes(62, 45, 36.5);
+        level.StarTimes(60, 43, 35.5);
     }
 
     private static void Floor(LevelBuilder level, double from, double to)
@@ -111,13 +111,13 @@ public sealed class Errora : LevelDesign
         loading.Sound("Success", 0.5);
     }
 
-    /// <summary>Two spans that come and go. A bar under each runs out before it vanishes.</summary>
+    /// <summary>Two spans that come and go. Each turns pink before it vanishes.</summary>
     private static void AddBlinkers(LevelBuilder level)
     {
         const double Period = 4, Present = 2.7;
         Dialog(level, (262, 6.6), "Bad connection", "The floor comes and goes.");
         var clock = level.When(level.Gate((240, 0)));
-        foreach (var (from, first) in ((double, double)[])[(280, -0.4), (308, 1.4)])
+        foreach (var (from, first) in ((double, double)[])[(280, -0.4), (308, 0.7)])
         {
             Outline(level, (from, 0), (from + 16, 0), Amber);
             var span = Tile(level, (from, 0), (from + 16, 0), Amber);
@@ -139,7 +139,7 @@ public sealed class Errora : LevelDesign
             Arrives(level, (404 + i * 4, 2.4 - i * 0.8), (408 + i * 4, 1.6 - i * 0.8), lead: 6);
         for (var i = 0; i < 6; i++)
         {
-            var window = Dialog(level, (368 + i * 7, 9 + i % 3 * 1.4), "Error", i % 2 == 0 ? "Too many errors." : "Error in error.").Scenery(8 - i);
+            var window = Dialog(level, (368 + i * 7, 11 + i % 3 * 1.4), "Error", i % 2 == 0 ? "Too many errors." : "Error in error.").Scenery(8 - i);
             foreach (var piece in window)
                 erasing.After(i * 0.4).Show(piece);
         }

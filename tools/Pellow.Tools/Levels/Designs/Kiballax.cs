@@ -16,7 +16,7 @@ public sealed class Kiballax : LevelDesign
 
     public override Pilot Pilot => new Pilot().Pedal().At(139).SlowTo(8).At(154).Pedal();
 
-    public override double PictureAt => 166;
+    public override double PictureAt => 110;
 
     protected override void Build(LevelBuilder level)
     {
@@ -24,7 +24,7 @@ public sealed class Kiballax : LevelDesign
         level.Background(Wallpaper);
         AddRoom(level);
         AddFloor(level, (-50, 0), (92, 0), (99, -1.3), (113, -1.3), (120, 0), (246, 0));
-        AddFloor(level, (270, 0), (430, 0));
+        AddFloor(level, (271.5, 0), (430, 0));
         level.Start((0, 0), rider: 1);
         AddFootball(level);
         AddBallPit(level);
@@ -39,7 +39,7 @@ public sealed class Kiballax : LevelDesign
             Block(level, (415, tier * 4), 4, "POTS"[tier]);
         }
         level.Finish((378, 0));
-        level.StarTimes(54, 39, 32);
+        level.StarTimes(48, 35, 28.5);
     }
 
     private static void AddFootball(LevelBuilder level)
@@ -66,7 +66,7 @@ public sealed class Kiballax : LevelDesign
         level.Circle((gateAt, 14.5), 1.3, Toys[1]).Scenery(1);
         level.When(gate).After(2).Delete(gate);
         return level.When(level.Zone((scoresAt, 5), 1, 9.6), Activations.Objects)
-            .Effect("Confetti", ball).Slide(gate, (0, 6), 0.4).After(0.2).Delete(ball);
+            .Effect("Confetti", level.Zone((scoresAt + 3, 1), 1, 1)).Slide(gate, (0, 6), 0.4).After(0.2).Delete(ball);
     }
 
     private static void AddBallPit(LevelBuilder level)
@@ -100,11 +100,14 @@ public sealed class Kiballax : LevelDesign
 
     private static void AddBeachBallLeap(LevelBuilder level)
     {
-        level.Box((245, -40), (271, -0.4), Boards.Body.Darker(0.55)).Scenery(1);
+        level.Box((245, -40), (274, -0.4), Boards.Body.Darker(0.55)).Scenery(1);
         level.Ramp((239, 0), 7, 1.2, curved: true);
-        level.Box((246, -40), (270, -9), Boards.Body.Darker(0.3));
-        level.Spikes((246, -9), 24);
-        var ball = Ball(level, (262, -7.6), 7.5, Toys[5], Cream).Bounce(35);
+        level.Box((246, -40), (273, -9), Boards.Body.Darker(0.3));
+        level.Warning((226, 0), "FULL SPEED");
+        level.Spikes((246, -4.5), 12);
+        level.Box((246, -40), (258, -4.6), Boards.Body.Darker(0.3));
+        level.KillZone((246, -5), (273, -2));
+        var ball = Ball(level, (264.5, -8.1), 8.4, Toys[5], Cream).Bounce(38);
         level.When(ball).EveryTime().Sound("Boing");
     }
 
@@ -121,7 +124,7 @@ public sealed class Kiballax : LevelDesign
                 level.Blob(Cream, Spot.Corner(-0.35, 0), (-0.62, 1.3), (-0.24, 2.7), (-0.36, 3.4), (0, 3.8), (0.36, 3.4), (0.24, 2.7), (0.62, 1.3),
                     Spot.Corner(0.35, 0)).Smoothness(3);
                 level.Box((0, 2.65), 0.52, 0.3, Toys[0].Darker(0.15)).Scenery();
-            }).Joined());
+            }).Joined(), forwards: 18);
     }
 
     private static Shape Ball(LevelBuilder level, Spot centre, double radius, Paint paint, Paint pattern) => level.Prop(centre, () =>
@@ -171,13 +174,13 @@ public sealed class Kiballax : LevelDesign
                 level.Polygon(Toys[0].Lighter(0.35), (x + side * 4, 21), (x + side * 11, 21), (x + side * 11, 4), (x + side * 8.5, 4), (x + side * 8.5, 11)).Scenery(68);
             Shelf(level, (x + 38, 9)).Scenery(66).Tinted(Wallpaper, 0.35);
         }
-        foreach (var x in (double[])[16, 112, 182, 284, 384])
+        foreach (var x in (double[])[26, 112, 212, 284, 392])
             Teddy(level, (x, -1)).Scenery(36).Tinted(Wallpaper, 0.25);
-        foreach (var x in (double[])[48, 140, 226, 322])
+        foreach (var x in (double[])[72, 156, 240, 322])
             Engine(level, (x, -0.8)).Scenery(26).Tinted(Wallpaper, 0.3);
-        foreach (var x in (double[])[-9, 40, 68, 126, 212, 278, 392])
-            foreach (var at in (Spot[])[(0, 0), (2.6, 0), (1.2, 2.4)])
-                Block(level, at + (x, -0.4), 2.4, (char)('A' + level.Between(0, 26))).Scenery(10).Tinted(Wallpaper, 0.2);
+        foreach (var x in (double[])[-9, 40, 68, 126, 198, 278, 398])
+            foreach (var (at, letter) in ((Spot, char)[])[((1.2, 2.4), 'A'), ((0, 0), 'B'), ((2.6, 0), 'C')])
+                Block(level, at + (x, -0.4), 2.4, letter).Scenery(10).Tinted(Wallpaper, 0.2);
     }
 
     private static Prop Shelf(LevelBuilder level, Spot at) => level.Prop(at, () =>

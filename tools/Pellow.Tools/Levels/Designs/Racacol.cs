@@ -20,7 +20,7 @@ public sealed class Racacol : LevelDesign
     private static readonly Soil Cake = new(0xE9B96E, Icing, Band: 0.6);
     private static readonly Paint[] Sweets = [0xFF86B8, 0x6FD6C0, 0xFFD95A, 0x8FB8FF, 0xC79AF5];
 
-    public override Pilot Pilot => new Pilot().Pedal().At(67).Hop().At(117).Hop().At(228).Hop().At(258).Hop().At(347).Hop();
+    public override Pilot Pilot => new Pilot().Pedal().At(67).Hop().At(117).Hop().At(228).Hop().At(258).Hop().At(346).Hop();
 
     public override double PictureAt => 181;
 
@@ -43,9 +43,8 @@ public sealed class Racacol : LevelDesign
 
         level.Start(On(0), angle: -4.6);
         level.Sign(On(10), "Do you smell doughnuts?");
-        level.Warning(On(60), "HOP");
         level.Finish(On(Lake + 46, -0.2));
-        level.StarTimes(50, 36, 29.5);
+        level.StarTimes(52, 38, 31);
     }
 
     private static Spot On(double x, double above = 0) => (x, above - x * Fall);
@@ -57,7 +56,7 @@ public sealed class Racacol : LevelDesign
     private static void AddDoughnut(LevelBuilder level, Spot centre)
     {
         var doughnut = Doughnut(level, centre);
-        var (near, far) = (level.Zone(centre + On(8.5), 5, 30), level.Zone(centre + On(25), 15, 30));
+        var (near, far) = (level.Zone(centre + On(7), 4, 30), level.Zone(centre + On(24), 17, 30));
         Trigger Roll(Trigger trigger, double speed)
         {
             foreach (var shape in (Shape[])[doughnut, near, far])
@@ -65,7 +64,7 @@ public sealed class Racacol : LevelDesign
             return trigger.Spin(doughnut, double.RadiansToDegrees(speed / Radius));
         }
 
-        level.AtStart().FollowFrom(On(2.5, 3), distance: 38);
+        level.AtStart().FollowFrom(On(2.5, 3), distance: 41);
         Roll(level.When(level.Gate(On(5))).Sound("Rockfall").Sound("Engine", 0.5, from: doughnut, loop: true), 15);
         Roll(level.When(far).EveryTime(), 20);
         Roll(level.When(near).EveryTime(), 10);
@@ -115,10 +114,19 @@ public sealed class Racacol : LevelDesign
         var surface = On(to, -2).Y;
         level.Box((from, surface - 30), (to, surface), Cocoa).Scenery(-1);
         level.Box((from, surface - 0.3), (to, surface + 0.02), Cocoa.Lighter(0.2)).Scenery(-1);
+        foreach (var x in level.Strewn(from + 1.2, to - 1.2, 1.6, 3))
+        {
+            level.Ellipse((x, surface - level.Between(1, 6)), level.Between(1, 2.2), 0.25, Cocoa.Lighter(0.16)).Scenery(-1);
+            level.Circle((x, surface - 0.1), level.Between(0.25, 0.55), Cocoa.Lighter(0.2)).Scenery(-1);
+        }
         level.When(level.KillZone((from, surface - 4), (to, surface - 0.5))).Sound("Splash");
     }
 
-    private static void AddCandySpikes(LevelBuilder level, double x) => level.Spikes(On(x), 1.8, 0.8).Turned(-4.6);
+    private static void AddCandySpikes(LevelBuilder level, double x)
+    {
+        level.Warning(On(x - 9), "HOP");
+        level.Spikes(On(x), 1.8, 0.9).Turned(-4.6);
+    }
 
     private static void AddWafers(LevelBuilder level, double from, double to)
     {

@@ -23,7 +23,7 @@ public sealed class Rampeano : LevelDesign
 
     protected override void Build(LevelBuilder level)
     {
-        level.Hour(18.1);
+        level.Hour(17.8);
         AddStadium(level);
         AddStage(level, (-50, 26), (-22, 25), (-16, 10), (-9, 8), (6, 8), (34, 0), (46, 0), Spot.Corner(55, 2.4));
         AddStage(level, (69, 2), (73, 1.8), (90, 0), (200, 0), Spot.Corner(210, 4));
@@ -49,7 +49,7 @@ public sealed class Rampeano : LevelDesign
         AddStunt(level, 372, 386, "FLIP IT!");
         Vehicle(level, (379, ArenaFloor), length: 13, height: 4.4);
         level.Finish((428, 0));
-        level.StarTimes(56, 40, 33);
+        level.StarTimes(60, 44, 35.5);
     }
 
     private static void AddStage(LevelBuilder level, params Spot[] surface)
@@ -163,7 +163,7 @@ public sealed class Rampeano : LevelDesign
 
     private static void AddStadium(LevelBuilder level)
     {
-        level.Ridge(Dusk.Lighter(0.25), layer: 100, (-100, 560), heights: (6, 13), spacing: 60);
+        level.Ridge(Dusk.Toward(0xF0A8B0, 0.75), layer: 100, (-100, 560), heights: (6, 13), spacing: 60);
         foreach (var x in level.Strewn(-30, 520, 46, 46))
         {
             level.Truss((x, 0), (x, 17), 0.9, Dusk).Scenery(62);
@@ -172,8 +172,8 @@ public sealed class Rampeano : LevelDesign
                 level.Circle((x - 1.6 + i % 3 * 1.6, 17.4 + i / 3 * 1.2), 0.5, Cream).Scenery(62).Glowing();
         }
         for (var row = 0; row < 5; row++)
-            AddCrowd(level, y: 6 - row * 1.9, layer: 52 - row * 6, Dusk.Lighter(0.16).Darker(row * 0.09));
-        level.Box((-80, -20), (540, -1.4), Dusk.Darker(0.45)).Scenery(24);
+            AddCrowd(level, y: 6 - row * 1.9, layer: 52 - row * 6, Dusk.Lighter(0.62 - row * 0.09));
+        level.Box((-80, -20), (540, -1.4), Dusk).Scenery(24);
         foreach (var x in level.Strewn(-40, 500, 24, 24))
         {
             level.Curve(Cream.Darker(0.3), 0.05, (x, 13), (x + 12, 10.5), (x + 24, 13)).Scenery(20);

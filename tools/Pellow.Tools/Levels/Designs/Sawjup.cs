@@ -63,6 +63,7 @@ public sealed class Sawjup : LevelDesign
     {
         level.Box((x, -1.32), width + 0.5, 2.76, Danger.Darker(0.15)).Scenery();
         level.Box((x, -1.1), width, 2.34, Iron.Darker(0.5)).Scenery();
+        level.Box((x, -0.12), width + 0.5, 0.32, Yard.Surface.Lighter(0.25)).Scenery();
         for (var bolt = x - width / 2 + 0.4; bolt < x + width / 2; bolt += 1.3)
             level.Circle((bolt, -2.48), 0.09, Steel).Scenery();
     }

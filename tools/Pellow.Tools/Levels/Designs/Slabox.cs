@@ -19,7 +19,7 @@ public sealed class Slabox : LevelDesign
     public override Pilot Pilot => new Pilot().Pedal().At(35).SlowTo(5).At(50).Pedal().At(91).Hop()
         .At(113).SlowTo(5).At(128).Cruise(8).At(145).SlowTo(5).At(152).Pedal().At(201).Hop();
 
-    public override double PictureAt => 266.5;
+    public override double PictureAt => 150.8;
 
     protected override void Build(LevelBuilder level)
     {
@@ -51,7 +51,7 @@ public sealed class Slabox : LevelDesign
             Container(level, (335, (tier + 1) * ContainerHeight));
         }
         level.Finish((296, 0));
-        level.StarTimes(58, 42, 34);
+        level.StarTimes(52, 37.5, 30.5);
     }
 
     /// <summary>Strapped crates on a pivot at the quay's edge, which topple when anything reaches them. Returns where the far side begins.</summary>
@@ -105,7 +105,7 @@ public sealed class Slabox : LevelDesign
         level.Box((from, -0.5), (to, 0.03), Stone.Lighter(0.45)).Scenery();
         foreach (var x in level.Strewn(from + 5, to - 3, 14, 22))
         {
-            level.Polygon(Iron, (x - 0.3, 0), (x - 0.25, 0.6), (x - 0.5, 0.9), (x + 0.5, 0.9), (x + 0.25, 0.6), (x + 0.3, 0)).Scenery(1);
+            level.Polygon(Stone, (x - 0.3, 0), (x - 0.25, 0.6), (x - 0.5, 0.9), (x + 0.5, 0.9), (x + 0.25, 0.6), (x + 0.3, 0)).Scenery(1);
             level.Box((x, -0.6), 0.08, 1.3, Rope).Scenery(-1);
             level.Circle((x, -1.7), 0.7, Iron.Darker(0.3)).Scenery(-1);
             level.Circle((x, -1.7), 0.33, Stone.Darker(0.3)).Scenery(-1);
@@ -128,7 +128,9 @@ public sealed class Slabox : LevelDesign
         {
             level.Box((0, 0), (14, 10), 0xEEF1F4);
             level.Box((-1, 10), (15, 10.5), hull);
-            level.Box((8, 10.5), (11.5, 14.5), Amber);
+            level.Polygon(Amber, (7.6, 10.5), (8.4, 14.5), (11.5, 14.5), (11.5, 10.5));
+            level.Polygon(hull, (8.2, 13.5), (8.4, 14.5), (11.5, 14.5), (11.5, 13.5));
+            level.Line(hull, 0.15, (3, 10.5), (3, 15), (3, 13.5), (1.8, 13.5), (4.2, 13.5));
             for (var i = 0; i < 12; i++)
                 level.Box((1.6 + i % 6 * 2.15, 6.2 + i / 6 * 2.4), 1.4, 1.1, 0x7FB5D5);
         }).Scenery(5);
