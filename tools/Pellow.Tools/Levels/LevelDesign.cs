@@ -18,6 +18,9 @@ public abstract class LevelDesign : Design
     /// <summary>The level's picture is taken when its pilot passes this x.</summary>
     public virtual double PictureAt => double.NegativeInfinity;
 
+    /// <summary>The picture is taken no sooner than this many seconds into the ride: for scenes in which the rider stands still.</summary>
+    public virtual double PictureAfter => 0.5;
+
     private protected override string Folder => GameFiles.LevelsFolder;
 
     public static LevelDesign? Find(string name) => All.OfType<LevelDesign>().FirstOrDefault(design => design.Name == name);
@@ -26,10 +29,9 @@ public abstract class LevelDesign : Design
 
     internal override (string Extension, byte[] Bytes)? RenderPicture()
     {
-        const double SecondsToSettle = 0.5;
         if (Pilot is not { } pilot)
             return null;
-        using var ride = new Ride(new LevelSource(Name, ToFile()), pilot).Run(SecondsToSettle).Run(LongestRide, state => state.X >= PictureAt);
+        using var ride = new Ride(new LevelSource(Name, ToFile()), pilot).Run(PictureAfter).Run(LongestRide, state => state.X >= PictureAt);
         return (".jpg", Camera.Main!.Photograph(PictureWidth, PictureHeight).EncodeJpeg(PictureQuality));
     }
 }

@@ -106,7 +106,7 @@ public static class Story
         Spot[] bone = [.. half, .. half.Select(spot => spot * -1)];
         var treat = level.Prop(at, () =>
         {
-            level.Circle((0, 0), 0.85, Palette.Amber.Opacity(0.4)).Glowing();
+            level.Circle((0, 0), 0.85, Palette.Amber.Lighter(0.35).Opacity(0.6)).Glowing();
             level.Blob(Fur.Darker(0.45), [.. bone.Select(spot => spot with { X = spot.X * 1.1, Y = spot.Y * 1.35 })]).Glowing();
             level.Blob(Cream, bone).Glowing();
         }).Turned(25).Scenery().Joined().Stays(StayModes.KeepAtCheckpoint);
