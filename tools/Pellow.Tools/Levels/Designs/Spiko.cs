@@ -116,7 +116,7 @@ public sealed class Spiko : LevelDesign
     {
         for (var angle = 10; angle < 180; angle += 20)
             level.Polygon(angle % 40 == 10 ? Gold : Leaf, Spot.Polar(2.5, angle - 16), Spot.Polar(5.4, angle), Spot.Polar(2.5, angle + 16));
-                level.Polygon(Stone.Lighter(0.15), (-2.8, 2.6), (2.8, 2.6), (3, -1.8), (2, -3.4), (-2, -3.4), (-3, -1.8));
+        level.Polygon(Stone.Lighter(0.15), (-2.8, 2.6), (2.8, 2.6), (3, -1.8), (2, -3.4), (-2, -3.4), (-3, -1.8));
         level.Box((0, 2.3), 6.2, 0.8, Gold);
         level.Polygon(Stone.Darker(0.15), (-0.3, 1.2), (0.3, 1.2), (0.7, -0.8), (-0.7, -0.8));
         level.Box((0, -2), 3.4, 1.3, Stone.Darker(0.7));
