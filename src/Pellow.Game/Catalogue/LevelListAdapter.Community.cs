@@ -77,7 +77,7 @@ public sealed partial class LevelListAdapter
         if (!starl_load_ok || view.VisibleCount == 0)
             return;
         var last = Math.Min(view.FirstVisible + view.VisibleCount + rowsAround, Math.Min(AllLevels, Data.Count)) - 1;
-        for (var page = PageOf(Math.Max(0, view.FirstVisible - rowsAround)); page * JSON_levels.PageRows <= last; page++)
+        for (var page = LevelRows.PageOf(Math.Max(0, view.FirstVisible - rowsAround)); page * JSON_levels.PageRows <= last; page++)
         {
             if (!str.Contains(page))
                 Start(ItemsUpdate(page, start_load: false));
@@ -104,7 +104,7 @@ public sealed partial class LevelListAdapter
         var position = page * JSON_levels.PageRows;
         foreach (var level in LevJSON.par.Take(Data.Count - position))
         {
-            Data[position] = new() { title = level.name, user = level.user, id = position, str = page, rate = level.Stars, like = level.Votes };
+            Data[position] = LevelRows.Listed(level, position);
             position++;
         }
         starl_load_ok = true;

@@ -21,31 +21,22 @@ public sealed partial class LevelListAdapter
     {
         OnDataRetrieved(GB.LevelMenu switch
         {
-            MenuSections.Story => BuiltInRows(BuiltInLevels.Story, LevelProgress.Percent),
-            MenuSections.Challenge => BuiltInRows(BuiltInLevels.Challenges, progress => LevelProgress.Stars(progress) - 1),
-            MenuSections.Editor => GameFiles.OwnLevels().Select((name, i) => new LevelRowModel { title = name, id = i, str = PageOf(i) }),
+            MenuSections.Story => BuiltInRows(BuiltInLevels.Story),
+            MenuSections.Challenge => BuiltInRows(BuiltInLevels.Challenges),
+            MenuSections.Editor => GameFiles.OwnLevels().Select(LevelRows.Own),
             _ => [],
         });
         AllLevels = Data.Count;
     }
 
-    private List<LevelRowModel> BuiltInRows(string[] level_list, Func<SaveBestClass, int> rate)
+    private List<LevelRowModel> BuiltInRows(string[] level_list)
     {
         open_level = 0;
         var records = level_list.Select(GetLock).ToList();
-        var rows = records.Select((progress, i) => new LevelRowModel
-        {
-            title = level_list[i],
-            id = i,
-            str = LevelProgress.IsLocked(progress, i, open_level) ? 1 : 0,
-            rate = rate(progress),
-        }).ToList();
-
-        // The count from the list's last showing survives only the way through a level, so a change means that it was just finished.
+        var rows = records.Select((progress, i) => LevelRows.BuiltIn(level_list[i], i, progress, open_level)).ToList();
         var finished = records.Count(LevelProgress.IsFinished);
-        if (GB.sav_openlev > 0 && GB.sav_openlev != open_level && finished < rows.Count)
+        if (LevelRows.NoteOpenCount(open_level) && finished < rows.Count)
             rows[finished].like = 1;
-        GB.sav_openlev = open_level;
         return rows;
     }
 }

@@ -1,7 +1,5 @@
 using Pellow.Engine.Scenes;
-using Pellow.Engine.Storage;
 using Pellow.Game.Core;
-using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Messages;
 using Pellow.Game.Core.Online;
 
@@ -46,48 +44,19 @@ public sealed partial class LevelListAdapter
     /// <summary>Plays the level once it has arrived and proved to be one. If not, the list is as it was.</summary>
     private IEnumerable<Wait> loadLevelURL(string listedName, int position)
     {
-        // The name comes from the server and will name a progress file.
-        var name = StoredNames.Stored(listedName);
-        if (!FileNames.IsPlain(name))
-        {
-            Popups.RequestFailed(SelectMenu, "The listed name is not a plain file name.");
-            yield break;
-        }
-
         var card = view.ViewOf(position)?.Owner.Get<LevelRowView>();
-        card?.ShowBusy(true);
-        go_lev = isDownloading = true;
-        var call = LevelServer.Download(listedName);
-        yield return call.Reply;
-        go_lev = isDownloading = false;
-        card?.ShowBusy(false);
+        return LevelDownload.Fetch(SelectMenu, listedName, LevelServer.Download, ShowBusy, name => Leave(Routes.Community, name));
 
-        if ((call.Error ?? WhyUnreadable(call.Bytes)) is { } error)
+        void ShowBusy(bool busy)
         {
-            Popups.RequestFailed(SelectMenu, error);
-            yield break;
+            go_lev = isDownloading = busy;
+            card?.ShowBusy(busy);
         }
-        GB.LoadLevel = call.Bytes;
-        Leave(Routes.Community, name);
     }
 
     private void Leave(string route, string level)
     {
         go_lev = true;
-        (GB.Perehod, GB.LevelName, GB.Gaz) = (route, level, 0);
-        SceneFlow.ShowLoading();
-    }
-
-    private static string? WhyUnreadable(byte[] file)
-    {
-        try
-        {
-            RecordFormat.ReadLevel(file);
-            return null;
-        }
-        catch (RecordFileException e)
-        {
-            return e.Message;
-        }
+        SceneFlow.OpenLevel(route, level);
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class LevelListAdapter
 
     /// <summary>Appends placeholders, to be filled when their pages arrive.</summary>
     public void FetchMoreItemsFromDataSourceAndUpdateEmpty(int count) =>
-        OnDataRetrieved(Enumerable.Range(0, count).Select(i => new LevelRowModel { id = i, str = PageOf(i), IsPlaceholder = true }));
+        OnDataRetrieved(Enumerable.Range(0, count).Select(i => new LevelRowModel { id = i, str = LevelRows.PageOf(i), IsPlaceholder = true }));
 
     /// <summary>Appends sample rows after a while, as a slow source would.</summary>
     public IEnumerable<Wait> FetchMoreItemsFromDataSourceAndUpdateOld(int count)

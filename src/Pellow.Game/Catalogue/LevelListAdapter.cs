@@ -136,6 +136,4 @@ public sealed partial class LevelListAdapter : Component, ILevelList
         running.RemoveAll(static routine => !routine.IsRunning);
         running.Add(Run(steps));
     }
-
-    private static int PageOf(int position) => position / JSON_levels.PageRows;
 }

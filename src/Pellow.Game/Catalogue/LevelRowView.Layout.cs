@@ -8,9 +8,9 @@ using Pellow.Game.Theme;
 namespace Pellow.Game.Catalogue;
 
 // The card: the picture with its number and lock on it, and under it the names with the progress or the rating beside them.
-public sealed partial class LevelRowView
+public partial class LevelRowView
 {
-    private const float Rim = 7;
+    protected const float Rim = 7;
     private const float PictureCorner = 9;
 
     /// <summary>The size of the cards in the list's grid.</summary>
@@ -19,10 +19,10 @@ public sealed partial class LevelRowView
     private static readonly Widgets Ui = Widgets.Dark;
     private static readonly Color Shade = Color.Hex(0x0B0F1A, 0.72f);
 
-    private readonly Label titleText;
+    protected readonly Label titleText;
     private readonly Label NumberText;
-    private readonly Label user;
-    private readonly Image backgroundImage;
+    protected readonly Label user;
+    protected readonly Image backgroundImage;
 
     /// <summary>"Percent": the share of a story level's missions that are done.</summary>
     private readonly Label procent;
@@ -40,9 +40,9 @@ public sealed partial class LevelRowView
 
     /// <param name="pictures">Shared by the cards of one list.</param>
     /// <param name="onClick">Gets the card when it is clicked.</param>
-    public LevelRowView(CardPictures pictures, Action<LevelRowView> onClick)
+    public LevelRowView(CardPictures pictures, Action<LevelRowView>? onClick)
     {
-        this.pictures = pictures;
+        Pictures = pictures;
         backgroundImage = Ui.Thumbnail("BackgroundImage").Rounded(PictureCorner).Growing().Holding(
             Cover("Lock", lockIcon = Ui.Icon(ClosedLock, 52)).With(lockOverlay),
             Cover("Busy", Ui.Spinner(44)).Own(out busyCover),
@@ -63,7 +63,7 @@ public sealed partial class LevelRowView
             .Spaced(5).Own(out storyProgress);
         starStrip = Ui.Art(LevelProgress.StarSprite(1), 85, 34).Named("Stars");
 
-        Button = Ui.CardButton("Level", () => onClick(this), backgroundImage, Ui.Row(names, progress, starStrip).Padded(7, 0).Tall(48))
+        Button = Ui.CardButton("Level", () => onClick?.Invoke(this), backgroundImage, Ui.Row(names, progress, starStrip).Padded(7, 0).Tall(48))
             .Tinted(Ui.Palette.Dialog).Padded(Rim).Spaced(5).Rounded(15).With(new HoverLift()).With(this);
         Button.Face.Shadow = Ui.Palette.Shadow;
 
@@ -72,6 +72,9 @@ public sealed partial class LevelRowView
     }
 
     public Button Button { get; }
+
+    /// <summary>Active while the lock shows.</summary>
+    public SceneObject Lock => lockOverlay.Owner;
 
     /// <summary>Stands in for a picture that is on its way, or that a level has never had.</summary>
     private static Sprite LoadingImage => Widgets.IconSprite("Sprites/menu/no-thumbnail");

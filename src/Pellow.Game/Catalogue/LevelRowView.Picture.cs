@@ -1,5 +1,7 @@
 using Pellow.Engine.Audio;
+using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
+using Pellow.Engine.Web;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Online;
@@ -8,31 +10,36 @@ using Pellow.Game.Theme;
 namespace Pellow.Game.Catalogue;
 
 // The card's picture, and the lock that covers it.
-public sealed partial class LevelRowView
+public partial class LevelRowView
 {
     private const string ClosedLock = "Sprites/editor/lock_close";
     private const string OpenLock = "Sprites/editor/lock_open";
 
-    private const float SecondsToOpen = 0.7f;
-    private const float SecondsToFade = 0.6f;
-    private const float FadeSeconds = 0.42f;
-
     /// <summary>A downloaded picture that is lower than this many pixels counts as none.</summary>
-    private const int LowestPicture = 10;
+    protected const int LowestPicture = 10;
 
-    private readonly CardPictures pictures;
+    public CardPictures Pictures { get; set; }
+
+    /// <summary>The unlocking, in seconds: until the lock opens, from then until it starts to fade, and the fade.</summary>
+    protected virtual (float Closed, float Open, float Fading) UnlockSeconds => (0.7f, 0.6f, 0.42f);
+
+    protected virtual WebCall RequestThumbnail(string name) => LevelServer.Thumbnail(name);
+
+    /// <param name="picture">Null when none came.</param>
+    protected virtual void ShowThumbnail(Texture? picture) =>
+        (backgroundImage.Sprite, backgroundImage.Texture) = (null, picture is { Height: >= LowestPicture } ? picture : null);
 
     private IEnumerable<Wait> LoadBuiltInPicture(string name)
     {
-        while (!pictures.HasBuiltIn(name) && !pictures.TakeTurn())
+        while (!Pictures.HasBuiltIn(name) && !Pictures.TakeTurn())
             yield return Wait.NextFrame;
-        backgroundImage.Texture = pictures.BuiltIn(name);
+        backgroundImage.Texture = Pictures.BuiltIn(name);
     }
 
     /// <summary>Shows the thumbnail of one of the player's own levels, if it has one.</summary>
     private IEnumerable<Wait> loadImageLocal(string name)
     {
-        while (!pictures.TakeTurn())
+        while (!Pictures.TakeTurn())
             yield return Wait.NextFrame;
         backgroundImage.Texture = LevelPictures.Own(name);
     }
@@ -40,12 +47,11 @@ public sealed partial class LevelRowView
     /// <summary>Shows a community level's thumbnail, or no picture when that cannot be had.</summary>
     private IEnumerable<Wait> loadImageURL(string name)
     {
-        var call = LevelServer.Thumbnail(name);
+        var call = RequestThumbnail(name);
         yield return call.Reply;
-        while (!pictures.TakeTurn())
+        while (!Pictures.TakeTurn())
             yield return Wait.NextFrame;
-        backgroundImage.Sprite = null;
-        backgroundImage.Texture = LevelPictures.From(call.Bytes) is { Height: >= LowestPicture } picture ? picture : null;
+        ShowThumbnail(LevelPictures.From(call.Bytes));
     }
 
     private void ShowLock()
@@ -57,7 +63,7 @@ public sealed partial class LevelRowView
     /// <summary>The unlocking of a new level: the lock springs open, and then fades.</summary>
     private IEnumerable<Wait> sel_right_tim()
     {
-        yield return Wait.Seconds(SecondsToOpen);
+        yield return Wait.Seconds(UnlockSeconds.Closed);
         (lockIcon.Sprite, lockIcon.Color) = (Widgets.IconSprite(OpenLock), Palette.Accent);
         lockIcon.Owner.GetOrAdd<ObjectShake>().Shake();
         if (GB.sound_off == 0)
@@ -68,7 +74,7 @@ public sealed partial class LevelRowView
     /// <summary>Leaves the open lock in sight for a moment, and fades it.</summary>
     private IEnumerable<Wait> alpha_start()
     {
-        yield return Wait.Seconds(SecondsToFade);
+        yield return Wait.Seconds(UnlockSeconds.Open);
         while (lockOverlay.Owner.Active)
         {
             yield return Wait.NextFrame;
@@ -79,7 +85,7 @@ public sealed partial class LevelRowView
     /// <summary>One frame of the fade.</summary>
     private void alpha_lock()
     {
-        lockOverlay.Alpha -= Clock.FrameSeconds / FadeSeconds;
+        lockOverlay.Alpha -= Clock.FrameSeconds / UnlockSeconds.Fading;
         lockOverlay.Owner.Active = lockOverlay.Alpha > 0;
     }
 }

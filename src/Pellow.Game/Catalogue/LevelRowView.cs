@@ -6,7 +6,7 @@ using Pellow.Game.Theme;
 namespace Pellow.Game.Catalogue;
 
 /// <summary>The card of one level. The list keeps a few and has each show one row after another.</summary>
-public sealed partial class LevelRowView : Component
+public partial class LevelRowView : Component
 {
     private const string BuiltInAuthor = "Quenlo";
 

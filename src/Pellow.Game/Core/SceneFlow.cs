@@ -19,6 +19,13 @@ public static class SceneFlow
     /// <summary>Covers the screen and loads the scene that <see cref="GB.Perehod"/> stands for.</summary>
     public static void ShowLoading() => Templates.Create(CanvasTemplate);
 
+    /// <summary>Leaves the menu for a level, by one of the <see cref="Routes"/>.</summary>
+    public static void OpenLevel(string route, string level)
+    {
+        (GB.Perehod, GB.LevelName, GB.Gaz) = (route, level, 0);
+        ShowLoading();
+    }
+
     /// <summary>The new scene is ready: the loading canvas, if there is one, fades away.</summary>
     public static void EndLoading() => Stage.Find(CanvasObject)?.Send(nameof(ILoadingCanvas.FadeOut));
 }

@@ -1,8 +1,10 @@
+using Pellow.Game.Catalogue.Older;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Shapes;
 using Pellow.Game.Editor;
 using Pellow.Game.Frontend.Ads;
 using Pellow.Game.Frontend.Menu;
+using Pellow.Game.Frontend.Older;
 using Pellow.Game.Play;
 using Pellow.Game.Play.Hud;
 using Pellow.Game.Rider;
@@ -25,6 +27,9 @@ internal static class RunState
         join.Reset();
         SensorFlags.Reset();
         SelectMenu.Reset();
+        SelectLevelGrid.Reset();
+        SelectLevelCommunity.Reset();
+        TiledShaderAnimation.SetEditorTime(0);
         Game_start.progress_mission.Clear();
         TouchControls.KeysInUse = false;
         AdService.HasUserConsent = false;

@@ -1,4 +1,5 @@
 using Pellow.Engine.Scenes;
+using Pellow.Game.Catalogue.Older;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Shapes;
 using Pellow.Game.Editor;
@@ -25,6 +26,8 @@ internal static class TemplateTable
         (MissionRow.Template, MissionRow.Create),
         (IMissionRow.Template, SS.Create),
         (LibraryButton.Template, LibraryButton.Create),
+        (LevelIcon.Template, LevelIcon.Create),
+        (LevelIcon.PageTemplate, LevelIcon.CreatePage),
     ];
 
     public static void Register()

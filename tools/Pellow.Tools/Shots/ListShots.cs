@@ -92,7 +92,7 @@ internal sealed class ListShots : IShotList
         game.OpenList(button);
     }
 
-    private static void FillServer(HeadlessGame game)
+    internal static void FillServer(HeadlessGame game)
     {
         var level = new LevelBuilder();
         level.Hills(Soil.Meadow, (-30, 0), (0, 0), (15, 0.5), (30, 0), (70, 0), (200, 0));

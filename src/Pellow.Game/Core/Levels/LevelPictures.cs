@@ -10,11 +10,14 @@ public static class LevelPictures
     public static Texture? BuiltIn(string name) => From(Assets.ReadBytes(GameFiles.LevelPictureResource(name), ".jpg"));
 
     /// <summary>The thumbnail of one of the player's own levels; null when it has none that can be read.</summary>
-    public static Texture? Own(string? name)
+    public static Texture? Own(string? name) =>
+        DataFolder.Has(GameFiles.LevelsFolder, name + ".jpg") ? FromFile(GameFiles.LevelThumbnailPath(name)) : null;
+
+    /// <summary>Null when the file cannot be read or is no picture.</summary>
+    public static Texture? FromFile(string path)
     {
         byte[]? file = null;
-        if (DataFolder.Has(GameFiles.LevelsFolder, name + ".jpg"))
-            SafeFile.Attempt($"read the thumbnail of {name}", () => file = File.ReadAllBytes(GameFiles.LevelThumbnailPath(name)));
+        SafeFile.Attempt($"read the picture {Path.GetFileName(path)}", () => file = File.ReadAllBytes(path));
         return From(file);
     }
 

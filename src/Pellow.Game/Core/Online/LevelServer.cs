@@ -33,8 +33,8 @@ public static class LevelServer
     /// <summary>The JPEG, by the level's name as listed.</summary>
     public static WebCall Thumbnail(string name) => Get(ThumbnailFile(name));
 
-    /// <summary>The older grid's listing: its month tab is "Mounth", and it knows neither "Month" nor "Top".</summary>
-    public static WebCall OldList(string? tab, int page, string? login, string? search) => GetOld(Listing(tab, page, login, search, old: true));
+    /// <summary>The older grid's listing: its month tab is "Mounth", and it knows neither "Month" nor "Top". It never carries a login.</summary>
+    public static WebCall OldList(string? tab, int page, string? search) => GetOld(Listing(tab, page, login: null, search, old: true));
 
     public static WebCall OldDownload(string name) => GetOld(LevelFile(name));
 

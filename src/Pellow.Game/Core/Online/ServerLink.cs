@@ -48,7 +48,7 @@ public static class ServerLink
             : throw new InvalidOperationException("The level server's address must be HTTPS unless it is loopback.");
     }
 
-    /// <summary>The same on the older grid's server. That one gets no password, so it may be plain HTTP.</summary>
+    /// <summary>The same on the older grid's server. That one gets no login and no password, so it may be plain HTTP.</summary>
     internal static async Task<string> OldAddressOf(string request) => string.IsNullOrWhiteSpace(BuildSettings.Current.OldServerAddress)
         ? await AddressOf(request).ConfigureAwait(false)
         : Join(Parse(BuildSettings.Current.OldServerAddress), request);

@@ -4,8 +4,8 @@ using Pellow.Game.Core.Levels;
 
 namespace Pellow.Game.Frontend.Menu;
 
-/// <summary>Starts a built-in level from the menu.</summary>
-public sealed partial class SelectLevel : Component
+/// <summary>Starts a built-in level from the menu. The older level grid builds on it.</summary>
+public class SelectLevel : Component
 {
     public string[] level_list_story = BuiltInLevels.Story;
 
@@ -13,16 +13,12 @@ public sealed partial class SelectLevel : Component
     public SceneObject[] LevelsStoryLock = [];
 
     /// <summary>A level is on its way.</summary>
-    private bool go_lev;
+    protected bool go_lev;
 
     public void StartLevelStory(string name)
     {
-        if (go_lev)
-            return;
-        go_lev = true;
-        GB.Perehod = GB.LevelMenu == MenuSections.Challenge ? Routes.Challenge : Routes.Story;
-        (GB.LevelName, GB.Gaz) = (name, 0);
-        SceneFlow.ShowLoading();
+        if (!go_lev)
+            Leave(GB.LevelMenu == MenuSections.Challenge ? Routes.Challenge : Routes.Story, name);
     }
 
     /// <summary>Starts the story level at this position if it is open.</summary>
@@ -30,5 +26,11 @@ public sealed partial class SelectLevel : Component
     {
         if (GB.LevelMenu == MenuSections.Story && LevelsStoryLock.ElementAtOrDefault(index) is { Active: false })
             StartLevelStory(level_list_story[index]);
+    }
+
+    protected virtual void Leave(string route, string level)
+    {
+        go_lev = true;
+        SceneFlow.OpenLevel(route, level);
     }
 }

@@ -45,7 +45,7 @@ public sealed class LevelServerTests : IDisposable
             var row = Assert.Single(Listing(LevelServer.List(tab, 0, "Big Bo", "g h")).par);
             Assert.Equal(("Big_Hill", "Big_Bo", 1f, 4f), (row.name, row.user, row.Votes, row.Stars));
         }
-        Assert.Equal(1, Listing(LevelServer.OldList("Mounth", 0, null, null)).Total);
+        Assert.Equal(1, Listing(LevelServer.OldList("Mounth", 0, null)).Total);
         Assert.Single(RecordFormat.ReadLevel(Reply(LevelServer.Download("Big_Hill")).Bytes).obj);
         foreach (var call in new[] { LevelServer.FastestTimes("Big_Hill"), LevelServer.TimesAround("Big_Hill", "Big Bo") })
         {
@@ -72,8 +72,8 @@ public sealed class LevelServerTests : IDisposable
             (() => LevelServer.List("Find", 0, "x", "a&b=é~!"), "get_lev_data_find.php?t=levels&c=likes&n=DESC&s=0&f=a%26b%3D%C3%A9~%21"),
             (() => LevelServer.List("Top", 0, "x", "x"), "get_lev_data_week.php?t=levels&c=likes&n=DESC&s=0"),
             (() => LevelServer.List("Mounth", 0, "x", "x"), "get_lev_data10.php?t=levels&c=date&n=DESC&s=0"),
-            (() => LevelServer.OldList("Mounth", 1, "x", "x"), "get_lev_data_mounth.php?t=levels&c=likes&n=DESC&s=10"),
-            (() => LevelServer.OldList("Top", 0, "x", "x"), "get_lev_data10.php?t=levels&c=date&n=DESC&s=0"),
+            (() => LevelServer.OldList("Mounth", 1, "x"), "get_lev_data_mounth.php?t=levels&c=likes&n=DESC&s=10"),
+            (() => LevelServer.OldList("Top", 0, "x"), "get_lev_data10.php?t=levels&c=date&n=DESC&s=0"),
             (() => LevelServer.Download("../a b?"), "lev/..%2Fa%20b%3F"),
             (() => LevelServer.Thumbnail("a b"), "lev_im/a%20b.jpg"),
             (() => LevelServer.ReserveName("a b", "Big Bo"), "new_lev.php?&l=a_b&n=Big_Bo&v=0&s=0"),

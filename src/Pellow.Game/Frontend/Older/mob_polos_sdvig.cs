@@ -1,7 +1,7 @@
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 
-namespace Pellow.Game.Frontend.Decorations;
+namespace Pellow.Game.Frontend.Older;
 
 /// <summary>"Mobile strip shift": lifts a strip clear of the edge that it is anchored to.</summary>
 public sealed class mob_polos_sdvig : Component

@@ -4,7 +4,7 @@ using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Game.Frontend.Menu;
 
-namespace Pellow.Game.Frontend.Decorations;
+namespace Pellow.Game.Frontend.Older;
 
 /// <summary>A play button that brings in the level list with an animation.</summary>
 public sealed class main_menu : Component

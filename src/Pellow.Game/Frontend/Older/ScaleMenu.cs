@@ -1,7 +1,7 @@
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 
-namespace Pellow.Game.Frontend.Decorations;
+namespace Pellow.Game.Frontend.Older;
 
 /// <summary>Two sizes for the canvas on its object: large for fingers and small for a mouse.</summary>
 public sealed class ScaleMenu : Component

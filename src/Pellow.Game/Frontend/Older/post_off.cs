@@ -1,7 +1,7 @@
 using Pellow.Engine.Input;
 using Pellow.Engine.Scenes;
 
-namespace Pellow.Game.Frontend.Decorations;
+namespace Pellow.Game.Frontend.Older;
 
 /// <summary>Switches an effect off with F1 and on with F2, to compare the two.</summary>
 public sealed class post_off : Component

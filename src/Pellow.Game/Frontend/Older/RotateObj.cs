@@ -1,6 +1,6 @@
 using Pellow.Engine.Scenes;
 
-namespace Pellow.Game.Frontend.Decorations;
+namespace Pellow.Game.Frontend.Older;
 
 /// <summary>Spins its object.</summary>
 public sealed class RotateObj : Component
