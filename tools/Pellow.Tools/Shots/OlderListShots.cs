@@ -33,7 +33,7 @@ internal sealed class OlderListShots : IShotList
         {
             FinishTwo();
             game.OpenCarousel(BuiltInLevels.Story);
-            game.Drag(new(700, 360), new(500, 360));
+            game.Drag(new Vector2(700, 360), new Vector2(500, 360));
             game.Run(2);
         }),
         new("older-pages", game =>
@@ -65,7 +65,7 @@ internal sealed class OlderListShots : IShotList
             _ = new SceneObject("Bar") { Active = false, Components = { bar } };
             new SceneObject("Music") { Components = { new SoundSource() } }.Add(new MusicVisulizer
             {
-                audioClips = Sounds.Playlist,
+                audioClips = Game.Core.Sounds.Playlist,
                 barSample = bar,
                 controlScale = ControlAxis.y,
                 drawCircle = false,

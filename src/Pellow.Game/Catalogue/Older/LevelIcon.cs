@@ -19,7 +19,7 @@ public sealed class LevelIcon : LevelRowView
 
     private string? section;
 
-    private LevelIcon() : base(new CardPictures(), onClick: null)
+    private LevelIcon(CardPictures pictures) : base(pictures, onClick: null)
     {
         Marker = Widgets.Dark.Icon("cinematic", 28).Named(nameof(Marker)).Tinted(Palette.Accent).At(Anchor.TopRight, Rim).Hidden().Owner;
         backgroundImage.Owner.Children.Add(Marker);
@@ -45,7 +45,7 @@ public sealed class LevelIcon : LevelRowView
 
     protected override (float Closed, float Open, float Fading) UnlockSeconds => (1, 0.7f, 1);
 
-    public static SceneObject Create() => Widgets.Dark.Group("LevelSelect", new LevelIcon())
+    public static SceneObject Create() => Widgets.Dark.Group("LevelSelect", new LevelIcon(new CardPictures()))
         .Sized(Grid.MinWidth * CardScale, Grid.Height * CardScale).At(Anchor.Center).With(new ObjectShake()).Owner;
 
     public static SceneObject CreatePage() => Widgets.Dark.Group("LevelStr").At(Anchor.Center).Owner;

@@ -1,4 +1,5 @@
 using Pellow.Engine.Audio;
+using Pellow.Engine.Basics;
 using Pellow.Engine.Input;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;

@@ -1,4 +1,5 @@
 using Pellow.Engine.Audio;
+using Pellow.Engine.Basics;
 using Pellow.Engine.Input;
 using Pellow.Engine.Physics;
 using Pellow.Engine.Rendering;
@@ -73,7 +74,9 @@ public sealed class UtilityTests : MenuTest
     {
         var sample = new SceneObject("Bar") { Active = false }.Add(new MeshRenderer());
         var source = new SceneObject("Music").Add(new SoundSource { Loop = true });
-        SoundClip?[] clips = [Sounds.Rolling, Sounds.Coin, Sounds.Key];
+
+        // A long clip is decoded as it is mixed, so hearing it waits for no other thread.
+        SoundClip?[] clips = [Sounds.Playlist[0], Sounds.Coin, Sounds.Key];
         var display = source.Owner.Add(new MusicVisulizer { audioClips = clips, barSample = sample, high = new(1, 0, 0), multiplier = 1e6f });
         Game.Step(10);
         Assert.All(display.bars, bar => Assert.Equal(128 / MathF.Tau, bar.Owner.Position.Length(), 0.01f));
