@@ -141,6 +141,12 @@ public sealed class GridTests : OnlineTest
         }
         Assert.Equal(1, CountRequests("get_lev_data_mounth.php"));
 
+        grid.sort = new SceneObject("SortBar") { Active = false };
+        grid.SdvigFind();
+        Assert.True(grid.sort.Active);
+        grid.SdvigFindReset();
+        Assert.False(grid.sort.Active);
+
         grid.KeyboardOnlineShow(true);
         Game.Run(0.4f);
         Game.Type("saw");

@@ -19,7 +19,8 @@ public sealed class UtilityTests : MenuTest
     [Fact]
     public void ABodyIsDraggedByThePlaceWhereItWasGrabbedAndFallsWhenLetGo()
     {
-        var crate = new SceneObject("Crate") { Position = new(0, 0, 5), Components = { new Body(), new BoxCollider { Size = new(2) }, new Movement() } };
+        var crate = new SceneObject("Crate") { Components = { new Body(), new BoxCollider { Size = new(2) }, new Movement() } };
+        crate.Position = new(0, 0, 5);
         Game.Touch(2, camera.ToScreen(new(3, 0, 5)));
         Assert.False(crate.Has<TargetJoint>());
 
@@ -108,7 +109,8 @@ public sealed class UtilityTests : MenuTest
     public void ATiledPictureHasItsOwnSizeAndSwaysAtTheTopOnly()
     {
         var look = new SwayRenderer { Sprite = new(new Texture(new Picture(200, 100))) };
-        _ = new SceneObject("Grass") { Position = new(3, 0, 0), Components = { look, new TiledShaderAnimation { numberOfRows = 2, numberOfColumns = 3 } } };
+        var tiles = new TiledShaderAnimation { numberOfRows = 2, numberOfColumns = 3 };
+        _ = new SceneObject("Grass") { Position = new(3, 0, 0), Components = { look, tiles } };
         Game.Run(0.5f);
         Assert.Equal((12, 36, new Vector2(2, 1)), (look.Mesh.Vertices.Length, look.Mesh.Triangles.Length, look.Mesh.Bounds.Size));
         Assert.Equal(3.5f, look._Phase, 0.03f);
