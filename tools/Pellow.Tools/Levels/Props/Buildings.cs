@@ -10,7 +10,8 @@ public static class Buildings
     private static readonly Paint Glass = 0x86B8D8;
 
     /// <summary>A two-storey house, 11 wide and 13 high, whose windows shine if it is lit.</summary>
-    public static Prop House(this LevelBuilder level, Spot onGround, Paint? walls = null, Paint? roof = null, bool lit = false) => level.Prop(onGround, () =>
+    public static Prop House(
+        this LevelBuilder level, Spot onGround, Paint? walls = null, Paint? roof = null, bool lit = false) => level.Prop(onGround, () =>
     {
         var (wall, tiles) = (walls ?? 0xF0D9A8, roof ?? 0xB5533C);
         level.Box((2.2, 9), (3.3, 12.6), 0x9C5B48);

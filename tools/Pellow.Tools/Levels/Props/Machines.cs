@@ -12,7 +12,8 @@ public static class Machines
         trigger.After(after).Move(shape, by.X / seconds, by.Y / seconds).After(after + seconds).Move(shape, 0, 0);
 
     /// <summary>Slides a shape there and back again with a pause at each end, for as many whole rounds as fit into some seconds, up to 100.</summary>
-    public static Trigger Shuttle(this Trigger trigger, Piece shape, Spot by, double seconds, double pause = 1, double after = 0, double until = 100)
+    public static Trigger Shuttle(
+        this Trigger trigger, Piece shape, Spot by, double seconds, double pause = 1, double after = 0, double until = 100)
     {
         var leg = seconds + pause;
         for (var start = after; start + leg + seconds <= until; start += 2 * leg)
@@ -42,7 +43,8 @@ public static class Machines
             level.Truss((0, foot), (0, head), 1.2, Iron.Lighter(0.2));
             level.Gear((0, head), 0.8, Moving.Darker(0.15), degreesPerSecond: 0).Scenery(1);
             deck = level.Platform((0, 0), width);
-            level.When(level.Zone((0.8, 1), 0.5, 2)).Sound("Lever").After(wait).Sound("Piston").Slide(deck, (0, rise), seconds, wait).Sound("Metal clang", 0.4);
+            level.When(level.Zone((0.8, 1), 0.5, 2)).Sound("Lever")
+                .After(wait).Sound("Piston").Slide(deck, (0, rise), seconds, wait).Sound("Metal clang", 0.4);
         });
         return deck;
     }

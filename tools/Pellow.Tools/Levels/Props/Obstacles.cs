@@ -68,13 +68,13 @@ public static class Obstacles
     /// </summary>
     public static Shape Rocker(this LevelBuilder level, Spot pivot, double length, double degrees, double mass = 25)
     {
-        const double Overhang = 0.3, Half = 0.15, Taper = 0.9;
+        const double Overhang = 0.3, Half = 0.15, Taper = 2;
         var (left, right) = (-length / 2 - Overhang, length / 2);
         var plank = level.Prop(pivot, () =>
         {
             level.Polygon(Moving, (left, -Half), (left + Taper, Half), (right - Taper, Half), (right, -Half));
-            level.Box((left + 0.1, -Half), (right - 0.1, -Half + 0.09), Moving.Darker(0.3)).Scenery();
-            for (var x = left + 1.4; x < right - 1.5; x += 1.6)
+            level.Box((left + 0.5, -Half), (right - 0.5, -Half + 0.09), Moving.Darker(0.3)).Scenery();
+            for (var x = left + Taper; x < right - Taper - 0.5; x += 1.6)
                 level.Box((x, -Half + 0.09), (x + 0.5, Half), Amber.Lighter(0.4)).Scenery();
             level.Circle((0, 0), 0.26, Iron).Scenery();
             level.Circle((0, 0), 0.11, Steel).Scenery();
@@ -121,17 +121,19 @@ public static class Obstacles
         return planks;
     }
 
-    /// <summary>A sprung pad, flush with the place given, that throws whatever lands on it. At 50 it gives back all the speed.</summary>
-    public static Shape BouncePad(this LevelBuilder level, Spot top, double width = 5, int bounce = 50)
+    /// <summary>A sprung pad, flush with the place given, that springs up at a speed under the rider; 10 throws him about 5 high.</summary>
+    public static Shape BouncePad(this LevelBuilder level, Spot top, double width = 5, double speed = 10)
     {
+        const double Stroke = 0.1, Recoil = 0.5;
         var pad = level.Prop(top, () =>
         {
-            level.Box((-width / 2, -0.3), (width / 2, 0), 0xFF5FA2).Bounce(bounce).Glowing();
+            level.Box((-width / 2, -0.3), (width / 2, 0), 0xFF5FA2).Bounce(40).Glowing();
             level.Box((-width / 2, -1.25), (width / 2, -1), Iron).Scenery();
             for (var x = -width / 2 + 0.6; x < width / 2; x += (width - 1.2) / Math.Ceiling(width / 1.8))
                 level.Line(Steel, 0.1, [.. Enumerable.Range(0, 6).Select(i => new Spot(x + (i % 2 - 0.5) * 0.6, -0.3 - i * 0.14))]).Scenery();
         }).Main;
-        level.When(pad).EveryTime().Sound("Boing");
+        level.When(pad).EveryTime().Sound("Boing").Move(pad, 0, speed)
+            .After(Stroke).Move(pad, 0, -speed * Stroke / Recoil).After(Stroke + Recoil).Move(pad, 0, 0);
         return pad;
     }
 }
