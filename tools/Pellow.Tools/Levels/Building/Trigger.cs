@@ -46,6 +46,10 @@ public sealed class Trigger(LevelBuilder level, Shape? source, int activation)
     public Trigger Spin(Piece target, double degreesPerSecond) =>
         Change(target, new() { r = Slider.Speed.Snap(degreesPerSecond / DegreesPerTurnStep) });
 
+    /// <summary>Drops the target and keeps it turning clockwise. A <see cref="Spin"/> after a <see cref="Drop"/> would hold it in the air.</summary>
+    public Trigger DropSpinning(Piece target, double mass, double degreesPerSecond) =>
+        Change(target, new() { m = Slider.DroppedMass.Snap(mass), r = Slider.Speed.Snap(degreesPerSecond / DegreesPerTurnStep) });
+
     /// <summary>Moves a target without a mass at this speed from now on. One with a mass is pushed with this acceleration instead.</summary>
     public Trigger Move(Piece target, double x, double y, bool alongOwnAxes = false) =>
         Change(target, new() { x = Slider.Speed.Snap(x), y = Slider.Speed.Snap(y), o = alongOwnAxes ? 1 : 0 });

@@ -7,6 +7,8 @@ public sealed class Vista(LevelBuilder level, Trail trail, Paint haze)
 {
     private const double Skirt = 50;
 
+    private static readonly (double Along, double Out)[] Tooth = [(0, 0), (0.3, 0.3), (0.5, 1), (0.72, 0.25)];
+
     /// <summary>A range of mountains, each with a shaded side.</summary>
     public void Peaks(int layer, Paint rock, double low, double high, Paint? snow = null)
     {
@@ -71,18 +73,18 @@ public sealed class Vista(LevelBuilder level, Trail trail, Paint haze)
             draw(trail.Around(x, above)).Scenery(layer).Tinted(haze, Share(layer));
     }
 
-    /// <summary>A ragged wall that rises from below, or hangs from above, to about this height over the trail.</summary>
-    public void Teeth(int layer, Paint paint, double above, double size, bool hanging)
+    /// <summary>A ragged wall that rises from below, or hangs from above, to about the height over the trail that is given for each x.</summary>
+    public void Teeth(int layer, Paint paint, Func<double, double> above, double size, bool hanging)
     {
         const int TeethToAShape = 10;
         var back = hanging ? 1 : -1;
-        var roots = Along(layer, size * 0.4, size).Select(x => trail.Around(x, above + level.Between(-0.3, 0.3) * size)).ToList();
+        var roots = Along(layer, size * 0.4, size).Select(x => trail.Around(x, above(x) + level.Between(-0.3, 0.3) * size)).ToList();
         foreach (var teeth in roots.Zip(roots.Skip(1)).Chunk(TeethToAShape))
         {
             var outline = teeth.SelectMany(tooth =>
             {
                 var (span, length) = (tooth.Second - tooth.First, -back * size * Math.Pow(level.Between(0.3, 1.2), 2));
-                return new[] { tooth.First, tooth.First + span * 0.3 + (0, length * 0.3), tooth.First + span * 0.5 + (0, length), tooth.First + span * 0.72 + (0, length * 0.25) };
+                return Tooth.Select(point => tooth.First + span * point.Along + (0, length * point.Out));
             });
             var (first, last) = (teeth[0].First, teeth[^1].Second);
             level.Polygon(Faded(paint, layer), [.. outline, last, last + (0.3, back), last + (0.3, back * Skirt), first + (0, back * Skirt)]).Scenery(layer);

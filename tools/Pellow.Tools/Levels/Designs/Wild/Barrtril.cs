@@ -11,11 +11,11 @@ public sealed class Barrtril : LevelDesign
 {
     private const double MillFloor = -7;
 
-    public override Pilot Pilot => new Pilot().Pedal()
-        .At(196).SlowTo(9.5).At(244).Pedal()
+    public override Pilot Pilot => new Pilot().Pedal().At(100).SlowTo(9).At(132).Pedal()
+        .At(192).SlowTo(9.5).At(244).Pedal()
         .At(402).Brake().Wait(1.9).Pedal();
 
-    public override double PictureAt => 364;
+    public override double PictureAt => 529;
 
     protected override void Build(LevelBuilder level)
     {
@@ -23,7 +23,7 @@ public sealed class Barrtril : LevelDesign
         var trail = new Trail(level, new Soil(0x765038, Moss));
         trail.Add((-60, 0), (14, 0), (30, 1.6), (44, 0), (58, 1.8), (74, 0), (142, 0), (160, 3), (192, 3), (246, -8), (262, -8));
         trail.Add((271, -9.5), (284, -10.5), (322, -10.5), (344, MillFloor), (478, MillFloor), (510, -15), (525, -15));
-        trail.Add((538, -15.5), (560, -18.5), (576, -17), (592, -18), (690, -18));
+        trail.Add((538, -15.5), (568, -21), (586, -20), (602, -21), (690, -21));
         trail.Flood(0x3F9FC0, below: 2.5);
         level.Start(trail.At(0), rider: 1);
         level.Finish(trail.At(616));
@@ -32,7 +32,7 @@ public sealed class Barrtril : LevelDesign
 
         level.TimeMission("Finish in 65 seconds", 65, reward: 125);
         var treats = level.CountMission("Find Biscuit's 5 treats", 5, reward: 150);
-        foreach (var at in (Spot[])[(89, 2.4), (126, 6.6), (267, -2), (435, -4.5), (533, -7)])
+        foreach (var at in (Spot[])[(89, 2.4), (132, 1.8), (267, -2), (435, -4.5), (533, -7)])
             level.Treat(at, treats);
         var barrels = level.CountMission("Send 6 barrels flying", 6, reward: 100);
 
@@ -76,7 +76,7 @@ public sealed class Barrtril : LevelDesign
         foreach (var x in (double[])[198, 201, 204])
         {
             var log = level.LogEnd(trail.At(x, Radius + 0.02), Radius).Joined();
-            release.Drop(log, 80).Spin(log, DegreesPerSecond);
+            release.DropSpinning(log, 80, DegreesPerSecond);
         }
 
         // The logs roll on under the ramp, into the river.

@@ -13,9 +13,10 @@ public sealed class Forcnex : LevelDesign
     private static readonly Paint Water = 0x4FB0C6;
     private static readonly Paint[] Foliage = [0xF2A72E, 0xE2702A, 0xF4C84A, 0xC9532F];
 
-    public override Pilot Pilot => new Pilot().Cruise(10).At(70).Pedal().At(236).SlowTo(5).At(264).Pedal();
+    public override Pilot Pilot => new Pilot().Tap(RideAction.Brake).Wait(0.1).Brake().BackAt(-4)
+        .Cruise(10).At(70).Pedal().At(236).SlowTo(5).At(264).Pedal();
 
-    public override double PictureAt => 553;
+    public override double PictureAt => 551;
 
     protected override void Build(LevelBuilder level)
     {
@@ -23,22 +24,22 @@ public sealed class Forcnex : LevelDesign
         var trail = new Trail(level, new Soil(Sandstone, 0xD9A93C));
         trail.Add([(-60, 0), (12, 0), (24, 1), (36, 0), .. Trail.Lip((100, 0), 8, 1.7)]);
         trail.Add((117, 0), (130, -1), (158, -1));
-        trail.Add((180, -1), (194, -1), (214, 3), (251, 3));
+        trail.Add((180, -1), (194, -1), (214, 3), (247, 3), (251, 2.7));
         trail.Add((262, 1.6), (274, -1), (320, -1));
         trail.Add((368, -1), (384, -1), (402, 2), (416, 2));
         trail.Add((420, -0.5), (437, -0.5));
         trail.Add((441, -3), (458, -3));
         trail.Add([(462, -5.5), (488, -5.5), (530, -19), .. Trail.Lip((536, -19), 11, 3.2)]);
-        trail.Add((566, -18.5), (596, -25), (614, -24), (630, -25), (720, -25));
+        trail.Add((571, -17.5), (604, -25), (618, -24.4), (632, -25), (720, -25));
         trail.Flood(Water, below: 4.5);
         level.Start(trail.At(0), rider: 1);
         level.Finish(trail.At(648));
         level.CloseEnds(trail, Sandstone, left: -13, right: 680);
         AddScenery(level, trail);
 
-        level.TimeMission("Finish in 70 seconds", 70, reward: 125);
+        level.TimeMission("Finish in 65 seconds", 65, reward: 125);
         var treats = level.CountMission("Find Biscuit's 5 treats", 5, reward: 150);
-        foreach (var at in (Spot[])[(115, 6.4), (169, 0.6), (277, 1), (344, 1.6), (561, -8.5)])
+        foreach (var at in (Spot[])[(115, 6.4), (-7, 2), (277, 1), (344, 1.6), (561, -8.5)])
             level.Treat(at, treats);
         var heaps = level.CountMission("Scatter 5 heaps of leaves", 5, reward: 100);
         foreach (var x in (double[])[18, 146, 206, 394, 622])
@@ -61,9 +62,10 @@ public sealed class Forcnex : LevelDesign
         level.Flag(trail.At(219));
         level.Warning(trail.At(234), "SLOW! Low rock");
         level.Polygon(Sandstone.Darker(0.25), (256.4, 4), (257.6, 4), (258.2, -1), (259, -20), (255, -20), (255.8, -2)).Scenery(1);
-        level.Rocker((257, 4.1), length: 14, degrees: 7.5);
+        level.Rocker((257, 4.1), length: 14, degrees: 9);
         level.Polygon(Sandstone.Darker(0.42), (272, -3), (274.5, 2), (273, 8), (288, 8), (286, 2), (289, -3)).Scenery(1);
-        level.Polygon(Sandstone, (270.5, 6.4), (273, 5), (280, 4.7), (287, 5.2), (290, 8), (289, 14), (293, 34), (266, 34), (270, 15), (269, 10));
+        level.Polygon(Sandstone, (269.5, 6.2), (272, 4.8), (280, 4.7), (287, 5.2), (290, 8), (289, 14), (293, 34), (266, 34), (270, 15), (269, 10))
+            .Kills(KillModes.Hit);
         level.Polygon(Sandstone.Darker(0.2), (280, 4.7), (287, 5.2), (290, 8), (289, 14), (293, 34), (284, 34), (283, 13), (285, 8)).Scenery();
         foreach (var y in (double[])[7.4, 10.5, 13])
             level.Polygon(Sandstone.Lighter(0.14), (270.2, y), (277, y + 0.7), (284, y + 0.2), (276, y - 0.2)).Scenery();
@@ -84,7 +86,7 @@ public sealed class Forcnex : LevelDesign
                 level.Box((1.4, 0), (1.56, 1.4), Wood.Darker(0.3)).Scenery();
                 level.Beam((0, 1.25), (Span, level.Between(1, 1.4)), 0.14, Wood.Darker(0.1)).Scenery();
             }).Joined();
-            level.When(span).After(SecondsItHolds).Sound("Wood crack", 0.5).Drop(span, 30).Spin(span, level.Between(-50, -20));
+            level.When(span).After(SecondsItHolds).Sound("Wood crack", 0.5).DropSpinning(span, 30, level.Between(-50, -20));
         }
     }
 
@@ -94,7 +96,7 @@ public sealed class Forcnex : LevelDesign
         level.Warning(trail.At(406), "Three steps down\nKeep rolling");
         level.Flag(trail.At(482));
         level.Warning(trail.At(504), "NO BRIDGE\nPedal for your life");
-        level.When(level.Gate(trail.At(522))).FollowFrom(trail.At(529, 1), distance: 36);
+        level.When(level.Gate(trail.At(522))).FollowFrom(trail.At(529, 1), distance: 40);
         level.When(level.Gate(trail.At(590))).FollowFrom(trail.At(597, 2), distance: 26).Say("I hope somebody saw that.");
     }
 
@@ -121,7 +123,7 @@ public sealed class Forcnex : LevelDesign
         vista.Row(20, above: -4.5, spacing: 17, at => level.Birch(at, AnyFoliage()));
         vista.Woods(18, 0x9A4A2E, above: -4.6, size: 3, round: true);
         vista.Undergrowth(0x5A2A22);
-        foreach (var (x, height) in ((double, double)[])[(169, 10), (344, 12), (557, 17)])
+        foreach (var (x, height) in ((double, double)[])[(169, 10), (344, 12), (559, 15)])
             AddWaterfall(level, trail.At(x), height);
         foreach (var at in trail.Scatter(12, 28).Where(at => at.X is < 264 or > 294))
             level.Birch(at, AnyFoliage());
@@ -138,6 +140,8 @@ public sealed class Forcnex : LevelDesign
         var rock = Sandstone.Toward(0x8A6A78, 0.5);
         level.Prop(at, () =>
         {
+            level.Birch((-7, height + 1), Foliage[0]).Scaled(0.6);
+            level.Birch((6.5, height + 1.4), Foliage[3]).Scaled(0.7);
             level.Polygon(rock, (-19, Foot), (-14, 0), (-12, 1), (-11, height - 3), (-8.5, height + 1), (-4, height + 1.4), (-3, height - 1),
                 (3, height - 1), (4, height + 2), (9, height + 1.5), (11, height - 4), (13, height - 5), (14.5, -1), (19, Foot));
             level.Polygon(rock.Darker(0.2), (-6, Foot), (-5, 2), (-4, height + 1.4), (-3, height - 1), (3, height - 1), (4, height + 2), (7, 3), (8, Foot));
@@ -146,8 +150,6 @@ public sealed class Forcnex : LevelDesign
                 level.Polygon(rock.Lighter(0.14), (-11, y), (-6, y + 0.7), (-6.4, y - 0.2));
                 level.Polygon(rock.Lighter(0.14), (12, y + 1), (7.6, y + 1.6), (8, y + 0.7));
             }
-            level.Birch((-7, height + 1), Foliage[0]).Scaled(0.6);
-            level.Birch((6.5, height + 1.4), Foliage[3]).Scaled(0.7);
             level.Polygon(Water.Lighter(0.3), (-3.2, height - 0.4), (3.2, height - 0.4), (4.6, Foot), (-4.6, Foot));
             for (var x = -2.4; x < 3; x += 1.2)
                 level.Ellipse((x, level.Between(-4, height - 9)), 0.4, 16, Water.Lighter(0.6));

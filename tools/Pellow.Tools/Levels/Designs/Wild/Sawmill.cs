@@ -34,6 +34,7 @@ internal sealed class Sawmill(LevelBuilder level)
             level.Text(new Spot(7, 8.9) + (-LevelBuilder.Measure("OAK & SONS").X / 2, 0.6), "OAK & SONS", Shingles);
         }).Scenery(2);
 
+        level.Box(corner, corner + (length, 0.5), Boards.Darker(0.45)).Scenery();
         level.Box(corner + (-1, 0.06), corner + (length + 1, -0.9), Wood.Darker(0.1)).Scenery();
         level.Box(corner + (-1, 0.06), corner + (length + 1, -0.16), Wood.Lighter(0.25)).Scenery();
         for (var bay = 0; bay < bays; bay++)
