@@ -97,7 +97,11 @@ public sealed class Vista(LevelBuilder level, Trail trail, Paint haze)
         foreach (var at in trail.Scatter(16, 34))
         {
             var size = level.Between(0.8, 1.2);
-            level.Polygon(paint, [.. Wilderness.Fronds(9, 3.4 * size).Select(spot => spot + at - (0, 5.6)), at + (2, -16), at + (-2, -16)]).Scenery(-12);
+            var root = at with { Y = Math.Min(trail.At(at.X - 14).Y, Math.Min(at.Y, trail.At(at.X + 8).Y)) - 5.8 };
+            var leaves = Wilderness.Fronds(9, 3.4 * size).Select(spot => spot + root);
+            var right = Enumerable.Range(0, 12).Select(i => new Spot(1.2 + i * 0.5 + i % 2 * 2.2, i % 2 * 0.9 - i * 0.7)).ToList();
+            var left = Enumerable.Reverse(right).Select(spot => spot with { X = -spot.X });
+            level.Polygon(paint, [.. leaves, .. right.Append((0, -14)).Concat(left).Select(spot => spot + root)]).Scenery(-12);
         }
     }
 

@@ -12,7 +12,7 @@ public sealed class Barrtril : LevelDesign
     private const double MillFloor = -7;
 
     public override Pilot Pilot => new Pilot().Pedal().At(100).SlowTo(9).At(132).Pedal()
-        .At(192).SlowTo(9.5).At(244).Pedal()
+        .At(196).SlowTo(10).At(222).SlowTo(10).At(246).Pedal()
         .At(402).Brake().Wait(1.9).Pedal();
 
     public override double PictureAt => 529;
@@ -69,7 +69,7 @@ public sealed class Barrtril : LevelDesign
 
     private static void AddLogRun(LevelBuilder level, Trail trail)
     {
-        const double Radius = 1, DegreesPerSecond = 560;
+        const double Radius = 1, DegreesPerSecond = 640;
         level.Flag(trail.At(164));
         level.Warning(trail.At(182), "LOOSE LOGS\nStay behind them");
         var release = level.When(level.Gate(trail.At(174))).Sound("Wood crack").After(0.2).Sound("Rockfall", 0.6);

@@ -9,26 +9,26 @@ namespace Pellow.Tools.Levels.Designs.Wild;
 /// <summary>Over the mountain in a storm. On the way up the lightning fells bridges for Max; at the top it sends a boulder after him.</summary>
 public sealed class Bugforr : LevelDesign
 {
-    private const double StormHour = 20.2, Chasm = 569;
+    private const double StormHour = 19.8, Chasm = 569;
 
-    private static readonly Paint Granite = 0x8E9AB4;
-    private static readonly Paint Needles = 0x4FA890;
+    private static readonly Paint Granite = 0x7484A0;
+    private static readonly Paint Needles = 0x3F9080;
     private static readonly Paint Flash = 0xE6EEFF;
 
     public override Pilot Pilot => new Pilot().Pedal().At(106).Brake().Wait(2).Pedal();
 
-    public override double PictureAt => 384;
+    public override double PictureAt => 372;
 
     protected override void Build(LevelBuilder level)
     {
         level.Hour(StormHour);
         level.AtStart().Weather(StormHour, rain: 60, lightning: 50);
-        var trail = new Trail(level, new Soil(Granite, 0x9FF0D0));
+        var trail = new Trail(level, new Soil(Granite, 0x6CB89A));
         trail.Add((-60, 0), (16, 0), (44, 5), (56, 5), (86, 12), (126, 12));
         trail.Add((141, 12), (160, 12), (190, 19), (222, 19));
         trail.Add((232, 19.5), (244, 19), (258, 19), (284, 28), (294, 28));
-        trail.Add([(314, 28), (362, 28), (396, 22), (410, 22.6), (440, 15), (456, 16), (488, 8), (504, 9), (546, 0), .. Trail.Lip((Chasm - 10, 0), 10, 2.6)]);
-        trail.Add((Chasm + 17, -0.5), (614, -5), (720, -5));
+        trail.Add([(314, 28), (362, 28), (390, 24), (410, 25.6), (434, 22.4), (454, 24.4), (478, 21.4), (500, 23.4), (528, 20), .. Trail.Lip((Chasm - 10, 20), 10, 2.6)]);
+        trail.Add((Chasm + 16, 20), (614, 15), (720, 15));
         trail.Flood(0x4A78C8, below: 6);
         level.Start(trail.At(0), rider: 1);
         level.Finish(trail.At(652));
@@ -37,25 +37,25 @@ public sealed class Bugforr : LevelDesign
 
         level.TimeMission("Finish in 60 seconds", 60, reward: 125);
         var treats = level.CountMission("Find Biscuit's 5 treats", 5, reward: 150);
-        foreach (var at in (Spot[])[trail.At(50, 2.4), (230, 26.4), (304, 29.5), trail.At(460, 3), (582, 9)])
+        foreach (var at in (Spot[])[trail.At(50, 2.4), (230, 26.4), (304, 29.5), trail.At(460, 3), (582, 28)])
             level.Treat(at, treats);
         var bells = level.CountMission("Ring the 3 storm bells", 3, reward: 100);
         foreach (var x in (double[])[94, 250, 636])
             AddBell(level, trail.At(x), bells);
 
         level.When(level.Gate(trail.At(5))).Say("Lovely night for a bike ride.");
-        AddFallingTree(level, trail.At(62), length: 13, degrees: 90, lead: 26, layer: 8);
+        AddFallingTree(level, trail.At(62), length: 13, degrees: 90, lead: 20, layer: 8);
         level.Warning(trail.At(104), "BRIDGE OUT\nStop and wait");
         AddFallingTree(level, trail.At(125.5), length: 16.5, degrees: 90, lead: 19, wait: 0.6);
         level.Flag(trail.At(152)).Say("Thank you, lightning!");
         level.Warning(trail.At(196), "Full speed!");
-        AddFallingTree(level, trail.At(212), length: 12, degrees: 72, lead: 30);
+        AddFallingTree(level, trail.At(212), length: 12, degrees: 72, lead: 26);
         level.Outcrop(trail.At(220), Granite, size: 1.7);
         level.Flag(trail.At(246));
         AddDoomedBridge(level, trail);
         AddBoulder(level, trail);
         level.When(level.Gate(trail.At(606))).FollowFrom(trail.At(613, 2), distance: 26)
-            .Weather(hour: 21, speed: 20).Say("The storm is over. The ray is just ahead.");
+            .Weather(hour: 20.4, speed: 2).Say("The storm is over. The ray is just ahead.");
     }
 
     /// <summary>A pine that is struck when the rider is so far away. On layer 1 it can be ridden once it is down.</summary>
@@ -69,7 +69,7 @@ public sealed class Bugforr : LevelDesign
             for (var y = length * 0.4; y < length; y += 2)
             {
                 var reach = 1.4 + (length - y) * 0.3;
-                level.Polygon(Needles.Darker(0.15), (-reach, y - 1), (0, y + 2.2), (reach, y - 1), (0, y - 0.2));
+                level.Polygon(Needles.Lighter(0.15), (-reach, y - 1), (0, y + 2.2), (reach, y - 1), (0, y - 0.2));
             }
             level.Box((-Half, 0), (Half, length), Wood.Darker(0.45)).Glowing();
             level.Box((-Half, 0), (-Half + 0.3, length), Wood.Darker(0.15)).Glowing();
@@ -91,7 +91,7 @@ public sealed class Bugforr : LevelDesign
             Spot[] path = [(0, 0), (1.2, 3), (-0.4, 4.4), (1.8, 8.5), (0.2, 10), (3, 16), (1.5, 18), (4, 30)];
             level.Line(Flash.Opacity(0.3), 1.2, path).Glowing();
             level.Line(Flash, 0.3, path).Glowing();
-            level.Light((0, 2), Flash, size: 60, intensity: 1.6);
+            level.Light((0, 2), Flash, size: 60, intensity: 1.1);
         }).Scenery().Joined();
         return trigger.After(after).Show(bolt).Sound("Thunder").Effect("Sparks", level.Zone(at, 0.3, 0.3).Scenery(), size: 1.6)
             .After(after + 0.4).Delete(bolt).After(after);
@@ -105,7 +105,7 @@ public sealed class Bugforr : LevelDesign
 
     private static void AddBoulder(LevelBuilder level, Trail trail)
     {
-        const double Radius = 3.4, Perch = 346, Ledge = 5.5, Speed = 15.6, RunUp = 0.9, Seconds = 16.8;
+        const double Radius = 3.4, Perch = 346, Ledge = 5.5, Speed = 16.4, RunUp = 0.9, Seconds = 15.6;
         Spot Path(double time)
         {
             var x = Perch + Speed * (time < RunUp ? time * time / (2 * RunUp) : time - RunUp / 2);
@@ -115,7 +115,7 @@ public sealed class Bugforr : LevelDesign
 
         level.Flag(trail.At(326)).Say("The top! It is all downhill from here.");
         level.Warning(trail.At(337), "Whatever happens,\nKEEP PEDALLING");
-        level.Outcrop(trail.At(Perch), Granite, size: 4.6);
+        level.Outcrop(trail.At(Perch), Granite.Darker(0.5), size: 4.6).Layer(3);
         var boulder = level.Prop(Path(0), () =>
         {
             Paint stone = 0x9A5648;
@@ -131,7 +131,7 @@ public sealed class Bugforr : LevelDesign
         }).Joined();
 
         var chase = Strike(level, level.When(level.Gate(trail.At(352))), trail.At(Perch - 2, Ledge))
-            .FollowFrom(trail.At(356, 3), distance: 38).Sound("Rockfall").Spin(boulder, double.RadiansToDegrees(Speed / Radius));
+            .FollowFrom(trail.At(356, 3), distance: 42).Sound("Rockfall").Spin(boulder, double.RadiansToDegrees(Speed / Radius));
         for (var time = 1.0; Path(time).X < Chasm; time += 1.5)
             chase.After(time).Effect("Dust", level.Zone(Path(time) - (0, Radius), 0.3, 0.3).Scenery(), size: 1.6).Sound("Rockfall", 0.5);
         chase.Steer(boulder, Path, Seconds).Sound("Splash").Delete(boulder);
@@ -164,7 +164,7 @@ public sealed class Bugforr : LevelDesign
             level.Fir(at, Needles.Darker(0.2)).Scaled(level.Between(0.9, 1.5)).Turned(level.Between(2, 9));
         foreach (var at in trail.Scatter(10, 26))
             level.Outcrop(at, Granite, level.Between(0.5, 1.3));
-        foreach (var x in (double[])[4, 36, 70, 118, 148, 180, 208, 240, 270, 291, 322, 420, 470, 520, 556, 592, 622, 648])
+        foreach (var x in (double[])[4, 32, 58, 86, 118, 146, 176, 206, 238, 266, 291, 322, 376, 406, 436, 466, 496, 526, 556, 592, 622, 646])
             AddWayLantern(level, trail.At(x));
     }
 
@@ -173,6 +173,6 @@ public sealed class Bugforr : LevelDesign
         level.Line(Wood.Darker(0.3), 0.2, (0, -1), (0, 4.6), (1, 4.9), (1, 4.4));
         level.Ellipse((1, 4), 0.5, 0.7, Lamplight).Glowing();
         level.Polygon(Iron, (0.55, 4.2), (1, 4.6), (1.45, 4.2));
-        level.Light((1, 3.8), 0xFFD090, size: 32, intensity: 1);
+        level.Light((1, 3.8), 0xFFD090, size: 44, intensity: 0.7);
     }).Scenery(1);
 }

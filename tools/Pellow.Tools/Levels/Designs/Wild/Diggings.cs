@@ -10,7 +10,7 @@ internal sealed class Diggings(LevelBuilder level)
 {
     public static readonly Paint[] Gems = [0x5FE0E8, 0xB888FF, 0xFF8FD0];
 
-    private static readonly Paint Timber = 0xA8764A;
+    private static readonly Paint Timber = 0x8C6C52;
     private static readonly Paint Rust = 0x8A6A66;
 
     public Paint AnyGem() => Gems[(int)level.Between(0, Gems.Length)];
@@ -26,7 +26,7 @@ internal sealed class Diggings(LevelBuilder level)
         level.Circle((2.6, 6.2), 0.9, Lamplight.Opacity(0.2)).Glowing();
         level.Ellipse((2.6, 6.2), 0.55, 0.8, Lamplight).Glowing();
         level.Polygon(Iron, (2.1, 6.45), (2.6, 6.9), (3.1, 6.45));
-        level.Light((2.6, 5.4), 0xFFC878, size: 36, intensity: 1.1);
+        level.Light((2.6, 5.4), 0xFFC878, size: 44, intensity: 0.9);
     }).Scenery(2);
 
     /// <summary>A small ore tub, parked.</summary>
@@ -64,6 +64,17 @@ internal sealed class Diggings(LevelBuilder level)
         level.Counts(asleep, mission).Sound("Gong", 0.4).Effect("Sparkle").Delete(asleep);
         level.When(level.Gate(onGround)).Show(awake).Show(light);
     }
+
+    /// <summary>The way out, with the evening beyond it.</summary>
+    public void Adit(Spot onGround) => level.Prop(onGround, () =>
+    {
+        Spot[] arch = [(-9, -3), (-8.4, 3), (-6, 7.4), (-1.5, 9.4), (3.6, 8.8), (7.6, 5.6), (9, 1), (9.4, -3)];
+        level.Polygon(0x5E5878, [.. arch.Select(spot => spot * 1.18)]);
+        level.Polygon(0x5A62B0, arch).Glowing();
+        level.Polygon(0xB078B0, (-9, -3), (-8.4, 3), (8.4, 3), (9, 1), (9.4, -3)).Glowing();
+        level.Circle((4, 6.2), 0.9, 0xF4F0FF).Glowing();
+        level.Polygon(0x34386E, (-9, -3), (-8.7, 0), (-4, 4.6), (-1, 1.8), (2, 3.6), (6, 0.6), (9, 1), (9.4, -3)).Glowing();
+    }).Scenery(5);
 
     /// <summary>Returns the handle.</summary>
     public Shape Plunger(Spot onGround)
@@ -118,7 +129,7 @@ internal sealed class Diggings(LevelBuilder level)
             }
             foreach (var x in (double[])[0.2, length - 0.2])
                 gates.Add(level.Box((x, 1.3), 0.4, 2.6, Amber).Glowing().NoShadow().Friction(0));
-            level.Light((length / 2, 4), Lamplight, size: 24, intensity: 0.9);
+            level.Light((length / 2, 4), Lamplight, size: 26, intensity: 0.5);
         }).Joined();
         return (cart, gates[0], gates[1]);
     }

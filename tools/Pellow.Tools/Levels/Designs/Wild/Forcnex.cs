@@ -14,7 +14,7 @@ public sealed class Forcnex : LevelDesign
     private static readonly Paint[] Foliage = [0xF2A72E, 0xE2702A, 0xF4C84A, 0xC9532F];
 
     public override Pilot Pilot => new Pilot().Tap(RideAction.Brake).Wait(0.1).Brake().BackAt(-4)
-        .Cruise(10).At(70).Pedal().At(236).SlowTo(5).At(264).Pedal();
+        .Cruise(10).At(70).Pedal().At(238).SlowTo(7).At(264).Pedal();
 
     public override double PictureAt => 551;
 
@@ -24,7 +24,7 @@ public sealed class Forcnex : LevelDesign
         var trail = new Trail(level, new Soil(Sandstone, 0xD9A93C));
         trail.Add([(-60, 0), (12, 0), (24, 1), (36, 0), .. Trail.Lip((100, 0), 8, 1.7)]);
         trail.Add((117, 0), (130, -1), (158, -1));
-        trail.Add((180, -1), (194, -1), (214, 3), (247, 3), (251, 2.7));
+        trail.Add((180, -1), (194, -1), (214, 3), (251, 3));
         trail.Add((262, 1.6), (274, -1), (320, -1));
         trail.Add((368, -1), (384, -1), (402, 2), (416, 2));
         trail.Add((420, -0.5), (437, -0.5));
@@ -39,7 +39,7 @@ public sealed class Forcnex : LevelDesign
 
         level.TimeMission("Finish in 65 seconds", 65, reward: 125);
         var treats = level.CountMission("Find Biscuit's 5 treats", 5, reward: 150);
-        foreach (var at in (Spot[])[(115, 6.4), (-7, 2), (277, 1), (344, 1.6), (561, -8.5)])
+        foreach (var at in (Spot[])[(115, 6.4), (-6, 2), (277, 1), (344, 1.6), (561, -8.5)])
             level.Treat(at, treats);
         var heaps = level.CountMission("Scatter 5 heaps of leaves", 5, reward: 100);
         foreach (var x in (double[])[18, 146, 206, 394, 622])
@@ -48,6 +48,7 @@ public sealed class Forcnex : LevelDesign
         level.When(level.Gate(trail.At(5))).Say("The ray went over the gorge. So will I.");
         level.Sign(trail.At(38), "See-saws tip\nif you give them time");
         level.SeeSaw(trail.At(54), length: 13, height: 1.3);
+        AddDoorstep(level, trail.At(48.2));
         level.Warning(trail.At(88), "Full speed!");
         level.Flag(trail.At(138));
         level.RopeBridge(trail.At(158), trail.At(180));
@@ -62,7 +63,8 @@ public sealed class Forcnex : LevelDesign
         level.Flag(trail.At(219));
         level.Warning(trail.At(234), "SLOW! Low rock");
         level.Polygon(Sandstone.Darker(0.25), (256.4, 4), (257.6, 4), (258.2, -1), (259, -20), (255, -20), (255.8, -2)).Scenery(1);
-        level.Rocker((257, 4.1), length: 14, degrees: 9);
+        level.Rocker((257, 4.1), length: 14, degrees: 7.5);
+        AddDoorstep(level, trail.At(250.7));
         level.Polygon(Sandstone.Darker(0.42), (272, -3), (274.5, 2), (273, 8), (288, 8), (286, 2), (289, -3)).Scenery(1);
         level.Polygon(Sandstone, (269.5, 6.2), (272, 4.8), (280, 4.7), (287, 5.2), (290, 8), (289, 14), (293, 34), (266, 34), (270, 15), (269, 10))
             .Kills(KillModes.Hit);
@@ -70,6 +72,10 @@ public sealed class Forcnex : LevelDesign
         foreach (var y in (double[])[7.4, 10.5, 13])
             level.Polygon(Sandstone.Lighter(0.14), (270.2, y), (277, y + 0.7), (284, y + 0.2), (276, y - 0.2)).Scenery();
     }
+
+    /// <summary>A wedge that lifts the wheels over the tip of a see-saw, which would trip a braking bike.</summary>
+    private static void AddDoorstep(LevelBuilder level, Spot end) =>
+        level.Polygon(Wood.Darker(0.2), end - (4.4, 0), end + (0, 0.44), end).Collides(CollisionModes.RiderOnly).Layer(1);
 
     private static void AddRottenBridge(LevelBuilder level, Trail trail)
     {

@@ -15,8 +15,8 @@ public sealed class Sliforu : LevelDesign
     private static readonly Spot CartRun = (60, -8);
 
     public override Pilot Pilot => new Pilot().Pedal()
-        .At(108).Brake().Wait(2.7).Pedal()
-        .At(314).Brake().At(380).Wait(3).Pedal()
+        .At(104).Brake().Wait(2.8).Pedal()
+        .At(319).Brake().At(380).Wait(3).Pedal()
         .At(484).SlowTo(8).At(506).Pedal();
 
     public override double PictureAt => 358;
@@ -43,7 +43,7 @@ public sealed class Sliforu : LevelDesign
         foreach (var at in (Spot[])[(65, -2.6), (211, -2.4), (266, -1), (366, -5.6), (501, -15.6)])
             level.Treat(at, treats);
         var crystals = level.CountMission("Wake 6 singing crystals", 6, reward: 100);
-        foreach (var (x, i) in new double[] { 414, 438, 470, 490, 524, 562 }.Select((x, i) => (x, i)))
+        foreach (var (x, i) in new double[] { 414, 438, 476, 492, 524, 568 }.Select((x, i) => (x, i)))
             mine.SingingCrystal(trail.At(x), Diggings.Gems[i % Diggings.Gems.Length], crystals);
 
         level.When(level.Gate(trail.At(5))).Say("A short cut. Nice and dark.").Sound("Cave", 0.6, loop: true);
@@ -51,20 +51,21 @@ public sealed class Sliforu : LevelDesign
         AddLooseRoof(level, trail);
         AddCart(level, trail, mine);
         level.Flag(trail.At(404)).Say("No more lamps. Are those crystals humming?");
-        level.Flag(trail.At(479));
+        level.Flag(trail.At(482));
+        mine.Adit(trail.At(622));
         level.When(level.Gate(trail.At(580))).Say("Fresh air! And... thunder?").Sound("Thunder", 0.5);
     }
 
     private static void AddBlasting(LevelBuilder level, Trail trail, Diggings mine)
     {
-        const double Fuse = 2.6;
-        level.Warning(trail.At(96), "BLASTING\nBrake at the plunger");
-        var handle = mine.Plunger(trail.At(106));
-        level.Line(Danger, 0.1, trail.At(106, 0.15), trail.At(132, 0.15)).Glowing().Scenery();
-        var spark = level.Polygon(0xFFF0A0, [.. Hazards.Toothed(6, (0, 0.55), (0.5, 0.2)).Select(spot => spot + trail.At(106, 0.2))]).Glowing().Scenery();
+        const double Fuse = 3;
+        level.Warning(trail.At(92), "BLASTING\nBrake at the plunger");
+        var handle = mine.Plunger(trail.At(102));
+        level.Line(Danger, 0.1, trail.At(102, 0.15), trail.At(132, 0.15)).Glowing().Scenery();
+        var spark = level.Polygon(0xFFF0A0, [.. Hazards.Toothed(6, (0, 0.55), (0.5, 0.2)).Select(spot => spot + trail.At(102, 0.2))]).Glowing().Scenery();
         var wall = mine.Blockage(trail.At(135));
-        level.When(level.Gate(trail.At(106))).Sound("Lever").Sound("Sparks").Delete(handle).Show(spark).Spin(spark, 700)
-            .Slide(spark, (26, 0), Fuse).Delete(spark).Delete(wall)
+        level.When(level.Gate(trail.At(102))).Sound("Lever").Sound("Sparks").Delete(handle).Show(spark).Spin(spark, 700)
+            .Slide(spark, (30, 0), Fuse).Delete(spark).Delete(wall)
             .Effect("Explosion", spark, size: 1.2).Effect("Rubble", wall, size: 2.5);
     }
 
@@ -76,7 +77,7 @@ public sealed class Sliforu : LevelDesign
         level.Warning(trail.At(164), "FALLING ROCKS\nKeep moving");
         foreach (var x in (double[])[180, 190, 200, 209, 218, 228, 238, 247])
         {
-            var (lead, wait) = x < 195 ? (24, 0.1) : (6, 0.5);
+            var (lead, wait) = x < 205 ? (25, 0.1) : (7, 0.5);
             var rock = level.Prop(trail.At(x, Height), () =>
             {
                 level.Polygon(0xC25A48, (0, 0), (-0.6, 1.8), (-0.8, 3.4), (-1.3, 6), (1.3, 6), (0.9, 3), (0.4, 1.4)).Kills(KillModes.Hit).Glowing().NoShadow();
@@ -92,11 +93,11 @@ public sealed class Sliforu : LevelDesign
     {
         const double Seconds = 9;
         level.Flag(trail.At(288));
-        level.Warning(trail.At(308), "Stop in the cart\nand hold the brake");
+        level.Warning(trail.At(308), "Roll into the cart,\nthen hold the brake");
         var start = trail.At(Dock);
         mine.Trestle(start + (0, -2), start + CartRun + (CartLength, -2), CartLength);
         var (cart, tailgate, frontGate) = mine.Cart(start, CartLength);
-        level.When(level.Zone(start + (CartLength * 0.6, 1.5), 0.5, 3)).Sound("Metal clang").Show(tailgate)
+        level.When(level.Zone(start + (CartLength * 0.45, 1.5), 0.5, 3)).Sound("Metal clang").Show(tailgate)
             .After(0.6).Sound("Horn", 0.6).FollowFrom(start + (11, 3), distance: 38)
             .Steer(cart, time => CartRun * ((1 - Math.Cos(Math.PI * time / Seconds)) / 2), Seconds, after: 0.6)
             .Sound("Metal clang").Delete(frontGate).FollowFrom(start + CartRun + (10, 3), distance: 26);
@@ -115,7 +116,7 @@ public sealed class Sliforu : LevelDesign
         vista.Teeth(0, Rock.Darker(0.15), x => 10.8 + Hall(x), 2.4, hanging: true);
         vista.Teeth(-14, 0x221E38, _ => -5.2, 2.6, hanging: false);
 
-        foreach (var x in (double[])[4, 28, 52, 76, 100, 124, 152, 176, 204, 232, 254, 280, 302, 320, 400, 590, 612, 634])
+        foreach (var x in (double[])[4, 28, 52, 74, 97, 120, 143, 168, 192, 213, 233, 254, 278, 298, 316, 400, 582, 606, 640])
             mine.PitProp(trail.At(x));
         foreach (var x in (double[])[13, 84, 158, 276, 604])
             mine.Tub(trail.At(x));

@@ -9,7 +9,7 @@ namespace Pellow.Tools.Levels.Designs.Wild;
 public sealed class Ulifona : LevelDesign
 {
     private const int Climb = 60, Stop = 1;
-    private const double Top = 5, Hover = 12.5;
+    private const double Top = 5, Hover = 11;
 
     private static readonly Paint Stone = 0xA8A4B4;
 
@@ -43,16 +43,16 @@ public sealed class Ulifona : LevelDesign
         var saucer = level.Saucer(over + (0, 10)).Joined();
         var spot = level.Zone((over.X, Top), 0.3, 0.3).Scenery();
 
-        scene.After(3).Camera((62, Top + 6.6), distance: 35, Stop).Sound("Power down").Show(saucer).Slide(saucer, (0, -10), 1, after: 3)
+        scene.After(3).Camera((63, Top + 4.6), distance: 44, Stop).Sound("Power down").Show(saucer).Slide(saucer, (0, -10), 1, after: 3)
             .Show(ray).Effect("Blue ray", spot).Say("\"SORRY. WE ONLY WANTED TO PAT THE DOG.\"", 3)
             .After(5).Show(emily).Sound("Pop").Slide(emily, (-2.5, 5 - Hover), 2.5, after: 5)
             .After(6.5).Show(biscuit).Sound("Pop").Slide(biscuit, (-1, 4 - Hover), 2.5, after: 6.5)
             .After(7.6).Say("Max! You rode all this way?", 2.4)
             .After(10.2).Say("I was passing. You dropped your helmet.", 2.8)
             .After(11).Delete(ray).Sound("Whoosh").Move(saucer, 9, 5)
-            .After(13.2).Camera((59.5, Top + 3.4), distance: 22, Stop).Say("Race you home. Biscuit gets a head start.", 3)
+            .After(13.2).Camera((59, Top + 2), distance: 22, Stop).Say("Race you home. Biscuit gets a head start.", 3)
             .Steer(biscuit, time => (-2.4 * time, Math.Abs(Math.Sin(time * Math.PI / 0.6)) * 1.2), seconds: 3, after: 13.2, step: 0.1)
-            .After(16.4).Camera((61, Top + 5), distance: 30, Stop).Effect("Fireworks", spot).Effect("Confetti", emily).Say("The End", 6)
+            .After(16.4).Camera((62, Top + 3.8), distance: 36, Stop).Effect("Fireworks", spot).Effect("Confetti", emily).Say("The End", 6)
             .After(18).Effect("Fireworks", level.Zone((53, Top), 0.3, 0.3).Scenery()).FinishLevel().Throttle(Stop);
     }
 

@@ -22,21 +22,21 @@ public sealed class Yifreno : LevelDesign
         level.Start(trail.At(0), rider: 1);
         level.Finish(trail.At(200));
         level.CloseEnds(trail, 0x8A948E, left: -30, right: 210);
-        level.OldForest(trail, haze: 0xF2EBC8, clearing: (62, 84));
+        level.OldForest(trail, haze: 0xDDEBC4, clearing: (62, 84));
         level.TimeMission("Follow Max into the forest", 60, reward: 25);
 
         var helmet = level.Helmet(trail.At(72.5, 0.1)).Scaled(1.2).Turned(-10);
         level.Sunbeam(trail.At(74), layer: 1);
         level.Ellipse(trail.At(76, -0.1), 7, 0.5, Story.RayBlue.Opacity(0.6)).Glowing().Scenery();
-        var saucer = level.Getaway((40, 11)).Scaled(0.7).Scenery(30).Joined();
+        var saucer = level.Getaway((40, 10)).Scaled(0.7).Scenery(30).Joined();
 
         level.AtStart().Cinematic(true, Stroll).Sound("Bird")
             .After(1).Say("The next morning, Max went looking for adventure.", 3.5)
             .After(5).Say("So far he had found eleven mushrooms.", 3).Sound("Bird", 0.6);
         level.When(level.Gate(trail.At(66))).Throttle(Stop)
-            .After(1.2).Camera(trail.At(70.5, 2.2), distance: 16, Stop).Effect("Sparkle", helmet.Main).Say("That is Emily's helmet!", 2.4)
+            .After(1.2).Camera(trail.At(70.5, 1.5), distance: 18, Stop).Effect("Sparkle", helmet.Main).Say("That is Emily's helmet!", 2.4)
             .After(3.8).Say("She never goes anywhere without it. Or her dog.", 3)
-            .After(7).Camera(trail.At(74, 5), distance: 32, Stop).Show(saucer).Sound("Whoosh").Move(saucer, 14, 0.4)
+            .After(7).Camera(trail.At(74, 3.6), distance: 34, Stop).Show(saucer).Sound("Whoosh").Move(saucer, 14, 0.4)
             .After(8).Say("...Ah.", 2)
             .After(10.6).Follow(Hurry).Sound("Bike bell").Say("Hang on, Emily. I am coming!", 3)
             .After(15).FinishLevel();
