@@ -15,7 +15,7 @@ public sealed class Bugforr : LevelDesign
     private static readonly Paint Needles = 0x3F9080;
     private static readonly Paint Flash = 0xE6EEFF;
 
-    public override Pilot Pilot => new Pilot().Pedal().At(106).Brake().Wait(2).Pedal();
+    public override Pilot Pilot => new Pilot().Pedal().At(106).Brake().Wait(2.3).Pedal();
 
     public override double PictureAt => 372;
 
@@ -46,7 +46,7 @@ public sealed class Bugforr : LevelDesign
         level.When(level.Gate(trail.At(5))).Say("Lovely night for a bike ride.");
         AddFallingTree(level, trail.At(62), length: 13, degrees: 90, lead: 20, layer: 8);
         level.Warning(trail.At(104), "BRIDGE OUT\nStop and wait");
-        AddFallingTree(level, trail.At(125.5), length: 16.5, degrees: 90, lead: 19, wait: 0.6);
+        AddFallingTree(level, trail.At(125.5), length: 16.5, degrees: 90, lead: 19, wait: 1);
         level.Flag(trail.At(152)).Say("Thank you, lightning!");
         level.Warning(trail.At(196), "Full speed!");
         AddFallingTree(level, trail.At(212), length: 12, degrees: 72, lead: 26);
@@ -79,8 +79,13 @@ public sealed class Bugforr : LevelDesign
         var third = degrees / 180;
         strike.After(wait).Spin(tree, 20).After(wait + third).Spin(tree, 60).After(wait + 2 * third).Spin(tree, 100)
             .After(wait + 3 * third).Spin(tree, 0).Sound("Thud");
-        if (layer == 1)
-            strike.Show(level.Beam(root, root + Spot.Polar(length, 90 - degrees), 2 * Half, Wood.Opacity(0)).NoShadow());
+        if (layer != 1)
+            return;
+
+        // Whoever is in the way as it lands is crushed, not left pinned inside the trunk.
+        Shape Trunk() => level.Beam(root, root + Spot.Polar(length, 90 - degrees), 2 * Half, Wood.Opacity(0)).NoShadow();
+        var crush = Trunk().Kills(KillModes.Hit);
+        strike.Show(crush).After(wait + 3 * third + 0.1).Delete(crush).Show(Trunk());
     }
 
     /// <summary>A bolt of lightning that hits a place.</summary>
