@@ -13,7 +13,7 @@ public sealed class Barrtril : LevelDesign
 
     public override Pilot Pilot => new Pilot().Pedal().At(100).SlowTo(9).At(132).Pedal()
         .At(196).SlowTo(10).At(222).SlowTo(10).At(246).Pedal()
-        .At(402).Brake().Wait(1.9).Pedal();
+        .At(402).Brake().Wait(2.4).Pedal();
 
     public override double PictureAt => 529;
 
@@ -76,10 +76,11 @@ public sealed class Barrtril : LevelDesign
         foreach (var x in (double[])[198, 201, 204])
         {
             var log = level.LogEnd(trail.At(x, Radius + 0.02), Radius).Joined();
-            release.DropSpinning(log, 80, DegreesPerSecond);
+            release.After(0.2).DropSpinning(log, 80, DegreesPerSecond).After(12).Delete(log);
         }
 
-        // The logs roll on under the ramp, into the river.
+        // The logs roll on under the ramp, and an unseen wall sees to it that they end in the river.
+        level.Box((270, -20), (271, 0), OldBark.Opacity(0)).Collides(CollisionModes.ObjectsOnly).Friction(0).NoShadow();
         level.Ramp(trail.At(254), length: 8, height: 1.8, curved: true).Main.Collides(CollisionModes.RiderOnly);
         level.When(level.Zone((266.5, -12.5), 8, 1), Activations.Objects).EveryTime().Effect("Splash", size: 1.6);
     }
@@ -109,11 +110,11 @@ public sealed class Barrtril : LevelDesign
         level.Flag(trail.At(392));
         level.Warning(trail.At(408), "Wait for the saw");
         var gate = level.Gate(trail.At(397));
-        foreach (var (x, after) in ((double, double)[])[(424, 0), (446, 2)])
+        foreach (var (x, after) in ((double, double)[])[(424, 0), (446, 1.8)])
         {
             level.Truss(trail.At(x), trail.At(x, 10), 0.9, Palette.Iron.Lighter(0.15));
             var saw = level.Saw(trail.At(x, Raised), radius: 1.7);
-            level.When(gate).Shuttle(saw, (0, -Stroke), seconds: 0.8, pause: 1.5, after, until: 60);
+            level.When(gate).Shuttle(saw, (0, -Stroke), seconds: 0.8, pause: 2, after, until: 60);
         }
     }
 
