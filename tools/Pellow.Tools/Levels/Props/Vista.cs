@@ -110,9 +110,6 @@ public sealed class Vista(LevelBuilder level, Trail trail, Paint haze)
     private Paint Faded(Paint paint, int layer) => paint.Toward(haze, Share(layer));
 
     /// <summary>A wide window sees further to the sides the deeper a layer lies.</summary>
-    private IEnumerable<double> Along(int layer, double nearest, double furthest)
-    {
-        for (var x = trail.From - layer * 0.3; x < trail.To + layer * 0.3; x += level.Between(nearest, furthest))
-            yield return x;
-    }
+    private IEnumerable<double> Along(int layer, double nearest, double furthest) =>
+        level.Along(trail.From - layer * 0.3, trail.To + layer * 0.3, nearest, furthest);
 }

@@ -24,7 +24,8 @@ public static class Wilderness
         var step = 150.0 / count;
         var angle = 165 - (i + 0.5) * step;
         var reach = length * (i % 2 == 0 ? 0.82 : 1);
-        return new[] { Polar(length * 0.25, angle + step / 2), Polar(reach * 0.65, angle + step * 0.4), Polar(reach, angle), Polar(reach * 0.65, angle - step * 0.4) };
+        var (belly, flare) = (reach * 0.65, step * 0.4);
+        return new[] { Polar(length * 0.25, angle + step / 2), Polar(belly, angle + flare), Polar(reach, angle), Polar(belly, angle - flare) };
     });
 
     public static Prop Bracken(this LevelBuilder level, Spot at, Paint paint) => level.Prop(at, () =>
@@ -45,8 +46,9 @@ public static class Wilderness
     {
         var fork = level.Between(8, 11);
         level.Polygon(OldBark, (-2.4, -8), (-2.1, 0), (-1.2, 1), (-0.9, 3), (-0.75, fork), (-4, fork + 3.4), (-3.6, fork + 3.8), (-0.7, fork + 1.6),
-            (-0.6, 34), (0.6, 34), (0.7, fork + 3), (3.4, fork + 5), (3.6, fork + 4.5), (0.8, fork + 1.4), (0.95, 3), (1.3, 1), (2.2, 0), (2.4, -8));
-        level.Polygon(OldBark.Darker(0.22), (0.9, -8), (0.3, 2), (0.4, 6), (0.15, 34), (0.6, 34), (0.8, fork + 1.4), (0.95, 3), (1.3, 1), (2.2, 0), (2.4, -8));
+            (-0.6, fork + 7), (0.6, fork + 7), (0.7, fork + 3), (3.4, fork + 5), (3.6, fork + 4.5), (0.8, fork + 1.4), (0.95, 3), (1.3, 1), (2.2, 0), (2.4, -8));
+        level.Polygon(OldBark.Darker(0.22), (0.9, -8), (0.3, 2), (0.4, 6), (0.15, fork + 7), (0.6, fork + 7),
+            (0.8, fork + 1.4), (0.95, 3), (1.3, 1), (2.2, 0), (2.4, -8));
         level.Polygon(Moss.Darker(0.15), (-2.15, -1), (-2.1, 0.05), (-1.22, 1.05), (-0.92, 3), (-0.85, 5), (-0.5, 3.2), (-0.55, 1.6), (-0.1, -1));
         foreach (var (x, y, shade) in ((double, double, double)[])[(3.4, 5.6, 0.2), (-3.6, 4.8, 0.08), (0, 8, 0)])
             level.Blob(leaves.Darker(shade), [.. Crown(4.6, 2.4).Select(spot => spot + (x, fork + y))]);
@@ -57,12 +59,12 @@ public static class Wilderness
     {
         level.Blob(leaves.Darker(0.18), [.. Crown(2.6, 1.9).Select(spot => spot + (0.4, 5.6))]);
         level.Polygon(0xF2EADB, (-0.3, -4), (-0.16, 3.4), (-1.1, 5), (-0.1, 4.1), (0, 7), (0.16, 4.6), (1.2, 5.6), (0.2, 3.9), (0.3, -4));
-        level.Polygon(0x5A4A48, (-0.22, 1), (0.08, 1.1), (-0.2, 1.25), (-0.18, 2.5), (0.04, 2.6), (-0.22, 2.72));
+        level.Patches(0x6A5A54, new Spot[] { (-0.22, 0.7), (0, 1.5), (-0.2, 2.3), (0, 3) }.Select(at => Landscape.Patch(at, 0.22, 0.09)));
         level.Blob(leaves, [.. Crown(2, 1.6).Select(spot => spot + (-0.3, 7))]);
     }).Scaled(level.Between(0.85, 1.25)).Scenery(2);
 
     /// <summary>A weathered rock, half sunk.</summary>
-    public static Prop Outcrop(this LevelBuilder level, Spot at, Paint rock, double size = 1) => level.Prop(at, () =>
+    public static Prop WeatheredRock(this LevelBuilder level, Spot at, Paint rock, double size = 1) => level.Prop(at, () =>
     {
         level.Polygon(rock, (-1.3, -1), (-1.1, 0.5), (-0.5, 1.15), (0.4, 1.25), (1.1, 0.55), (1.35, -1));
         level.Polygon(rock.Darker(0.2), (0.4, 1.25), (1.1, 0.55), (1.35, -1), (0, -1), (0.45, 0.4));
@@ -74,8 +76,8 @@ public static class Wilderness
     {
         foreach (var (x, outward) in ((double, int)[])[(left, -1), (right, 1)])
         {
-            level.Outcrop(trail.At(x + outward * 8), rock.Darker(0.12), size: 7.5);
-            level.Outcrop(trail.At(x + outward * 3), rock, size: 3.2);
+            level.WeatheredRock(trail.At(x + outward * 8), rock.Darker(0.12), size: 7.5);
+            level.WeatheredRock(trail.At(x + outward * 3), rock, size: 3.2);
             level.Box(trail.At(x, -1), trail.At(x + outward * 2, 30), rock.Opacity(0)).NoShadow();
         }
     }

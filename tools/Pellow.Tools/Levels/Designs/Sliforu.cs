@@ -4,7 +4,7 @@ using Pellow.Tools.Levels.Props;
 using Pellow.Tools.Rides;
 using static Pellow.Tools.Levels.Props.Palette;
 
-namespace Pellow.Tools.Levels.Designs.Wild;
+namespace Pellow.Tools.Levels.Designs;
 
 /// <summary>Through the mountain: a lamplit mine, a roof that comes down, a cart over the lake, and a grotto that lights up when it is touched.</summary>
 public sealed class Sliforu : LevelDesign
@@ -26,7 +26,8 @@ public sealed class Sliforu : LevelDesign
         level.Hour(19.6);
         level.Background(0x262250);
         var trail = new Trail(level, new Soil(Rock, 0xC4BBDA, Band: 0.3), grassy: false);
-        trail.Add([(-60, 0), (22, 0), (58, -5), (72, -5), (90, -3), (168, -3), (186, -4.5), (202, -3.5), (220, -6), (236, -5), .. Trail.Lip((252, -7), 8, 1.7)]);
+        trail.Add([(-60, 0), (22, 0), (58, -5), (72, -5), (90, -3), (168, -3),
+            (186, -4.5), (202, -3.5), (220, -6), (236, -5), .. Trail.Lip((252, -7), 8, 1.7)]);
         trail.Add((269, -7.5), (282, -8), (294, -8), (310, -4), (Dock, -4));
         trail.Add([(Dock + CartLength + CartRun.X + 0.2, -12.1), (420, -12.1), (434, -13.5), .. Trail.Lip((446, -13.5), 8, 1.7)]);
         trail.Add([(463, -13.5), (474, -14), (496, -14), Spot.Corner(496.2, -16.5), .. Trail.Lip((534, -16.5), 9, 2.3)]);
@@ -43,17 +44,17 @@ public sealed class Sliforu : LevelDesign
         foreach (var at in (Spot[])[(65, -2.6), (211, -2.4), (266, -1), (366, -5.6), (501, -15.6)])
             level.Treat(at, treats);
         var crystals = level.CountMission("Wake 6 singing crystals", 6, reward: 100);
-        foreach (var (x, i) in new double[] { 414, 438, 476, 492, 524, 568 }.Select((x, i) => (x, i)))
+        foreach (var (i, x) in new double[] { 414, 438, 476, 492, 524, 568 }.Index())
             mine.SingingCrystal(trail.At(x), Diggings.Gems[i % Diggings.Gems.Length], crystals);
 
-        level.When(level.Gate(trail.At(5))).Say("A short cut. Nice and dark.").Sound("Cave", 0.6, loop: true);
+        level.When(level.Gate(trail.At(5))).Say("\"A short cut. Nice and dark.\"").Sound("Cave", 0.6, loop: true);
         AddBlasting(level, trail, mine);
         AddLooseRoof(level, trail);
         AddCart(level, trail, mine);
-        level.Flag(trail.At(404)).Say("No more lamps. Are those crystals humming?");
+        level.Flag(trail.At(404)).Say("\"No more lamps. Are those crystals humming?\"");
         level.Flag(trail.At(482));
         mine.Adit(trail.At(622));
-        level.When(level.Gate(trail.At(580))).Say("Fresh air! And... thunder?").Sound("Thunder", 0.5);
+        level.When(level.Gate(trail.At(580))).Say("\"Fresh air! And... thunder?\"").Sound("Thunder", 0.5);
     }
 
     private static void AddBlasting(LevelBuilder level, Trail trail, Diggings mine)
@@ -62,7 +63,7 @@ public sealed class Sliforu : LevelDesign
         level.Warning(trail.At(92), "BLASTING\nBrake at the plunger");
         var handle = mine.Plunger(trail.At(102));
         level.Line(Danger, 0.1, trail.At(102, 0.15), trail.At(132, 0.15)).Glowing().Scenery();
-        var spark = level.Polygon(0xFFF0A0, [.. Hazards.Toothed(6, (0, 0.55), (0.5, 0.2)).Select(spot => spot + trail.At(102, 0.2))]).Glowing().Scenery();
+        var spark = level.Prop(trail.At(102, 0.2), () => level.Polygon(0xFFF0A0, Hazards.Toothed(6, (0, 0.55), (0.5, 0.2)))).Scenery().Main.Glowing();
         var wall = mine.Blockage(trail.At(135));
         level.When(level.Gate(trail.At(102))).Sound("Lever").Sound("Sparks").Delete(handle).Show(spark).Spin(spark, 700)
             .Slide(spark, (30, 0), Fuse).Delete(spark).Delete(wall)
@@ -73,14 +74,15 @@ public sealed class Sliforu : LevelDesign
     private static void AddLooseRoof(LevelBuilder level, Trail trail)
     {
         const double Height = 6, FallSeconds = 0.8;
-        level.Flag(trail.At(148)).Say("Oops. That shook something loose.");
+        level.Flag(trail.At(148)).Say("\"Oops. That shook something loose.\"");
         level.Warning(trail.At(164), "FALLING ROCKS\nKeep moving");
         foreach (var x in (double[])[180, 190, 200, 209, 218, 228, 238, 247])
         {
             var (lead, wait) = x < 205 ? (25, 0.1) : (7, 0.5);
             var rock = level.Prop(trail.At(x, Height), () =>
             {
-                level.Polygon(0xC25A48, (0, 0), (-0.6, 1.8), (-0.8, 3.4), (-1.3, 6), (1.3, 6), (0.9, 3), (0.4, 1.4)).Kills(KillModes.Hit).Glowing().NoShadow();
+                level.Polygon(0xC25A48, (0, 0), (-0.6, 1.8), (-0.8, 3.4), (-1.3, 6), (1.3, 6), (0.9, 3), (0.4, 1.4))
+                    .Kills(KillModes.Hit).Glowing().NoShadow();
                 level.Polygon(0x853A42, (0, 0), (0.2, 3), (0.1, 6), (1.3, 6), (0.9, 3), (0.4, 1.4)).Glowing().Scenery();
             }).Layer(1).Joined();
             level.When(level.Gate(trail.At(x - lead))).Effect("Dust", rock, size: 0.7)
@@ -123,7 +125,7 @@ public sealed class Sliforu : LevelDesign
         foreach (var at in trail.Scatter(9, 22))
             mine.Crystals(at - (0, level.Between(2.4, 5)), mine.AnyGem().Darker(0.25)).Scaled(0.4).Turned(level.Between(-50, 50));
         foreach (var at in trail.Scatter(10, 26))
-            level.Outcrop(at, Rock, level.Between(0.6, 1.4));
+            level.WeatheredRock(at, Rock, level.Between(0.6, 1.4));
         foreach (var (x, size) in ((double, double)[])[(344, 3), (362, 4.4), (381, 2.6)])
         {
             var gem = Diggings.Gems[(int)x % Diggings.Gems.Length];

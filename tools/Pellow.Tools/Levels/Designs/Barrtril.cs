@@ -4,7 +4,7 @@ using Pellow.Tools.Levels.Props;
 using Pellow.Tools.Rides;
 using static Pellow.Tools.Levels.Props.Wilderness;
 
-namespace Pellow.Tools.Levels.Designs.Wild;
+namespace Pellow.Tools.Levels.Designs;
 
 /// <summary>Max follows the timber: through the old forest, downhill behind rolling logs, and through the sawmill that waits for them.</summary>
 public sealed class Barrtril : LevelDesign
@@ -45,7 +45,7 @@ public sealed class Barrtril : LevelDesign
 
     private static void AddForest(LevelBuilder level, Trail trail)
     {
-        level.When(level.Gate(trail.At(5))).Say("Dog treats! Biscuit came this way.").Sound("Bird");
+        level.When(level.Gate(trail.At(5))).Say("\"Dog treats! Biscuit came this way.\"").Sound("Bird");
         level.Sign(trail.At(40), "Max cannot hop:\nspeed and ramps must do");
         level.Prop(trail.At(89), () =>
         {
@@ -87,7 +87,7 @@ public sealed class Barrtril : LevelDesign
 
     private static void AddYard(LevelBuilder level, Trail trail, int mission)
     {
-        level.Flag(trail.At(298)).Say("A sawmill. What could possibly go wrong?");
+        level.Flag(trail.At(298)).Say("\"A sawmill. What could possibly go wrong?\"");
         foreach (var (x, rise) in ((double, double)[])[(312, 11), (315, 15), (318, 8), (384, 10), (466, 9), (469, 12)])
         {
             var cask = new Sawmill(level).Keg(trail.At(x));
@@ -125,6 +125,6 @@ public sealed class Barrtril : LevelDesign
         level.Ramp(trail.At(516), length: 9, height: 2.4, curved: true);
         new Sawmill(level).Wheel((531.5, -13));
         level.Saw((531.5, -17), radius: 4, degreesPerSecond: 200);
-        level.When(level.Gate(trail.At(572))).Say("Still in one piece. Hang on, Emily!");
+        level.Glimpse(trail.At(574), "\"Still in one piece. And there they go!\"");
     }
 }

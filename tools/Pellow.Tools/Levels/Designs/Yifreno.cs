@@ -2,7 +2,7 @@ using Pellow.Tools.Levels.Building;
 using Pellow.Tools.Levels.Props;
 using Pellow.Tools.Rides;
 
-namespace Pellow.Tools.Levels.Designs.Wild;
+namespace Pellow.Tools.Levels.Designs;
 
 /// <summary>A scene: Max rides into the forest in search of adventure, and finds Emily's helmet.</summary>
 public sealed class Yifreno : LevelDesign
@@ -11,7 +11,7 @@ public sealed class Yifreno : LevelDesign
 
     public override Pilot Pilot => new Pilot().HandsOff();
 
-    public override double PictureAt => 66;
+    public override double PictureAfter => 17.6;
 
     protected override void Build(LevelBuilder level)
     {
@@ -34,11 +34,11 @@ public sealed class Yifreno : LevelDesign
             .After(1).Say("The next morning, Max went looking for adventure.", 3.5)
             .After(5).Say("So far he had found eleven mushrooms.", 3).Sound("Bird", 0.6);
         level.When(level.Gate(trail.At(66))).Throttle(Stop)
-            .After(1.2).Camera(trail.At(70.5, 1.5), distance: 18, Stop).Effect("Sparkle", helmet.Main).Say("That is Emily's helmet!", 2.4)
-            .After(3.8).Say("She never goes anywhere without it. Or her dog.", 3)
+            .After(1.2).Camera(trail.At(70.5, 1.5), distance: 18, Stop).Effect("Sparkle", helmet.Main).Say("\"That is Emily's helmet!\"", 2.4)
+            .After(3.8).Say("\"She never goes anywhere without it. Or her dog.\"", 3)
             .After(7).Camera(trail.At(74, 3.6), distance: 34, Stop).Show(saucer).Sound("Whoosh").Move(saucer, 14, 0.4)
-            .After(8).Say("...Ah.", 2)
-            .After(10.6).Follow(Hurry).Sound("Bike bell").Say("Hang on, Emily. I am coming!", 3)
+            .After(8).Say("\"...Ah.\"", 2)
+            .After(10.6).Follow(Hurry).Sound("Bike bell").Say("\"Hang on, Emily. I am coming!\"", 3)
             .After(15).FinishLevel();
     }
 }

@@ -1,9 +1,8 @@
 using Pellow.Tools.Levels.Building;
-using Pellow.Tools.Levels.Props;
 using static Pellow.Tools.Levels.Building.Spot;
 using static Pellow.Tools.Levels.Props.Palette;
 
-namespace Pellow.Tools.Levels.Designs.Wild;
+namespace Pellow.Tools.Levels.Props;
 
 /// <summary>The sawmill's buildings and stock. None of it touches anything.</summary>
 internal sealed class Sawmill(LevelBuilder level)

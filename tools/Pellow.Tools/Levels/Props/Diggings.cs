@@ -1,9 +1,8 @@
 using Pellow.Game.Core.Levels;
 using Pellow.Tools.Levels.Building;
-using Pellow.Tools.Levels.Props;
 using static Pellow.Tools.Levels.Props.Palette;
 
-namespace Pellow.Tools.Levels.Designs.Wild;
+namespace Pellow.Tools.Levels.Props;
 
 /// <summary>What the miners left behind, and what they were digging for.</summary>
 internal sealed class Diggings(LevelBuilder level)
@@ -12,6 +11,7 @@ internal sealed class Diggings(LevelBuilder level)
 
     private static readonly Paint Timber = 0x8C6C52;
     private static readonly Paint Rust = 0x8A6A66;
+    private static readonly Paint Rubble = 0xB09A94;
 
     public Paint AnyGem() => Gems[(int)level.Between(0, Gems.Length)];
 
@@ -91,7 +91,8 @@ internal sealed class Diggings(LevelBuilder level)
         for (var y = 0.9; y < 13; y += 1.5)
         {
             Spot at = (level.Between(-0.7, 0.7), y);
-            level.Polygon(new Paint(Color.Hex(0xB09A94)).Darker(level.Between(0, 0.3)), [.. Wilderness.Lump(level, 2, 1.3, 7).Select(spot => spot + at)]).Scenery();
+            var stone = Rubble.Darker(level.Between(0, 0.3));
+            level.Polygon(stone, [.. Wilderness.Lump(level, 2, 1.3, 7).Select(spot => spot + at)]).Scenery();
         }
         level.Box((-2.6, 0.65), 1.9, 1.3, Danger).Glowing().Scenery();
         level.Text((-3.35, 1.15), "TNT", 0xFFFFFF, 0.8);

@@ -4,7 +4,7 @@ using Pellow.Tools.Levels.Props;
 using Pellow.Tools.Rides;
 using static Pellow.Tools.Levels.Props.Palette;
 
-namespace Pellow.Tools.Levels.Designs.Wild;
+namespace Pellow.Tools.Levels.Designs;
 
 /// <summary>Over the mountain in a storm. On the way up the lightning fells bridges for Max; at the top it sends a boulder after him.</summary>
 public sealed class Bugforr : LevelDesign
@@ -14,6 +14,9 @@ public sealed class Bugforr : LevelDesign
     private static readonly Paint Granite = 0x7484A0;
     private static readonly Paint Needles = 0x3F9080;
     private static readonly Paint Flash = 0xE6EEFF;
+
+    private static readonly double[] Lanterns =
+        [4, 32, 58, 86, 118, 146, 176, 206, 238, 266, 291, 322, 376, 406, 436, 466, 496, 526, 556, 592, 622, 646];
 
     public override Pilot Pilot => new Pilot().Pedal().At(106).Brake().Wait(2.3).Pedal();
 
@@ -27,7 +30,8 @@ public sealed class Bugforr : LevelDesign
         trail.Add((-60, 0), (16, 0), (44, 5), (56, 5), (86, 12), (126, 12));
         trail.Add((141, 12), (160, 12), (190, 19), (222, 19));
         trail.Add((232, 19.5), (244, 19), (258, 19), (284, 28), (294, 28));
-        trail.Add([(314, 28), (362, 28), (390, 24), (410, 25.6), (434, 22.4), (454, 24.4), (478, 21.4), (500, 23.4), (528, 20), .. Trail.Lip((Chasm - 10, 20), 10, 2.6)]);
+        trail.Add([(314, 28), (362, 28), (390, 24), (410, 25.6), (434, 22.4),
+            (454, 24.4), (478, 21.4), (500, 23.4), (528, 20), .. Trail.Lip((Chasm - 10, 20), 10, 2.6)]);
         trail.Add((Chasm + 16, 20), (614, 15), (720, 15));
         trail.Flood(0x4A78C8, below: 6);
         level.Start(trail.At(0), rider: 1);
@@ -43,19 +47,20 @@ public sealed class Bugforr : LevelDesign
         foreach (var x in (double[])[94, 250, 636])
             AddBell(level, trail.At(x), bells);
 
-        level.When(level.Gate(trail.At(5))).Say("Lovely night for a bike ride.");
+        level.When(level.Gate(trail.At(5))).Say("\"Lovely night for a bike ride.\"");
         AddFallingTree(level, trail.At(62), length: 13, degrees: 90, lead: 20, layer: 8);
         level.Warning(trail.At(104), "BRIDGE OUT\nStop and wait");
         AddFallingTree(level, trail.At(125.5), length: 16.5, degrees: 90, lead: 19, wait: 1);
-        level.Flag(trail.At(152)).Say("Thank you, lightning!");
+        level.Flag(trail.At(152)).Say("\"Thank you, lightning!\"");
         level.Warning(trail.At(196), "Full speed!");
         AddFallingTree(level, trail.At(212), length: 12, degrees: 72, lead: 26);
-        level.Outcrop(trail.At(220), Granite, size: 1.7);
+        level.WeatheredRock(trail.At(220), Granite, size: 1.7);
         level.Flag(trail.At(246));
         AddDoomedBridge(level, trail);
         AddBoulder(level, trail);
         level.When(level.Gate(trail.At(606))).FollowFrom(trail.At(613, 2), distance: 26)
-            .Weather(hour: 20.4, speed: 2).Say("The storm is over. The ray is just ahead.");
+            .Weather(hour: 20.4, speed: 2);
+        level.Glimpse(trail.At(608), "\"The storm is over. It is heading for the hilltop!\"");
     }
 
     /// <summary>A pine that is struck when the rider is so far away. On layer 1 it can be ridden once it is down.</summary>
@@ -115,12 +120,14 @@ public sealed class Bugforr : LevelDesign
         {
             var x = Perch + Speed * (time < RunUp ? time * time / (2 * RunUp) : time - RunUp / 2);
             var (dropping, flying) = (Math.Max(Ledge - 6 * time * time, 0), Math.Max(x - Chasm, 0));
-            return (Math.Min(x, Chasm) + 12 * (1 - Math.Exp(-flying / 12)), trail.At(Math.Min(x, Chasm)).Y + Radius + dropping - flying * flying / 40);
+
+            // Past the lip it loses its way forward, and falls short of the far side.
+            return trail.At(Math.Min(x, Chasm), Radius + dropping) + (12 * (1 - Math.Exp(-flying / 12)), -flying * flying / 40);
         }
 
-        level.Flag(trail.At(326)).Say("The top! It is all downhill from here.");
+        level.Flag(trail.At(326)).Say("\"The top! It is all downhill from here.\"");
         level.Warning(trail.At(337), "Whatever happens,\nKEEP PEDALLING");
-        level.Outcrop(trail.At(Perch), Granite.Darker(0.5), size: 4.6).Layer(3);
+        level.WeatheredRock(trail.At(Perch), Granite.Darker(0.5), size: 4.6).Layer(3);
         var boulder = level.Prop(Path(0), () =>
         {
             Paint stone = 0x9A5648;
@@ -168,8 +175,8 @@ public sealed class Bugforr : LevelDesign
         foreach (var at in trail.Scatter(7, 22))
             level.Fir(at, Needles.Darker(0.2)).Scaled(level.Between(0.9, 1.5)).Turned(level.Between(2, 9));
         foreach (var at in trail.Scatter(10, 26))
-            level.Outcrop(at, Granite, level.Between(0.5, 1.3));
-        foreach (var x in (double[])[4, 32, 58, 86, 118, 146, 176, 206, 238, 266, 291, 322, 376, 406, 436, 466, 496, 526, 556, 592, 622, 646])
+            level.WeatheredRock(at, Granite, level.Between(0.5, 1.3));
+        foreach (var x in Lanterns)
             AddWayLantern(level, trail.At(x));
     }
 

@@ -4,7 +4,7 @@ using Pellow.Tools.Levels.Props;
 using Pellow.Tools.Rides;
 using static Pellow.Tools.Levels.Props.Palette;
 
-namespace Pellow.Tools.Levels.Designs.Wild;
+namespace Pellow.Tools.Levels.Designs;
 
 /// <summary>An autumn gorge in which every crossing is less trustworthy than the last, until there is none at all.</summary>
 public sealed class Forcnex : LevelDesign
@@ -16,7 +16,7 @@ public sealed class Forcnex : LevelDesign
     public override Pilot Pilot => new Pilot().Tap(RideAction.Brake).Wait(0.1).Brake().BackAt(-4)
         .Cruise(10).At(70).Pedal().At(238).SlowTo(7).At(264).Pedal();
 
-    public override double PictureAt => 551;
+    public override double PictureAt => 557;
 
     protected override void Build(LevelBuilder level)
     {
@@ -30,11 +30,11 @@ public sealed class Forcnex : LevelDesign
         trail.Add((420, -0.5), (437, -0.5));
         trail.Add((441, -3), (458, -3));
         trail.Add([(462, -5.5), (488, -5.5), (530, -19), .. Trail.Lip((536, -19), 11, 3.2)]);
-        trail.Add((571, -17.5), (604, -25), (618, -24.4), (632, -25), (720, -25));
+        trail.Add((571, -17.5), (604, -25), (618, -24.4), (632, -25), (730, -25));
         trail.Flood(Water, below: 4.5);
         level.Start(trail.At(0), rider: 1);
         level.Finish(trail.At(648));
-        level.CloseEnds(trail, Sandstone, left: -13, right: 680);
+        level.CloseEnds(trail, Sandstone, left: -13, right: 688);
         AddScenery(level, trail);
 
         level.TimeMission("Finish in 65 seconds", 65, reward: 125);
@@ -45,7 +45,7 @@ public sealed class Forcnex : LevelDesign
         foreach (var x in (double[])[18, 146, 206, 394, 622])
             AddLeafHeap(level, trail.At(x), heaps);
 
-        level.When(level.Gate(trail.At(5))).Say("The ray went over the gorge. So will I.");
+        level.Glimpse(trail.At(8), "\"Over the gorge, is it? Fine. Me too.\"");
         level.Sign(trail.At(38), "See-saws tip\nif you give them time");
         level.SeeSaw(trail.At(54), length: 13, height: 1.3);
         AddDoorstep(level, trail.At(48.2));
@@ -98,12 +98,12 @@ public sealed class Forcnex : LevelDesign
 
     private static void AddLeap(LevelBuilder level, Trail trail)
     {
-        level.Flag(trail.At(378)).Say("They should really fix that.");
+        level.Flag(trail.At(378)).Say("\"They should really fix that.\"");
         level.Warning(trail.At(406), "Three steps down\nKeep rolling");
         level.Flag(trail.At(482));
         level.Warning(trail.At(504), "NO BRIDGE\nPedal for your life");
         level.When(level.Gate(trail.At(522))).FollowFrom(trail.At(529, 1), distance: 40);
-        level.When(level.Gate(trail.At(590))).FollowFrom(trail.At(597, 2), distance: 26).Say("I hope somebody saw that.");
+        level.When(level.Gate(trail.At(590))).FollowFrom(trail.At(597, 2), distance: 26).Say("\"I hope somebody saw that.\"");
     }
 
     private static void AddLeafHeap(LevelBuilder level, Spot at, int mission)

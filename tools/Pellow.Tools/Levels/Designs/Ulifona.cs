@@ -3,7 +3,7 @@ using Pellow.Tools.Levels.Props;
 using Pellow.Tools.Rides;
 using static Pellow.Tools.Levels.Building.Spot;
 
-namespace Pellow.Tools.Levels.Designs.Wild;
+namespace Pellow.Tools.Levels.Designs;
 
 /// <summary>The last scene: a calm dawn on the hilltop, until the blue ray appears and gives everybody back.</summary>
 public sealed class Ulifona : LevelDesign
@@ -15,7 +15,7 @@ public sealed class Ulifona : LevelDesign
 
     public override Pilot Pilot => new Pilot().HandsOff();
 
-    public override double PictureAt => 53;
+    public override double PictureAfter => 13;
 
     protected override void Build(LevelBuilder level)
     {
@@ -31,7 +31,7 @@ public sealed class Ulifona : LevelDesign
         level.AtStart().Cinematic(true, Climb).Weather(hour: 6.6, speed: 2).Sound("Bird")
             .After(1).Say("Dawn on the hilltop. Not a sound, not a ray.", 3.5);
         var scene = level.When(level.Gate(trail.At(51))).Throttle(Stop)
-            .After(0.6).Say("Emily? Biscuit? ...Anybody?", 2.2);
+            .After(0.6).Say("\"Emily? Biscuit? ...Anybody?\"", 2.2);
         AddReturn(level, scene);
     }
 
@@ -39,7 +39,9 @@ public sealed class Ulifona : LevelDesign
     {
         Spot over = (66, Top + Hover);
         var ray = level.Ray(over - (0, 1.1), Hover - 1.1, width: 15).Joined();
-        var (emily, biscuit) = (Emily(level, over + (-1.4, -5)).Mirrored().Joined(), level.Biscuit(over + (1.4, -4), running: true).Mirrored().Joined());
+        var emily = Emily(level, over + (-1.4, -5)).Mirrored().Joined();
+        var biscuit = level.Biscuit(over + (1.4, -4), running: true).Mirrored().Joined();
+        var (cow, car) = (level.Cow(over + (0, -4)).Mirrored().Scenery(1).Joined(), level.Car(over + (0, -5)).Scenery(2).Joined());
         var saucer = level.Saucer(over + (0, 10)).Joined();
         var spot = level.Zone((over.X, Top), 0.3, 0.3).Scenery();
 
@@ -47,10 +49,12 @@ public sealed class Ulifona : LevelDesign
             .Show(ray).Effect("Blue ray", spot).Say("\"SORRY. WE ONLY WANTED TO PAT THE DOG.\"", 3)
             .After(5).Show(emily).Sound("Pop").Slide(emily, (-2.5, 5 - Hover), 2.5, after: 5)
             .After(6.5).Show(biscuit).Sound("Pop").Slide(biscuit, (-1, 4 - Hover), 2.5, after: 6.5)
-            .After(7.6).Say("Max! You rode all this way?", 2.4)
-            .After(10.2).Say("I was passing. You dropped your helmet.", 2.8)
-            .After(11).Delete(ray).Sound("Whoosh").Move(saucer, 9, 5)
-            .After(13.2).Camera((59, Top + 2), distance: 22, Stop).Say("Race you home. Biscuit gets a head start.", 3)
+            .After(7.6).Show(cow).Sound("Pop").Slide(cow, (3.6, 4 - Hover), 2, after: 7.6)
+            .After(9).Show(car).Sound("Horn").Slide(car, (11, 5 - Hover), 2, after: 9).Sound("Thud")
+            .After(7.6).Say("\"Max! You rode all this way?\"", 2.4)
+            .After(10.2).Say("\"I was passing. You dropped your helmet.\"", 2.8)
+            .After(11.4).Delete(ray).Sound("Whoosh").Move(saucer, 9, 5)
+            .After(13.2).Camera((59, Top + 2), distance: 22, Stop).Say("\"Race you home. Biscuit gets a head start.\"", 3)
             .Steer(biscuit, time => (-2.4 * time, Math.Abs(Math.Sin(time * Math.PI / 0.6)) * 1.2), seconds: 3, after: 13.2, step: 0.1)
             .After(16.4).Camera((62, Top + 3.8), distance: 36, Stop).Effect("Fireworks", spot).Effect("Confetti", emily).Say("The End", 6)
             .After(18).Effect("Fireworks", level.Zone((53, Top), 0.3, 0.3).Scenery()).FinishLevel().Throttle(Stop);
@@ -114,7 +118,8 @@ public sealed class Ulifona : LevelDesign
         {
             var head = at + (0, level.Between(0.4, 0.8));
             level.Beam(at, head, 0.05, 0x4E9F45).Scenery(1);
-            level.Polygon(level.Between(0, 1) < 0.5 ? 0xFFFFFF : 0xFFD84A, [.. Hazards.Toothed(6, (0, 0.18), (0.5, 0.09)).Select(spot => spot + head)]).Scenery(1);
+            var petals = level.Between(0, 1) < 0.5 ? 0xFFFFFF : 0xFFD84A;
+            level.Polygon(petals, [.. Hazards.Toothed(6, (0, 0.18), (0.5, 0.09)).Select(spot => spot + head)]).Scenery(1);
         }
     }
 }
