@@ -34,6 +34,8 @@ internal sealed unsafe class GamepadSlots
         [SDL_GAMEPAD_BUTTON_DPAD_DOWN] = GamepadButton.PadDown,
         [SDL_GAMEPAD_BUTTON_DPAD_LEFT] = GamepadButton.PadLeft,
         [SDL_GAMEPAD_BUTTON_DPAD_RIGHT] = GamepadButton.PadRight,
+        [SDL_GAMEPAD_BUTTON_GUIDE] = GamepadButton.Guide,
+        [SDL_GAMEPAD_BUTTON_TOUCHPAD] = GamepadButton.Touchpad,
     };
 
     private readonly Dictionary<SDL_JoystickID, Pad> pads = [];
@@ -75,10 +77,18 @@ internal sealed unsafe class GamepadSlots
             case SDL_GAMEPAD_AXIS_LEFTY:
                 pad.MoveStick(pad.Stick with { Y = tilt });
                 break;
+            case SDL_GAMEPAD_AXIS_RIGHTX:
+                pad.Move(GamepadAxis.RightStickX, tilt);
+                break;
+            case SDL_GAMEPAD_AXIS_RIGHTY:
+                pad.Move(GamepadAxis.RightStickY, tilt);
+                break;
             case SDL_GAMEPAD_AXIS_LEFT_TRIGGER:
+                pad.Move(GamepadAxis.LeftTrigger, value);
                 pad.Pull(GamepadButton.LeftTrigger, value);
                 break;
             case SDL_GAMEPAD_AXIS_RIGHT_TRIGGER:
+                pad.Move(GamepadAxis.RightTrigger, value);
                 pad.Pull(GamepadButton.RightTrigger, value);
                 break;
         }
@@ -96,6 +106,8 @@ internal sealed unsafe class GamepadSlots
             if (position != Stick)
                 InputQueue.Post(new StickMoved(number, Stick = position));
         }
+
+        public void Move(GamepadAxis axis, float value) => InputQueue.Post(new AxisMoved(number, axis, value));
 
         public void Pull(GamepadButton trigger, float value)
         {

@@ -19,4 +19,6 @@ public enum GamepadButton
     PadDown,
     PadLeft,
     PadRight,
+    Guide,
+    Touchpad,
 }

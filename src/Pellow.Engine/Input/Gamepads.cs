@@ -3,9 +3,10 @@ namespace Pellow.Engine.Input;
 /// <summary>The connected gamepads, read as one: their buttons are keys (see <see cref="KeyCodes"/>), their axes are here.</summary>
 public static class Gamepads
 {
-    // Both are indexed by the gamepad's number, which starts at 1.
+    // All are indexed by the gamepad's number, which starts at 1.
     private static readonly string?[] PadNames = new string?[KeyCodes.MostGamepads + 1];
     private static readonly Vector2[] Sticks = new Vector2[KeyCodes.MostGamepads + 1];
+    private static readonly Vector4[] Axes = new Vector4[KeyCodes.MostGamepads + 1];
 
     public static IReadOnlyList<string> Names => [.. PadNames.OfType<string>()];
 
@@ -35,12 +36,21 @@ public static class Gamepads
         _ => 0,
     };
 
+    /// <summary>The axis of the gamepad on which it is pushed the furthest.</summary>
+    public static float Axis(GamepadAxis axis)
+    {
+        var furthest = 0f;
+        foreach (var axes in Axes)
+            furthest = MathF.MaxMagnitude(furthest, axes[(int)axis]);
+        return furthest;
+    }
+
     internal static void Plug(int gamepad, string? name)
     {
         if (!IsKnown(gamepad))
             return;
         PadNames[gamepad] = name;
-        Sticks[gamepad] = default;
+        (Sticks[gamepad], Axes[gamepad]) = (default, default);
         foreach (var button in Enum.GetValues<GamepadButton>())
             SetButton(gamepad, button, down: false);
     }
@@ -63,7 +73,17 @@ public static class Gamepads
             Sticks[gamepad] = position;
     }
 
-    internal static void CentreSticks() => Array.Clear(Sticks);
+    internal static void SetAxis(int gamepad, GamepadAxis axis, float value)
+    {
+        if (IsKnown(gamepad))
+            Axes[gamepad][(int)axis] = value;
+    }
+
+    internal static void CentreSticks()
+    {
+        Array.Clear(Sticks);
+        Array.Clear(Axes);
+    }
 
     internal static void Reset()
     {

@@ -24,6 +24,8 @@ public abstract record InputEvent
     /// <summary>The left stick, each axis from -1 to 1; negative y is up.</summary>
     public sealed record StickMoved(int Gamepad, Vector2 Position) : InputEvent;
 
+    public sealed record AxisMoved(int Gamepad, GamepadAxis Axis, float Value) : InputEvent;
+
     /// <summary>The window lost the keyboard: everything that is held is let go.</summary>
     public sealed record FocusLost : InputEvent;
 }

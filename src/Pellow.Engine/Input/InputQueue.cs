@@ -77,6 +77,9 @@ public static class InputQueue
             case StickMoved stick:
                 Gamepads.SetStick(stick.Gamepad, stick.Position);
                 break;
+            case AxisMoved moved:
+                Gamepads.SetAxis(moved.Gamepad, moved.Axis, moved.Value);
+                break;
             case FocusLost:
                 Keys.ReleaseAll();
                 Fingers.LiftAll();

@@ -6,7 +6,8 @@ namespace Pellow.Game.Theme;
 public static class KeyCaptions
 {
     /// <summary>In the order of <see cref="GamepadButton"/>.</summary>
-    private static readonly string[] Buttons = ["A", "B", "X", "Y", "LB", "RB", "Back", "Start", "LS", "RS", "LT", "RT", "↑", "↓", "←", "→"];
+    private static readonly string[] Buttons =
+        ["A", "B", "X", "Y", "LB", "RB", "Back", "Start", "LS", "RS", "LT", "RT", "↑", "↓", "←", "→", "Home", "Pad"];
 
     public static string Of(Key key) => key switch
     {

@@ -42,12 +42,13 @@ public sealed class SkinnedGeometry
     public SkinnedGeometry WithTriangles(int[] others) => new(vertices, others, influences, bindPoses);
 
     /// <summary>The same shape with every influence handed to the bone that <paramref name="replace"/> names for its present one.</summary>
-    public SkinnedGeometry Rebound(Func<int, int> replace)
+    /// <param name="slots">Only these of each vertex's four influences; null for all.</param>
+    public SkinnedGeometry Rebound(Func<int, int> replace, Range? slots = null)
     {
         var rebound = (Influences[])influences.Clone();
         foreach (ref var vertex in rebound.AsSpan())
         {
-            foreach (ref var influence in vertex)
+            foreach (ref var influence in ((Span<Influence>)vertex)[slots ?? Range.All])
                 influence = influence with { Bone = replace(influence.Bone) };
         }
 

@@ -53,11 +53,8 @@ public sealed class RideInput
             AddStick();
     }
 
-    private static Source Sources(NamedKey fixedKey, string action, string gamepadAction) => GB.load_control
-        ? new(fixedKey.Name, GameInput.gameInput.FindKey(action), GameInput.gameInput.FindKey(gamepadAction))
-        : new(fixedKey.Name, fixedKey.Key, Key.None);
-
-    private void AddStick()
+    /// <summary>Counts the on-screen stick as the four directions too.</summary>
+    public void AddStick()
     {
         var (across, along) = (VirtualControls.Axis(VirtualButtons.Horizontal), VirtualControls.Axis(VirtualButtons.Vertical));
         Right_key |= across > AxisThreshold;
@@ -65,6 +62,10 @@ public sealed class RideInput
         Up_key |= along > AxisThreshold;
         Down_key |= along < -AxisThreshold;
     }
+
+    private static Source Sources(NamedKey fixedKey, string action, string gamepadAction) => GB.load_control
+        ? new(fixedKey.Name, GameInput.gameInput.FindKey(action), GameInput.gameInput.FindKey(gamepadAction))
+        : new(fixedKey.Name, fixedKey.Key, Key.None);
 
     private readonly record struct Source(string? Button, Key Key, Key GamepadKey)
     {

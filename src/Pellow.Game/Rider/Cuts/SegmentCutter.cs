@@ -53,6 +53,10 @@ public abstract partial class SegmentCutter : HingeCutter
         obj_Tors_b = Named(Pelvis);
     }
 
+    /// <summary>The place of each mesh segment in the bone list that holds it.</summary>
+    protected static Dictionary<string, int> BoneIndices(IEnumerable<string[]> boneLists) =>
+        boneLists.SelectMany(bones => bones.Index()).ToDictionary(bone => InMesh(bone.Item), bone => bone.Index);
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();

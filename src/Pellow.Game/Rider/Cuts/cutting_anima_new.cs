@@ -16,8 +16,7 @@ public sealed partial class cutting_anima_new : SegmentCutter
     private const float MostKneeAngle = 200;
 
     /// <summary>The place of each mesh segment in its mesh's bone list.</summary>
-    public readonly Dictionary<string, int> bone_name =
-        SkinMesh.All.SelectMany(mesh => mesh.Bones.Index()).ToDictionary(bone => InMesh(bone.Item), bone => bone.Index);
+    public readonly Dictionary<string, int> bone_name = BoneIndices(SkinMesh.All.Select(mesh => mesh.Bones));
 
     /// <summary>The parent of the skinned meshes.</summary>
     public required SceneObject s_meshs;

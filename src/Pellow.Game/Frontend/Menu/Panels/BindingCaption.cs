@@ -20,7 +20,9 @@ public sealed class BindingCaption(GameInput bindings) : Component
         var key = binding.keyCode;
         caption.Color = IsShared(key) ? Palette.Danger : Palette.Accent;
         if (shown != key)
-            caption.Text = key.ToGamepadButton() >= GamepadButton.PadUp ? $"D-pad {KeyCaptions.Of(key)}" : KeyCaptions.Of(key);
+            caption.Text = key.ToGamepadButton() is >= GamepadButton.PadUp and <= GamepadButton.PadRight
+                ? $"D-pad {KeyCaptions.Of(key)}"
+                : KeyCaptions.Of(key);
         shown = key;
         binding.buttonText!.Owner.Active = binding.IsWaiting || binding.buttonText.Text != caption.Text;
     }
