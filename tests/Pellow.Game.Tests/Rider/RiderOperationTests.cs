@@ -22,20 +22,26 @@ public sealed class RiderOperationTests : RideTest
     private static load_pose Poser => Controller.Owner.Require<load_pose>();
 
     [Fact]
-    public void FlippingMirrorsTheBikeAndTheJointsAndFlippingBackRestoresThem()
+    public void FlippingMirrorsBikeAndRiderAndFlippingBackRestoresThem()
     {
         var limits = Cutter.joint.Select(hinge => hinge.Limits).ToList();
+        Game.Run(1);
+        var seated = AroundTheFrame();
 
         Controller.Send(nameof(hel_contr.FlipF));
         Assert.Equal((-35, -140), Cutter.j[Segments.RightShin].Limits);
         Assert.Equal((-210, -380), Cutter.j[Segments.LeftThigh].Limits);
         Assert.Equal((245, 140), Cutter.j[Segments.RightFoot].Limits);
-        Game.Run(2);
-        Assert.True(Controller.coleso_per.Position.X < Controller.coleso_zad.Position.X, "wheels");
-        Assert.True(join.upal && !join.upal, $"upal {join.upal} dead {GB.dead} cuts {string.Join(',', Cutter.Severed)} bike {Bike} tilt {Tilt} hip {Hip}");
+        Game.Run(1);
+        Assert.True(Controller.coleso_per.Position.X < Controller.coleso_zad.Position.X);
+        AssertNear(seated.Select(joint => joint with { X = -joint.X }), AroundTheFrame(), 0.1f);
 
         Controller.Send(nameof(hel_contr.FlipF));
         Assert.Equal(limits, Cutter.joint.Select(hinge => hinge.Limits));
+        Game.Run(1);
+        AssertNear(seated, AroundTheFrame(), 0.1f);
+
+        static List<Vector2> AroundTheFrame() => [.. Skeleton().Select(joint => joint - Frame.Owner.Position.XY())];
     }
 
     [Fact]
@@ -73,7 +79,7 @@ public sealed class RiderOperationTests : RideTest
             Poser.LoadPos(PoseFiles.NameOf(Wardrobe.Emily, 1));
             Assert.NotEqual(fallen, Skeleton());
             Poser.LoadPos(name);
-            Assert.All(fallen.Zip(Skeleton()), pair => Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0, 0.001f));
+            AssertNear(fallen, Skeleton(), 0.001f);
         }
         finally
         {
@@ -121,6 +127,21 @@ public sealed class RiderOperationTests : RideTest
 
         Assert.True(join.upal && Hip.X > 5, $"The rider is at {Hip}.");
     }
+
+    [Fact]
+    public void RemountingShowsThePoseMarkersUnlessTheFirstWasHiddenAtAFall()
+    {
+        foreach (var hidden in new[] { Coupling.dot2, Coupling.dot })
+        {
+            hidden.Active = false;
+            Coupling.Connect_false();
+            Coupling.Connect_true();
+            Assert.Equal(hidden == Coupling.dot2, hidden.Active);
+        }
+    }
+
+    private static void AssertNear(IEnumerable<Vector2> expected, List<Vector2> actual, float tolerance) =>
+        Assert.All(expected.Zip(actual), pair => Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0, tolerance));
 
     private static List<Vector2> Skeleton() => [.. Cutter.joint.Select(hinge => hinge.Owner.Position.XY())];
 }

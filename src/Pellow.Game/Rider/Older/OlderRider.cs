@@ -12,23 +12,23 @@ namespace Pellow.Game.Rider.Older;
 /// <summary>A rider under <see cref="hel_contr_new"/>. It can stand in <see cref="SelectPlayer.Players"/> in place of a shipped one.</summary>
 public static class OlderRider
 {
-    private const float StrideSeconds = 0.9f;
+    private const float StrideSeconds = 1.2f;
     private const float CrouchFrequency = 3;
 
     /// <summary>Carries most of the walker's weight.</summary>
-    private static readonly Vector2 Lift = new(0, 700);
+    private static readonly Vector2 Lift = new(0, 550);
 
     /// <summary>Where the crouch spring is tied, in the frame's space.</summary>
     private static readonly Vector2 CrouchAnchor = new(0.1f, 0.3f);
 
-    /// <summary>One stride in quarters, as local angles: the straight leg pushes back, and the bent one swings forward.</summary>
-    private static readonly float[] ThighAngles = [205, 182, 160, 200], ShinAngles = [-5, -5, -15, -75];
+    /// <summary>One stride in eighths, as local angles: the straight leg pushes back, and the bent one swings forward.</summary>
+    private static readonly float[] ThighAngles = [202, 193, 183, 173, 163, 180, 220, 225], ShinAngles = [-5, -5, -5, -5, -8, -75, -88, -50];
 
     public static SceneObject Create(int number) => RiderTemplate.Create(number, (rig, _) =>
     {
-        // The lift on the torso does its work here.
-        rig[Pelvis].Require<Balance>().Enabled = false;
-        Parts.Spring(rig[Torso], default, rig.Bike.Frame.Require<Body>(), CrouchAnchor, CrouchFrequency);
+        rig[Pelvis].Require<Balance>().DestroyNow();
+        rig[Pelvis].Add(new Poise { Torso = rig[Torso] });
+        Parts.Spring(rig[Torso], rig[RightUpperArm].LocalPosition.XY(), rig.Bike.Frame.Require<Body>(), CrouchAnchor, CrouchFrequency);
         foreach (var segment in (string[])[RightThigh, RightShin, LeftThigh, LeftShin])
             AddGuide(rig, Anatomy.Of(segment));
         rig.Root.Add(new Animator { [hel_contr_new.WalkForward] = Gait(1), [hel_contr_new.WalkBackward] = Gait(-1), UsesGameTime = true });
@@ -52,8 +52,8 @@ public static class OlderRider
         var gait = new Motion { Loops = true };
         Turn(RightThigh, ThighAngles, 0);
         Turn(RightShin, ShinAngles, 0);
-        Turn(LeftThigh, ThighAngles, 2);
-        Turn(LeftShin, ShinAngles, 2);
+        Turn(LeftThigh, ThighAngles, 4);
+        Turn(LeftShin, ShinAngles, 4);
         return gait;
 
         void Turn(string segment, float[] angles, int start)

@@ -30,6 +30,14 @@ internal sealed class Balance : Component
 
     public required Body Torso;
 
+    /// <summary>Twists the trunk toward an angle during the next step.</summary>
+    public static void TurnBody(Body pelvis, Body torso, float angle)
+    {
+        var torque = Math.Clamp(Angles.Turn(pelvis.Owner.Angle, angle) * 30 - torso.AngularVelocity * 3, -MostTorque, MostTorque);
+        pelvis.AddTorque(torque / 2);
+        torso.AddTorque(torque / 2);
+    }
+
     protected override void OnPhysicsStep()
     {
         if (!Stride.MotorOn || Queries.Ray(Owner.Position.XY(), -Vector2.UnitY, LegReach, Walkable) is not { } ground)
@@ -43,10 +51,6 @@ internal sealed class Balance : Component
         var lift = Simulation.Gravity * 0.85f + (HipHeight - ground.Distance) * 40 - velocity.Y * 9;
         var push = (direction * WalkingSpeed - velocity.X) * 10;
         pelvis.AddForce(new Vector2(Math.Clamp(push, -12, 12), Math.Clamp(lift, 0, 2 * Simulation.Gravity)) * BodyMass);
-
-        var tilt = Angles.Turn(Owner.Angle, 90 - direction * 6);
-        var torque = Math.Clamp(tilt * 30 - Torso.AngularVelocity * 3, -MostTorque, MostTorque);
-        pelvis.AddTorque(torque / 2);
-        Torso.AddTorque(torque / 2);
+        TurnBody(pelvis, Torso, 90 - direction * 6);
     }
 }

@@ -33,6 +33,7 @@ public static class RiderTemplate
         AddController(rig, gear, equip(rig, gear));
         AddCoupling(rig);
         Injuries.Add(rig, gear);
+        rig.Root.Add(new Mirror { Frame = rig.Bike.Frame, Skeleton = rig.Skeleton });
         return rig.Root;
     });
 

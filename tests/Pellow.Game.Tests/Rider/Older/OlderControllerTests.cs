@@ -114,7 +114,7 @@ public sealed class OlderControllerTests : RideTest
         Game.Hold(Pedal);
         Game.Run(6);
         Assert.Equal(hel_contr_new.WalkForward, Older.Owner.Require<Animator>().State);
-        Assert.True(Pelvis.X > fellAt + 4 && Pelvis.Y > 1.4f, $"Walked from {fellAt} to {Pelvis}.");
+        Assert.True(Pelvis.X > fellAt + 10 && Pelvis.Y is > 1.6f and < 2.2f, $"Walked from {fellAt} to {Pelvis}.");
         Game.Release(Pedal);
         Game.Hold(Brake);
         Game.RunUntil(() => Coupling.spr.Enabled, 15);

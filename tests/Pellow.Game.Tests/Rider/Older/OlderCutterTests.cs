@@ -177,7 +177,8 @@ public sealed class OlderCutterTests : RideTest
         live.s_meshs.DestroyNow();
         live.DestroyNow();
         rider.Descendant("tors_a")!.Children.Add(new SceneObject("neck"));
-        string[] lists = ["tors_b tors_a neck head leg_r_a leg_r_b leg_r_c", "arm_r_a arm_r_b arm_r_c", "arm_l_a arm_l_b arm_l_c", "leg_l_a leg_l_b leg_l_c"];
+        string[] lists =
+            ["tors_b tors_a neck head leg_r_a leg_r_b leg_r_c", "arm_r_a arm_r_b arm_r_c", "arm_l_a arm_l_b arm_l_c", "leg_l_a leg_l_b leg_l_c"];
         foreach (var bones in lists.Select(list => list.Split(' ').Select(name => rider.Descendant(name)!).ToArray()))
         {
             foreach (var (own, bone) in bones.Index().Where(bone => bone.Item.Name != "neck"))
@@ -185,10 +186,11 @@ public sealed class OlderCutterTests : RideTest
                 var neighbours = bones.Index().Where(other => other.Item.Parent == bone || other.Item == bone.Parent
                     || (bone.Name, other.Item.Name) == ("head", "neck"));
                 Seams.Mesh(rider, Segments.InMesh(bone.Name), bones, own, [.. neighbours.Select(other => other.Index)]);
-                bone.Children.Add(Hidden("spray", Spray()));
-                bone.Children.Add(Hidden("spray", Spray()));
-                bone.Children[^1].SiblingIndex = 0;
-                bone.Children[^1].SiblingIndex = 0;
+                for (var i = 0; i < 2; i++)
+                {
+                    bone.Children.Add(Hidden("spray", Spray()));
+                    bone.Children[^1].SiblingIndex = 0;
+                }
             }
         }
 

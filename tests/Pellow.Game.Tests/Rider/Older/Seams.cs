@@ -11,10 +11,12 @@ internal static class Seams
     /// <summary>A mesh on one bone, with a triangle for each neighbour that has one corner half on that neighbour.</summary>
     public static SkinnedMeshRenderer Mesh(SceneObject parent, string name, SceneObject[] bones, int own, params int[] neighbours)
     {
-        var corners = neighbours.SelectMany(other => new[] { Influences.Rigid(own), Influences.Rigid(own), Influences.Between(own, other, 0.5f) });
+        var rigid = Influences.Rigid(own);
+        var corners = neighbours.SelectMany(other => new[] { rigid, rigid, Influences.Between(own, other, 0.5f) });
         var vertex = new Vertex(bones[own].Position.XY(), Color.White);
         var count = 3 * neighbours.Length;
-        var geometry = new SkinnedGeometry([.. Enumerable.Repeat(vertex, count)], [.. Enumerable.Range(0, count)], [.. corners], BindPoses(bones));
+        var geometry = new SkinnedGeometry(
+            [.. Enumerable.Repeat(vertex, count)], [.. Enumerable.Range(0, count)], [.. corners], BindPoses(bones));
         var mesh = new SkinnedMeshRenderer { Bones = bones, Geometry = geometry };
         parent.Children.Add(new SceneObject(name) { Components = { mesh } });
         return mesh;

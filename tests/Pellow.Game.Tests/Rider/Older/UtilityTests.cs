@@ -72,7 +72,8 @@ public sealed class UtilityTests : RideTest
     [Fact]
     public void TheSmallHelpersMoveBodiesAndBones()
     {
-        var lift = new SceneObject("lift") { LocalAngle = 30, Components = { new Body { Kind = BodyKind.Kinematic } } };
+        var lift = new SceneObject("lift") { LocalAngle = 30 };
+        lift.Add(new Body { Kind = BodyKind.Kinematic, Interpolated = false });
         lift.Add(new MovePositionObject { velocity = new(2, 0) });
         var shadow = new SceneObject("shadow") { Components = { new BoneParent { target = lift } } };
         var bob = new SceneObject("bob") { LocalPosition = new(0, -4, 0), Components = { new Body { Damping = 3 }, new spJoint() } };
@@ -82,7 +83,7 @@ public sealed class UtilityTests : RideTest
 
         Game.Run(5);
 
-        Assert.Equal(10, lift.Position.X, 0.05f);
+        Assert.Equal(10, lift.Position.X, 0.01f);
         Assert.Equal(lift.Local, shadow.Local);
         Assert.Equal(-2, bob.Position.Y, 0.05f);
         Assert.Equal(270, sign.Angle, 2f);
