@@ -30,13 +30,15 @@ public sealed class Forcoti : LevelDesign
         var farm = level.Hills(Field,
             (-60, 18), (-30, 17), (-20, 3), (-10, 0), (20, 0), (36, 1.6), (52, -0.4), (68, 1.4), (82, 0), (170, 0),
             (204, 7), (218, 7), (262, -4), Corner(322, -4), Corner(323, -9), Corner(351, -9));
-        var bank = level.Hills(Field, Corner(351, -9), Corner(363.5, -9), Corner(364, -4), (378, -4), (400, 2), Corner(416, 2), Corner(418, -18));
+        var bank = level.Hills(Field, Corner(351, -9), Corner(363.5, -9),
+            Corner(364, -4), (378, -4), (400, 2), Corner(416, 2), Corner(418, -18));
         var crag = level.Hills(Field, Corner(438, -18), Corner(440, 2), Corner(456, 2), Corner(458, -18));
         var forest = level.Hills(Field with { Surface = 0x6FB060 },
             Corner(482, -18), Corner(484, 2), (496, 2), (508, 3.2), (520, ForestFloor), (680, ForestFloor));
         level.Start(farm.At(0));
         level.Finish(forest.At(660));
-        foreach (var (ground, from, to) in ((Terrain, double, double)[])[(farm, -12, 322), (bank, 364.1, 416), (crag, 440.1, 456), (forest, 484.1, 620)])
+        foreach (var (ground, from, to) in ((Terrain, double, double)[])
+            [(farm, -12, 322), (bank, 364.1, 416), (crag, 440.1, 456), (forest, 484.1, 620)])
         {
             level.Subsoil(ground, from, to, Field.Body);
             level.Verge(ground, from + 1, to - 1, Field.Surface.Darker(0.15), 0xFFF2D0);
@@ -111,6 +113,8 @@ public sealed class Forcoti : LevelDesign
         const double JettyFrom = 330, JettyTo = 356, Top = -4;
         level.Warning(farm.At(312), "HOP\nTWICE!");
         level.House((339, Top), 0xD8CCC0, 0x6A5060, lit: true).Layer(4);
+        level.Box((333.8, -9), (344.2, Top - 0.5), 0x8C8490).Scenery(4);
+        level.Box((323, -9.7), (363.5, -8.9), Field.Body.Darker(0.3)).Scenery();
         level.WaterWheel((348, -2.4), radius: 4);
         level.Patches(Palette.Wood.Darker(0.4), level.Along(JettyFrom + 0.4, JettyTo, 4, 4).Select(x => Patch((x, -9), 0.45, 4.8)));
         level.Box((JettyFrom, Top - 0.45), (JettyTo, Top), Palette.Wood.Lighter(0.15));
@@ -131,8 +135,10 @@ public sealed class Forcoti : LevelDesign
         var planks = level.RopeBridge((456, 2), (484, 2), sag: 0.7);
         level.When(level.Gate((460, 2))).Sound("Wood crack", 0.5).After(4).Sound("Wood crack").Delete(planks[1]);
         level.When(level.Gate((487, 2))).Sound("Wood crack").Delete(planks[^2]).Say("\"Well. No going back, then.\"", 2.5);
-        level.Ledges(new Soil(0x8C7890, 0x6C9870), (405, -2), (420, -0.4), (432, -1.4), (450, 0), (464, -1), (476, -0.6), (495, -2)).Parts.Scenery(10);
-        level.Patches(0x74627C, level.Along(412, 490, 1, 3).Select(x => Patch((x, level.Between(-7, -3.6)), level.Between(0.8, 2.4), 0.3))).Layer(10);
+        level.Ledges(new Soil(0x8C7890, 0x6C9870), (405, -2), (420, -0.4), (432, -1.4), (450, 0), (464, -1), (476, -0.6), (495, -2))
+            .Parts.Scenery(10);
+        level.Patches(0x74627C,
+            level.Along(412, 490, 1, 3).Select(x => Patch((x, level.Between(-7, -3.6)), level.Between(0.8, 2.4), 0.3))).Layer(10);
         level.Box((468, -0.7), (472.5, -9), Water.Lighter(0.4)).Scenery(10);
         level.Patches(0xFFFFFF, level.Along(468.2, 472.3, 0.2, 0.5).Select(x => Patch((x, level.Between(-7, -2.6)), 0.1, 1.7))).Layer(10);
         level.Pool(416.5, 483.5, surface: -5, depth: 14, Water);

@@ -7,6 +7,7 @@ using static Pellow.Tools.Levels.Props.Landscape;
 namespace Pellow.Tools.Levels.Designs;
 
 /// <summary>The building site at sunset, which teaches waiting: a wrecking ball that helps, a lift, a ball that does not, and a crane.</summary>
+    
 public sealed class Homalie : LevelDesign
 {
     /// <summary>The height of the steelwork that is ridden.</summary>
@@ -21,7 +22,7 @@ public sealed class Homalie : LevelDesign
         .At(240).Pedal().At(279).Hop()
         .At(303).SlowTo(6).At(326).Brake().At(355).Wait(0.8).Pedal();
 
-    public override double PictureAt => 152;
+    public override double PictureAt => 151;
 
     protected override void Build(LevelBuilder level)
     {
@@ -147,7 +148,8 @@ public sealed class Homalie : LevelDesign
             level.Beam(hook, (hook.X, Jib), 0.14, Palette.Iron).Scenery(1),
             level.Circle(hook, 0.45, Palette.Moving).Scenery(1),
             level.Box((hook.X, Jib - 0.7), 2.2, 0.7, Palette.Iron).Scenery(1));
-        level.When(level.Zone((From + 7, Deck + 1), 1, 2)).Sound("Lever").After(1.2).Sound("Piston").Shuttle(load, (Travel, 0), 6, pause: 4, after: 1.2);
+        level.When(level.Zone((From + 7, Deck + 1), 1, 2)).Sound("Lever").After(1.2).Sound("Piston")
+            .Shuttle(load, (Travel, 0), 6, pause: 4, after: 1.2);
         level.When(level.Gate((338, Deck))).Say("\"Don't look down. Don't look down.\"");
         level.SteelBeam((From + Length + Travel + 0.1, Deck), (392, Deck));
         level.Flag((371, Deck), reach: 6);

@@ -15,6 +15,7 @@ public sealed class Homeli : LevelDesign
     private static readonly Soil Garden = new(0x7E5C44, 0x7CB84E);
     private static readonly Paint Tiles = 0xA8503F;
     private static readonly Paint Rafters = 0x8A6448;
+    private static readonly Paint Conservatory = 0xE8D8B8;
 
     public override Pilot Pilot => new Pilot().Pedal()
         .At(88).Hop().At(301).Hop()
@@ -154,12 +155,11 @@ public sealed class Homeli : LevelDesign
 
     private static void AddTallHouse(LevelBuilder level)
     {
-        Furnish(level, 0, (380, 412, 0xC0C8A0));
-        Furnish(level, Upstairs, (380, 412, 0xF4D890), (446, 494, 0xE8D8B8));
+        Furnish(level, 0, (380, 412, 0xC0C8A0), (412, 446, 0xB4C4D0), (446, 494, 0xD0B4B4));
+        Furnish(level, Upstairs, (380, 412, 0xF4D890), (446, 494, Conservatory));
         level.Room(344, 380, 0, 0xA8C0D4, height: Attic);
         level.Box((344, Attic - 0.5), (494, Attic + 10), Rafters.Darker(0.15)).Scenery(2);
-        level.Room(412, 446, Upstairs, 0xD4A888);
-        level.Box((412, -1), (494, Upstairs), Rafters.Darker(0.4)).Scenery(1);
+        level.Room(412, 446, Upstairs, 0xD4A888, height: 2 * Storey);
         level.Floorboards(344, 494, 0);
         level.Floorboards(380, 494, Upstairs);
         level.Floorboards(344, 412, Attic);
@@ -170,7 +170,7 @@ public sealed class Homeli : LevelDesign
 
         level.Painting((356, 4));
         level.Painting((367, 8));
-        level.Flag((383, Upstairs), reach: 8);
+        level.Flag((381.5, Upstairs), reach: 8);
         level.Warning((392, Upstairs), "HOP!");
         level.ToyChest((402, Upstairs));
         level.Sofa((398, 0), 0x9A78B0);
@@ -180,11 +180,11 @@ public sealed class Homeli : LevelDesign
     private static void AddAttic(LevelBuilder level)
     {
         const double HoleFrom = 463, HoleTo = 471;
-        level.Patches(Rafters.Darker(0.28), level.Along(Attic + 1, Attic + 9.5, 1.1, 1.1).Select(y => Patch((345, y), 149, 0.08))).Layer(1);
-        foreach (var x in level.Along(392, 490, 14, 14))
+        level.Patches(Rafters.Darker(0.28), level.Along(Attic + 1, Attic + 9.5, 1.1, 1.1).Select(y => Patch((446, y), 48, 0.08))).Layer(1);
+        foreach (var x in level.Along(452, 490, 17, 17))
             level.Line(Rafters.Lighter(0.08), 0.55, (x - 5, Attic + 9.6),
                 (x, Attic + 5.6), (x, Attic), (x, Attic + 5.6), (x + 5, Attic + 9.6)).Scenery(1);
-        foreach (var x in (double[])[427, 455, 483])
+        foreach (var x in (double[])[461, 478])
         {
             level.Circle((x, Attic + 5.6), 1.4, 0xFAF5EA).Scenery(1);
             level.Circle((x, Attic + 5.6), 1.15, 0xFFE6B0).Scenery(1).Glowing();
@@ -197,7 +197,12 @@ public sealed class Homeli : LevelDesign
         level.Cat((478, Attic + 1.95), 0xD8D4DC);
         level.Cupboard((449, Attic), 2, 5, 0x9A7090);
         level.Painting((474, Attic - 4.4));
-        level.Box((HoleFrom, Attic - 1), (HoleTo, Attic), Rafters.Darker(0.6)).Scenery(1);
+        level.Box((HoleFrom, Attic - 1.4), (HoleTo, Attic), Conservatory).Scenery(1);
+        foreach (var (x, side) in ((double, int)[])[(HoleFrom, 1), (HoleTo, -1)])
+        {
+            Spot[] splinters = [(-0.8, 0.03), (0.2, 0.03), (0.9, -0.9), (0.2, -0.5), (0.4, -1.4), (-0.2, -0.9), (-0.8, -0.9)];
+            level.Polygon(Palette.Danger, [.. splinters.Select(spot => new Spot(x + spot.X * side, Attic + spot.Y))]).Scenery();
+        }
         level.Warning((457, Attic), "HOP!");
         level.When(level.Gate((430, Attic))).Say("\"They never did mend that floor...\"");
         foreach (var x in level.Along(HoleFrom - 1, 492, 2.6, 3.4))
@@ -223,7 +228,7 @@ public sealed class Homeli : LevelDesign
             level.AtStart().Effect("Chimney", level.Box(roof.At(x, 3.1), 2.2, 0.4, 0x6E4136).Scenery(2));
         }
         level.BrickPier(624, 16, 22);
-        level.Glimpse(roof.At(503), "\"There! It's heading for the cranes!\"");
+        level.Glimpse(roof.At(503, -2.6), "\"There! It's heading for the cranes!\"");
     }
 
     /// <summary>Papers a row of rooms, and gives each a window, a picture and a plant.</summary>
@@ -282,7 +287,7 @@ public sealed class Homeli : LevelDesign
     private static void AddBackdrop(LevelBuilder level)
     {
         level.FairClouds(-60, 680, 24, 0xFFF4E4);
-        level.Ridge(0xB4BCD8, layer: 98, (-100, 700), heights: (8, 22), spacing: 60);
+        level.Ridge(0xB4BCD8, layer: 98, (-100, 700), heights: (6, 16), spacing: 60);
         level.TowerBlocks(70, -70, 680, foot: 2, tall: 15, 0xA4A8C8, 0xDAD4DC);
         level.TowerBlocks(36, 450, 660, foot: 10, tall: 13, 0x9C90B0, 0xF2DCB8);
         level.Crowns(0x6FA874, layer: 20, -60, 460, top: 4, size: 4);

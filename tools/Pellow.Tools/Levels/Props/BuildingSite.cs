@@ -22,7 +22,8 @@ public static class BuildingSite
     }).Turned(Angles.Of((to - from).Vector)).Joined();
 
     /// <summary>The bare frame of a building, behind the rider.</summary>
-    public static Prop Framework(this LevelBuilder level, Spot leftFoot, int bays, int storeys, Paint paint, int layer) => level.Prop(leftFoot, () =>
+    public static Prop Framework(
+        this LevelBuilder level, Spot leftFoot, int bays, int storeys, Paint paint, int layer) => level.Prop(leftFoot, () =>
     {
         const double Bay = 10, Storey = 7, Post = 0.55;
         Spot[] Brace(Spot foot) => [foot, foot + (Bay, Storey), foot + (Bay + 0.3, Storey), foot + (0.3, 0)];
@@ -75,7 +76,8 @@ public static class BuildingSite
     {
         var cone = level.Prop(onGround, () =>
         {
-            level.Polygon(0xFF7A2E, (-0.65, 0), (-0.65, 0.16), (-0.45, 0.16), (-0.1, 1.5), (0.1, 1.5), (0.45, 0.16), (0.65, 0.16), (0.65, 0)).Glowing();
+            level.Polygon(0xFF7A2E, (-0.65, 0), (-0.65, 0.16), (-0.45, 0.16),
+                (-0.1, 1.5), (0.1, 1.5), (0.45, 0.16), (0.65, 0.16), (0.65, 0)).Glowing();
             level.Polygon(0xFFFFFF, (-0.33, 0.62), (-0.23, 1), (0.23, 1), (0.33, 0.62)).Glowing();
         }).Scenery().Joined().Stays(StayModes.KeepAtCheckpoint);
         level.When(cone).Advance(mission).Sound("Pop").Move(cone, 20, 12).Spin(cone, 700).After(0.9).Delete(cone);

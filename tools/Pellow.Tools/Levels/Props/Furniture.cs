@@ -17,7 +17,8 @@ public static class Furniture
     private static readonly Paint Oak = 0xA9703F;
 
     /// <summary>The back wall of a room: striped paper, panelling, a lamp, and the top of the doorway on its left.</summary>
-    public static void Room(this LevelBuilder level, double from, double to, double floor, Paint paper, double height = Storey) => level.Prop((0, floor), () =>
+    public static void Room(
+        this LevelBuilder level, double from, double to, double floor, Paint paper, double height = Storey) => level.Prop((0, floor), () =>
     {
         level.Box((from, -0.5), (to + 0.1, height), paper);
         level.Patches(paper.Lighter(0.16), level.Along(from + 0.6, to - 0.7, 1.6, 1.6).Select(x => Patch((x, 2), 0.7, height - 2)));
@@ -47,7 +48,8 @@ public static class Furniture
     {
         const double Tread = 1.3, Rail = 2.2;
         var ease = new Spot(7, (to.Y - from.Y) * 0.16);
-        var flight = level.Hills(new Soil(Oak.Darker(0.25), carpet, Band: 0, Depth: Slab), from - (1, 0), from, from + ease, to - ease, to, to + (1, 0));
+        var flight = level.Hills(new Soil(Oak.Darker(0.25), carpet, Band: 0, Depth: Slab),
+            from - (1, 0), from, from + ease, to - ease, to, to + (1, 0));
         flight.Body.NoShadow();
         double[] treads = [.. level.Along(from.X, to.X - Tread, Tread, Tread)];
         var lowest = Math.Min(from.Y, to.Y);
@@ -69,7 +71,8 @@ public static class Furniture
     {
         level.Window((0, 0), 3.4, 3.4);
         foreach (var side in (int[])[-1, 1])
-            level.Blob(cloth, Corner(side * 2.4, 2.1), Corner(side * 0.9, 2.1), (side * 1.4, 0.3), Corner(side * 2, -0.7), Corner(side * 1.7, -2.3), Corner(side * 2.4, -2.3));
+            level.Blob(cloth, Corner(side * 2.4, 2.1), Corner(side * 0.9, 2.1),
+                (side * 1.4, 0.3), Corner(side * 2, -0.7), Corner(side * 1.7, -2.3), Corner(side * 2.4, -2.3));
         level.Box((0, 2.15), 5.3, 0.16, Oak.Darker(0.3));
     }).Scenery(1);
 
@@ -101,11 +104,13 @@ public static class Furniture
         level.Box((-2.4, 0), (2.4, 6.5), Oak.Darker(0.1));
         level.Patches(Oak.Darker(0.55), shelves.Select(y => Patch((-2.15, y), 4.3, 1.3)));
         foreach (var (i, cover) in ((Paint[])[0xC9645A, 0x5B8FB0, 0xE3C06A]).Index())
-            level.Patches(cover, shelves.SelectMany(y => level.Along(-2.1 + i * 0.35, 1.8, 1.05, 1.05).Select(x => Patch((x, y), 0.3, level.Between(0.7, 1.2)))));
+            level.Patches(cover, shelves.SelectMany(y => level.Along(-2.1 + i * 0.35, 1.8, 1.05, 1.05)
+                .Select(x => Patch((x, y), 0.3, level.Between(0.7, 1.2)))));
     }).Scenery(1);
 
     /// <summary>A cupboard with a worktop: a sideboard, a kitchen unit or a wardrobe.</summary>
-    public static void Cupboard(this LevelBuilder level, Spot onFloor, int doors, double height, Paint paint) => level.Prop(onFloor - (doors * 0.9, 0), () =>
+    public static void Cupboard(
+        this LevelBuilder level, Spot onFloor, int doors, double height, Paint paint) => level.Prop(onFloor - (doors * 0.9, 0), () =>
     {
         var lefts = Enumerable.Range(0, doors).Select(i => i * 1.8).ToList();
         level.Box((0, 0), (doors * 1.8, height), paint.Darker(0.22));
@@ -154,7 +159,8 @@ public static class Furniture
     public static void ToyChest(this LevelBuilder level, Spot onFloor) => level.Prop(onFloor, () =>
     {
         level.Box((-0.9, 0), (0.9, 1), 0x3F8FD0);
-        level.Patches(Amber, [Patch((-0.95, 0.72), 1.9, 0.12), Patch((-0.7, 0), 0.16, 1.02), Patch((0.54, 0), 0.16, 1.02), Patch((-0.12, 0.45), 0.24, 0.27)]);
+        level.Patches(Amber,
+            [Patch((-0.95, 0.72), 1.9, 0.12), Patch((-0.7, 0), 0.16, 1.02), Patch((0.54, 0), 0.16, 1.02), Patch((-0.12, 0.45), 0.24, 0.27)]);
     });
 
     /// <summary>A cut through an outer wall; it is solid.</summary>

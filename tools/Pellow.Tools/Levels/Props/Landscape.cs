@@ -36,7 +36,8 @@ public static class Landscape
         foreach (var (depth, thickness, paint) in ((double, double, Paint)[])[(3.6, 0.7, earth.Darker(0.1)), (6, 6, earth.Darker(0.16))])
         {
             Spot Seam(double x, double below, double pace) => ground.At(x, Math.Sin(x * pace + depth) * 0.3 - below);
-            level.Polygon(paint, [.. places.Select(x => Seam(x, depth, 0.31)), .. places.Reverse().Select(x => Seam(x, depth + thickness, 0.23))])
+            level.Polygon(paint,
+                [.. places.Select(x => Seam(x, depth, 0.31)), .. places.Reverse().Select(x => Seam(x, depth + thickness, 0.23))])
                 .Scenery();
         }
         foreach (var left in level.Along(from + 1, to - 5, Stretch, Stretch))

@@ -29,7 +29,8 @@ public static class Street
     }).Scenery(1);
 
     /// <summary>A shop with flats above it, 14 wide.</summary>
-    public static Prop Shop(this LevelBuilder level, Spot onGround, string name, Paint walls, Paint awning, double height = 12) => level.Prop(onGround, () =>
+    public static Prop Shop(
+        this LevelBuilder level, Spot onGround, string name, Paint walls, Paint awning, double height = 12) => level.Prop(onGround, () =>
     {
         const double NameSize = 0.95;
         double[] windows = [-5.3, -0.9, 3.5];
@@ -51,7 +52,8 @@ public static class Street
     }).Scenery(3);
 
     /// <summary>A row of far tower blocks that stand on a height and are about so tall.</summary>
-    public static void TowerBlocks(this LevelBuilder level, int layer, double from, double to, double foot, double tall, Paint walls, Paint windows)
+    public static void TowerBlocks(
+        this LevelBuilder level, int layer, double from, double to, double foot, double tall, Paint walls, Paint windows)
     {
         const double Stretch = 90, Footing = 45;
         foreach (var left in level.Along(from, to, Stretch, Stretch))
@@ -61,7 +63,8 @@ public static class Street
             {
                 var (columns, top) = ((int)level.Between(3, 6), foot + tall * level.Between(0.3, 1));
                 for (var y = top - 1.8; y > Math.Max(foot, top - 8); y -= 1.7)
-                    panes.AddRange(Enumerable.Range(0, columns).Where(_ => level.Between(0, 1) < 0.6).Select(i => Patch((x + 0.7 + i * 1.3, y), 0.7, 0.9)));
+                    panes.AddRange(Enumerable.Range(0, columns).Where(_ => level.Between(0, 1) < 0.6)
+                        .Select(i => Patch((x + 0.7 + i * 1.3, y), 0.7, 0.9)));
                 outline.Add((x, top));
                 x += columns * 1.3 + 0.8;
                 outline.Add((x, top));
@@ -87,7 +90,8 @@ public static class Street
     public static Prop Pickets(this LevelBuilder level, Spot leftFoot, double length) => level.Prop(leftFoot, () =>
     {
         level.Patches(White.Darker(0.2), [Patch((0, 0.4), length, 0.14), Patch((0, 1.1), length, 0.14)]);
-        level.Patches(White, level.Along(0, length, 0.55, 0.55).Select(x => new Spot[] { (x, -0.5), (x, 1.5), (x + 0.15, 1.72), (x + 0.3, 1.5), (x + 0.3, -0.5) }));
+        level.Patches(White, level.Along(0, length, 0.55, 0.55)
+            .Select(x => new Spot[] { (x, -0.5), (x, 1.5), (x + 0.15, 1.72), (x + 0.3, 1.5), (x + 0.3, -0.5) }));
     }).Scenery(2);
 
     public static Prop Mailbox(this LevelBuilder level, Spot onGround) => level.Prop(onGround, () =>
