@@ -12,8 +12,8 @@ public sealed class Forcoti : LevelDesign
 {
     private const double RayX = 566, ForestFloor = 2;
 
-    /// <summary>The hour that the evening draws on to beyond the river.</summary>
-    private const double Dusk = 18.9;
+    /// <summary>The hour that the evening draws on to in the forest.</summary>
+    private const double Dusk = 19;
 
     private static readonly Soil Field = new(0x9A7050, 0x9CC85A);
     private static readonly Paint Water = 0x5A9CE0;
@@ -30,8 +30,8 @@ public sealed class Forcoti : LevelDesign
         var farm = level.Hills(Field,
             (-60, 18), (-30, 17), (-20, 3), (-10, 0), (20, 0), (36, 1.6), (52, -0.4), (68, 1.4), (82, 0), (170, 0),
             (204, 7), (218, 7), (262, -4), Corner(322, -4), Corner(323, -9), Corner(351, -9));
-        var bank = level.Hills(Field, Corner(351, -9), Corner(363.5, -9),
-            Corner(364, -4), (378, -4), (400, 2), Corner(416, 2), Corner(418, -18));
+        var bank = level.Hills(Field, Corner(351, -9), Corner(363.5, -9), Corner(364, -4),
+            (378, -4), (400, 2), Corner(416, 2), Corner(418, -18));
         var crag = level.Hills(Field, Corner(438, -18), Corner(440, 2), Corner(456, 2), Corner(458, -18));
         var forest = level.Hills(Field with { Surface = 0x6FB060 },
             Corner(482, -18), Corner(484, 2), (496, 2), (508, 3.2), (520, ForestFloor), (680, ForestFloor));
@@ -122,14 +122,14 @@ public sealed class Forcoti : LevelDesign
         level.Pool(321, 365, surface: -5.6, depth: 3.6, Water);
         level.KillZone((323, -8.6), (363.4, -6));
         level.AtStart().Sound("Stream", 0.5, level.Zone((340, -7), 0.4, 0.4).Scenery(), loop: true);
-        level.Flag(bank.At(374)).Weather(Dusk, speed: 1);
+        level.Flag(bank.At(374));
         level.Tree(bank.At(380)).Scaled(1.4);
     }
 
     /// <summary>The first bridge holds. The second snaps behind the rider, or under one who dawdles.</summary>
     private static void AddGorge(LevelBuilder level, Terrain bank, Terrain crag)
     {
-        level.Flag(bank.At(404)).Weather(Dusk, speed: 1);
+        level.Flag(bank.At(404));
         level.Sign(bank.At(410), "Old bridges\nDo not dawdle");
         level.RopeBridge((416, 2), (440, 2), sag: 0.7);
         var planks = level.RopeBridge((456, 2), (484, 2), sag: 0.7);
@@ -139,8 +139,8 @@ public sealed class Forcoti : LevelDesign
             .Parts.Scenery(10);
         level.Patches(0x74627C,
             level.Along(412, 490, 1, 3).Select(x => Patch((x, level.Between(-7, -3.6)), level.Between(0.8, 2.4), 0.3))).Layer(10);
-        level.Box((468, -0.7), (472.5, -9), Water.Lighter(0.4)).Scenery(10);
-        level.Patches(0xFFFFFF, level.Along(468.2, 472.3, 0.2, 0.5).Select(x => Patch((x, level.Between(-7, -2.6)), 0.1, 1.7))).Layer(10);
+        level.Polygon(Water.Lighter(0.5), (468.8, -0.75), (471.6, -0.65), (472.8, -9), (467.6, -9)).Scenery(10);
+        level.Patches(0xFFFFFF, level.Along(468.6, 471.8, 0.2, 0.5).Select(x => Patch((x, level.Between(-7, -2.6)), 0.1, 1.7))).Layer(10);
         level.Pool(416.5, 483.5, surface: -5, depth: 14, Water);
         level.KillZone((417, -10), (483, -5.6));
         level.Fir(crag.At(446)).Scaled(1.4);

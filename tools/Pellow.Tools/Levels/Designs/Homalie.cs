@@ -20,7 +20,7 @@ public sealed class Homalie : LevelDesign
     public override Pilot Pilot => new Pilot().Pedal()
         .At(181).SlowTo(6).At(203).Brake().Until(state => state.Y > Deck + 0.8).Wait(0.4).Cruise(9)
         .At(240).Pedal().At(279).Hop()
-        .At(303).SlowTo(6).At(326).Brake().At(355).Wait(0.8).Pedal();
+        .At(303).SlowTo(6).At(326).Brake().At(352).Wait(1.4).Pedal();
 
     public override double PictureAt => 151;
 
@@ -111,7 +111,7 @@ public sealed class Homalie : LevelDesign
         level.Truss((198, Deck + 7), (212, Deck + 7), 1, Palette.Iron.Lighter(0.3));
         level.Gear((205, Deck + 7), 1.3, Palette.Moving);
         var lift = level.Platform((205, 0), 13.8);
-        level.When(level.Zone((205, 1), 1, 2)).Sound("Lever").After(1.2).Sound("Piston").Shuttle(lift, (0, Deck), 3.5, pause: 4, after: 1.2);
+        level.When(level.Zone((203.5, 1), 1, 2)).Sound("Lever").After(1.2).Sound("Piston").Shuttle(lift, (0, Deck), 3.5, pause: 4, after: 1.2);
         level.Box((212, -1), (216, Deck - 1), Concrete.Darker(0.15));
         level.Patches(Concrete.Darker(0.35), level.Along(1, Deck - 1, 2, 2).Select(y => Patch((212, y), 4, 0.1)));
     }
@@ -148,7 +148,7 @@ public sealed class Homalie : LevelDesign
             level.Beam(hook, (hook.X, Jib), 0.14, Palette.Iron).Scenery(1),
             level.Circle(hook, 0.45, Palette.Moving).Scenery(1),
             level.Box((hook.X, Jib - 0.7), 2.2, 0.7, Palette.Iron).Scenery(1));
-        level.When(level.Zone((From + 7, Deck + 1), 1, 2)).Sound("Lever").After(1.2).Sound("Piston")
+        level.When(level.Zone((From + 5.5, Deck + 1), 1, 2)).Sound("Lever").After(1.2).Sound("Piston")
             .Shuttle(load, (Travel, 0), 6, pause: 4, after: 1.2);
         level.When(level.Gate((338, Deck))).Say("\"Don't look down. Don't look down.\"");
         level.SteelBeam((From + Length + Travel + 0.1, Deck), (392, Deck));
