@@ -7,7 +7,7 @@ using static Pellow.Tools.Levels.Props.Landscape;
 namespace Pellow.Tools.Levels.Designs;
 
 /// <summary>The building site at sunset, which teaches waiting: a wrecking ball that helps, a lift, a ball that does not, and a crane.</summary>
-    
+
 public sealed class Homalie : LevelDesign
 {
     /// <summary>The height of the steelwork that is ridden.</summary>
