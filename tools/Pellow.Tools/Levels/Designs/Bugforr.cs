@@ -158,7 +158,8 @@ public sealed class Bugforr : LevelDesign
         {
             level.Circle((0, 0), 0.15, Iron);
             level.Circle((0, -1.6), 0.2, Amber.Darker(0.45)).Glowing();
-            level.Blob(Amber.Darker(0.1), Spot.Corner(-0.8, -1.5), (-0.5, -1), (-0.35, -0.3), (0.35, -0.3), (0.5, -1), Spot.Corner(0.8, -1.5)).Glowing();
+            level.Blob(Amber.Darker(0.1), Spot.Corner(-0.8, -1.5), (-0.5, -1), (-0.35, -0.3), (0.35, -0.3), (0.5, -1), Spot.Corner(0.8, -1.5))
+                .Glowing();
         }).Scenery().Joined();
         level.Counts(level.Zone(onGround + (0, 3.8), 1.6, 2.4), mission).Sound("Gong", 0.7)
             .Spin(bell, -200).After(0.2).Spin(bell, 200).After(0.6).Spin(bell, -100).After(1).Spin(bell, 0);

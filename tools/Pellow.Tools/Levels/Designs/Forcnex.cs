@@ -150,7 +150,8 @@ public sealed class Forcnex : LevelDesign
             level.Birch((6.5, height + 1.4), Foliage[3]).Scaled(0.7);
             level.Polygon(rock, (-19, Foot), (-14, 0), (-12, 1), (-11, height - 3), (-8.5, height + 1), (-4, height + 1.4), (-3, height - 1),
                 (3, height - 1), (4, height + 2), (9, height + 1.5), (11, height - 4), (13, height - 5), (14.5, -1), (19, Foot));
-            level.Polygon(rock.Darker(0.2), (-6, Foot), (-5, 2), (-4, height + 1.4), (-3, height - 1), (3, height - 1), (4, height + 2), (7, 3), (8, Foot));
+            level.Polygon(rock.Darker(0.2),
+                (-6, Foot), (-5, 2), (-4, height + 1.4), (-3, height - 1), (3, height - 1), (4, height + 2), (7, 3), (8, Foot));
             for (var y = -6.0; y < height - 4; y += 3.4)
             {
                 level.Polygon(rock.Lighter(0.14), (-11, y), (-6, y + 0.7), (-6.4, y - 0.2));

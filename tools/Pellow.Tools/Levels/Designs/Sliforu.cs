@@ -6,7 +6,7 @@ using static Pellow.Tools.Levels.Props.Palette;
 
 namespace Pellow.Tools.Levels.Designs;
 
-/// <summary>Through the mountain: a lamplit mine, a roof that comes down, a cart over the lake, and a grotto that lights up when it is touched.</summary>
+/// <summary>Through the mountain: a lamplit mine, a roof that comes down, a cart over the lake, and a grotto that lights up.</summary>
 public sealed class Sliforu : LevelDesign
 {
     private const double Dock = 324, CartLength = 12;

@@ -87,7 +87,8 @@ public sealed class Vista(LevelBuilder level, Trail trail, Paint haze)
                 return Tooth.Select(point => tooth.First + span * point.Along + (0, length * point.Out));
             });
             var (first, last) = (teeth[0].First, teeth[^1].Second);
-            level.Polygon(Faded(paint, layer), [.. outline, last, last + (0.3, back), last + (0.3, back * Skirt), first + (0, back * Skirt)]).Scenery(layer);
+            level.Polygon(Faded(paint, layer), [.. outline, last, last + (0.3, back), last + (0.3, back * Skirt), first + (0, back * Skirt)])
+                .Scenery(layer);
         }
     }
 

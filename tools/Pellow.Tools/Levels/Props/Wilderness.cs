@@ -45,8 +45,10 @@ public static class Wilderness
     public static Prop ForestGiant(this LevelBuilder level, Spot at, Paint leaves) => level.Prop(at, () =>
     {
         var fork = level.Between(8, 11);
-        level.Polygon(OldBark, (-2.4, -8), (-2.1, 0), (-1.2, 1), (-0.9, 3), (-0.75, fork), (-4, fork + 3.4), (-3.6, fork + 3.8), (-0.7, fork + 1.6),
-            (-0.6, fork + 7), (0.6, fork + 7), (0.7, fork + 3), (3.4, fork + 5), (3.6, fork + 4.5), (0.8, fork + 1.4), (0.95, 3), (1.3, 1), (2.2, 0), (2.4, -8));
+        level.Polygon(OldBark, (-2.4, -8), (-2.1, 0), (-1.2, 1), (-0.9, 3), (-0.75, fork),
+            (-4, fork + 3.4), (-3.6, fork + 3.8), (-0.7, fork + 1.6),
+            (-0.6, fork + 7), (0.6, fork + 7), (0.7, fork + 3),
+            (3.4, fork + 5), (3.6, fork + 4.5), (0.8, fork + 1.4), (0.95, 3), (1.3, 1), (2.2, 0), (2.4, -8));
         level.Polygon(OldBark.Darker(0.22), (0.9, -8), (0.3, 2), (0.4, 6), (0.15, fork + 7), (0.6, fork + 7),
             (0.8, fork + 1.4), (0.95, 3), (1.3, 1), (2.2, 0), (2.4, -8));
         level.Polygon(Moss.Darker(0.15), (-2.15, -1), (-2.1, 0.05), (-1.22, 1.05), (-0.92, 3), (-0.85, 5), (-0.5, 3.2), (-0.55, 1.6), (-0.1, -1));
