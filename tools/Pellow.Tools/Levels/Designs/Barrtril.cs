@@ -49,9 +49,9 @@ public sealed class Barrtril : LevelDesign
         level.Sign(trail.At(40), "Max cannot hop:\nspeed and ramps must do");
         level.Prop(trail.At(89), () =>
         {
-            level.Box((-9, -0.5), (9, 5.4), OldBark.Darker(0.5));
+            level.Box((-9, -0.5), (9, 5.4), Heartwood.Darker(0.42));
             foreach (var y in (double[])[1, 2.3, 3.8])
-                level.Ellipse((level.Between(-2, 2), y), 12, 0.25, OldBark.Darker(0.35));
+                level.Ellipse((level.Between(-2, 2), y), 12, 0.25, Heartwood.Darker(0.52));
             level.Ellipse((-9, 2.7), 2.6, 6.6, Heartwood.Darker(0.15));
             level.Ellipse((-8.8, 2.5), 1.8, 5.3, OldBark.Darker(0.6));
             level.Polygon(OldBark, (-9, 6), (9, 6), (10.6, 5.2), (9, 4.6), (9.8, 3), (8.6, 2), (9.6, -0.5), (8, -0.5), (7.6, 4.9), (-8, 5.1));
@@ -105,7 +105,7 @@ public sealed class Barrtril : LevelDesign
         mill.Hall(trail.At(348), bays: 9);
         level.Warning(trail.At(344), "Full speed!");
         level.Ramp(trail.At(354), length: 8, height: 1.8, curved: true);
-        level.Saw(trail.At(366.5, 0.2), radius: 1.9).Layer(1);
+        level.Saw(trail.At(366.5, 0.2), radius: 1.9);
 
         level.Flag(trail.At(392));
         level.Warning(trail.At(408), "Wait for the saw");
