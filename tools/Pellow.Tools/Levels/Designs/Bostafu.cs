@@ -6,7 +6,7 @@ using static Pellow.Tools.Levels.Props.Stonework;
 
 namespace Pellow.Tools.Levels.Designs;
 
-/// <summary>The last challenge: through the works of a giant machine, past every trap of the levels before, and out through its heart.</summary>
+/// <summary>The last challenge: into a giant machine, past the traps of the levels before, and out through its heart.</summary>
 public sealed class Bostafu : LevelDesign
 {
     private const double Top = 10;
@@ -28,6 +28,7 @@ public sealed class Bostafu : LevelDesign
         level.Start((0, 0));
         level.Finish((512, Top));
         level.StarTimes(70, 50, 41);
+        level.AtStart().Sound("Clockwork", 0.4, loop: true);
         AddWorks(level);
         AddPresses(level);
         AddFoundry(level);
@@ -67,7 +68,10 @@ public sealed class Bostafu : LevelDesign
     private static void AddFoundry(LevelBuilder level)
     {
         foreach (var x in (int[])[160, 163, 166, 169, 172, 182, 185, 188, 191])
+        {
+            level.Box((x + 1.5, 14), 0.08, 28, Brass.Darker(0.45)).Scenery(1);
             level.CrumblingSlab((x, 0), 3, 0xA86444);
+        }
         level.Sign((156, 0), "Mind the gap");
         level.Flood(160, 194, -4, 0xFFB02E, 0xD8341C, glows: true);
     }
@@ -165,7 +169,8 @@ public sealed class Bostafu : LevelDesign
             {
                 level.Line(shell.Darker(0.2), 0.9, (0, 5), (7, 5), (7, 40));
                 level.Box((7, 8), 1.4, 0.5, shell);
-                level.Blob(shell, Spot.Corner(-3.5, -30), Spot.Corner(-3.5, 7), (-2.4, 9), (0, 9.8), (2.4, 9), Spot.Corner(3.5, 7), Spot.Corner(3.5, -30));
+                level.Blob(shell, Spot.Corner(-3.5, -30), Spot.Corner(-3.5, 7), (-2.4, 9), (0, 9.8), (2.4, 9),
+                    Spot.Corner(3.5, 7), Spot.Corner(3.5, -30));
                 level.Box((-2.6, -30), (-1.9, 7), shell.Lighter(0.1));
                 level.Box((0, 7), 7.4, 0.5, Brass.Toward(Teal, 0.6));
                 level.Circle((0.3, 4), 1.5, Brass.Toward(Teal, 0.6));
@@ -173,6 +178,8 @@ public sealed class Bostafu : LevelDesign
                 level.Beam((0.3, 4), Spot.Polar(1, level.Between(0, 180)) + (0.3, 4), 0.15, Gloom);
             }).Scenery(30);
         }
+        foreach (var x in (int[])[24, 76, 128, 216, 278, 384, 440, 524])
+            level.Gear((x, x > 335 ? Top - 7.5 : -7.5), 4, Gloom.Darker(0.3), 30).Layer(-10);
         for (var x = 4; x < 560; x += 46)
             level.Truss((x, -12), (x, 44), 2.6, Gloom.Toward(Teal, 0.2)).Scenery(12);
     }

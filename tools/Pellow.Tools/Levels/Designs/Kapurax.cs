@@ -19,7 +19,7 @@ public sealed class Kapurax : LevelDesign
         .At(98).SlowTo(7).At(110).Pedal()
         .At(212).SlowTo(7).At(226).Pedal();
 
-    public override double PictureAt => 113;
+    public override double PictureAt => 114;
 
     protected override void Build(LevelBuilder level)
     {
@@ -28,15 +28,16 @@ public sealed class Kapurax : LevelDesign
         level.Start((0, 0), rider: 1);
         level.Finish((336, -1));
         level.StarTimes(46, 33, 27);
+        level.AtStart().Sound("Fire", 0.3, loop: true);
         AddCrater(level);
 
-        level.Outcrop(Basalt, (-50, 18), (-19, 15), (-14, 0), (30, 0));
+        level.Bedrock(Basalt, (-50, 18), (-19, 15), (-14, 0), (30, 0));
         level.RopeBridge((30, 0), (46, 0), sag: 0.5);
-        level.Outcrop(Basalt, (46, 0), (64, 0));
+        level.Bedrock(Basalt, (46, 0), (64, 0));
         level.Sign((55, 0), "Cracked stones fall");
         AddSlabs(level, (64, 0), count: 7);
 
-        level.Outcrop(Basalt, (85, 0), (112, 0));
+        level.Bedrock(Basalt, (85, 0), (112, 0));
         level.Warning((100, 0), "Let the\nlava drop");
         level.RopeBridge((112, 0), (132, 0), sag: 0.5);
         AddGeyser(level, level.When(level.Gate((92, 0))), 123, top: 3, delay: 1);
@@ -48,7 +49,7 @@ public sealed class Kapurax : LevelDesign
 
     private static void AddStairs(LevelBuilder level)
     {
-        level.Outcrop(Basalt, [(132, 0), .. TakeOff((158, 0), 16, 20)]);
+        level.Bedrock(Basalt, [(132, 0), .. TakeOff((158, 0), 16, 20)]);
         level.Flag((138, 0));
         AddSlabs(level, (170, 1), count: 4);
         AddSlabs(level, (185, 0), count: 3);
@@ -57,18 +58,19 @@ public sealed class Kapurax : LevelDesign
 
     private static void AddBurningBridge(LevelBuilder level)
     {
-        level.Outcrop(Basalt, (208, -1), (232, -1));
+        level.Bedrock(Basalt, (208, -1), (232, -1));
         level.Warning((222, -1), "Wait here:\nthe bridge burns");
         var planks = level.RopeBridge((232, -1), (262, -1), sag: 0.5);
         var approach = level.When(level.Gate((208, 0)));
         AddGeyser(level, approach, 241, top: 2, delay: 1);
         AddGeyser(level, approach, 255, top: 2, delay: 1.9);
         level.When(planks[1]).Effect("Fire", planks[0]).After(1.2).Effect("Fire", planks[3]).After(2.8).Sound("Wood crack").Delete(planks[0]);
+        level.When(level.Gate((265.5, 0))).Sound("Wood crack").Effect("Fire", planks[^5]).Delete(planks[^5]);
 
-        level.Outcrop(Basalt, (262, -1), (272, -1));
+        level.Bedrock(Basalt, (262, -1), (272, -1));
         AddSlabs(level, (272, -1), count: 5);
-        level.Outcrop(Basalt, [(287, -1), .. TakeOff((291, -1), 12, 35)]);
-        level.Outcrop(Basalt, (313, -1), (366, -1), (371, 15), (405, 18));
+        level.Bedrock(Basalt, [(287, -1), .. TakeOff((291, -1), 12, 35)]);
+        level.Bedrock(Basalt, (313, -1), (366, -1), (371, 15), (405, 18));
         var eruption = level.When(level.Gate((294, 0))).Sound("Rockfall");
         foreach (var x in (int[])[300, 306, 311])
             eruption.Effect("Fire", level.Zone((x, LavaLine), 0.5, 0.5), size: 2);
@@ -126,7 +128,8 @@ public sealed class Kapurax : LevelDesign
                 for (var column = -2; column <= 2; column++)
                 {
                     var height = level.Between(6, 11) - Math.Abs(column) * 2.2;
-                    level.Polygon(Smoke.Toward(Glow, 0.2), (column * 1.6, 0), (column * 1.6, height), (column * 1.6 + 1.6, height + 0.5), (column * 1.6 + 1.6, 0));
+                    level.Polygon(Smoke.Toward(Glow, 0.2), (column * 1.6, 0), (column * 1.6, height),
+                        (column * 1.6 + 1.6, height + 0.5), (column * 1.6 + 1.6, 0));
                     level.Box((column * 1.6, 0), (column * 1.6 + 0.45, height), Smoke.Toward(Glow, 0.36));
                 }
                 level.Ellipse((0.8, 0), 10.5, 0.6, Lava);
@@ -137,6 +140,14 @@ public sealed class Kapurax : LevelDesign
             level.Curve(Smoke.Darker(0.3), 0.3, at, at + (0.3, 2), at + (-0.5, 4.2)).Scenery(2);
             level.Curve(Smoke.Darker(0.3), 0.15, at + (0.3, 1.8), at + (1.1, 2.6), at + (1.3, 3.7)).Scenery(2);
             level.Line(Glow, 0.1, at + (1, -1), at + (1.7, -2), at + (1.1, -3), at + (2, -4.4)).Scenery().Order(900).Glowing();
+        }
+        for (var x = 0.0; x < 370; x += level.Between(16, 30))
+        {
+            level.Prop((x, LavaLine - 1), () =>
+            {
+                level.Polygon(Smoke.Darker(0.3), (-3, -4), (-1.8, 0.6), (-1.2, 0.2), (-0.3, 2.4), (0.7, 0.9), (1.3, 1.3), (2.8, -4));
+                level.Polygon(Smoke.Toward(Glow, 0.25), (-0.3, 2.4), (0.7, 0.9), (1, -4), (0.1, 0.4));
+            }).Scaled(level.Between(0.7, 1.1)).Scenery(-9);
         }
         for (var x = -10.0; x < 380; x += level.Between(1.5, 5))
             level.Circle((x, level.Between(-3, 11)), level.Between(0.04, 0.1), Lava).Scenery((int)level.Between(-8, 16)).Glowing();

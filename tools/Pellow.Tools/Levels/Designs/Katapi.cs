@@ -10,14 +10,17 @@ public sealed class Katapi : LevelDesign
 {
     private const double OuterWall = 10, InnerWall = 22, Keep = 34;
 
-    private static readonly Soil Field = new(0x7A5A44, 0x9AAE4C), Wall = new(0xC4A488, 0xEAD8B8, Band: 0.35, Depth: 60);
+    /// <summary>The camera stands far back to show the flights, so the signs are larger.</summary>
+    private const double SignSize = 1.3;
+
+    private static readonly Soil Field = new(0x7A5A44, 0x9AAE4C), Wall = new(0x9C8478, 0xFFF0D4, Band: 0.35, Depth: 60);
     private static readonly Paint Haze = 0xF4C8A8, Besiegers = 0x2F8C8C, Defenders = 0x7A3C78;
 
     public override Pilot Pilot => new Pilot().Pedal()
         .At(134).SlowTo(8).At(146).Pedal()
         .At(186).SlowTo(11).At(228).UntilLanded().Pedal();
 
-    public override double PictureAt => 47;
+    public override double PictureAt => 49;
 
     protected override void Build(LevelBuilder level)
     {
@@ -35,26 +38,34 @@ public sealed class Katapi : LevelDesign
 
     private static void AddCamp(LevelBuilder level)
     {
-        level.Outcrop(Field, (-60, 18), (-22, 16), (-16, 0), (40, 0));
+        level.Bedrock(Field, (-60, 18), (-22, 16), (-16, 0), (40, 0));
         foreach (var x in (int[])[-8, 9, 33])
             AddTent(level, (x, 0)).Scenery(3);
-        level.AtStart().Effect("Campfire", level.Zone((16, 0.2), 0.5, 0.4).Layer(4));
-        level.Sign((23, 0), "Ride over the catapult\nat full speed");
-        level.Outcrop(Field, (40, -7.5), (78, -7.5));
+        level.Brazier((15, 0));
+        for (var x = -6.0; x < 36; x += level.Between(5, 11))
+        {
+            level.Prop((x, -5.5), () =>
+            {
+                level.Polygon(Iron, (-0.06, -8), (-0.06, 0), (-0.22, 0.2), (0, 1.1), (0.22, 0.2), (0.06, 0), (0.06, -8));
+                level.Polygon(Besiegers, (0, -0.2), (1.6, -0.6), (0, -1));
+            }).Turned(level.Between(-16, 4)).Scaled(1.8).Scenery(-10);
+        }
+        level.Sign((23, 0), "Ride over the catapult\nat full speed").Scaled(SignSize);
+        level.Bedrock(Field, (40, -7.5), (78, -7.5));
         AddEmplacement(level, (40, 0), to: 78);
     }
 
     private static void AddOuterWall(LevelBuilder level)
     {
         AddWall(level, 78, 200, OuterWall);
-        level.Sign((108, OuterWall), "Keep off the red marks\nwhen a shot lands");
+        level.Sign((108, OuterWall), "Keep off the red marks\nwhen a shot lands").Scaled(SignSize);
         level.IncomingShot(level.When(level.Gate((98, OuterWall), reach: 30)), (116, OuterWall));
-        level.Sign((134, OuterWall), "Brake! Incoming!");
+        level.Sign((134, OuterWall), "Brake! Incoming!").Scaled(SignSize);
         level.IncomingShot(level.When(level.Gate((122, OuterWall))), (153, OuterWall));
         level.IncomingShot(level.When(level.Gate((154, OuterWall))), (168, OuterWall));
 
-        level.Sign((184, OuterWall), "Two thirds speed:\nland before the tower");
-        level.FlightPath((205, OuterWall + 3.6), speed: 21.1, degrees: 58.5, seconds: 3.1, 0xFFFFFF);
+        level.Sign((184, OuterWall), "Two thirds speed:\nland before the tower").Scaled(SignSize);
+        level.FlightPath((205.3, OuterWall + 5), speed: 21.1, degrees: 58.5, seconds: 3.1, 0xFFFFFF);
         level.Rampart(Wall, (200, OuterWall - 7.5), (226, OuterWall - 7.5));
         AddEmplacement(level, (200, OuterWall), to: 226);
     }
@@ -63,14 +74,14 @@ public sealed class Katapi : LevelDesign
     {
         const double Tower = 251, Gateway = 5.6;
         AddWall(level, 226, 292, InnerWall);
-        level.Box((Tower, InnerWall), (Tower + 6, InnerWall + Gateway), Wall.Body.Darker(0.55)).Scenery(1);
+        level.Box((Tower, InnerWall), (Tower + 6, InnerWall + Gateway), Wall.Body.Darker(0.3).Opacity(0.4)).Scenery(1);
         level.Box((Tower, InnerWall + Gateway), (Tower + 6, InnerWall + 20), Wall.Body);
         level.Blockwork((Tower, InnerWall + Gateway), (Tower + 6, InnerWall + 20), Wall.Body);
         level.Battlements((Tower - 0.5, InnerWall + 20), 7, Wall.Surface).Scenery();
         level.Gonfalon((Tower + 3, InnerWall + 14), Defenders).Scenery();
         level.Spikes((Tower, InnerWall + Gateway), 14).Turned(90);
 
-        level.Sign((272, InnerWall), "All you've got!");
+        level.Sign((272, InnerWall), "All you've got!").Scaled(SignSize);
         level.IncomingShot(level.When(level.Gate((252, InnerWall))), (264, InnerWall));
         level.Rampart(Wall, (292, InnerWall - 7.5), (338, InnerWall - 7.5));
         AddEmplacement(level, (292, InnerWall), to: 338);
@@ -79,7 +90,7 @@ public sealed class Katapi : LevelDesign
     private static void AddKeep(LevelBuilder level)
     {
         AddWall(level, 338, 398, Keep);
-        level.Rampart(Wall, (398, Keep + 14), (440, Keep + 14));
+        AddWall(level, 398, 450, Keep + 12);
         var pole = level.Box((372, Keep + 5), 0.2, 10, Steel).Scenery(1);
         var colours = level.Gonfalon((372, Keep + 9.6), Besiegers).Joined();
         level.When(level.Gate((356, Keep), reach: 30)).Show(colours).Sound("Gong").Effect("Confetti", pole, 2);
@@ -94,8 +105,8 @@ public sealed class Katapi : LevelDesign
     private static void AddWall(LevelBuilder level, double from, double to, double y)
     {
         for (var x = from + 8; x < to; x += 36)
-            level.Turret((x, y), level.Between(7, 11), Wall.Body, Defenders).Scenery(8).Tinted(Haze, 0.2);
-        level.Battlements((from, y), to - from, Wall.Body.Darker(0.15));
+            level.Turret((x, y), level.Between(7, 11), Wall.Body, Defenders).Scenery(8).Tinted(Haze, 0.45);
+        level.Battlements((from, y), to - from, Wall.Body.Toward(Haze, 0.25));
         level.Rampart(Wall, (from, y), (to, y));
         level.Blockwork((from, y - 26), (to, y - 12.5), Wall.Body.Darker(0.06));
         for (var x = from + 5; x < to - 2; x += 18)
@@ -130,15 +141,17 @@ public sealed class Katapi : LevelDesign
 
     private static void AddDistance(LevelBuilder level)
     {
+        level.FairClouds(-40, 150, height: 20, 0xFFE8D8);
+        level.FairClouds(150, 480, height: 42, 0xFFE8D8);
         level.Ridge(Haze.Toward(0x9A84B8, 0.45), layer: 100, (-130, 520), heights: (4, 22), spacing: 80);
         var hill = level.Hills(new Soil(Haze.Toward(0x7C8C68, 0.5), 0, Band: 0, Depth: 60),
             (-110, 0), (-20, 3), (50, 0), (130, 9), (210, 14), (300, 25), (380, 30), (500, 24));
         hill.Parts.Scenery(60);
         for (var x = 110.0; x < 460; x += level.Between(14, 28))
-            level.Turret(hill.At(x), level.Between(5, 13), Wall.Body, Defenders).Scaled(0.8).Scenery(61).Tinted(Haze, 0.55);
+            level.Turret(hill.At(x), level.Between(5, 13), Wall.Body, Defenders).Scaled(0.8).Scenery(61).Tinted(Haze, 0.68);
         for (var x = 110; x < 460; x += 10)
         {
-            var stone = Wall.Body.Darker(0.15).Toward(Haze, 0.5);
+            var stone = Wall.Body.Toward(Haze, 0.6);
             level.Box(hill.At(x, above: -3), hill.At(x, above: 1.6) + (10, 0), stone).Scenery(62);
             level.Battlements(hill.At(x, above: 1.6), 10, stone).Scenery(62);
         }

@@ -18,7 +18,7 @@ public sealed class Monary : LevelDesign
         .At(42).Hop().At(69).Hop().At(96).Hop().At(141).Hop().At(163).Hop()
         .At(200).SlowTo(7).At(236).Pedal().At(254).Hop();
 
-    public override double PictureAt => 149;
+    public override double PictureAt => 151;
 
     protected override void Build(LevelBuilder level)
     {
@@ -26,6 +26,7 @@ public sealed class Monary : LevelDesign
         level.Start((0, 0));
         level.Finish((342, 0));
         level.StarTimes(51, 37, 29.8);
+        level.AtStart().Sound("Stream", 0.3, loop: true);
         AddDistance(level);
         AddPier(level);
         AddStacks(level);
@@ -36,7 +37,7 @@ public sealed class Monary : LevelDesign
 
     private static void AddPier(LevelBuilder level)
     {
-        var shore = level.Outcrop(Rock, (-50, 16), (-17, 14), (-13, 0), (14, 0));
+        var shore = level.Bedrock(Rock, (-50, 16), (-17, 14), (-13, 0), (14, 0));
         level.House(shore.At(-5), 0x8C98B0, 0x4A4060, lit: true).Scaled(0.7);
         level.Sign((9, 0), "Follow the lantern.\nHop at the green lamps");
         foreach (var (from, to) in ((double, double)[])[(14, 44), (51, 71), (78, 98)])
@@ -62,11 +63,12 @@ public sealed class Monary : LevelDesign
 
     private static void AddStacks(LevelBuilder level)
     {
-        level.Outcrop(Rock, (105, 0), (128, 0), (143, 0.8));
+        level.Bedrock(Rock, (105, 0), (128, 0), (143, 0.8));
         level.Flag((112, 0));
         AddMarker(level, (142.6, 0.8));
-        level.Outcrop(Rock, (151, 0), (165, 0));
+        level.Bedrock(Rock, (151, 0), (165, 0));
         AddMarker(level, (164.6, 0));
+        level.Light((153, 5), 0x9CB8FF, size: 24, intensity: 0.6);
 
         Spot lamp = (158, 9.1);
         level.Prop((lamp.X, 0), () =>
@@ -74,7 +76,8 @@ public sealed class Monary : LevelDesign
             for (var band = 0; band < 5; band++)
             {
                 var (half, y) = (2.3 - band * 0.18, band * 2.0);
-                level.Polygon(band % 2 == 0 ? 0xF4F0E8 : 0x3F78B4, (-half, y - 0.1), (0.18 - half, y + 2), (half - 0.18, y + 2), (half, y - 0.1));
+                level.Polygon(band % 2 == 0 ? 0xF4F0E8 : 0x3F78B4, (-half, y - 0.1), (0.18 - half, y + 2), (half - 0.18, y + 2),
+                    (half, y - 0.1));
             }
             level.Polygon(Night.Opacity(0.3), (1, 0), (0.6, 10), (1.4, 10), (2.3, 0));
             level.Box((0, 1), 1, 2, Iron);
@@ -97,7 +100,7 @@ public sealed class Monary : LevelDesign
 
     private static void AddFerry(LevelBuilder level)
     {
-        level.Outcrop(Rock, (173, 0), (204, 0));
+        level.Bedrock(Rock, (173, 0), (204, 0));
         level.Sign((188, 0), "Brake on the ferry,\nhop off at the far side");
         level.StreetLamp((182, 0));
         var ferry = level.Prop((212.2, -0.3), () =>
@@ -117,7 +120,7 @@ public sealed class Monary : LevelDesign
 
     private static void AddLeap(LevelBuilder level)
     {
-        level.Outcrop(Rock, [(260, -0.6), .. TakeOff((296, -0.6), 12, 35)]);
+        level.Bedrock(Rock, [(260, -0.6), .. TakeOff((296, -0.6), 12, 35)]);
         AddMarker(level, (260.5, -0.6));
         AddMarker(level, (302.6, 1.4));
         level.Sign((275, -0.6), "Full speed,\nand trust the flare");
@@ -128,10 +131,11 @@ public sealed class Monary : LevelDesign
             level.Circle((0, 0), 0.8, Color.Hex(0xFF9AC8, 0.35f)).Glowing();
             level.Light((0, 0), 0xFF9AC8, size: 60, intensity: 1.3);
         }).Scenery().Joined();
-        level.When(level.Gate((280, 0))).Show(flare).Sound("Whoosh").Move(flare, 15, 5).After(1.6).Move(flare, 12, 0).After(3.6).Move(flare, 0, 0)
+        level.When(level.Gate((280, 0))).Show(flare).Sound("Whoosh").Move(flare, 15, 5).After(1.6).Move(flare, 12, 0).After(3.6)
+            .Move(flare, 0, 0)
             .Effect("Fireworks", flare);
 
-        var harbour = level.Outcrop(Rock, (317, 0), (372, 0), (376, 14), (410, 16));
+        var harbour = level.Bedrock(Rock, (317, 0), (372, 0), (376, 14), (410, 16));
         foreach (var x in (int[])[331, 353, 364])
             level.House(harbour.At(x), 0x8C98B0, 0x4A4060, lit: true).Scaled(0.75);
         level.StreetLamp(harbour.At(347));
@@ -155,6 +159,15 @@ public sealed class Monary : LevelDesign
 
     private static void AddDistance(LevelBuilder level)
     {
+        level.FairClouds(-40, 440, height: 12, 0x6878A8);
+        for (var x = 18.0; x < 340; x += level.Between(20, 36))
+        {
+            level.Prop((x, SeaLine - 0.6), () =>
+            {
+                level.Polygon(Night, (-0.9, -3), (-0.9, 0), (-0.45, 0.3), (-0.15, 1.5), (0.15, 1.5), (0.45, 0.3), (0.9, 0), (0.9, -3));
+                level.Circle((0, 1.6), 0.14, Amber).Glowing();
+            }).Turned(level.Between(-10, 10)).Scenery(-9);
+        }
         level.Ridge(0x5A6C9C, layer: 100, (-110, 460), heights: (-3, 14), spacing: 80);
         var coast = level.Ridge(0x3C4A74, layer: 64, (-100, 440), heights: (-4, 5), spacing: 56);
         for (var x = -40.0; x < 420; x += level.Between(1, 9))

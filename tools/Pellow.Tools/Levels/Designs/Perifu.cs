@@ -18,7 +18,7 @@ public sealed class Perifu : LevelDesign
         .At(76).SlowTo(9).At(88).Pedal()
         .At(196).SlowTo(9).At(244).Pedal();
 
-    public override double PictureAt => 149;
+    public override double PictureAt => 153;
 
     protected override void Build(LevelBuilder level)
     {
@@ -104,14 +104,45 @@ public sealed class Perifu : LevelDesign
             level.Turret((x, 0), 15, Stone, Royal).Scenery(3);
         foreach (var x in (int[])[44, 64, 86, 120, 142, 176, 202, 256, 280])
             level.Brazier((x, 0));
+        foreach (var x in (int[])[77, 118, 139, 182, 268])
+            AddChandelier(level, (x, 8.6)).Scenery(-6);
+        foreach (var x in (int[])[48, 72, 96, 120, 142, 180, 204, 228, 252, 276])
+            AddTomb(level, (x, -5.9));
         level.Battlements((-14, 0), 46, Stone);
         level.Battlements((HallTo + 5, 0), 45, Stone);
     }
 
+    private static Prop AddChandelier(LevelBuilder level, Spot centre) => level.Prop(centre, () =>
+    {
+        level.Box((0, 11), 0.1, 18, Iron.Darker(0.4));
+        level.Line(Iron.Darker(0.4), 0.1, (-1.7, 0), (0, 2.2), (1.7, 0));
+        for (var x = -1.6; x < 1.7; x += 1.06)
+        {
+            level.Box((x, 0.35), 0.16, 0.6, 0xF4ECD8);
+            level.Ellipse((x, 0.85), 0.2, 0.4, Amber).Glowing();
+        }
+        level.Box((0, 0), 3.8, 0.25, Iron.Darker(0.4));
+    });
+
+    /// <summary>A barred niche in the foundations, with one of the earlier visitors in it.</summary>
+    private static void AddTomb(LevelBuilder level, Spot foot) => level.Prop(foot, () =>
+    {
+        level.Blob(Flags.Surface.Darker(0.15), Spot.Corner(-2.4, 0), (-2.3, 1.8), (0, 3.8), (2.3, 1.8), Spot.Corner(2.4, 0));
+        level.Blob(Stone.Darker(0.8), Spot.Corner(-1.9, 0.3), (-1.8, 1.7), (0, 3.3), (1.8, 1.7), Spot.Corner(1.9, 0.3));
+        level.Blob(Flags.Surface, Spot.Corner(-0.22, 0.3), (-0.42, 0.85), (0, 1.25), (0.42, 0.85), Spot.Corner(0.22, 0.3));
+        foreach (var side in (int[])[-1, 1])
+        {
+            level.Circle((side * 0.17, 0.8), 0.11, Iron);
+            level.Box((side * 0.7, 1.75), 0.12, 2.9, Stone);
+            level.Box((side * 1.35, 1.4), 0.12, 2.2, Stone);
+        }
+    }).Scenery(-1);
+
     private static Prop AddArmour(LevelBuilder level, Spot foot) => level.Prop(foot, () =>
     {
         level.Box((0, -0.6), 2.2, 2, Stone);
-        level.Polygon(Steel.Darker(0.3), (-0.55, 0.4), (-0.4, 2), (-0.85, 3.1), (0.85, 3.1), (0.4, 2), (0.55, 0.4), (0.15, 0.4), (0, 1.7), (-0.15, 0.4));
+        level.Polygon(Steel.Darker(0.3), (-0.55, 0.4), (-0.4, 2), (-0.85, 3.1), (0.85, 3.1), (0.4, 2), (0.55, 0.4), (0.15, 0.4),
+            (0, 1.7), (-0.15, 0.4));
         level.Ellipse((0, 3.5), 0.7, 0.85, Steel.Darker(0.15));
         level.Box((0, 3.55), 0.55, 0.1, Iron);
         level.Polygon(Royal, (-1.1, 2.7), (-0.1, 2.7), (-0.1, 1.9), (-0.6, 1.3), (-1.1, 1.9));
@@ -120,6 +151,7 @@ public sealed class Perifu : LevelDesign
 
     private static void AddCountry(LevelBuilder level)
     {
+        level.FairClouds(-40, 420, height: 15, 0xF6FAFF);
         level.Ridge(Haze.Toward(0x7C84C0, 0.5), layer: 100, (-110, 440), heights: (2, 18), spacing: 60);
         var hills = level.Ridge(Haze.Toward(0x5C8C78, 0.6), layer: 60, (-90, 420), heights: (-2, 5), spacing: 44);
         foreach (var from in (int[])[-50, 290])

@@ -18,11 +18,11 @@ public sealed class Retalu : LevelDesign
         .At(168).Brake().Until(state => state.Y < Floor + 2).Coast().Wait(0.1).Tap(RideAction.Brake).Wait(0.1).Brake()
         .BackAt(145).Hop().BackAt(121).Hop().BackAt(101).Hop();
 
-    public override double PictureAt => 126;
+    public override double PictureAt => 122.7;
 
     protected override void Build(LevelBuilder level)
     {
-        level.Hour(14.5);
+        level.Hour(16);
         level.Start((0, 0));
         level.Finish((Exit, Floor));
         level.StarTimes(51, 37, 30.2);
@@ -34,11 +34,11 @@ public sealed class Retalu : LevelDesign
 
     private static void AddMinefield(LevelBuilder level)
     {
-        level.Outcrop(Waste with { Depth = 40 }, (-55, 16), (-20, 14), (-14, 0), (44, 0));
-        level.Ledges(Waste, (44, 0), (Shaft, 0));
+        level.Bedrock(Waste with { Depth = 40 }, (-55, 16), (-20, 14), (-14, 0), (44, 0));
+        var field = level.Hills(Waste, (44, 0), (104, 0), (113, 0.9), (121, 0.2), (128, 0.7), (137, 0), (Shaft, 0));
         for (var x = 45.0; x < Shaft - 1; x += level.Between(1, 3))
             level.Ellipse((x, -level.Between(1.2, 3.2)), level.Between(0.4, 1), level.Between(0.25, 0.45), Waste.Body.Darker(0.2)).Scenery();
-        level.Outcrop(Waste with { Depth = 50 }, (Shaft + ShaftWidth, 7), (230, 9));
+        level.Bedrock(Waste with { Depth = 50 }, (Shaft + ShaftWidth, 7), (230, 9));
 
         level.Warning((22, 0), "Hop the\nred mines");
         foreach (var x in (double[])[40, 66, 87, 89.5, 149, 151.5])
@@ -47,8 +47,9 @@ public sealed class Retalu : LevelDesign
         level.Sign((101, 0), "Amber mines are slow:\noutrun them");
         for (var x = 110; x <= 130; x += 5)
         {
-            var mine = level.Mine((x, 0), fuse: 0.7);
-            mine.Carrying(level.Box((x, 0.16), 1.24, 0.16, Amber).Scenery().Glowing(), level.Box((x, 0.48), 0.4, 0.26, Amber).Scenery().Glowing());
+            level.Mine(field.At(x), fuse: 0.6).Carrying(
+                level.Box(field.At(x, above: 0.16), 1.24, 0.16, Amber).Scenery().Glowing(),
+                level.Box(field.At(x, above: 0.48), 0.4, 0.26, Amber).Scenery().Glowing());
         }
         level.Sign((163, 0), "Stop on the lift");
     }
@@ -93,32 +94,41 @@ public sealed class Retalu : LevelDesign
         level.Blockwork((To, Floor - 12), (To + 30, -0.4), Concrete.Body).Scenery(-1);
         level.Blockwork((From - 30, Floor - 12), (From, Ceiling), Concrete.Body).Scenery(-1);
         level.Box((From, Ceiling - 0.3), (Shaft, Ceiling + 0.5), Concrete.Surface.Darker(0.2)).Scenery().Order(900);
+        level.Box((From, Ceiling - 0.1), (Shaft - 2, Ceiling + 0.4), Iron.Darker(0.3)).Scenery(-6);
+        for (var x = From + 4; x < Shaft - 2; x += 8)
+            level.Box((x, Ceiling + 0.15), 0.35, 0.8, Iron).Scenery(-6);
         level.Box((From, Ceiling - 1.6), (Shaft, Ceiling - 1.25), Olive).Scenery(1);
         for (var x = 59.5; x < Shaft; x += 18)
         {
             level.Box((x - 0.4, Floor), (x + 0.4, Ceiling), Concrete.Body.Darker(0.08)).Scenery(1);
-            level.Polygon(Lamplight.Opacity(0.09), (x + 8.6, Ceiling), (x + 9.4, Ceiling), (x + 13, Floor), (x + 5, Floor)).Scenery(1).Glowing();
+            level.Polygon(Lamplight.Opacity(0.09), (x + 8.6, Ceiling), (x + 9.4, Ceiling), (x + 13, Floor), (x + 5, Floor))
+                .Scenery(1).Glowing();
             level.Ellipse((x + 9, Ceiling - 0.4), 1.1, 0.6, Lamplight).Scenery(1).Glowing();
-            level.Polygon(0x7CE08C, (x + 2, Floor + 5), (x + 3, Floor + 5.7), (x + 3, Floor + 5.25), (x + 4.4, Floor + 5.25), (x + 4.4, Floor + 4.75),
+            level.Polygon(0x7CE08C, (x + 2, Floor + 5), (x + 3, Floor + 5.7), (x + 3, Floor + 5.25), (x + 4.4, Floor + 5.25),
+                (x + 4.4, Floor + 4.75),
                 (x + 3, Floor + 4.75), (x + 3, Floor + 4.3)).Scenery(1).Glowing();
         }
     }
 
     private static void AddDistance(LevelBuilder level)
     {
+        level.FairClouds(-40, 260, height: 11, 0xE8E0D0);
         level.Ridge(Dust.Toward(0x8C9CB0, 0.5), layer: 100, (-110, 300), heights: (1, 12), spacing: 70);
         var far = level.Ridge(Dust.Toward(0xA89C68, 0.5), layer: 56, (-90, 280), heights: (-1, 4), spacing: 44);
         for (var x = -6; x < 240; x += 47)
             AddWatchtower(level, far.At(x)).Scenery(57).Tinted(Dust, 0.5);
         var near = level.Ridge(Dust.Toward(0x98884C, 0.7), layer: 22, (-70, 260), heights: (-1, 1.2), spacing: 26);
         for (var x = 10; x < 220; x += 52)
-            AddWreck(level, near.At(x, above: -0.3)).Turned(level.Between(-9, 9)).Scenery(23).Tinted(Dust, 0.3);
+        {
+            var wreck = AddWreck(level, near.At(x, above: -0.3)).Turned(level.Between(-9, 9)).Scenery(23).Tinted(Dust, 0.3);
+            level.AtStart().Effect("Chimney", level.Zone(wreck.Main.At - (4, 0), 0.5, 0.5).Scenery(23), size: 1.6);
+        }
         for (var x = -20.0; x < 220; x += level.Between(5, 14))
         {
             foreach (var angle in (int[])[40, 95, 145])
                 level.Box(near.At(x, above: 0.4), 2.2, 0.2, Iron.Toward(Dust, 0.45)).Turned(angle).Scenery(21);
         }
-        foreach (var from in (int[])[-10, 25, 48, 72, 112, 135])
+        foreach (var from in (int[])[-10, 25, 48, 72, 138])
             AddWire(level, (from, 0)).Scenery(5);
         foreach (var x in (int[])[6, 15, 95, 158, 170])
         {
@@ -129,7 +139,8 @@ public sealed class Retalu : LevelDesign
 
     private static Prop AddWire(LevelBuilder level, Spot left) => level.Prop(left, () =>
     {
-        level.Curve(Iron.Toward(Dust, 0.35), 0.05, [.. Enumerable.Range(0, 41).Select(i => new Spot(i * 0.22, 0.8) + Spot.Polar(0.7, i * 90))]);
+        level.Curve(Iron.Toward(Dust, 0.35), 0.05, [.. Enumerable.Range(0,
+            41).Select(i => new Spot(i * 0.22, 0.8) + Spot.Polar(0.7, i * 90))]);
         for (var x = 0; x <= 9; x += 3)
             level.Box((x, 0.6), 0.18, 2.6, Wood.Darker(0.4)).Turned(level.Between(-8, 8));
     });

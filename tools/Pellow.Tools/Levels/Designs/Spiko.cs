@@ -23,6 +23,7 @@ public sealed class Spiko : LevelDesign
         level.Start((0, 0), rider: 1);
         level.Finish((322, 0));
         level.StarTimes(48, 35, 28.3);
+        level.AtStart().Sound("Crickets", 0.3, loop: true).Sound("Bird");
         AddJungle(level);
         AddTemple(level);
 
@@ -66,9 +67,10 @@ public sealed class Spiko : LevelDesign
         for (var i = 0; i < 3; i++)
             level.ThrustingSpikes(wave, (188 + i * 12, 0), length: 3.6, delay: 0.1 + i * 1.1);
 
-        level.Sign((224, 0), "RUN!");
-        var ceiling = AddLintel(level, (232, 11), length: 36).Joined();
-        level.When(level.Gate((226, 0))).Sound("Rockfall").Slide(ceiling, (0, -9), seconds: 6).Sound("Thud");
+        level.Flag((220, 0));
+        level.Sign((228, 0), "RUN!");
+        var ceiling = AddLintel(level, (236, 11), length: 32).Joined();
+        level.When(level.Gate((229, 0))).Sound("Rockfall").Slide(ceiling, (0, -9), seconds: 5.5).Sound("Thud");
 
         AddPit(level, 283, 297, floor: -3);
         level.Blockwork((288, -8), (296, 3), Stone).Scenery(13);
@@ -92,6 +94,7 @@ public sealed class Spiko : LevelDesign
         for (var x = 1.0; x < length; x += 2)
             level.Polygon(Stone.Darker(0.4), (x - 0.6, 0.75), (x, 0.2), (x + 0.6, 0.75)).Scenery();
         level.Spikes((length, 0), length).Turned(180);
+        level.Spikes((0, 0), 7, height: 0.8).Turned(90);
     });
 
     private static void AddTemple(LevelBuilder level)
@@ -108,7 +111,7 @@ public sealed class Spiko : LevelDesign
             AddVine(level, (x + level.Between(5, 8), 12.5), level.Between(3, 6)).Scenery(4);
             AddVine(level, (x + level.Between(10, 14), 12.5), level.Between(2, 5)).Scenery(4);
         }
-        foreach (var at in (Spot[])[(84, 0), (112, 1.5), (131, 1.5), (172, 0), (219, 0), (272, 0), (304, 0)])
+        foreach (var at in (Spot[])[(84, 0), (112, 1.5), (131, 1.5), (172, 0), (272, 0), (304, 0)])
             level.Brazier(at);
     }
 

@@ -18,14 +18,14 @@ public sealed class Vedroto : LevelDesign
         .At(101).SlowTo(4).At(115.5).Brake().Until(state => state.Y > 3.2).Pedal()
         .At(178).Hop().At(197.5).Hop().At(216.5).Hop().At(235.5).Hop();
 
-    public override double PictureAt => 122;
+    public override double PictureAt => 115.9;
 
     protected override void Build(LevelBuilder level)
     {
         level.Hour(8.5);
         level.Start((0, 0));
-        level.Finish((266, -2.5));
-        level.StarTimes(44, 32, 26);
+        level.Finish((344, -2.5));
+        level.StarTimes(55, 40, 32.2);
         AddScenery(level);
 
         level.Rampart(Quay, (-50, 14), (-14.2, 14), (-14, 0), (32, 0));
@@ -43,18 +43,33 @@ public sealed class Vedroto : LevelDesign
         for (var i = 0; i < 3; i++)
             AddTub(level, (193.2 + i * 19, -2.5), width: 13.6);
 
-        level.Rampart(Quay, (243.4, -2.5), (298, -2.5), (298.2, 12), (335, 12));
-        foreach (var mouth in (Spot[])[(-4, -2.4), (11, -2.4), (26, -2.4), (146, -4.6), (160, -4.6), (174, -4.6), (254, -4.6), (274, -4.6)])
-            AddSpout(level, mouth);
-        level.Flood(-50, 335, WaterLine, Water.Opacity(0.8), 0x1B7F9C);
+        level.Rampart(Quay, (243.4, -2.5), (282, -2.5));
+        level.Sign((266, -2.5), "This one tips your way.\nFull speed!");
+        AddFlingingTub(level, (290.1, -2.55));
+
+        level.Rampart(Quay, (315, -2.5), (372, -2.5), (372.2, 12), (410, 12));
+        foreach (var x in (int[])[-4, 11, 26, 146, 160, 174, 254, 274, 324, 352])
+            AddSpout(level, (x, x < 32 ? -2.4 : -4.6));
+        level.Flood(-50, 410, WaterLine, Water.Opacity(0.8), 0x1B7F9C);
     }
 
     private static void AddTub(LevelBuilder level, Spot top, double width)
     {
-        level.Polygon(Wood.Darker(0.55), top + (-3, -12), top + (-0.5, -1.5), top + (0.5, -1.5), top + (3, -12), top + (2, -12), top + (0, -4),
-            top + (-2, -12)).Scenery(1);
-        var tub = Bucket(level, top, width, depth: 4).Joined();
-        level.When(tub).Sound("Wood crack", 0.4).After(1.1).Spin(tub, 90).After(1.5).Effect("Splash", size: 2).After(5.1).Spin(tub, 0);
+        var tub = Tub(level, top, width);
+        level.When(tub).Sound("Wood crack", 0.4).After(1).Spin(tub, 90).After(1.4).Effect("Splash", size: 2).After(5).Spin(tub, 0);
+    }
+
+    private static void AddFlingingTub(LevelBuilder level, Spot top)
+    {
+        var tub = Tub(level, top, width: 16);
+        level.When(level.Zone(top + (1.5, 1), 0.5, 2)).Sound("Whoosh").Spin(tub, -30).After(0.1).Spin(tub, -60)
+            .After(0.6).Effect("Splash", tub, size: 3).After(6).Spin(tub, 0);
+    }
+
+    private static Shape Tub(LevelBuilder level, Spot top, double width)
+    {
+        level.Line(Wood.Darker(0.55), 0.9, top + (-2.5, -12), top + (0, -2), top + (2.5, -12)).Scenery(1);
+        return Bucket(level, top, width, depth: 4).Joined();
     }
 
     /// <summary>A coopered vessel whose brim, at the place given, can be ridden on.</summary>
@@ -110,29 +125,30 @@ public sealed class Vedroto : LevelDesign
 
     private static void AddScenery(LevelBuilder level)
     {
-        level.Ridge(Haze.Toward(0x6F9CC0, 0.45), layer: 100, (-110, 390), heights: (2, 17), spacing: 70);
-        var hills = level.Ridge(Haze.Toward(0x86B060, 0.55), layer: 70, (-100, 370), heights: (-3, 6), spacing: 50);
-        for (var x = -50.0; x < 340; x += level.Between(35, 60))
+        level.FairClouds(-40, 420, height: 14, 0xF6FAFF);
+        level.Ridge(Haze.Toward(0x6F9CC0, 0.45), layer: 100, (-130, 470), heights: (2, 17), spacing: 70);
+        var hills = level.Ridge(Haze.Toward(0x86B060, 0.55), layer: 70, (-100, 440), heights: (-3, 6), spacing: 50);
+        for (var x = -50.0; x < 410; x += level.Between(35, 60))
         {
             level.House(hills.At(x, above: -0.3), 0xFFF0D4, 0xD2694A).Scaled(0.42).Scenery(69).Tinted(Haze, 0.35);
             AddCypress(level, hills.At(x + 5)).Scaled(0.7).Scenery(69).Tinted(Haze, 0.4);
         }
-        level.Arcade((-80, 4), arches: 44, span: 10, height: 24, Haze.Toward(0xDDB48A, 0.6)).Scenery(44);
+        level.Arcade((-80, 4), arches: 51, span: 10, height: 24, Haze.Toward(0xDDB48A, 0.6)).Scenery(44);
         for (var x = 20.0; x < 300; x += 70)
         {
             level.Box((x, -8.3), 1.5, 24, Water.Lighter(0.45).Opacity(0.85)).Scenery(43);
             level.Box((x - 0.3, -8.3), 0.25, 24, Water.Lighter(0.9)).Scenery(43);
         }
-        var bank = level.Ridge(Haze.Toward(0x6AA84E, 0.8), layer: 22, (-70, 340), heights: (-4.5, -1.5), spacing: 30);
-        level.Box((-90, -40), (370, -4.8), Water.Toward(Haze, 0.3)).Scenery(20);
-        for (var x = 20.0; x < 260; x += level.Between(2, 5))
+        var bank = level.Ridge(Haze.Toward(0x6AA84E, 0.8), layer: 22, (-70, 410), heights: (-4.5, -1.5), spacing: 30);
+        level.Box((-90, -40), (430, -4.8), Water.Toward(Haze, 0.3)).Scenery(20);
+        for (var x = 20.0; x < 320; x += level.Between(2, 5))
             level.Ellipse((x, -level.Between(5.1, 9)), level.Between(1.5, 4), 0.14, Water.Lighter(0.7)).Scenery(20);
-        for (var x = -30.0; x < 320; x += level.Between(5, 17))
+        for (var x = -30.0; x < 390; x += level.Between(5, 17))
             AddCypress(level, bank.At(x)).Scaled(level.Between(0.6, 1)).Scenery(21).Tinted(Haze, 0.25);
-        for (var x = 0.0; x < 300; x += level.Between(9, 22))
+        for (var x = 0.0; x < 360; x += level.Between(9, 22))
             AddReeds(level, (x, WaterLine - 1.5)).Scenery(-6);
 
-        foreach (var at in (Spot[])[(-6, 0), (9, 0), (78, -4), (87, -4), (156, -2.5), (252, -2.5), (276, -2.5)])
+        foreach (var at in (Spot[])[(-6, 0), (9, 0), (78, -4), (87, -4), (156, -2.5), (252, -2.5), (324, -2.5), (356, -2.5)])
         {
             level.Tree(at + (0, 0.8), 0x6BA845).Scaled(0.6).Scenery(1);
             foreach (var lemon in (Spot[])[(-0.9, 3.4), (0.2, 4.3), (0.9, 3.3)])
@@ -143,7 +159,8 @@ public sealed class Vedroto : LevelDesign
 
     private static Prop AddReeds(LevelBuilder level, Spot foot) => level.Prop(foot, () =>
     {
-        level.Polygon(Cypress, (-0.8, -5), (-1.5, 1.6), (-0.4, -0.6), (-0.5, 2.4), (0.05, -0.4), (0.7, 2.8), (0.5, -0.6), (1.6, 1.4), (0.9, -5));
+        level.Polygon(Cypress, (-0.8, -5), (-1.5, 1.6), (-0.4, -0.6), (-0.5, 2.4), (0.05, -0.4), (0.7, 2.8), (0.5, -0.6),
+            (1.6, 1.4), (0.9, -5));
         level.Ellipse((0.68, 2.6), 0.24, 0.9, Wood.Darker(0.4)).Turned(-8);
     });
 

@@ -16,7 +16,7 @@ public static class Stonework
         [.. Enumerable.Range(0, degrees / 5 + 1).Select(step => toe + (0, radius) + Spot.Polar(radius, step * 5 - 90))];
 
     /// <summary>Angular ground of natural rock, with seams and stones in it.</summary>
-    public static Terrain Outcrop(this LevelBuilder level, Soil soil, params Spot[] surface)
+    public static Terrain Bedrock(this LevelBuilder level, Soil soil, params Spot[] surface)
     {
         var ground = level.Ledges(soil, surface);
         var (from, to, lowest) = (surface[0].X, surface[^1].X, surface.Min(spot => spot.Y));
@@ -24,7 +24,8 @@ public static class Stonework
         for (var seam = 0; seam < 4; seam++)
         {
             var y = lowest - 2.6 - seam * 2.7;
-            var top = Enumerable.Range(0, bends + 1).Select(i => new Spot(double.Lerp(from, to, (double)i / bends), y + level.Between(-0.5, 0.5)));
+            var top = Enumerable.Range(0, bends + 1).Select(i => new Spot(double.Lerp(from, to, (double)i / bends),
+                y + level.Between(-0.5, 0.5)));
             level.Polygon(soil.Body.Darker(0.12 + seam * 0.11), [.. top, (to, lowest - soil.Depth), (from, lowest - soil.Depth)]).Scenery();
         }
         for (var x = from + 1.5; x < to - 1.5; x += level.Between(1.5, 4))
@@ -63,15 +64,15 @@ public static class Stonework
         var radius = span * 0.38;
         var openings = Enumerable.Range(0, arches).Select(i => new Spot((i + 0.5) * span, -span * 0.2 - radius)).ToList();
         IEnumerable<Spot> Opening(Spot centre) =>
-            [(centre.X - radius, -height), .. Enumerable.Range(0, 13).Select(i => centre + Spot.Polar(radius, 180 - i * 15)), (centre.X + radius, -height)];
+            [(centre.X - radius, -height), .. Enumerable.Range(0, 13).Select(i => centre + Spot.Polar(radius, 180 - i * 15)),
+                (centre.X + radius, -height)];
 
         level.Polygon(stone, [(0, -height), .. openings.SelectMany(Opening), (arches * span, -height), (arches * span, 0), (0, 0)]);
         level.Box((-0.3, -span * 0.06), (arches * span + 0.3, 0.05), stone.Lighter(0.18));
         foreach (var centre in openings)
-        {
             level.Arc(stone.Darker(0.14), span * 0.06, centre, radius + span * 0.025, 0, 180);
+        foreach (var centre in openings)
             level.Box(centre + (span / 2, 0), span * 0.3, span * 0.05, stone.Lighter(0.18));
-        }
     }).Scenery();
 
     /// <summary>A row of merlons that stands on the place given and runs to the right.</summary>
@@ -89,7 +90,8 @@ public static class Stonework
     {
         level.Box((-3, -14), (3, height), stone);
         level.Box((1.4, -14), (3, height), stone.Darker(0.16));
-        level.Polygon(stone.Lighter(0.12), (-3, height - 2), (-3.6, height - 1.2), (-3.6, height), (3.6, height), (3.6, height - 1.2), (3, height - 2));
+        level.Polygon(stone.Lighter(0.12), (-3, height - 2), (-3.6, height - 1.2), (-3.6, height), (3.6, height),
+            (3.6, height - 1.2), (3, height - 2));
         for (var y = height - 5.5; y > 1; y -= 6)
             level.Polygon(stone.Darker(0.6), (-0.9, y), (-0.9, y + 1.5), (-0.45, y + 2.1), (0, y + 1.5), (0, y));
         level.Box((0, height + 7.5), 0.12, 3, Iron);

@@ -7,7 +7,7 @@ namespace Pellow.Tools.Levels.Props;
 /// <summary>Machinery that the rider sets off by coming near, so that it behaves the same at every attempt.</summary>
 public static class Traps
 {
-    /// <summary>An axe that swings at chest height over a place. It is held up on the far side, or the near one, until the trigger.</summary>
+    /// <summary>An axe that swings at chest height over a place. A rope holds it up on one side until the trigger.</summary>
     public static void SwingingAxe(this LevelBuilder level, Trigger release, Spot onGround, bool fromFarSide, double delay = 0)
     {
         const double Arm = 7.5, Lowest = 3.4, HeldAt = 75, ExtraWeight = -6;
@@ -16,11 +16,12 @@ public static class Traps
         var axe = level.Prop(pivot, () =>
         {
             Spot[] Crescent(double belly) =>
-                [Spot.Corner(-2, 0.9 - Arm), (-1.3, -Arm - belly * 0.55), (0, -Arm - belly), (1.3, -Arm - belly * 0.55), Spot.Corner(2, 0.9 - Arm), (0, 0.35 - Arm)];
+                [Spot.Corner(-2, 0.9 - Arm), (-1.3, -Arm - belly * 0.55), (0, -Arm - belly), (1.3, -Arm - belly * 0.55),
+                    Spot.Corner(2, 0.9 - Arm), (0, 0.35 - Arm)];
             level.Blob(Steel.Lighter(0.5), Crescent(0.95)).Kills(KillModes.Hit).Collides(CollisionModes.RiderOnly).NoShadow();
             level.Blob(Steel.Darker(0.3), Crescent(0.5)).Scenery();
             level.Box((-0.13, -Arm), (0.13, 0), Moving.Darker(0.15)).Scenery();
-            level.Polygon(Iron, (-0.55, 0.2 - Arm), (-0.2, 1.8 - Arm), (0.2, 1.8 - Arm), (0.55, 0.2 - Arm), (0, -0.2 - Arm)).Scenery();
+            level.Polygon(Amber.Darker(0.2), (-0.55, 0.2 - Arm), (-0.2, 1.8 - Arm), (0.2, 1.8 - Arm), (0.55, 0.2 - Arm), (0, -0.2 - Arm)).Scenery();
             level.Circle((0, 0.4 - Arm), 0.24, Danger).Scenery();
             level.Circle((0, 0), 0.42, Moving).Scenery();
             level.Circle((0, 0), 0.16, Iron).Scenery();
