@@ -124,8 +124,10 @@ public sealed class MountingTests : RideTest
         Assert.Equal(0, Frame.Speed, 0.5f);
     }
 
-    [Fact]
-    public void TheJumpKeyGrabsWhatAHandTouchesUntilItIsLetGo()
+    [Theory]
+    [InlineData(Jump)]
+    [InlineData(Key.Q)]
+    public void AGrabKeyGrabsWhatAHandTouchesUntilItIsLetGo(Key grab)
     {
         var raft = Level.Box((-20, -1), (20, 0), Grey);
         Level.Start((0, 0));
@@ -133,14 +135,14 @@ public sealed class MountingTests : RideTest
         Game.Run(0.2f);
         Game.Press(Eject);
         Game.Run(3);
-        Game.Hold(Jump);
+        Game.Hold(grab);
         Game.Run(0.2f);
 
         // With the floor no longer in the way, the rider hangs from where the hands took hold.
         Live(raft).Collider!.Enabled = false;
         Game.Run(4);
         Assert.InRange(Hip.Y, -3, -1);
-        Game.Release(Jump);
+        Game.Release(grab);
         Game.Run(2);
         Assert.True(Hip.Y < -8);
         Assert.Single(SelectPlayer.Chosen!.Descendant(Segments.RightHand)!.All<HingeJoint>());
