@@ -16,7 +16,7 @@ public sealed class Bigst : LevelDesign
 
     public override Pilot Pilot => new Pilot().Pedal().At(136).SlowTo(9).At(158).Pedal();
 
-    public override double PictureAt => 378;
+    public override double PictureAt => 368;
 
     protected override void Build(LevelBuilder level)
     {
@@ -24,8 +24,10 @@ public sealed class Bigst : LevelDesign
         AddRange(level, layer: 100, Mist.Toward(0x8099D0, 0.35), height: 17, lift: -2);
         AddRange(level, layer: 64, Mist.Toward(0x5F78B5, 0.55), height: 12, lift: -5);
         AddForest(level);
-        AddCableCar(level, (-20, 14), (200, -14));
-        AddCableCar(level, (320, -14), (500, -86));
+        AddSnowfall(level, layer: 14, flakeSize: 0.1);
+        AddSnowfall(level, layer: -6, flakeSize: 0.09);
+        AddCableCar(level, (-30, 15), (200, -8));
+        AddCableCar(level, (320, -6), (510, -80));
 
         Step(level, (-60, 22), (-32, 21), (-22, 3), (-12, 0), (36, 0));
         Step(level, (36, -3), (62, -3));
@@ -38,7 +40,7 @@ public sealed class Bigst : LevelDesign
         Crevasse(level, 262, 270, floor: -20);
         var inRun = Step(level, (270, -12.9), (294, -12.9), (310, -16), (330, -26), (352, -35), (356, -35), Spot.Corner(364, -34));
         Crevasse(level, 364, 386, floor: -54);
-        var valley = Step(level, (386, -43), (392, -44), (412, -53), (438, -70), (482, -92), (565, -92), (576, -89), (586, -70), (620, -69));
+        var valley = Step(level, (386, -43), (392, -44), (412, -53), (438, -70), (482, -92), (585, -92), (596, -89), (606, -70), (650, -69));
 
         level.Start((0, 0), rider: 1);
         level.Warning((78, -7.5), "KEEP GOING");
@@ -48,9 +50,9 @@ public sealed class Bigst : LevelDesign
         level.Flag((176, -19.5), reach: 5);
         level.Flag((290, -12.9));
         level.Warning(inRun.At(302), "THE BIG ONE\nNOSE DOWN");
-        foreach (var x in level.Strewn(310, 362, 8.5, 8.5))
+        foreach (var x in level.Along(310, 362, 8.5, 8.5))
             Pennant(level, inRun.At(x));
-        foreach (var x in level.Strewn(392, 490, 9, 9))
+        foreach (var x in level.Along(392, 490, 9, 9))
             Pennant(level, valley.At(x));
         level.House(valley.At(512), 0xA9744A, Snow, lit: true);
         level.House((-4, 0), 0xA9744A, Snow, lit: true).Scaled(0.7);
@@ -67,15 +69,15 @@ public sealed class Bigst : LevelDesign
         level.Vein(ground, from, to, 0.3, 0.8, Snow.Toward(Ice, 0.45));
         level.Vein(ground, from, to, 4.6, 1.6, Crag.Body.Darker(0.14));
         level.Vein(ground, from, to, 8, 2.5, Crag.Body.Darker(0.26));
-        foreach (var x in level.Strewn(from + 1, to - 2, 2.5, 7))
+        foreach (var x in level.Along(from + 1, to - 2, 2.5, 7))
         {
             level.Polygon(Ice, ground.At(x - 0.3, -1), ground.At(x, -level.Between(1.9, 3)), ground.At(x + 0.3, -1)).Scenery();
             var at = ground.At(x + 0.5, -level.Between(3.5, 8));
             level.Polygon(Crag.Body.Lighter(0.14), at + (-0.9, 0), at + (-0.3, 0.6), at + (0.7, 0.45), at + (1, -0.2)).Scenery();
         }
-        foreach (var x in level.Strewn(from + 8, to - 4, 13, 26))
+        foreach (var x in level.Along(from + 8, to - 4, 13, 26))
             Pine(level, ground.At(x, -0.3)).Scaled(level.Between(0.8, 1.3)).Scenery(3);
-        foreach (var x in level.Strewn(from + 14, to - 8, 45, 70))
+        foreach (var x in level.Along(from + 22, to - 8, 45, 70).Where(x => Math.Abs(ground.Slope(x)) < 1))
             Pine(level, ground.At(x, -12)).Scaled(1.5).Scenery(-10).Tinted(Mist, 0.1);
         return ground;
     }
@@ -115,7 +117,7 @@ public sealed class Bigst : LevelDesign
 
     private static void AddRange(LevelBuilder level, int layer, Paint rock, double height, double lift)
     {
-        foreach (var x in level.Strewn(-90, 640, height * 1.1, height * 1.9))
+        foreach (var x in level.Along(-90, 640, height * 1.1, height * 1.9))
             level.Prop((x, Altitude(x) + lift + height * level.Between(0.55, 1)), () =>
             {
                 level.Polygon(rock, (0, 0), (5, -4), (9, -9), (60, -60), (-60, -60), (-10, -10), (-4, -5));
@@ -128,11 +130,24 @@ public sealed class Bigst : LevelDesign
     private static void AddForest(LevelBuilder level)
     {
         var drift = Snow.Toward(Mist, 0.7);
-        Spot[] crest = [.. level.Strewn(-90, 660, 14, 22).Select(x => new Spot(x, Altitude(x) - level.Between(0, 4)))];
+        Spot[] crest = [.. level.Along(-90, 660, 14, 22).Select(x => new Spot(x, Altitude(x) - level.Between(0, 4)))];
         var slope = level.Hills(new Soil(drift, drift, Band: 0), crest);
         slope.Parts.Scenery(34);
-        foreach (var x in level.Strewn(-50, 580, 4, 13))
+        foreach (var x in level.Along(-50, 580, 4, 13))
             level.Fir(slope.At(x, -level.Between(0, 5)), 0x3F7585).Scaled(level.Between(0.5, 0.8)).Scenery(34).Tinted(Mist, 0.45);
+    }
+
+    /// <summary>Tall sheets of flakes that sink for a minute and a half.</summary>
+    private static void AddSnowfall(LevelBuilder level, int layer, double flakeSize)
+    {
+        const double SheetWidth = 30;
+        for (var left = -30.0; left < 570; left += SheetWidth)
+        {
+            var flakes = level.Along(-25, 100, 0.5, 1.5)
+                .Select(y => new Spot(left + level.Between(0, SheetWidth), Altitude(left) + y))
+                .Select(at => Hazards.Toothed(5, (0, flakeSize)).Select(corner => corner + at).ToArray());
+            level.AtStart().Move(level.Patches(Snow, flakes).Scenery(layer).Joined(), -0.2, -1);
+        }
     }
 
     private static void AddCableCar(LevelBuilder level, Spot from, Spot to) => level.Prop((0, 0), () =>
@@ -147,7 +162,7 @@ public sealed class Bigst : LevelDesign
             if (i < Spans)
                 level.AtStart().Slide(Cabin(level, mast + (to - from) * 0.25), (from - to) * 0.2, 40);
         }
-    }).Scenery(20).Tinted(Mist, 0.35);
+    }).Scenery(20).Tinted(Mist, 0.45);
 
     private static Shape Cabin(LevelBuilder level, Spot hook) => level.Prop(hook, () =>
     {

@@ -22,12 +22,14 @@ public sealed class Elevaluma : LevelDesign
         .At(150.5).Brake().Until(state => state.Y > 29.5).Pedal().At(170).Brake().Until(state => state.Y > 36.5).Pedal()
         .At(209.5).Brake().Until(state => state.Y > 48.5).Pedal();
 
-    public override double PictureAt => 108;
+    public override double PictureAt => 169;
 
     protected override void Build(LevelBuilder level)
     {
         level.Hour(21.8);
         AddCity(level);
+        AddAirship(level, (172, 37));
+        AddAirship(level, (352, 68));
         Block(level, -50, -14, 22);
         Block(level, -14, 40, 0);
         Block(level, 49, 95, 11);
@@ -49,6 +51,7 @@ public sealed class Elevaluma : LevelDesign
         level.Warning((208, 35), "STAND BACK");
         Ride(level, Shaft(level, 219, 231, 35, 47), (0, 12), seconds: 3, callAt: -2);
         level.Saw((230.6, 42), 2.2);
+        level.Light((227.5, 42), Danger.Lighter(0.3), size: 14);
         level.Flag((236, 47));
         AddExpress(level);
         AddBeacon(level, (332, Roof));
@@ -90,7 +93,9 @@ public sealed class Elevaluma : LevelDesign
 
     private static void AddCradle(LevelBuilder level)
     {
-        level.Truss((97, 8.6), (122, 22.5), 1, Concrete.Lighter(0.3));
+        level.Truss((93, 5), (123, 23.8), 1, Concrete.Lighter(0.5));
+        for (var i = 0; i < 12; i++)
+            level.Circle((95.4 + i * 2.4, 6.5 + i * 1.5), 0.16, Neon).Scenery(1).Glowing();
         level.KillZone((95, 1), (122, 3));
         level.Warning((84, 11), "NO WALL\nTO STOP YOU");
         Ride(level, Deck(level, 95, 106, 11), (16, 10), seconds: 4);
@@ -110,6 +115,7 @@ public sealed class Elevaluma : LevelDesign
     {
         level.Warning((258, 47), "EXPRESS\nDON'T BRAKE");
         var deck = Shaft(level, 275, 299, 47, Roof + 4);
+        level.Light((301, Roof + 6), Lamplight, size: 28, intensity: 0.8);
         level.KillZone((299, 38), (303, 40));
         level.When(level.Zone((282, 49), 0.5, 3)).Sound("Cannon", 0.6).Effect("Steam", size: 2)
             .Slide(deck, (0, 7.2), 0.8).Slide(deck, (0, -7.2), 3, after: 4);
@@ -129,9 +135,9 @@ public sealed class Elevaluma : LevelDesign
             level.Box((from + 0.5 + bay * pitch, top - 11), 0.6, 20, Concrete.Darker(0.12)).Scenery();
         level.Box((from, top - 0.7), (to, top + 0.02), Concrete.Lighter(0.35)).Scenery();
         level.Box((from, top - 0.14), (to, top + 0.03), Neon).Scenery().Glowing();
-        foreach (var x in level.Strewn(from + 8, to - 3, 14, 14))
+        foreach (var x in level.Along(from + 8, to - 3, 14, 14))
             level.StreetLamp((x, top));
-        foreach (var x in level.Strewn(from + 13, to - 8, 30, 30))
+        foreach (var x in level.Along(from + 13, to - 8, 30, 30))
             RoofGear(level, (x, top)).Scenery(5);
     }
 
@@ -146,6 +152,19 @@ public sealed class Elevaluma : LevelDesign
         level.Circle((4, 0.9), 0.6, Night);
     });
 
+    private static void AddAirship(LevelBuilder level, Spot at)
+    {
+        var airship = level.Prop(at, () =>
+        {
+            level.Polygon(Concrete.Darker(0.2), (4, 0), (8.5, 2.6), (7.8, 0), (8.5, -2.6)).Glowing();
+            level.Box((-0.5, -2.7), 3.4, 0.9, Lamplight.Darker(0.3)).Glowing();
+            level.Ellipse((0, 0), 15, 5, Concrete).Glowing();
+            level.Ellipse((0, 0), 14.8, 2.6, Concrete.Lighter(0.12)).Glowing();
+            level.Text((-3.2, 1), "PELLOW", Neon, 1.6);
+        }).Scenery(50).Joined();
+        level.AtStart().Slide(airship, (-40, 0), 100);
+    }
+
     private static void AddBeacon(LevelBuilder level, Spot foot)
     {
         level.Truss(foot - (0, 1), foot + (0, 9), 1.2, Steel).Scenery(3);
@@ -157,14 +176,16 @@ public sealed class Elevaluma : LevelDesign
     private static void AddCity(LevelBuilder level)
     {
         foreach (var (layer, paint, low, high) in ((int, Paint, double, double)[])[(100, 0x2C3768, -2, 14), (66, 0x222B56, -6, 9), (36, Night, -9, 5)])
-            foreach (var x in level.Strewn(-70, 440, 9, layer == 36 ? 26 : 15))
+            foreach (var x in level.Along(-70, 440, 9, layer == 36 ? 26 : 15))
             {
                 var (top, width) = (Math.Clamp(x, 0, 280) * 0.16 + level.Between(low, high), level.Between(6, 9));
                 level.Box((x, top - 80), (x + width, top), paint).Scenery(layer).Glowing();
                 level.Polygon(paint, (x + 1.5, top - 1), (x + 1.5, top + 1.4), (x + 2.9, top + 1.4), (x + 3, top + level.Between(1.5, 6)),
                     (x + 3.2, top + 1.4), (x + width - 1.5, top + 1.4), (x + width - 1.5, top - 1)).Scenery(layer).Glowing();
-                for (var y = top - 1.5; y > top - 20; y -= 1.8 * (int)level.Between(1, 4))
-                    level.Box((x + level.Between(1.8, width - 1.8), y), level.Between(0.7, 2.6), 0.55, paint.Toward(Lamplight, 0.45)).Scenery(layer).Glowing();
+                var windows = level.Along(top - 30, top - 1.5, 1.5, 1.5)
+                    .SelectMany(y => level.Along(x + 0.8, x + width - 1.2, 1.2, 1.2).Select(left => Landscape.Patch((left, y), 0.55, 0.7)));
+                foreach (var lit in level.Patches(paint.Toward(Lamplight, 0.36), windows.Where(_ => level.Between(0, 1) < 0.22)).OfType<Shape>())
+                    lit.Scenery(layer).Glowing();
             }
     }
 }

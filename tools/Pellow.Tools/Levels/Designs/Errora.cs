@@ -21,7 +21,7 @@ public sealed class Errora : LevelDesign
         .At(164).SlowTo(10).At(208).Pedal().At(215).Hop()
         .At(256).SlowTo(8).At(274).Pedal();
 
-    public override double PictureAt => 196;
+    public override double PictureAt => 388;
 
     protected override void Build(LevelBuilder level)
     {
@@ -31,7 +31,7 @@ public sealed class Errora : LevelDesign
         foreach (var (from, to) in ((double, double)[])[(-40, 30), (62, 92), (100, 125), (134, 175), (223, 280), (296, 308), (324, 350), (416, 480)])
             Floor(level, from, to);
         level.KillZone((-40, -13), (480, -10));
-        foreach (var x in (double[])[-14, 478])
+        foreach (var x in (double[])[-16, 479])
             level.Box((x, 15), 1, 30, Cyan);
 
         level.Start((0, 0));
@@ -139,7 +139,7 @@ public sealed class Errora : LevelDesign
             Arrives(level, (404 + i * 4, 2.4 - i * 0.8), (408 + i * 4, 1.6 - i * 0.8), lead: 6);
         for (var i = 0; i < 6; i++)
         {
-            var window = Dialog(level, (368 + i * 7, 11 + i % 3 * 1.4), "Error", i % 2 == 0 ? "Too many errors." : "Error in error.").Scenery(8 - i);
+            var window = Dialog(level, (368 + i * 7, 10.6 + i % 3 * 1.2), "Error", i % 2 == 0 ? "Too many errors." : "Error in error.").Scenery(8 - i);
             foreach (var piece in window)
                 erasing.After(i * 0.4).Show(piece);
         }
@@ -163,7 +163,7 @@ public sealed class Errora : LevelDesign
         for (var x = 14; x < 560; x += 96)
             Sun(level, (x, 9)).Scenery(99);
         foreach (var (layer, height, glow) in ((int, double, double)[])[(94, 8, 0.6), (64, 4, 0.4)])
-            foreach (var x in level.Strewn(-80, 560, 9, 19))
+            foreach (var x in level.Along(-80, 560, 9, 19))
             {
                 var (top, half) = (new Spot(x, level.Between(0.3, 1) * height), level.Between(8, 12));
                 level.Polygon(Void.Toward(Violet, 0.12), top, (x + half, -3), (x - half, -3)).Scenery(layer);
@@ -172,9 +172,11 @@ public sealed class Errora : LevelDesign
         level.Box((-120, -60), (600, -3), Void).Scenery(63);
         for (var layer = 62; layer > 4; layer -= 9)
             level.Box((240, -3 - (62 - layer) * 0.07), 720, 0.08, Void.Toward(Violet, 0.6)).Scenery(layer);
-        foreach (var x in level.Strewn(-30, 490, 2, 6))
+        foreach (var x in level.Along(-30, 490, 2, 6))
             level.Box((x, level.Between(3, 15)), level.Between(0.3, 2.6), 0.22, level.AnyOf([Cyan, Pink, Violet]).Opacity(0.4)).Scenery((int)level.Between(12, 50));
-        foreach (var x in level.Strewn(0, 480, 20, 36))
+        foreach (var x in level.Along(0, 470, 6, 16))
+            level.Box((x, -level.Between(1.5, 4)), level.Between(1, 4), 0.15, level.AnyOf([Cyan, Pink]).Opacity(0.35)).Scenery(-14);
+        foreach (var x in level.Along(0, 480, 20, 36))
         {
             var at = new Spot(x, level.Between(7, 12));
             var frame = level.Box(at, 2.2, 2.2, Violet.Opacity(0.5)).Scenery(30).Carrying(level.Box(at, 1.7, 1.7, Void.Opacity(0.8)).Scenery(30));

@@ -9,14 +9,17 @@ namespace Pellow.Tools.Levels.Designs;
 /// <summary>A rider the size of a toy in a nursery: score a goal, wade through the ball pit, dodge the bouncers and bowl a strike.</summary>
 public sealed class Kiballax : LevelDesign
 {
+    private const double BouncerMass = 200;
+
     private static readonly Soil Boards = new(0xB98650, 0xE8C48C, Band: 0.35);
     private static readonly Paint Wallpaper = 0xBFE3DC;
     private static readonly Paint Cream = 0xFFF8EA;
     private static readonly Paint[] Toys = [0xFF8FB1, 0xFFD04A, 0x56B4F0, 0x74D07A, 0xB08CF0, 0xFF9F4A];
 
-    public override Pilot Pilot => new Pilot().Pedal().At(139).SlowTo(8).At(154).Pedal();
+    public override Pilot Pilot => new Pilot().Pedal().At(139).SlowTo(8).At(154).Pedal()
+        .At(300).SlowTo(8).At(312).Pedal();
 
-    public override double PictureAt => 110;
+    public override double PictureAt => 158;
 
     protected override void Build(LevelBuilder level)
     {
@@ -24,7 +27,7 @@ public sealed class Kiballax : LevelDesign
         level.Background(Wallpaper);
         AddRoom(level);
         AddFloor(level, (-50, 0), (92, 0), (99, -1.3), (113, -1.3), (120, 0), (246, 0));
-        AddFloor(level, (271.5, 0), (430, 0));
+        AddFloor(level, (271.5, 0), (510, 0));
         level.Start((0, 0), rider: 1);
         AddFootball(level);
         AddBallPit(level);
@@ -32,14 +35,16 @@ public sealed class Kiballax : LevelDesign
         AddBouncers(level);
         level.Flag((204, 0));
         AddBeachBallLeap(level);
+        level.Flag((282, 0));
+        AddRunaways(level);
         AddBowling(level);
         for (var tier = 0; tier < 4; tier++)
         {
             Block(level, (-16, tier * 4), 4, (char)('D' - tier));
-            Block(level, (415, tier * 4), 4, "POTS"[tier]);
+            Block(level, (495, tier * 4), 4, "POTS"[tier]);
         }
-        level.Finish((378, 0));
-        level.StarTimes(48, 35, 28.5);
+        level.Finish((458, 0));
+        level.StarTimes(59, 42.5, 34.5);
     }
 
     private static void AddFootball(LevelBuilder level)
@@ -74,12 +79,12 @@ public sealed class Kiballax : LevelDesign
         level.Box((91, -3), (121, 1.6), Toys[2].Darker(0.15)).Scenery(2);
         level.Box((106, 1.6), 31, 0.6, Toys[1]).Scenery(2);
         for (var row = 0; row < 3; row++)
-            foreach (var x in level.Strewn(92, 120.5, 0.75, 1.1))
+            foreach (var x in level.Along(92, 120.5, 0.75, 1.1))
                 level.Circle((x, level.Between(0.3, 0.8) - row * 0.7), 0.45, level.AnyOf(Toys).Darker(0.12)).Scenery(1);
         for (var x = 98.0; x < 115; x += 0.7)
         {
             var splashed = level.Circle((x, -0.7), 0.42, level.AnyOf(Toys)).Layer(-1).Bounce(20);
-            level.Hurl(level.When(level.Gate((x + 0.5, 0))), splashed, forwards: level.Between(-15, 25));
+            level.Hurl(level.When(level.Gate((x - 3.5, 0))), splashed, forwards: level.Between(-15, 25));
         }
         foreach (var x in (double[])[92, 121])
             level.Box((x, 8), 0.4, 16, Cream.Opacity(0)).NoShadow().Collides(CollisionModes.ObjectsOnly);
@@ -92,11 +97,22 @@ public sealed class Kiballax : LevelDesign
         foreach (var (x, delay) in ((double, double)[])[(162, 0), (176, 1), (190, 1.9)])
         {
             level.Ellipse((x, -0.12), 4, 0.3, Danger).Scenery();
-            var ball = Ball(level, (x, 11), 2, Danger, Cream).Bounce(50).Friction(0).Kills(KillModes.Hit);
-            start.After(delay).Drop(ball, 200);
+            var ball = Bouncer(level, x);
+            start.After(delay).Drop(ball, BouncerMass);
             level.When(level.Zone((x, 0.3), 1, 0.3), Activations.Objects).EveryTime().Sound("Boing", 0.6, from: ball);
         }
     }
+
+    /// <summary>Two more bouncers, which come to meet the rider.</summary>
+    private static void AddRunaways(LevelBuilder level)
+    {
+        level.Warning((294, 0), "INCOMING");
+        var start = level.When(level.Gate((288, 0)));
+        foreach (var (x, delay) in ((double, double)[])[(328, 0.8), (356, 1.6)])
+            start.After(delay).Shove(Bouncer(level, x), BouncerMass, (-20, 0), seconds: 0.2);
+    }
+
+    private static Shape Bouncer(LevelBuilder level, double x) => Ball(level, (x, 11), 2, Danger, Cream).Bounce(50).Friction(0).Kills(KillModes.Hit);
 
     private static void AddBeachBallLeap(LevelBuilder level)
     {
@@ -113,13 +129,13 @@ public sealed class Kiballax : LevelDesign
 
     private static void AddBowling(LevelBuilder level)
     {
-        level.Box((290, -0.4), (352, 0.05), Cream).Scenery();
-        for (var x = 293.0; x < 335; x += 4)
+        level.Box((370, -0.4), (432, 0.05), Cream).Scenery();
+        for (var x = 373.0; x < 415; x += 4)
             level.Polygon(Toys[0], (x, -0.03), (x + 1.2, -0.18), (x, -0.33)).Scenery();
-        var ball = Ball(level, (304, 0.9), 0.9, 0x5B48B5, 0x9C8CF0).Mass(4).Friction(1).Bounce(35);
-        var strike = OpensGate(level, ball, scoresAt: 336, gateAt: 364).After(0).Sound("Wood crack");
+        var ball = Ball(level, (384, 0.9), 0.9, 0x5B48B5, 0x9C8CF0).Mass(4).Friction(1).Bounce(35);
+        var strike = OpensGate(level, ball, scoresAt: 416, gateAt: 444).After(0).Sound("Wood crack");
         for (var i = 0; i < 7; i++)
-            level.Hurl(strike, level.Prop((338 + i * 1.5, 0), () =>
+            level.Hurl(strike, level.Prop((418 + i * 1.5, 0), () =>
             {
                 level.Blob(Cream, Spot.Corner(-0.35, 0), (-0.62, 1.3), (-0.24, 2.7), (-0.36, 3.4), (0, 3.8), (0.36, 3.4), (0.24, 2.7), (0.62, 1.3),
                     Spot.Corner(0.35, 0)).Smoothness(3);
@@ -144,7 +160,7 @@ public sealed class Kiballax : LevelDesign
                 if (x + 13.9 > from)
                     level.Box((Math.Max(x, from), -2 - row * 1.5), (Math.Min(x + 13.9, to), -3.4 - row * 1.5),
                         Boards.Body.Darker(level.Between(0.05, 0.15) + row * 0.04)).Scenery();
-        foreach (var x in level.Strewn(from + 25, to - 5, 35, 55))
+        foreach (var x in level.Along(from + 25, to - 5, 35, 55))
             level.Prop((x, -3.6), () =>
             {
                 var paint = level.AnyOf(Toys);
@@ -163,22 +179,22 @@ public sealed class Kiballax : LevelDesign
 
     private static void AddRoom(LevelBuilder level)
     {
-        for (var x = -80; x < 480; x += 8)
+        for (var x = -80; x < 560; x += 8)
             level.Box((x, 15), 4, 70, Wallpaper.Lighter(0.25)).Scenery(70);
-        level.Box((-90, -1), (490, 1.6), Wallpaper.Darker(0.15)).Scenery(70);
-        level.Box((-90, -40), (490, -1), Boards.Surface.Darker(0.2)).Scenery(70);
-        for (var x = 10; x < 460; x += 76)
+        level.Box((-90, -1), (570, 1.6), Wallpaper.Darker(0.15)).Scenery(70);
+        level.Box((-90, -40), (570, -1), Boards.Surface.Darker(0.2)).Scenery(70);
+        for (var x = 10; x < 540; x += 76)
         {
             level.Window((x, 13), 16, 12).Scenery(69);
             foreach (var side in (int[])[-1, 1])
                 level.Polygon(Toys[0].Lighter(0.35), (x + side * 4, 21), (x + side * 11, 21), (x + side * 11, 4), (x + side * 8.5, 4), (x + side * 8.5, 11)).Scenery(68);
             Shelf(level, (x + 38, 9)).Scenery(66).Tinted(Wallpaper, 0.35);
         }
-        foreach (var x in (double[])[26, 112, 212, 284, 392])
+        foreach (var x in (double[])[26, 112, 212, 298, 392, 472])
             Teddy(level, (x, -1)).Scenery(36).Tinted(Wallpaper, 0.25);
-        foreach (var x in (double[])[72, 156, 240, 322])
+        foreach (var x in (double[])[72, 156, 240, 346])
             Engine(level, (x, -0.8)).Scenery(26).Tinted(Wallpaper, 0.3);
-        foreach (var x in (double[])[-9, 40, 68, 126, 198, 278, 398])
+        foreach (var x in (double[])[-9, 40, 68, 126, 198, 274, 364, 480])
             foreach (var (at, letter) in ((Spot, char)[])[((1.2, 2.4), 'A'), ((0, 0), 'B'), ((2.6, 0), 'C')])
                 Block(level, at + (x, -0.4), 2.4, letter).Scenery(10).Tinted(Wallpaper, 0.2);
     }
@@ -186,7 +202,7 @@ public sealed class Kiballax : LevelDesign
     private static Prop Shelf(LevelBuilder level, Spot at) => level.Prop(at, () =>
     {
         level.Box((0, -0.3), 24, 0.7, Wood);
-        foreach (var x in level.Strewn(-10, 10, 1.6, 2.2))
+        foreach (var x in level.Along(-10, 10, 1.6, 2.2))
         {
             var height = level.Between(4, 6.5);
             level.Box((x, height / 2), 1.5, height, level.AnyOf(Toys));

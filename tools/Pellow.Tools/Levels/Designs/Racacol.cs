@@ -69,7 +69,7 @@ public sealed class Racacol : LevelDesign
         Roll(level.When(far).EveryTime(), 20);
         Roll(level.When(near).EveryTime(), 10);
         level.When(level.Gate(On(Lake + 8), reach: 20)).Delete(near).Delete(far).Move(doughnut, 15, -1).After(0.7).Move(doughnut, 8, -7)
-            .After(1.2).Effect("Splash", level.Zone(On(Lake + 10, -3), 1, 1), size: 4)
+            .After(1.2).Sound("Splash").Effect("Dust", level.Zone(On(Lake + 10, -3), 1, 1), size: 4)
             .After(1.6).Move(doughnut, 0, 0).Spin(doughnut, 0);
     }
 
@@ -98,14 +98,14 @@ public sealed class Racacol : LevelDesign
         level.Vein(cake, from, to, 2.6, 0.9, 0xE8688A);
         level.Vein(cake, from, to, 5, 1, Icing);
         level.Vein(cake, from, to, 7.6, 1.6, Cocoa.Lighter(0.15));
-        foreach (var x in level.Strewn(from + 1, to - 1, 1.8, 4.5))
+        foreach (var x in level.Along(from + 1, to - 1, 1.8, 4.5))
         {
             level.Ellipse(cake.At(x, -0.75), level.Between(0.7, 1.2), level.Between(0.8, 1.5), Icing).Scenery();
             level.Box(cake.At(x, -0.35), 0.45, 0.14, level.AnyOf(Sweets)).Turned(level.Between(0, 180)).Scenery();
         }
-        foreach (var x in level.Strewn(from + 6, to - 4, 12, 24))
+        foreach (var x in level.Along(from + 6, to - 4, 12, 24))
             (level.Between(0, 1) < 0.6 ? Lollipop(level, cake.At(x)) : Cane(level, cake.At(x))).Scenery(5).Tinted(Sugar, 0.15);
-        foreach (var x in level.Strewn(from + 16, to - 6, 45, 70))
+        foreach (var x in level.Along(from + 16, to - 6, 45, 70))
             Lollipop(level, cake.At(x, -13.5)).Scaled(1.2).Scenery(-14);
     }
 
@@ -114,7 +114,7 @@ public sealed class Racacol : LevelDesign
         var surface = On(to, -2).Y;
         level.Box((from, surface - 30), (to, surface), Cocoa).Scenery(-1);
         level.Box((from, surface - 0.3), (to, surface + 0.02), Cocoa.Lighter(0.2)).Scenery(-1);
-        foreach (var x in level.Strewn(from + 1.2, to - 1.2, 1.6, 3))
+        foreach (var x in level.Along(from + 1.2, to - 1.2, 1.6, 3))
         {
             level.Ellipse((x, surface - level.Between(1, 6)), level.Between(1, 2.2), 0.25, Cocoa.Lighter(0.16)).Scenery(-1);
             level.Circle((x, surface - 0.1), level.Between(0.25, 0.55), Cocoa.Lighter(0.2)).Scenery(-1);
@@ -134,7 +134,7 @@ public sealed class Racacol : LevelDesign
         {
             var wafer = level.Polygon(Moving.Lighter(0.15), On(x), On(x + 3), On(x + 3, -0.6), On(x, -0.6));
             wafer.Carrying(level.Line(Moving.Darker(0.3), 0.1, [.. Enumerable.Range(0, 7).Select(i => On(x + 0.15 + i * 0.45, -0.1 - i % 2 * 0.4))]).Scenery());
-            level.When(wafer).After(0.5).Sound("Wood crack", 0.4).Drop(wafer, 5);
+            level.When(wafer).After(0.5).Sound("Wood crack", 0.4).Move(wafer, 0, -6).After(1.5).Delete(wafer);
         }
     }
 
@@ -157,20 +157,20 @@ public sealed class Racacol : LevelDesign
 
     private static void AddSweetCountry(LevelBuilder level)
     {
-        foreach (var x in level.Strewn(-60, 560, 26, 50))
+        foreach (var x in level.Along(-60, 560, 26, 50))
         {
             var at = On(x, level.Between(14, 22));
             foreach (var (offset, size) in ((double, double)[])[(-3.4, 4), (3.6, 3.6), (0, 6)])
                 level.Ellipse(at + (offset, size * 0.2), size * 1.3, size * 0.8, Sugar.Lighter(0.3)).Scenery(100);
         }
-        foreach (var x in level.Strewn(-100, 600, 15, 25))
+        foreach (var x in level.Along(-100, 600, 15, 25))
             IceCream(level, On(x, level.Between(-2, 5))).Scenery(92).Tinted(Sugar, 0.5);
         foreach (var (layer, paint, lift) in ((int, Paint, double)[])[(58, 0xF3B4D2, 0), (28, 0xA8E2CE, -1.5)])
         {
             var hills = level.Hills(new Soil(paint, paint.Lighter(0.5), Band: 0.7, Depth: 40),
-                [.. level.Strewn(-110, 620, 13, 20).Select((x, i) => On(x, lift + i % 2 * level.Between(2, 5)))]);
+                [.. level.Along(-110, 620, 13, 20).Select((x, i) => On(x, lift + i % 2 * level.Between(2, 5)))]);
             hills.Parts.Scenery(layer);
-            foreach (var x in level.Strewn(-40, 520, 12, 30))
+            foreach (var x in level.Along(-40, 520, 12, 30))
                 Lollipop(level, hills.At(x)).Scaled(0.6).Scenery(layer + 1).Tinted(Sugar, 0.45);
         }
     }

@@ -6,7 +6,7 @@ using static Pellow.Tools.Levels.Props.Palette;
 
 namespace Pellow.Tools.Levels.Designs;
 
-/// <summary>An evening stunt show: over the cars, round the loop, through the ring of fire, up the wall, and a flip for the crowd.</summary>
+/// <summary>An evening stunt show: over the cars, round the loop, through the fire, up the wall, under the bar, and a flip for the crowd.</summary>
 public sealed class Rampeano : LevelDesign
 {
     private const double ArenaFloor = -2.6;
@@ -17,9 +17,10 @@ public sealed class Rampeano : LevelDesign
     private static readonly Soil Stage = new(0x3D4DA8, Cream, Band: 0.3, Depth: 4);
     private static readonly Paint[] Colours = [0xFFD04A, 0x4FC8E8, 0xFF8FB1, 0x7FE08A, 0xFFFFFF];
 
-    public override Pilot Pilot => new Pilot().Pedal().At(371).Flip();
+    public override Pilot Pilot => new Pilot().Pedal().At(125).HandsOff().At(150).Balance()
+        .At(360).SlowTo(11.5).At(380).Pedal().At(441).Flip();
 
-    public override double PictureAt => 216;
+    public override double PictureAt => 215.5;
 
     protected override void Build(LevelBuilder level)
     {
@@ -28,8 +29,9 @@ public sealed class Rampeano : LevelDesign
         AddStage(level, (-50, 26), (-22, 25), (-16, 10), (-9, 8), (6, 8), (34, 0), (46, 0), Spot.Corner(55, 2.4));
         AddStage(level, (69, 2), (73, 1.8), (90, 0), (200, 0), Spot.Corner(210, 4));
         AddStage(level, (222, 3.6), (225, 3.4), (244, 0), (297, 0));
-        AddStage(level, (303, 6.5), (322, 6.5), (350, 0), (362, 0), Spot.Corner(372, 4.4));
-        AddStage(level, (386, 4), (389, 3.7), (414, 0), (462, 0), (472, 3), (482, 22), (510, 23));
+        AddStage(level, (303, 6.5), (322, 6.5), (350, 0), (372, 0), Spot.Corner(379, 1.9));
+        AddStage(level, (384, 0.6), (387, 0.5), (394, 0), (432, 0), Spot.Corner(442, 4.4));
+        AddStage(level, (456, 4), (459, 3.7), (484, 0), (532, 0), (542, 3), (552, 22), (580, 23));
         AddArenaFloor(level);
 
         level.Start((0, 8), rider: 1);
@@ -46,32 +48,35 @@ public sealed class Rampeano : LevelDesign
         level.Warning((276, 0), "LEAN FORWARD\nIN THE AIR");
         AddWall(level, (290, 0), radius: 8);
         AddStunt(level, 297, 303, "THE WALL");
-        AddStunt(level, 372, 386, "FLIP IT!");
-        Vehicle(level, (379, ArenaFloor), length: 13, height: 4.4);
-        level.Finish((428, 0));
-        level.StarTimes(60, 44, 35.5);
+        level.Flag((352, 0));
+        AddStunt(level, 379, 384, "THE LIMBO: GO SLOW");
+        AddLimboBar(level, (391, 6.4));
+        AddStunt(level, 442, 456, "FLIP IT!");
+        Vehicle(level, (449, ArenaFloor), length: 13, height: 4.4);
+        level.Finish((498, 0));
+        level.StarTimes(69, 50, 40.5);
     }
 
     private static void AddStage(LevelBuilder level, params Spot[] surface)
     {
         var (from, to) = (surface[0].X, surface[^1].X);
         var stage = level.Hills(Stage with { Depth = surface.Min(spot => spot.Y) + 4 }, surface);
-        foreach (var x in level.Strewn(from + 2, to - 1, 4, 4))
-        {
-            level.Box((x - 0.1, ArenaFloor), stage.At(x, -0.5) + (0.1, 0), Navy).Scenery();
+        double[] posts = [.. level.Along(from + 2, to - 1, 4, 4)];
+        level.Patches(Navy, posts.Select(x => Landscape.Patch((x - 0.1, ArenaFloor), 0.2, stage.At(x, -0.5).Y - ArenaFloor)));
+        level.Patches(Amber, posts.Where(x => x + 3 < to).Select(x => Star(stage.At(x + 2, -1.5), 0.6)));
+        foreach (var x in posts)
             level.Circle(stage.At(x, -0.75), 0.17, Lamplight).Scenery().Glowing();
-            if (x + 3 < to)
-                Star(level, stage.At(x + 2, -1.5), 0.6, Amber);
-        }
     }
 
-    private static Shape Star(LevelBuilder level, Spot at, double radius, Paint paint) =>
-        level.Polygon(paint, [.. Hazards.Toothed(5, (0.25, radius), (0.75, radius * 0.42)).Select(point => point + at)]).Scenery();
+    private static Spot[] Star(Spot at, double radius) =>
+        [.. Hazards.Toothed(5, (0.25, radius), (0.75, radius * 0.42)).Select(point => point + at)];
 
     /// <summary>A gap with its name on a banner, and fireworks for whoever gets across.</summary>
     private static void AddStunt(LevelBuilder level, double from, double to, string name)
     {
         level.KillZone((from, ArenaFloor), (to, 0.6));
+        foreach (var x in (double[])[from + 0.8, to - 0.8])
+            level.AtStart().Effect("Campfire", level.Zone((x, ArenaFloor + 0.2), 0.2, 0.2), size: 1.6);
         Banner(level, (from - 14, 0), name);
         level.When(level.Gate((to + 3, 6))).Effect("Fireworks", level.Zone((to + 16, 2), 1, 1)).Effect("Confetti", level.Zone((to + 10, 4), 1, 1));
         level.Spotlight((from - 9, 17), Cream, -42, length: 34, width: 24, intensity: 0.5);
@@ -102,7 +107,7 @@ public sealed class Rampeano : LevelDesign
         }
         Track(0, 180);
         level.When(level.Zone(centre + (-1, radius - 1.5), 0.5, 3)).Delete(Track(-90, 0)).Show(Track(180, 270)).Sound("Whoosh");
-        Banner(level, bottom - (22, 0), "THE LOOP");
+        Banner(level, bottom - (22, 0), "THE LOOP: JUST PEDAL");
         level.Light(centre, Cream, size: 34, intensity: 0.5);
     }
 
@@ -120,6 +125,17 @@ public sealed class Rampeano : LevelDesign
         level.Polygon(Stage.Body, [.. curve, (toe.X + 7, curve[^1].Y), toe + (7, -0.3), toe + (0, -0.3)]);
         Band(level, centre, radius - 0.02, 0.3, -90, -32, Cream).Scenery();
         level.Spikes((toe.X + 7, ArenaFloor), 6, 2.4);
+    }
+
+    private static void AddLimboBar(LevelBuilder level, Spot left)
+    {
+        const double Length = 5.4;
+        foreach (var x in (double[])[left.X + 0.4, left.X + Length - 0.4])
+            level.Truss((x, 0), (x, left.Y + 3.6), 0.7, Navy);
+        level.Box(left, left + (Length, 3.6), Danger.Darker(0.15));
+        level.Polygon(Cream, Star(left + (Length / 2, 1.7), 1.4)).Scenery();
+        level.Spikes(left + (Length, 0), Length, 1.1).Turned(180);
+        level.Spikes(left, 3.6, 1.1).Turned(90);
     }
 
     private static void AddRingOfFire(LevelBuilder level, Spot centre)
@@ -155,16 +171,16 @@ public sealed class Rampeano : LevelDesign
 
     private static void AddArenaFloor(LevelBuilder level)
     {
-        var sand = level.Ledges(new Soil(0x9A6A48, 0xD8A86C), (-60, ArenaFloor), (520, ArenaFloor));
-        level.Vein(sand, -60, 520, 2.6, 1.4, 0x84583E);
-        foreach (var x in level.Strewn(20, 460, 3.2, 3.2))
+        var sand = level.Ledges(new Soil(0x9A6A48, 0xD8A86C), (-60, ArenaFloor), (590, ArenaFloor));
+        level.Vein(sand, -60, 590, 2.6, 1.4, 0x84583E);
+        foreach (var x in level.Along(20, 550, 3.2, 3.2))
             level.Box((x, -4.2), 3, 1.1, (int)(x / 3.2) % 2 == 0 ? Cream.Darker(0.15) : Navy).Scenery(-8);
     }
 
     private static void AddStadium(LevelBuilder level)
     {
-        level.Ridge(Dusk.Toward(0xF0A8B0, 0.75), layer: 100, (-100, 560), heights: (6, 13), spacing: 60);
-        foreach (var x in level.Strewn(-30, 520, 46, 46))
+        level.Ridge(Dusk.Toward(0xF0A8B0, 0.75), layer: 100, (-100, 630), heights: (6, 13), spacing: 60);
+        foreach (var x in level.Along(-30, 590, 46, 46))
         {
             level.Truss((x, 0), (x, 17), 0.9, Dusk).Scenery(62);
             level.Box((x, 18), 5.4, 2.8, Dusk.Darker(0.3)).Scenery(62);
@@ -173,8 +189,8 @@ public sealed class Rampeano : LevelDesign
         }
         for (var row = 0; row < 5; row++)
             AddCrowd(level, y: 6 - row * 1.9, layer: 52 - row * 6, Dusk.Lighter(0.62 - row * 0.09));
-        level.Box((-80, -20), (540, -1.4), Dusk).Scenery(24);
-        foreach (var x in level.Strewn(-40, 500, 24, 24))
+        level.Box((-80, -20), (610, -1.4), Dusk).Scenery(24);
+        foreach (var x in level.Along(-40, 570, 24, 24))
         {
             level.Curve(Cream.Darker(0.3), 0.05, (x, 13), (x + 12, 10.5), (x + 24, 13)).Scenery(20);
             level.Box((x, 5), 0.2, 16.4, Dusk.Darker(0.3)).Scenery(20);
@@ -190,13 +206,18 @@ public sealed class Rampeano : LevelDesign
     private static void AddCrowd(LevelBuilder level, double y, int layer, Paint paint)
     {
         Spot[] figure = [(-0.55, 0), (-0.45, 0.55), (-0.15, 0.7), (-0.3, 1), (-0.18, 1.28), (0.18, 1.28), (0.3, 1), (0.15, 0.7), (0.45, 0.55)];
-        for (var left = -60.0; left < 520; left += 29)
+        for (var left = -60.0; left < 590; left += 29)
         {
-            var people = level.Strewn(left + 0.6, left + 28.5, 1.15, 1.9).Select(x => (X: x, Size: level.Between(0.8, 1.1)));
+            var people = level.Along(left + 0.6, left + 28.5, 1.15, 1.9).Select(x => (X: x, Size: level.Between(0.8, 1.1)));
             level.Polygon(paint, [(left, y - 8), (left, y), .. people.SelectMany(p => figure.Select(point => point * p.Size + (p.X, y))),
                 (left + 29.1, y), (left + 29.1, y - 8)]).Scenery(layer);
         }
-        foreach (var x in level.Strewn(-40, 500, 9, 28))
+        foreach (var colour in Colours)
+        {
+            var shirts = level.Along(-50, 580, 2.5, 12).Select(x => figure.Select(point => point + (x, y)).ToArray());
+            level.Patches(colour.Toward(paint, 0.62), shirts).Scenery(layer);
+        }
+        foreach (var x in level.Along(-40, 570, 9, 28))
             level.Polygon(level.AnyOf(Colours).Toward(paint, 0.3), (x, y + 0.8), (x + 0.2, y + 2.5), (x + 1.3, y + 2), (x + 0.25, y + 1.7)).Scenery(layer);
     }
 }

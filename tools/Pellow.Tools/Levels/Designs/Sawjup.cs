@@ -16,7 +16,7 @@ public sealed class Sawjup : LevelDesign
     public override Pilot Pilot => new Pilot().Pedal().At(37).Hop().At(105).Hop().At(129).Hop().At(186).Hop()
         .At(213).SlowTo(7).At(229).Pedal();
 
-    public override double PictureAt => 318;
+    public override double PictureAt => 316;
 
     protected override void Build(LevelBuilder level)
     {
@@ -26,7 +26,7 @@ public sealed class Sawjup : LevelDesign
         AddPit(level, 312, 332, rim: -7, floor: -18);
         level.Saw((76, -1.2), 2.2);
         level.Saw((81.5, -1.2), 2.2, -400);
-        level.Saw((322, -9.6), 7, 120);
+        level.Saw((322, -10.4), 7, 120);
 
         var gate = level.Hills(Yard, (-60, 22), (-32, 21), (-22, 3), (-12, 0), (73, 0));
         var middle = level.Hills(Yard, (85, 0), (262, 0), (280, -5), (296, -9), (302, -9), Spot.Corner(312, -5.4));
@@ -46,6 +46,7 @@ public sealed class Sawjup : LevelDesign
         AddChopper(level, 240);
         level.Flag((252, 0));
         level.Warning(middle.At(272), "FULL SPEED");
+        level.When(level.Gate((316, 0))).Effect("Sparks", level.Zone((326, -4.6), 1, 1), size: 3);
         level.Finish(exit.At(378));
         level.StarTimes(49, 35.5, 29);
     }
@@ -92,7 +93,7 @@ public sealed class Sawjup : LevelDesign
     {
         level.Vein(ground, from, to, 3.2, 1.2, Yard.Body.Darker(0.14));
         level.Vein(ground, from, to, 6, 2, Yard.Body.Darker(0.26));
-        foreach (var x in level.Strewn(from + 3, to - 3, 3, 7))
+        foreach (var x in level.Along(from + 3, to - 3, 3, 7))
         {
             var (at, paint) = (ground.At(x, -level.Between(1.8, 6)), level.AnyOf(Wrecks).Toward(Yard.Body, 0.68));
             if (level.Between(0, 1) < 0.4)
@@ -100,7 +101,7 @@ public sealed class Sawjup : LevelDesign
             else
                 level.Box(at, level.Between(0.8, 2), 0.28, paint).Turned(level.Between(-50, 50)).Scenery();
         }
-        foreach (var x in level.Strewn(Math.Max(from + 6, -8), Math.Min(to - 6, 410), 15, 26))
+        foreach (var x in level.Along(Math.Max(from + 6, -8), Math.Min(to - 6, 410), 15, 26))
         {
             var cars = (int)level.Between(1, 4);
             for (var i = 0; i < cars; i++)
@@ -108,7 +109,7 @@ public sealed class Sawjup : LevelDesign
                     .Turned(ground.Slope(x) + level.Between(-5, 5)).Scenery(7).Tinted(Smog, 0.42);
             Tyres(level, ground.At(x + 5, -0.3)).Scenery(6).Tinted(Smog, 0.45);
         }
-        foreach (var x in level.Strewn(from + 20, to - 5, 30, 50))
+        foreach (var x in level.Along(from + 20, to - 5, 30, 50))
             Tyres(level, ground.At(x, -5.2)).Scaled(1.3).Scenery(-12).Tinted(0x1E1820, 0.2);
     }
 
@@ -134,8 +135,8 @@ public sealed class Sawjup : LevelDesign
     private static void AddSkyline(LevelBuilder level)
     {
         var works = Smog.Toward(0x8790AC, 0.5);
-        level.Box((-120, -70), (520, 2), works).Scenery(100);
-        foreach (var x in level.Strewn(-90, 480, 30, 48))
+        level.Box((-120, -70), (520, 0.1), works).Scenery(100);
+        foreach (var x in level.Along(-90, 480, 30, 48))
         {
             level.Polygon(works, (x, 0), (x, 8), (x + 5, 5.5), (x + 5, 8), (x + 10, 5.5), (x + 10, 8), (x + 15, 5.5), (x + 15, 0)).Scenery(100);
             var height = level.Between(12, 17);
@@ -143,14 +144,14 @@ public sealed class Sawjup : LevelDesign
             for (var puff = 1; puff < 4; puff++)
                 level.Ellipse((x + 18.5 + puff * 1.7, height + puff), 1.6 + puff, 1 + puff * 0.5, Smog.Lighter(0.6).Opacity(0.35)).Scenery(100);
         }
-        var heaps = level.Ridge(Smog.Toward(0x8A6F62, 0.55), layer: 52, (-90, 480), heights: (-3, 6), spacing: 30);
-        foreach (var x in level.Strewn(-60, 460, 2, 5))
-            level.Box(heaps.At(x, -level.Between(0, 3)), level.Between(1, 3), 0.8, level.AnyOf(Wrecks).Toward(0xAD9580, 0.7))
+        var heaps = level.Ridge(Smog.Toward(0x7D7480, 0.65), layer: 52, (-90, 480), heights: (-5, 4), spacing: 30);
+        foreach (var x in level.Along(-60, 460, 2, 5))
+            level.Box(heaps.At(x, -level.Between(0, 3)), level.Between(1, 3), 0.8, level.AnyOf(Wrecks).Toward(0x9D908D, 0.6))
                 .Turned(level.Between(-40, 40)).Scenery(52);
-        foreach (var x in level.Strewn(14, 440, 62, 85))
-            Crane(level, (x, x > 280 ? -10 : -2)).Scenery(30).Tinted(Smog, 0.4);
+        foreach (var x in level.Along(14, 440, 62, 85))
+            Crane(level, (x, x > 280 ? -4 : -1)).Scenery(30).Tinted(Iron, 0.15).Tinted(Smog, 0.25);
         level.Ridge(Smog.Toward(0x6F5A50, 0.7), layer: 24, (-80, 470), heights: (-9, -2), spacing: 24);
-        foreach (var x in level.Strewn(-30, 268, 4, 4))
+        foreach (var x in level.Along(-30, 268, 4, 4))
         {
             var (paint, top) = (level.AnyOf([0x6FA09C, 0x7DAAA4, 0xA58C72]).Toward(Smog, 0.3), level.Between(2.2, 2.9));
             level.Box((x, -12), (x + 4.05, top), paint).Scenery(10);
@@ -160,7 +161,8 @@ public sealed class Sawjup : LevelDesign
 
     private static Prop Crane(LevelBuilder level, Spot at) => level.Prop(at, () =>
     {
-        level.Box((-2.5, -9), (2.5, 5), 0xB98A35);
+        level.Truss((0, -10), (0, 2), 2.4, 0xB98A35);
+        level.Polygon(0xB98A35, (-3.2, 2), (-3.2, 3.8), (-1, 4), (-0.6, 5), (2.5, 5), (2.5, 2));
         level.Box((0.4, 3), (2.1, 4.6), 0xBFE0E8);
         level.Truss((0, 5), (9, 13.5), 0.9, 0xB98A35);
         level.Line(Iron, 0.1, (-2.2, 5), (-1.5, 9), (9, 13.8), (9, 9));

@@ -29,10 +29,12 @@ public sealed class Slabox : LevelDesign
         Quay(level, -60, 50);
         Quay(level, Stack(level, 50, length: 11), 128);
         Quay(level, Stack(level, 128, length: 12), 152);
-        AddShip(level, Stack(level, 152, length: 16, rise: 4.2), deck: 4.2);
+
+        // The ramp ends above the deck, because it can settle a little as it lands.
+        AddShip(level, Stack(level, 152, length: 16, rise: 4.7), deck: 4.2);
         Quay(level, 258, 370);
         level.Box((-70, -40), (380, WaterLine), Sea.Opacity(0.85)).Scenery(-1);
-        foreach (var x in level.Strewn(-30, 340, 1.5, 4))
+        foreach (var x in level.Along(-30, 340, 1.5, 4))
             level.Ellipse((x, WaterLine - level.Between(0, 4)), level.Between(1, 2.6), 0.14, Sea.Lighter(0.45)).Scenery(-1);
         level.When(level.KillZone((40, -9), (270, WaterLine - 1))).Sound("Splash");
 
@@ -51,7 +53,7 @@ public sealed class Slabox : LevelDesign
             Container(level, (335, (tier + 1) * ContainerHeight));
         }
         level.Finish((296, 0));
-        level.StarTimes(52, 37.5, 30.5);
+        level.StarTimes(52, 37.5, 31);
     }
 
     /// <summary>Strapped crates on a pivot at the quay's edge, which topple when anything reaches them. Returns where the far side begins.</summary>
@@ -75,7 +77,8 @@ public sealed class Slabox : LevelDesign
 
         var slope = double.RadiansToDegrees(Math.Asin(rise / length));
         var rest = pivot + Spot.Polar(length, slope) + Spot.Polar(Half, slope - 90);
-        level.Polygon(Iron, rest - Spot.Polar(1, slope), rest, rest + (0.2, 0), rest + (0.2, -1.4));
+        var lip = rest - Spot.Polar(1.6, slope);
+        level.Polygon(Iron, lip, rest, rest + (0.2, 0), rest + (0.2, -2), lip - (0, 0.8));
         return rest.X + 0.08;
     }
 
@@ -100,10 +103,10 @@ public sealed class Slabox : LevelDesign
     {
         level.Box((from, -30), (to, 0), Stone.Darker(0.3));
         for (var row = 0; row < 3; row++)
-            foreach (var x in level.Strewn(from + 0.1 + row % 2 * 1.7, to - 1, 3.4, 6.8))
+            foreach (var x in level.Along(from + 0.1 + row % 2 * 1.7, to - 1, 3.4, 6.8))
                 level.Box((x, -0.7 - row * 1.4), (Math.Min(x + 3.2, to - 0.1), -1.95 - row * 1.4), Stone.Darker(0.1 + row * 0.04)).Scenery();
         level.Box((from, -0.5), (to, 0.03), Stone.Lighter(0.45)).Scenery();
-        foreach (var x in level.Strewn(from + 5, to - 3, 14, 22))
+        foreach (var x in level.Along(from + 5, to - 3, 14, 22))
         {
             level.Polygon(Stone, (x - 0.3, 0), (x - 0.25, 0.6), (x - 0.5, 0.9), (x + 0.5, 0.9), (x + 0.25, 0.6), (x + 0.3, 0)).Scenery(1);
             level.Box((x, -0.6), 0.08, 1.3, Rope).Scenery(-1);
@@ -159,20 +162,28 @@ public sealed class Slabox : LevelDesign
             foreach (var y in (double[])[0.2, 2.8])
             {
                 level.Box((x + 1, y - 0.2), (x + 8.6, y), 0x486A94);
-                foreach (var place in level.Strewn(x + 2, x + 8, 1.9, 3))
+                foreach (var place in level.Along(x + 2, x + 8, 1.9, 3))
                     Carton(level, (place, y + 0.85), 1.7, Card.Toward(brick, level.Between(0.5, 0.7)));
             }
         }
         level.Truss((from, 9.6), (to, 9.6), 1, Iron);
     }).Scenery(4).Tinted(0x4A4658, 0.35);
 
+    private static Shape Yacht(LevelBuilder level, Spot at) => level.Prop(at, () =>
+    {
+        level.Polygon(0xF4F6F8, (-3, 0.9), (2.6, 0.8), (2.2, 0), (-2, 0));
+        level.Box((0, 3.9), 0.12, 6.2, Iron);
+        level.Polygon(0xFFF3D8, (0.15, 1.3), (0.15, 7), (2.6, 1.3));
+        level.Polygon(level.AnyOf(Lines), (-0.15, 1.2), (-0.15, 6.2), (-2.8, 1.2));
+    }).Scenery(34).Tinted(Countryside.Haze, 0.25).Joined();
+
     private static void AddHarbour(LevelBuilder level)
     {
         level.Ridge(Countryside.Haze.Toward(0x5F9FA8, 0.4), layer: 100, (-110, 440), heights: (0, 8), spacing: 70);
         level.Box((-120, -60), (450, 0.5), Sea.Toward(Countryside.Haze, 0.5)).Scenery(98);
-        foreach (var x in level.Strewn(-60, 400, 3, 8))
+        foreach (var x in level.Along(-60, 400, 3, 8))
             level.Ellipse((x, -level.Between(0.5, 9)), level.Between(2, 5), 0.15, Sea.Lighter(0.75)).Scenery(96);
-        foreach (var x in level.Strewn(8, 380, 70, 90))
+        foreach (var x in level.Along(8, 380, 70, 90))
             level.Prop((x, -1.5), () =>
             {
                 level.Box((-15, -1.2), (22, 0), Stone);
@@ -184,7 +195,10 @@ public sealed class Slabox : LevelDesign
                 level.Line(Iron, 0.1, (-7, 12.5), (3, 17), (15, 12.5), (15, 8));
                 level.Box((15, 7.2), 5, 1.7, level.AnyOf(Lines));
             }).Scenery(56).Tinted(Countryside.Haze, 0.45);
-        foreach (var x in level.Strewn(0, 340, 14, 40))
+        level.FairClouds(-80, 420, 15, 0xFFFFFF);
+        foreach (var x in level.Along(45, 340, 55, 80))
+            level.AtStart().Slide(Yacht(level, (x, -2)), (-40, 0), 80);
+        foreach (var x in level.Along(0, 340, 14, 40))
             level.Prop((x, level.Between(7, 12)), () => level.Line(0xFFFFFF, 0.15, (-0.8, 0.1), (-0.4, 0.35), (0, 0), (0.4, 0.35), (0.8, 0.1))).Scenery(24);
         foreach (var at in (Spot[])[(-8, 0), (10, 0), (-3, 1), (276, 0), (292, 0), (284, 1), (310, 0)])
             Container(level, (at.X, (at.Y + 1) * ContainerHeight - 0.5)).Scenery(8).Tinted(Countryside.Haze, 0.4);

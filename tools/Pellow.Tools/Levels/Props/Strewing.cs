@@ -6,13 +6,6 @@ namespace Pellow.Tools.Levels.Props;
 /// <summary>Words for spreading many small things about.</summary>
 public static class Strewing
 {
-    /// <summary>Values of x from one place to another, at uneven steps.</summary>
-    public static IEnumerable<double> Strewn(this LevelBuilder level, double from, double to, double shortestStep, double longestStep)
-    {
-        for (var x = from; x < to; x += level.Between(shortestStep, longestStep))
-            yield return x;
-    }
-
     /// <summary>One of some colours, the same at every build.</summary>
     public static Paint AnyOf(this LevelBuilder level, Paint[] paints) => paints[(int)level.Between(0, paints.Length)];
 
