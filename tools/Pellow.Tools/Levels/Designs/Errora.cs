@@ -1,4 +1,3 @@
-using Pellow.Game.Core.Levels;
 using Pellow.Tools.Levels.Building;
 using Pellow.Tools.Levels.Props;
 using Pellow.Tools.Rides;
@@ -7,7 +6,7 @@ using static Pellow.Tools.Levels.Props.Palette;
 namespace Pellow.Tools.Levels.Designs;
 
 /// <summary>A world that has not finished loading. Outlined floors come, pink ones go, and a progress bar is a bridge.</summary>
-public sealed class Errora : LevelDesign
+public sealed partial class Errora : LevelDesign
 {
     private const double TileHeight = 1;
 
@@ -28,7 +27,8 @@ public sealed class Errora : LevelDesign
         level.Hour(12);
         level.Background(Void);
         AddGrid(level);
-        foreach (var (from, to) in ((double, double)[])[(-40, 30), (62, 92), (100, 125), (134, 175), (223, 280), (296, 308), (324, 350), (416, 480)])
+        (double, double)[] floors = [(-40, 30), (62, 92), (100, 125), (134, 175), (223, 280), (296, 308), (324, 350), (416, 480)];
+        foreach (var (from, to) in floors)
             Floor(level, from, to);
         level.KillZone((-40, -13), (480, -10));
         foreach (var x in (double[])[-16, 479])
@@ -56,7 +56,8 @@ public sealed class Errora : LevelDesign
         for (var x = from + 2; x < to - 1; x += 4)
         {
             var (depth, bend) = (level.Between(2, 6), level.Between(-1, 1));
-            level.Line(Void.Toward(Cyan, 0.3), 0.1, (x, -0.5), (x, -depth / 2), (x + bend, -depth / 2 - 0.8), (x + bend, -depth - 0.5)).Scenery();
+            level.Line(Void.Toward(Cyan, 0.3), 0.1, (x, -0.5), (x, -depth / 2), (x + bend, -depth / 2 - 0.8), (x + bend, -depth - 0.5))
+                .Scenery();
             level.Circle((x + bend, -depth - 0.5), 0.22, Void.Toward(Cyan, 0.5)).Scenery();
         }
         level.Box((from, -0.7), (to, 0), Cyan.Opacity(0.25)).Scenery();
@@ -66,7 +67,8 @@ public sealed class Errora : LevelDesign
     private static Shape Tile(LevelBuilder level, Spot from, Spot to, Paint paint) => level.Prop((0, 0), () =>
     {
         level.Polygon(paint, from, to, to - (0, TileHeight), from - (0, TileHeight));
-        level.Polygon(paint.Darker(0.55), from + (0.2, -0.2), to + (-0.2, -0.2), to + (-0.2, 0.2 - TileHeight), from + (0.2, 0.2 - TileHeight)).Scenery();
+        level.Polygon(paint.Darker(0.55), from + (0.2, -0.2), to + (-0.2, -0.2), to + (-0.2, 0.2 - TileHeight),
+            from + (0.2, 0.2 - TileHeight)).Scenery();
     }).Joined();
 
     private static void Outline(LevelBuilder level, Spot from, Spot to, Paint paint) =>
@@ -123,7 +125,8 @@ public sealed class Errora : LevelDesign
             var span = Tile(level, (from, 0), (from + 16, 0), Amber);
             var fading = Tile(level, (from, 0.02), (from + 16, 0.02), Pink).Scenery();
             for (var start = first; start < 60; start += Period)
-                clock.After(Math.Max(start, 0)).Show(span).After(start + Present - 0.8).Show(fading).After(start + Present).Delete(span).Delete(fading);
+                clock.After(Math.Max(start, 0)).Show(span).After(start + Present - 0.8).Show(fading).After(start + Present).Delete(span)
+                    .Delete(fading);
         }
     }
 
@@ -139,61 +142,10 @@ public sealed class Errora : LevelDesign
             Arrives(level, (404 + i * 4, 2.4 - i * 0.8), (408 + i * 4, 1.6 - i * 0.8), lead: 6);
         for (var i = 0; i < 6; i++)
         {
-            var window = Dialog(level, (368 + i * 7, 10.6 + i % 3 * 1.2), "Error", i % 2 == 0 ? "Too many errors." : "Error in error.").Scenery(8 - i);
+            var window = Dialog(level, (368 + i * 7, 10.6 + i % 3 * 1.2), "Error", i % 2 == 0 ? "Too many errors." : "Error in error.")
+                .Scenery(8 - i);
             foreach (var piece in window)
                 erasing.After(i * 0.4).Show(piece);
         }
     }
-
-    private static Prop Dialog(LevelBuilder level, Spot centre, string title, string text) => level.Prop(centre, () =>
-    {
-        var (width, height) = LevelBuilder.Measure(text, 0.75) + (1.4, 0.9);
-        level.Box((0.3, 0.15), width, height + 0.9, Pink.Opacity(0.5));
-        level.Box((0, 0), width, height, 0xEAE6FA);
-        level.Box((0, height / 2 + 0.45), width, 0.9, Violet);
-        level.Box((width / 2 - 0.5, height / 2 + 0.45), 0.5, 0.5, Pink);
-        level.Text((0.3 - width / 2, height / 2 + 0.8), title, 0xFFFFFF, 0.6);
-        level.Text((0.7 - width / 2, height / 2 - 0.45), text, Void, 0.75);
-    }).Scenery(2);
-
-    private static void AddGrid(LevelBuilder level)
-    {
-        for (var band = 0; band < 8; band++)
-            level.Box((-120, -60), (600, 16 - band * 2.2), Void.Toward(Violet.Toward(Pink, band * 0.08), 0.05 + band * 0.045)).Scenery(100);
-        for (var x = 14; x < 560; x += 96)
-            Sun(level, (x, 9)).Scenery(99);
-        foreach (var (layer, height, glow) in ((int, double, double)[])[(94, 8, 0.6), (64, 4, 0.4)])
-            foreach (var x in level.Along(-80, 560, 9, 19))
-            {
-                var (top, half) = (new Spot(x, level.Between(0.3, 1) * height), level.Between(8, 12));
-                level.Polygon(Void.Toward(Violet, 0.12), top, (x + half, -3), (x - half, -3)).Scenery(layer);
-                level.Line(Void.Toward(Violet, glow), 0.1, (x - half, -3), top, (x + half, -3), (x + 1.5, top.Y / 2 - 2), top, (x - 3, -3)).Scenery(layer);
-            }
-        level.Box((-120, -60), (600, -3), Void).Scenery(63);
-        for (var layer = 62; layer > 4; layer -= 9)
-            level.Box((240, -3 - (62 - layer) * 0.07), 720, 0.08, Void.Toward(Violet, 0.6)).Scenery(layer);
-        foreach (var x in level.Along(-30, 490, 2, 6))
-            level.Box((x, level.Between(3, 15)), level.Between(0.3, 2.6), 0.22, level.AnyOf([Cyan, Pink, Violet]).Opacity(0.4)).Scenery((int)level.Between(12, 50));
-        foreach (var x in level.Along(0, 470, 6, 16))
-            level.Box((x, -level.Between(1.5, 4)), level.Between(1, 4), 0.15, level.AnyOf([Cyan, Pink]).Opacity(0.35)).Scenery(-14);
-        foreach (var x in level.Along(0, 480, 20, 36))
-        {
-            var at = new Spot(x, level.Between(7, 12));
-            var frame = level.Box(at, 2.2, 2.2, Violet.Opacity(0.5)).Scenery(30).Carrying(level.Box(at, 1.7, 1.7, Void.Opacity(0.8)).Scenery(30));
-            level.AtStart().Spin(frame, level.Between(20, 70));
-        }
-    }
-
-    private static Prop Sun(LevelBuilder level, Spot centre) => level.Prop(centre, () =>
-    {
-        const double Radius = 8;
-        Spot Rim(double y, int side) => (side * Math.Sqrt(Math.Max(Radius * Radius - y * y, 0.01)), y);
-
-        for (var y = -7.0; y < Radius; y++)
-        {
-            var top = y + Math.Min(1.03, 0.85 + y * 0.06);
-            level.Polygon(Pink.Toward(Amber, (y + 7) / 15).Toward(Void, 0.25),
-                Rim(y, -1), Rim((y + top) / 2, -1), Rim(top, -1), Rim(top, 1), Rim((y + top) / 2, 1), Rim(y, 1));
-        }
-    });
 }

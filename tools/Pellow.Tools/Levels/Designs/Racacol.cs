@@ -7,7 +7,7 @@ using static Pellow.Tools.Levels.Props.Palette;
 namespace Pellow.Tools.Levels.Designs;
 
 /// <summary>Down a hill of cake with a doughnut the size of a house behind. It keeps pace with a good ride, and only with that.</summary>
-public sealed class Racacol : LevelDesign
+public sealed partial class Racacol : LevelDesign
 {
     /// <summary>The hill falls this much for each unit, so the doughnut can roll in a straight line.</summary>
     private const double Fall = 0.08;
@@ -33,7 +33,8 @@ public sealed class Racacol : LevelDesign
         Slice(level, (191, 0), (261, 0));
         Slice(level, (271, 0), (280, 0), (291, 1.2), (302, 0), (312, 0));
         Slice(level, (336, 0), (Lake - 10, 0), Spot.Corner(Lake, 2.8));
-        Slice(level, (Lake + 19, 0), (Lake + 40, -0.5), (Lake + 60, 1.1), (Lake + 85, 3.1), (Lake + 95, 8), (Lake + 105, 28), (Lake + 140, 32));
+        Slice(level, (Lake + 19, 0), (Lake + 40, -0.5), (Lake + 60, 1.1), (Lake + 85, 3.1), (Lake + 95, 8), (Lake + 105, 28),
+            (Lake + 140, 32));
         foreach (var (from, to) in ((double, double)[])[(120, 129), (175, 191), (261, 271), (312, 336), (Lake, Lake + 19)])
             AddCocoa(level, from, to);
         foreach (var x in (double[])[75, 236, 355])
@@ -87,7 +88,8 @@ public sealed class Racacol : LevelDesign
         foreach (var half in (int[])[0, 1])
             Ring(0xEE3F5E, 2.3, i => 5.6 + 0.35 * double.SinPi(i / 4.0), half);
         for (var angle = 0; angle < 360; angle += 12)
-            level.Box(Spot.Polar(level.Between(2.9, 4.9), angle), 0.8, 0.24, level.AnyOf([Icing, .. Sweets[1..]])).Turned(level.Between(0, 180)).Scenery();
+            level.Box(Spot.Polar(level.Between(2.9, 4.9), angle), 0.8, 0.24, level.AnyOf([Icing, .. Sweets[1..]]))
+                .Turned(level.Between(0, 180)).Scenery();
     }).Joined();
 
     /// <summary>A piece of the cake; its heights count from the fall of the hill.</summary>
@@ -133,52 +135,9 @@ public sealed class Racacol : LevelDesign
         for (var x = from; x < to; x += 3)
         {
             var wafer = level.Polygon(Moving.Lighter(0.15), On(x), On(x + 3), On(x + 3, -0.6), On(x, -0.6));
-            wafer.Carrying(level.Line(Moving.Darker(0.3), 0.1, [.. Enumerable.Range(0, 7).Select(i => On(x + 0.15 + i * 0.45, -0.1 - i % 2 * 0.4))]).Scenery());
+            wafer.Carrying(level.Line(Moving.Darker(0.3), 0.1,
+                [.. Enumerable.Range(0, 7).Select(i => On(x + 0.15 + i * 0.45, -0.1 - i % 2 * 0.4))]).Scenery());
             level.When(wafer).After(0.5).Sound("Wood crack", 0.4).Move(wafer, 0, -6).After(1.5).Delete(wafer);
         }
     }
-
-    private static Prop Lollipop(LevelBuilder level, Spot at) => level.Prop(at, () =>
-    {
-        var (height, paint) = (level.Between(5, 7), level.AnyOf(Sweets));
-        level.Box((-0.12, -2), (0.12, height), Icing.Darker(0.08));
-        level.Circle((0, height), 1.8, paint);
-        level.Curve(Icing, 0.3, [.. Enumerable.Range(0, 16).Select(i => Spot.Polar(0.1 + i * 0.095, i * 55) + (0, height))]);
-    });
-
-    private static Prop Cane(LevelBuilder level, Spot at) => level.Prop(at, () =>
-    {
-        var paint = level.AnyOf(Sweets);
-        level.Box((-0.3, -2), (0.3, 5.05), Icing);
-        level.Arc(paint, 0.6, (1, 5), 1, 180, -20);
-        for (var y = 0.0; y < 4.5; y += 1.1)
-            level.Polygon(paint, (-0.3, y), (0.3, y + 0.4), (0.3, y + 0.9), (-0.3, y + 0.5));
-    });
-
-    private static void AddSweetCountry(LevelBuilder level)
-    {
-        foreach (var x in level.Along(-60, 560, 26, 50))
-        {
-            var at = On(x, level.Between(14, 22));
-            foreach (var (offset, size) in ((double, double)[])[(-3.4, 4), (3.6, 3.6), (0, 6)])
-                level.Ellipse(at + (offset, size * 0.2), size * 1.3, size * 0.8, Sugar.Lighter(0.3)).Scenery(100);
-        }
-        foreach (var x in level.Along(-100, 600, 15, 25))
-            IceCream(level, On(x, level.Between(-2, 5))).Scenery(92).Tinted(Sugar, 0.5);
-        foreach (var (layer, paint, lift) in ((int, Paint, double)[])[(58, 0xF3B4D2, 0), (28, 0xA8E2CE, -1.5)])
-        {
-            var hills = level.Hills(new Soil(paint, paint.Lighter(0.5), Band: 0.7, Depth: 40),
-                [.. level.Along(-110, 620, 13, 20).Select((x, i) => On(x, lift + i % 2 * level.Between(2, 5)))]);
-            hills.Parts.Scenery(layer);
-            foreach (var x in level.Along(-40, 520, 12, 30))
-                Lollipop(level, hills.At(x)).Scaled(0.6).Scenery(layer + 1).Tinted(Sugar, 0.45);
-        }
-    }
-
-    private static Prop IceCream(LevelBuilder level, Spot at) => level.Prop(at, () =>
-    {
-        level.Polygon(level.AnyOf(Sweets), [(12, -40), (-12, -40), .. Enumerable.Range(0, 19).Select(i => Spot.Polar(11, 180 - i * 10))]);
-        level.Blob(Icing, (0, 11.2), (5, 10), (7.8, 7.6), (5.5, 6), (3, 7.5), (0.5, 5), (-2, 7.4), (-5, 5.6), (-7.8, 7.6), (-5, 10));
-        level.Circle((0, 12), 1.3, 0xF0708C);
-    });
 }
