@@ -32,7 +32,7 @@ public static class Program
         using var stopRequest = new StopRequest();
         using var window = new DesktopWindow();
         using var speakers = new Speakers();
-        Runtime.Start(new Platform(dataFolder) { Window = window, Seed = Random.Shared.Next(), UsesKeyring = true });
+        Runtime.Start(new Platform(dataFolder) { Window = window, Seed = Random.Shared.Next(), UsesKeyring = true, Stopwatch = TimeProvider.System });
         ServerLink.Launcher = InnerServer.Launch;
         PellowGame.Launch();
         window.RunFrame();

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Pellow.Tools;
 
 namespace Pellow.Desktop.Tests;
 
@@ -12,7 +12,7 @@ public sealed class ProgramTests : IDisposable
     public void The_game_opens_its_window_without_sound_and_ends_cleanly()
     {
         using var display = new VirtualDisplay();
-        using var game = StartGame(display.Name);
+        using var game = VirtualDisplay.StartGame(display.Name, home.FullName);
         try
         {
             display.FindWindow();
@@ -29,22 +29,9 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void Without_a_display_the_game_says_so_in_one_line_and_fails()
     {
-        using var game = StartGame(display: null);
+        using var game = VirtualDisplay.StartGame(display: null, home.FullName);
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
         Assert.Matches(@"\APellow needs .*OpenGL 3\.3.*\n\z", game.StandardError.ReadToEnd());
         Assert.Equal(1, game.ExitCode);
     }
-
-    private Process StartGame(string? display) => Process.Start(new ProcessStartInfo("dotnet", [typeof(Program).Assembly.Location])
-    {
-        RedirectStandardError = true,
-        Environment =
-        {
-            ["DISPLAY"] = display,
-            ["WAYLAND_DISPLAY"] = "none",
-            ["XDG_RUNTIME_DIR"] = home.FullName,
-            ["XDG_DATA_HOME"] = home.FullName,
-            ["SDL_AUDIO_DRIVER"] = "none",
-        },
-    })!;
 }

@@ -4,6 +4,7 @@ using System.Runtime.InteropServices;
 using Pellow.Engine.Audio;
 using Pellow.Engine.Hosting;
 using Pellow.Engine.Input;
+using Pellow.Tools;
 using SDL;
 using static SDL.SDL3;
 

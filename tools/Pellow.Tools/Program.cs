@@ -4,6 +4,7 @@ using Pellow.Tools.Music;
 using Pellow.Tools.Rides;
 using Pellow.Tools.Shots;
 using Pellow.Tools.Sounds;
+using Pellow.Tools.Stress;
 using Pellow.Tools.Synthesis;
 
 namespace Pellow.Tools;
@@ -18,6 +19,7 @@ public static class Program
         new("levels", "[NAME...]", "Writes the built-in levels and library objects, with their pictures, into assets.", LevelsVerb.Run),
         new("study", StudyVerb.Arguments, "Traces a ride of a level's source, checks it and draws contact sheets.", StudyVerb.Run),
         new("shots", ShotsVerb.Arguments, "Writes a PNG of every screen.", ShotsVerb.Run),
+        new("stress", StressVerb.Arguments, "Tries to break the game with bad files, random input and failing saves.", StressVerb.Run),
         new("riders", "", "Draws the riders, their outfits and bikes into assets/art, and their poses into assets/poses.", Riders.RiderFiles.Run),
         new("sounds", Studio.Arguments, "Synthesises the sounds into assets/sounds.", SoundBook.Run),
         new("music", Studio.Arguments, "Performs the songs into assets/music.", SongBook.Run),

@@ -12,6 +12,9 @@ public sealed class Mixer
     /// <summary>More one-shots than this at once are only a roar; further ones are left out.</summary>
     private const int MaxVoices = 64;
 
+    /// <summary>Main clips, such as music and loops, are left out only when mixing them all could not keep up.</summary>
+    private const int MaxMainVoices = 256;
+
     private const int BlockFrames = 256;
     private const float MuffleHertz = 700;
     private const float AgainstDenormals = 1e-18f;
@@ -30,7 +33,7 @@ public sealed class Mixer
     {
         while (arriving.TryDequeue(out var channel))
         {
-            if (channels.Count < MaxVoices || channel.Voice.IsMain)
+            if (channels.Count < (channel.Voice.IsMain ? MaxMainVoices : MaxVoices))
                 channels.Add(channel);
         }
 

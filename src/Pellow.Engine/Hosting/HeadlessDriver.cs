@@ -44,7 +44,7 @@ public partial class HeadlessDriver : IDisposable
         {
             if (AwaitsReplies)
                 Http.WaitForReplies(ReplyPatience);
-            Runtime.Frame(FrameSeconds);
+            RunFrame();
             ThrowLoggedError();
         }
     }
@@ -76,7 +76,7 @@ public partial class HeadlessDriver : IDisposable
         Step();
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
         Runtime.Stop();
@@ -85,6 +85,8 @@ public partial class HeadlessDriver : IDisposable
             Directory.Delete(temporaryFolder, recursive: true);
         ThrowLoggedError();
     }
+
+    protected virtual void RunFrame() => Runtime.Frame(FrameSeconds);
 
     private void Record(LogEntry entry)
     {

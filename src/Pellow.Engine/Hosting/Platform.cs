@@ -19,6 +19,12 @@ public sealed record Platform(string DataFolder)
     /// <summary>Says whether there is a network, in place of asking the system.</summary>
     public Func<bool>? HasNetwork { get; init; }
 
+    /// <summary>Times the frames for <see cref="Overtime"/>. Without one every frame does all its work, so runs repeat on any machine.</summary>
+    public TimeProvider? Stopwatch { get; init; }
+
+    /// <summary>Called before each step of writing a file. What it throws counts as the disk's failure.</summary>
+    public Action? BeforeFileStep { get; init; }
+
     /// <summary>The key of stored secrets may go to the system's keyring.</summary>
     public bool UsesKeyring { get; init; }
 }

@@ -26,11 +26,13 @@ public static class Runtime
     /// <summary>Puts every part of the engine into its starting state on this platform.</summary>
     public static void Start(Platform platform)
     {
+        Overtime.Open(platform.Stopwatch);
         Stage.Reset();
         Simulation.Reset();
         Chance.Seed(platform.Seed);
         Window.Current = platform.Window;
         DataFolder.Open(platform.DataFolder);
+        SafeFile.BeforeStep = platform.BeforeFileStep;
         Assets.Open(platform.AssetsFolder);
         Preferences.Open();
         SecretKey.UsesKeyring = platform.UsesKeyring;
@@ -44,6 +46,7 @@ public static class Runtime
     /// <summary>Runs one frame, all but its drawing, for the real seconds that passed since the last.</summary>
     public static void Frame(float realSeconds)
     {
+        Overtime.Restart();
         Simulation.ShowSimulatedPoses();
         var sceneIsNew = Stage.ChangeScene();
         if (sceneIsNew)
@@ -59,11 +62,7 @@ public static class Runtime
         Interface.HandleInput();
         FrameCallbacks.RunFirstFrames();
 
-        while (Clock.TakeStep())
-        {
-            FrameCallbacks.RunPhysicsStep();
-            Simulation.Step();
-        }
+        RunSteps();
 
         FrameCallbacks.RunFrame();
         DelayedCalls.RunDue();
@@ -102,5 +101,21 @@ public static class Runtime
         Http.WaitForReplies(LastRepliesPatience);
         Stopped?.Invoke();
         Stopped = null;
+    }
+
+    /// <summary>The steps have an allowance of their own: they are neither cut short by other work, nor keep that from being done.</summary>
+    private static void RunSteps()
+    {
+        if (Clock.FrameSeconds == 0)
+            return;
+        Overtime.Restart();
+        while (Clock.TakeStep())
+        {
+            FrameCallbacks.RunPhysicsStep();
+            Simulation.Step();
+            if (Overtime.IsReached)
+                Clock.AlignSteps();
+        }
+        Overtime.Restart();
     }
 }

@@ -68,7 +68,7 @@ public abstract partial class Collider
         isStill = live && !moving;
         Surroundings = moving ? new(this) : null;
         Simulation.MovingColliders.Set(this, moving);
-        if (moving)
+        if (moving && !Overtime.IsHopeless)
             MakeSolid();
     }
 

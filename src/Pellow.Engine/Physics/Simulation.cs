@@ -104,7 +104,10 @@ public static class Simulation
                 FastBodies.Add(body);
         }
         foreach (var collider in MovingColliders.Members)
-            collider.Surroundings!.Scout();
+        {
+            if (!Overtime.IsReached)
+                collider.Surroundings!.Scout();
+        }
         foreach (var joint in Joints.Members)
             joint.BeginStep();
 
@@ -158,10 +161,10 @@ public static class Simulation
 
     private static void Solve()
     {
-        var iterations = new SolverIterations { VelocityIterations = 8, PositionIterations = 3 };
-        for (var subStep = 1; subStep <= SubSteps; subStep++)
+        var iterations = new SolverIterations { VelocityIterations = 8, PositionIterations = 3, AutoClearForces = false };
+        for (var subStep = 1; !iterations.AutoClearForces; subStep++)
         {
-            iterations.AutoClearForces = subStep == SubSteps;
+            iterations.AutoClearForces = subStep == SubSteps || Overtime.IsReached;
             World.Step(SubStepSeconds, ref iterations);
             foreach (var body in FastBodies)
                 body.StopAtSurface();
@@ -183,7 +186,10 @@ public static class Simulation
                 Index.Follow(collider, collider.Carrier.Velocity * Clock.StepSeconds);
         }
         foreach (var collider in MovingColliders.Members)
-            collider.Surroundings!.Sense(Touches);
+        {
+            if (!Overtime.IsReached)
+                collider.Surroundings!.Sense(Touches);
+        }
     }
 
     private static void ShowAt(float share)

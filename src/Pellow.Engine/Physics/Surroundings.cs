@@ -41,7 +41,12 @@ internal sealed class Surroundings(Collider mover)
                 solids.Add(other);
         }
         foreach (var solid in solids)
-            solid.MakeSolid();
+        {
+            if (Overtime.IsReached)
+                searchedVersion = null;
+            else
+                solid.MakeSolid();
+        }
     }
 
     /// <summary>Where a path first enters a static collider that the mover collides with.</summary>

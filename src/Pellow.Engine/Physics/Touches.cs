@@ -47,12 +47,19 @@ internal sealed class Touches
             Find(a, b, isTrigger: true).IsSeen = true;
     }
 
+    /// <summary>In overtime the touches that are left wait, just as they are, for the next step.</summary>
     public void Report()
     {
         var kept = 0;
         for (var i = 0; i < ongoing.Count; i++)
         {
             var touch = ongoing[i];
+            if (Overtime.IsReached)
+            {
+                ongoing[kept++] = touch;
+                continue;
+            }
+
             var phase = !touch.IsSeen ? Phase.Exit : touch.IsNew ? Phase.Enter : Phase.Stay;
             Tell(touch, touch.First, touch.Second, 1, phase);
             Tell(touch, touch.Second, touch.First, -1, phase);

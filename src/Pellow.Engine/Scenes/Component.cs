@@ -47,6 +47,9 @@ public abstract class Component
     /// <inheritdoc cref="Send(string)"/>
     public void Send(string method, object? argument) => Owner.Send(method, argument);
 
+    /// <summary>How many delayed calls are waiting, of all components together.</summary>
+    protected static int WaitingCalls => DelayedCalls.Count;
+
     /// <summary>Calls this component's method of that name after so much game time. Nothing is called while time stands still.</summary>
     public void CallLater(string method, float seconds) => DelayedCalls.Add(this, method, seconds);
 

@@ -6,6 +6,8 @@ internal static class DelayedCalls
     private static readonly PriorityQueue<Call, (double Due, long Number)> Waiting = new();
     private static long made;
 
+    public static int Count => Waiting.Count;
+
     public static void Add(Component target, string method, float seconds) => Add(new Call(target.Owner, target, method, null), seconds);
 
     public static void Add(Component target, Action action, float seconds) => Add(new Call(target.Owner, target, null, action), seconds);
@@ -29,6 +31,8 @@ internal static class DelayedCalls
             Waiting.Dequeue();
             if (!call.IsOrphan)
                 Run(call);
+            if (Overtime.IsReached)
+                return;
         }
     }
 

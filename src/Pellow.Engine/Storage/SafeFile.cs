@@ -5,10 +5,13 @@ namespace Pellow.Engine.Storage;
 /// <summary>Writes files so that a kill or a full disk leaves the old file or the new one, never a part of either.</summary>
 public static class SafeFile
 {
+    internal static Action? BeforeStep { get; set; }
+
     /// <summary>Replaces the file whole, making its folder when needed.</summary>
     /// <param name="ownerOnly">Only the current user may read the file.</param>
     public static void Replace(string path, ReadOnlySpan<byte> content, bool ownerOnly = false)
     {
+        BeforeStep?.Invoke();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = $"{path}.{Environment.ProcessId}.tmp";
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
@@ -18,10 +21,12 @@ public static class SafeFile
         {
             using (var file = new FileStream(temporary, options))
             {
+                BeforeStep?.Invoke();
                 file.Write(content);
+                BeforeStep?.Invoke();
                 file.Flush(flushToDisk: true);
             }
-            File.Move(temporary, path, overwrite: true);
+            Move(temporary, path);
         }
         catch (Exception e) when (IsFailure(e))
         {
@@ -32,6 +37,13 @@ public static class SafeFile
 
     /// <summary>Replaces the file with this text in UTF-8, without a byte-order mark.</summary>
     public static void Replace(string path, string text) => Replace(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Gives a file another name in one step, replacing any file of that name.</summary>
+    public static void Move(string path, string newPath)
+    {
+        BeforeStep?.Invoke();
+        File.Move(path, newPath, overwrite: true);
+    }
 
     /// <summary>Moves an unreadable file out of the way under a name that no list shows, so that it is not lost.</summary>
     public static void SetAside(string path) => Attempt($"set {path} aside", () =>

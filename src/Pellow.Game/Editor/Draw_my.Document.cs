@@ -41,7 +41,7 @@ public sealed partial class Draw_my
         catch (RecordFileException e)
         {
             Log.Warning(e.Message);
-            Popups.Notice(Owner, SaveFailed);
+            Popups.Notice(Owner, e.Excess is null ? SaveFailed : $"This is too large to save: it has {e.Excess}");
             return false;
         }
     }

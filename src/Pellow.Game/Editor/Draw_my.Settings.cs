@@ -45,6 +45,8 @@ public sealed partial class Draw_my
 
     public void AddMission()
     {
+        if (SaveJSON.m.Count >= LevelLimits.MostMissions)
+            return;
         SaveJSON.m.Add(new mission());
         AddMissionRow();
     }

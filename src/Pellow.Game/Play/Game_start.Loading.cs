@@ -18,13 +18,8 @@ public sealed partial class Game_start
 
     private void LoadForPlay()
     {
-        if (TryRead())
+        if (TryRead() && TryBuild())
         {
-            ReportFirstLoad();
-            if (GBgame.load_level && TryAdoptKept())
-                PlayObjects.Convert(SaveJSON, Objects, Special);
-            else
-                BuildAnew();
             Objects.KeptAcrossScenes = Special.KeptAcrossScenes = GBgame.load_level = true;
             Objects.GetOrAdd<KeptRecord>().Level = SaveJSON;
             ApplySettings();
@@ -65,10 +60,30 @@ public sealed partial class Game_start
         }
         catch (RecordFileException e)
         {
-            LoadFailure = e.Message;
-            Log.Warning($"The level {GB.LevelName} cannot be opened. {e.Message}");
-            return false;
+            return Refuse(e.Message);
         }
+    }
+
+    private bool TryBuild()
+    {
+        ReportFirstLoad();
+        if (GBgame.load_level && TryAdoptKept())
+            PlayObjects.Convert(SaveJSON, Objects, Special);
+        else
+            BuildAnew();
+        if (!Overtime.IsHopeless)
+            return true;
+
+        Objects.Active = Special.Active = false;
+        SaveJSON = new();
+        return Refuse("It takes too long to build.");
+    }
+
+    private bool Refuse(string reason)
+    {
+        LoadFailure = reason;
+        Log.Warning($"The level {GB.LevelName} cannot be opened. {reason}");
+        return false;
     }
 
     private SaveClass Read()

@@ -60,7 +60,8 @@ internal static class PlayObjects
 
         foreach (var kept in items.Where(item => item.switch_add == 1))
             kept.Owner.All<TriggerAct>().ForEach(act => act.ActivateStart());
-        level.sw.ForEach(TriggerAct.Attach);
+        foreach (var record in level.sw.TakeWhile(_ => !Overtime.IsHopeless))
+            TriggerAct.Attach(record);
     }
 
     private static void ArmShape(SkarlSpline shape)

@@ -1,4 +1,5 @@
 using Pellow.Engine.Rendering.Devices;
+using Pellow.Engine.Rendering.Painting;
 
 namespace Pellow.Engine.Rendering.Lighting;
 
@@ -13,18 +14,24 @@ internal sealed class LightMap
     private const float BrightestLight = 10;
     private const int CookieSide = 256;
 
+    /// <summary>Every light looks at every caster, so both are bounded. Further lights stay dark, and further casters throw no shadow.</summary>
+    private const int MostLights = 1000, MostCasterCorners = 1_000_000;
+
     /// <summary>How much of the light shows in the air, where nothing stands for it to fall on.</summary>
     private static readonly uint Haze = Color.Grey(0.42f, 0).Pack();
 
     private readonly DrawList list = new();
     private readonly Shadows shadows;
+    private readonly PaintBudget budget;
     private readonly GrowingArray<VisualIndex.Entry> lights = new();
     private readonly GrowingArray<VisualIndex.Entry> casters = new();
 
     /// <summary>What each light in view covers, in the view's pixels.</summary>
     private readonly GrowingArray<Area> litAreas = new();
 
-    public LightMap() => shadows = new(list);
+    private int cornersLeft;
+
+    public LightMap() => (shadows, budget) = (new(list), new(list));
 
     public Surface Surface { get; } = new();
 
@@ -43,7 +50,9 @@ internal sealed class LightMap
 
         Surface.Resize(view.Size / reduction);
         list.Clear();
-        foreach (var light in lights.Items)
+        budget.Begin(view.Size);
+        cornersLeft = MostCasterCorners;
+        foreach (var light in lights.Items[..Math.Min(lights.Count, MostLights)])
         {
             litAreas.Add(light.Bounds.Transformed(view.ToPixels(light.Depth)).Grown(reduction));
             AddLight((Light)light.Visual, light.Bounds, view.ToPixels(light.Depth) * Matrix3x2.CreateScale(Surface.Size / view.Size));
@@ -77,15 +86,20 @@ internal sealed class LightMap
     {
         var clip = reach.Transformed(toPixels).Grown(1).Intersection(new(default, Surface.Size));
         var strength = MathF.Min(light.Intensity * light.Color.A, BrightestLight) / Range;
-        if (clip.IsEmpty || !(strength > 0))
+        if (clip.IsEmpty || !(strength > 0) || budget.IsSpent)
             return;
 
         shadows.Begin(light.Owner.Position.XY(), reach, toPixels, clip);
         var before = list.Indices.Length;
         foreach (var caster in casters.Items)
         {
-            if (caster.Bounds.Overlaps(reach))
-                shadows.Add((ShadowCaster)caster.Visual);
+            if (cornersLeft < 0 || budget.IsSpent)
+                break;
+            if (!caster.Bounds.Overlaps(reach))
+                continue;
+            cornersLeft -= ((ShadowCaster)caster.Visual).Outline.Length;
+            shadows.Add((ShadowCaster)caster.Visual);
+            budget.Count(clip);
         }
         var shadowed = list.Indices.Length > before;
 
@@ -96,6 +110,7 @@ internal sealed class LightMap
             AddCookie(light, color, light.Owner.Matrix * toPixels);
         if (shadowed)
             list.AddQuad(new DrawState { Blending = Blending.SetAlpha }, clip.Grown(1), 0, default);
+        budget.Count(clip);
     }
 
     private void AddCookie(Light light, uint color, in Matrix3x2 toPixels)

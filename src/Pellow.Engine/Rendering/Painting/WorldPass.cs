@@ -14,11 +14,12 @@ internal sealed class WorldPass
     private readonly Painter painter;
     private readonly DecalPainter decalPainter;
     private readonly LinePen pen;
+    private readonly PaintBudget budget;
     private readonly GrowingArray<VisualIndex.Entry> found = new();
     private readonly GrowingArray<Turn> turns = new();
     private readonly GrowingArray<Turn> decals = new();
 
-    public WorldPass() => (painter, decalPainter, pen) = (new(list), new(list), new(list));
+    public WorldPass() => (painter, decalPainter, pen, budget) = (new(list), new(list), new(list), new(list));
 
     /// <param name="size">The size of the target in pixels.</param>
     public void Draw(IGraphicsDevice device, Camera camera, Surface? target, Vector2 size, Color background, Quality quality)
@@ -28,13 +29,14 @@ internal sealed class WorldPass
         FindTurns(view);
 
         list.Clear();
+        budget.Begin(size);
         painter.BeginView(view, quality.SmoothEdges && turns.Count <= MostSmoothed);
         var next = 0;
         for (; next < turns.Count && turns[next].Layer == SortLayers.SkyRank; next++)
             Paint(found[turns[next].Entry], view, camera.Ambient);
         if (quality.Haze && background.A > 0)
             lightMap.AddHaze(list, size);
-        for (; next < turns.Count; next++)
+        for (; next < turns.Count && !budget.IsSpent; next++)
             Paint(found[turns[next].Entry], view, camera.Ambient);
 
         pen.View = view;
@@ -81,6 +83,7 @@ internal sealed class WorldPass
         {
             renderer.ReportFailure(nameof(Renderer.Paint), e);
         }
+        budget.Count(covered.Intersection(new(default, view.Size)));
         if (renderer.Material.MaskId <= 0)
             return;
 

@@ -20,7 +20,7 @@ public static class RecordFormat
             throw new RecordFileException("A list in the file holds null.");
         if (!float.IsFinite(level.TimeOfDay))
             throw new RecordFileException("The file's time of day is not finite.");
-        return level;
+        return WithinLimits(level);
     }
 
     public static SaveBestClass ReadProgress(byte[] file)
@@ -40,14 +40,14 @@ public static class RecordFormat
     /// <summary>The bytes of a level file. The record's positions are rounded in place, as the file holds them.</summary>
     public static byte[] WriteLevel(SaveClass level)
     {
-        RoundPositions(level);
+        RoundPositions(WithinLimits(level));
         return LzmaContainer.Compress(ToJson(level));
     }
 
     /// <summary>The bytes of a library object's file: a level file without the missions.</summary>
     public static byte[] WriteObject(SaveClass selection)
     {
-        RoundPositions(selection);
+        RoundPositions(WithinLimits(selection));
         var json = ToJson(selection).AsSpan();
 
         // The missions are the root's last key, no other list starts this way, and quotes inside texts are escaped.
@@ -59,6 +59,9 @@ public static class RecordFormat
 
     /// <summary>The record as it stands, as UTF-8 JSON.</summary>
     public static byte[] ToJson(SaveClass level) => Print(level, RecordJson.Default.SaveClass);
+
+    private static SaveClass WithinLimits(SaveClass level) =>
+        LevelLimits.Excess(level) is { } excess ? throw new RecordFileException($"The level has {excess}.") { Excess = excess } : level;
 
     private static void RoundPositions(SaveClass level)
     {

@@ -165,7 +165,9 @@ public sealed partial class SkarlSpline
         if (physics is Physics.Text or Physics.Player)
             return Mesh.Plain(samples, [], Color.Transparent);
 
-        var (inside, insideTriangles) = fill == Fill.Solid ? EvenOddFill.Triangulate(samples.AsSpan(..^1)) : Triangulation.Empty;
+        // A level of nothing but scribbles would take minutes to fill. The shapes that are left keep their points, and lose only their look.
+        var isFilled = fill == Fill.Solid && !Overtime.IsHopeless;
+        var (inside, insideTriangles) = isFilled ? EvenOddFill.Triangulate(samples.AsSpan(..^1)) : Triangulation.Empty;
         var (stroke, strokeTriangles) = outline == Outline.None ? ([], []) : LineGeometry.Mitred(samples, OutlineWidth);
         return new Mesh(
             [.. inside.Select(p => new Vertex(p, default, fillColor1)), .. stroke.Select(p => new Vertex(p, default, outlineColor1))],

@@ -30,6 +30,6 @@ internal static class LevelTransfer
         if (keepsSource)
             SafeFile.Replace(target, File.ReadAllBytes(source));
         else
-            File.Move(source, target, overwrite: true);
+            SafeFile.Move(source, target);
     }
 }

@@ -31,6 +31,9 @@ public sealed class Effect : Component
         source = new() { Blend3D = 1, MaxDistance = IsEndless ? EndlessEarshot : Earshot, Loop = true };
     }
 
+    /// <summary>How many effects are in the scene.</summary>
+    public static int Showing { get; private set; }
+
     /// <summary>It goes on until its object is destroyed.</summary>
     public bool IsEndless => float.IsInfinity(seconds);
 
@@ -49,6 +52,10 @@ public sealed class Effect : Component
         }
         return root;
     }
+
+    protected override void OnActivated() => Showing++;
+
+    protected override void OnDeactivated() => Showing--;
 
     protected override void OnFirstFrame()
     {

@@ -10,6 +10,12 @@ namespace Pellow.Game.Play.Switches;
 /// <param name="target_obj">The object that the parts act on.</param>
 public sealed partial class TriggerAct(switch_prop record, SkarlSpline target_obj) : Component, IContactListener, IPlayOnly
 {
+    /// <summary>A touch schedules a run at every step. Beyond so many in all, a switch that has one waiting adds no more.</summary>
+    private const int MostWaitingRuns = 200_000;
+
+    /// <summary>A run was scheduled since the last one came due.</summary>
+    private bool wasScheduled;
+
     /// <summary>A repeating switch has acted and waits for the touch to end.</summary>
     private bool tr_on;
 
@@ -67,6 +73,7 @@ public sealed partial class TriggerAct(switch_prop record, SkarlSpline target_ob
     /// <summary>Runs the parts, unless the switch is spent or has already acted on this touch.</summary>
     public void Activate()
     {
+        wasScheduled = false;
         if (tr_on || start_act)
             return;
         start_act = alway_activate || tr_once;
@@ -87,8 +94,10 @@ public sealed partial class TriggerAct(switch_prop record, SkarlSpline target_ob
 
         // Without a delay, a run that is scheduled now would find the switch just as it is.
         var pointless = start_act || tr_on && tr_delay <= 0;
-        if (!pointless && Counts(contact.Other))
-            ActivateSt();
+        if (pointless || !Counts(contact.Other) || WaitingCalls > MostWaitingRuns && wasScheduled)
+            return;
+        wasScheduled = true;
+        ActivateSt();
     }
 
     public void OnContactExit(in Contact contact)

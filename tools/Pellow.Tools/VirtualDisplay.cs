@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Pellow.Desktop.Tests;
+namespace Pellow.Tools;
 
 /// <summary>An Xvfb server on a free display, and the X tools pointed at it.</summary>
-internal sealed class VirtualDisplay : IDisposable
+public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
 
@@ -30,11 +30,27 @@ internal sealed class VirtualDisplay : IDisposable
         })!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0, $"xdotool {arguments} failed.");
-        return output.Trim();
+        return tool.ExitCode == 0 ? output.Trim() : throw new ToolException($"xdotool {arguments} failed.");
     }
 
     public string FindWindow() => Xdotool("search --sync --onlyvisible --name ^Pellow$");
+
+    public void AskToClose(string window) => CloseRequest.Send(Name, nint.Parse(window));
+
+    /// <summary>Starts the real program without sound, with its data folder inside <paramref name="userFolder"/>.</summary>
+    public static Process StartGame(string? display, string userFolder) =>
+        Process.Start(new ProcessStartInfo("dotnet", [typeof(Desktop.Program).Assembly.Location])
+        {
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = "none",
+                ["XDG_RUNTIME_DIR"] = userFolder,
+                ["XDG_DATA_HOME"] = userFolder,
+                ["SDL_AUDIO_DRIVER"] = "none",
+            },
+        })!;
 
     /// <summary>Asks a process to end as the system would, so that it can tidy up, and waits for it.</summary>
     public static void Terminate(Process process)
