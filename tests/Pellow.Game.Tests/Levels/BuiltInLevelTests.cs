@@ -1,4 +1,5 @@
 using Pellow.Container;
+using Pellow.Game.Play;
 using Pellow.Tools.Levels;
 using Pellow.Tools.Rides;
 
@@ -23,13 +24,18 @@ public class BuiltInLevelTests
 
     [Theory]
     [MemberData(nameof(PilotedLevels))]
-    public void ThePilotFinishesAliveAndEveryCheckpointIsSafe(string name)
+    public void ThePilotFinishesAliveWithEveryMissionDoneAndEveryCheckpointIsSafe(string name)
     {
         var (design, level) = (LevelDesign.Find(name)!, new LevelSource(name));
+        var record = design.ToRecord();
         using (var ride = new Ride(level, design.Pilot!).Run(LevelDesign.LongestRide))
+        {
             Assert.True(ride.Result is { Finished: true, Dead: false, Errors: 0 }, ride.Result.ToJson());
+            var open = record.m.Where((mission, number) => Game_start.progress_mission.GetValueOrDefault(number) < mission.n);
+            Assert.Empty(open.Select(mission => mission.t));
+        }
 
-        Assert.All(Checkpoints.Of(design.ToRecord()), checkpoint => Assert.True(Checkpoints.IsSafe(level, checkpoint)));
+        Assert.All(Checkpoints.Of(record), checkpoint => Assert.True(Checkpoints.IsSafe(level, checkpoint)));
     }
 
     [Fact]

@@ -3,14 +3,15 @@ using Pellow.Tools.Levels.Building;
 
 namespace Pellow.Tools.Levels;
 
-/// <summary>The source of a built-in level or library object. Every class that derives from this is found by itself.</summary>
+/// <summary>The source of a built-in level or library object. Every class that derives from <see cref="LevelDesign"/> is found by itself.</summary>
 public abstract class Design
 {
     public static IReadOnlyList<Design> All { get; } =
     [
         .. typeof(Design).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(Design)))
+            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(LevelDesign)))
             .Select(type => (Design)Activator.CreateInstance(type)!)
+            .Concat(ObjectLibrary.Objects)
             .OrderBy(design => design.Name, StringComparer.Ordinal),
     ];
 

@@ -2,16 +2,19 @@ using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Shapes;
+using Pellow.Tools.Levels.Building;
 
 namespace Pellow.Tools.Levels;
 
 /// <summary>The source of a built-in library object, drawn round (0, 0).</summary>
-public abstract class ObjectDesign : Design
+public sealed class ObjectDesign(string name, Action<LevelBuilder> build) : Design
 {
     private const int ThumbnailSize = 320;
 
     /// <summary>The thumbnail's side over the object's longer one.</summary>
     private const float Margin = 1.15f;
+
+    public override string Name => name;
 
     private protected override string Folder => GameFiles.ObjectsFolder;
 
@@ -23,7 +26,7 @@ public abstract class ObjectDesign : Design
         game.Load(() =>
         {
             var (record, shown) = (ToRecord(), new SceneObject("shown"));
-            record.obj.FindAll(shape => shape.hi == 0).ForEach(shape => editorF.CreateShape(shape, shown));
+            record.obj.FindAll(shape => shape is { hi: 0, c.W: > 0 }).ForEach(shape => editorF.CreateShape(shape, shown));
             record.tex.FindAll(text => text.b == 0).ForEach(text => editorF.CreateText(text, shown, editor: false));
 
             var bounds = SkarlSpline.GetChildRendererBounds(shown);
@@ -31,4 +34,6 @@ public abstract class ObjectDesign : Design
         });
         return (".png", Camera.Main!.Photograph(ThumbnailSize, ThumbnailSize, transparent: true).EncodePng());
     }
+
+    protected override void Build(LevelBuilder level) => build(level);
 }

@@ -1,5 +1,4 @@
 using Pellow.Desktop.OpenGl;
-using Pellow.Game.Core;
 using Pellow.Tools.Rides;
 
 namespace Pellow.Tools.Levels;
@@ -9,8 +8,7 @@ internal static class StudyVerb
 {
     public const string Arguments = "NAME [DIR] [--keys KEYS] [--every SECONDS] [--range FROM:TO] [--shift UNITS]";
 
-    /// <summary>A ride is given up when the rider has come to no new place for this long.</summary>
-    private const float StallSeconds = 12;
+    private const float RollOutSeconds = 12;
 
     public static int Run(string[] args)
     {
@@ -49,21 +47,10 @@ internal static class StudyVerb
 
     private static Ride RideWhileMoving(LevelSource level, Pilot pilot, out RideResult result)
     {
-        const float CellSize = 4, FallingForEver = -45, SecondsAfterDeath = 1.5f;
-        using var ride = new Ride(level, pilot);
-        var visited = new HashSet<Vector2>();
-        var giveUpAt = StallSeconds;
-        ride.Run(LevelDesign.LongestRide, state =>
-        {
-            if (state.Dead)
-                giveUpAt = MathF.Min(giveUpAt, state.Seconds + SecondsAfterDeath);
-            else if (visited.Add(Vector2.Round(state.Position / CellSize)) || GB.Control)
-                giveUpAt = state.Seconds + StallSeconds;
-            return state.Seconds > giveUpAt || state.Velocity.Y < FallingForEver;
-        });
+        using var ride = new Ride(level, pilot).RunWhileMoving(LevelDesign.LongestRide);
         result = ride.Result;
-        if (result.Finished && ride.RollOut(StallSeconds) is { } end)
-            ride.Happenings.Add((end, $"{StallSeconds} s after the finish"));
+        if (result.Finished && ride.RollOut(RollOutSeconds) is { } end)
+            ride.Happenings.Add((end, $"{RollOutSeconds} s after the finish"));
         return ride;
     }
 

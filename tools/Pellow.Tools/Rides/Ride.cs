@@ -72,6 +72,22 @@ public sealed class Ride : IDisposable
         return this;
     }
 
+    /// <summary>Rides on like <see cref="Run"/>, but gives up when the rider is dead, falls for ever or comes to no new place.</summary>
+    public Ride RunWhileMoving(double seconds)
+    {
+        const float CellSize = 4, StallSeconds = 12, FallingForEver = -45, SecondsAfterDeath = 1.5f;
+        var visited = new HashSet<Vector2>();
+        var giveUpAt = StallSeconds;
+        return Run(seconds, state =>
+        {
+            if (state.Dead)
+                giveUpAt = MathF.Min(giveUpAt, state.Seconds + SecondsAfterDeath);
+            else if (visited.Add(Vector2.Round(state.Position / CellSize)) || GB.Control)
+                giveUpAt = state.Seconds + StallSeconds;
+            return state.Seconds > giveUpAt || state.Velocity.Y < FallingForEver;
+        });
+    }
+
     /// <summary>Lets a finished ride go on for a while, as it does behind the end menu; null if the game left the scene.</summary>
     public RideState? RollOut(float seconds) => Game.TryRunUntil(() => Stage.SceneName != SceneFlow.Play, seconds) ? null : Observe();
 

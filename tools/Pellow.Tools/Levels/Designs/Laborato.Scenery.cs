@@ -36,9 +36,9 @@ public sealed partial class Laborato
             foreach (var y in (double[])[Sill, Lintel])
                 level.Box((x + 8.7, y - 0.17), (x + Bay + 0.3, y + 0.17), Frame).Scenery(6).Order(0);
         }
-        foreach (var x in (double[])[-7, 25, 73, 145, 226, 242, 303, 348])
+        foreach (var x in (double[])[-7, 25, 73, 145, 226, 242, 303, 358])
             Console(level, (x, x < 280 ? 0 : -2));
-        foreach (var x in (double[])[42, 234, 312])
+        foreach (var x in (double[])[42, 234, 322])
             Bench(level, (x, x < 280 ? 0 : -2));
     }
 
@@ -82,9 +82,11 @@ public sealed partial class Laborato
     }).Scenery(4);
 
     /// <summary>A stretch of floor, with the pipes and ribs beneath it.</summary>
-    private static void Floor(LevelBuilder level, double from, double to, double top)
+    private static void Floor(LevelBuilder level, double from, double to, double top, params (double From, double To)[] belts)
     {
-        level.Ledges(Deck, (from, top), (to, top));
+        var recesses = belts.SelectMany(belt =>
+            new Spot[] { (belt.From, top), (belt.From + 0.1, top - 0.6), (belt.To - 0.1, top - 0.6), (belt.To, top) });
+        level.Ledges(Deck, [(from, top), .. recesses, (to, top)]);
         level.Box((from, top - 2.6), (to, top - 3.2), 0x2F8FA3).Scenery();
         level.Box((from, top - 2.7), (to, top - 2.82), 0x6CC6D6).Scenery();
         level.Box((from, top - 3.7), (to, top - 4), 0xB98A3C).Scenery();
@@ -100,9 +102,9 @@ public sealed partial class Laborato
     /// <summary>The ceiling with its lamps and cables, and the walls at both ends.</summary>
     private static void AddShell(LevelBuilder level)
     {
-        level.Box((-50, Ceiling), (400, 45), Deck.Body).Scenery();
+        level.Box((-50, Ceiling), (420, 45), Deck.Body).Scenery();
         level.Box((-50, -1), (Left, 45), Deck.Body);
-        level.Box((Right, -3), (400, 45), Deck.Body);
+        level.Box((Right, -3), (420, 45), Deck.Body);
         for (var x = Left + 8; x < Right; x += 16)
         {
             level.Polygon(new Paint(Color.White).Opacity(0.09), (x - 2, Ceiling), (x + 2, Ceiling), (x + 5.5, -2), (x - 5.5, -2)).Scenery(2);

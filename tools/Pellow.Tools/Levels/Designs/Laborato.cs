@@ -8,8 +8,9 @@ namespace Pellow.Tools.Levels.Designs;
 /// <summary>Five tests in a laboratory: two buttons, presses over a belt that runs the wrong way, a booster belt and a bounce pad.</summary>
 public sealed partial class Laborato : LevelDesign
 {
-    private const double Ceiling = 12.5, Left = -14, Right = 368;
+    private const double Ceiling = 12.5, Left = -14, Right = 378;
 
+    private static readonly (double From, double To) Treadmill = (106, 140), Booster = (152, 186);
     private static readonly Soil Deck = new(0x2B4256, 0xE4EEF2, Band: 0.3);
     private static readonly Paint Acid = 0x8CF03C;
     private static readonly Paint Cyan = 0x35D6E8;
@@ -23,20 +24,20 @@ public sealed partial class Laborato : LevelDesign
         level.Hour(12);
         level.Background(0x16384A);
         AddHalls(level);
-        Floor(level, -50, 196, top: 0);
+        Floor(level, -50, 196, top: 0, Treadmill, Booster);
         Floor(level, 216, 264, top: 0);
-        Floor(level, 296, 400, top: -2);
+        Floor(level, 296, 420, top: -2);
         level.Start((0, 0));
-        level.Finish((336, -2));
-        level.StarTimes(43, 31, 25.5);
+        level.Finish((346, -2));
+        level.StarTimes(43, 31, 25);
 
         AddDoors(level);
         AddPresses(level);
         AddBooster(level);
         AddBouncePit(level);
         AddShell(level);
-        Notice(level, (326, 5.5), "RESULT", "The subject survived.\nHow unusual!");
-        level.When(level.Gate((326, 0))).Sound("Success").Effect("Confetti", level.Zone((337, 3), 0.5, 0.5).Scenery(), size: 1.5);
+        Notice(level, (336, 5.5), "RESULT", "The subject survived.\nHow unusual!");
+        level.When(level.Gate((336, 0))).Sound("Success").Effect("Confetti", level.Zone((347, 3), 0.5, 0.5).Scenery(), size: 1.5);
     }
 
     private static void AddDoors(LevelBuilder level)
@@ -67,7 +68,7 @@ public sealed partial class Laborato : LevelDesign
     {
         const double Stroke = 6, Cycle = 4;
         Notice(level, (98, 6.6), "TEST 3", "Wait for the presses");
-        Belt(level, 106, 140, speed: -3);
+        Belt(level, Treadmill, speed: -3);
         var start = level.When(level.Gate((84, 0)));
         foreach (var (x, first) in ((double, double)[])[(116, 0.6), (131, 1.8)])
         {
@@ -76,7 +77,7 @@ public sealed partial class Laborato : LevelDesign
                 level.Box((-2, 0), (2, 1.5), Palette.Danger).Kills(KillModes.Hit);
                 level.Box((-0.45, 1.5), (0.45, 13), Palette.Steel);
                 level.Box((0.15, 1.5), (0.45, 13), Palette.Steel.Darker(0.25)).Scenery();
-                level.Box((-2.1, 0), (2.1, 0.35), Palette.Steel).Scenery();
+                level.Box((-2.1, -0.02), (2.1, 0.35), Palette.Steel).Kills(KillModes.All);
                 for (var stripe = -1.8; stripe < 1.5; stripe += 0.95)
                     level.Polygon(0xFFFFFF, (stripe, 0.55), (stripe + 0.35, 1.3), (stripe + 0.75, 1.3), (stripe + 0.4, 0.55)).Scenery();
             }).Joined();
@@ -90,7 +91,7 @@ public sealed partial class Laborato : LevelDesign
     private static void AddBooster(LevelBuilder level)
     {
         Notice(level, (150, 6.6), "TEST 4", "Pedal. Do not swim.");
-        Belt(level, 152, 186, speed: 6);
+        Belt(level, Booster, speed: 6);
         level.Ramp((188, 0), length: 8, height: 1.8, curved: true).Tinted(0x7FA0B4, 0.55);
         Tank(level, 196, 216, surface: -2.2);
     }
@@ -104,18 +105,32 @@ public sealed partial class Laborato : LevelDesign
             level.Box((x - 0.3, -5.7), (x + 0.3, -9), Palette.Iron).Scenery(1);
     }
 
-    /// <summary>A belt in the floor. What carries the bike is a close row of large rollers behind the casing.</summary>
-    private static void Belt(LevelBuilder level, double from, double to, double speed)
+    /// <summary>
+    /// A belt in a recess of the floor. What carries the bike is a pair of slabs behind the casing:
+    /// while one runs forward, the other ducks and goes back.
+    /// </summary>
+    private static void Belt(LevelBuilder level, (double From, double To) span, double speed)
     {
-        const double Roller = 1.5, Spacing = 0.6, Proud = 0.04, Wheel = 0.42;
-        var motor = level.AtStart();
-        for (var x = from; x <= to; x += Spacing)
-            motor.Spin(level.Circle((x, Proud - Roller), Roller, Palette.Iron).Smoothness(20).Layer(1), double.RadiansToDegrees(speed / Roller));
+        const double Forward = 1.2, Back = 0.4, Round = Forward + 2 * Back, Duck = 0.3, LastSecond = 50, Wheel = 0.42;
+        var (from, to) = span;
+        var (motor, stroke) = (level.When(level.Gate((from - 6, 0))), speed * Forward);
+        foreach (var first in (double[])[0, Round / 2])
+        {
+            var slab = level.Box((from - Math.Max(stroke, 0) - 1, -0.02), (to - Math.Min(stroke, 0) + 1, -0.5), Palette.Iron).Layer(1);
+            var time = first;
+            for (; time < LastSecond; time += Round)
+            {
+                motor.After(time).Move(slab, speed, 0)
+                    .After(time + Forward).Move(slab, -stroke / 2 / Back, -Duck)
+                    .After(time + Forward + Back).Move(slab, -stroke / 2 / Back, Duck);
+            }
+            motor.After(time).Move(slab, 0, 0);
+        }
 
-        level.Box((from - 0.6, Proud + 0.02), (to + 0.6, -1.25), 0x161B26).Scenery();
+        level.Box((from - 0.6, 0.06), (to + 0.6, -1.25), 0x161B26).Scenery();
         for (var x = from; x <= to; x += 2)
         {
-            motor.Spin(level.Prop((x, -0.6), () =>
+            level.AtStart().Spin(level.Prop((x, -0.6), () =>
             {
                 level.Circle((0, 0), Wheel, Palette.Moving);
                 level.Box((0, 0), Wheel * 2, 0.16, Palette.Iron);

@@ -24,7 +24,8 @@ public sealed class Tutorial : LevelDesign
         level.TimeMission("Finish in 25 seconds", 25, reward: 10);
 
         AddLessons(level, ground);
-        AddScenery(level, ground);
+        AddDistance(level);
+        AddWayside(level, ground);
     }
 
     private static void AddLessons(LevelBuilder level, Terrain ground)
@@ -45,23 +46,36 @@ public sealed class Tutorial : LevelDesign
         level.Crate(ground.At(206, above: 0.8), size: 0.8, mass: 0.5);
     }
 
-    private static void AddScenery(LevelBuilder level, Terrain ground)
+    private static void AddDistance(LevelBuilder level)
     {
+        level.FairClouds(-60, 330, height: 11, 0xFFFFFF);
         level.Ridge(Countryside.Haze.Toward(0x5F8FC0, 0.4), layer: 100, (-90, 350), heights: (1, 13), spacing: 55);
-        var far = level.Ridge(Countryside.Haze.Toward(0x4E9F6A, 0.5), layer: 55, (-70, 330), heights: (-1, 5), spacing: 42);
-        var near = level.Ridge(Countryside.Haze.Toward(0x5BA84A, 0.78), layer: 22, (-60, 300), heights: (-1.5, 1.5), spacing: 34);
-        for (var x = -40.0; x < 290; x += level.Between(3, 14))
-            level.Fir(far.At(x)).Scaled(level.Between(0.6, 0.9)).Scenery(56).Tinted(Countryside.Haze, 0.5);
-        for (var x = -30.0; x < 280; x += level.Between(10, 24))
-            level.Tree(near.At(x)).Scaled(level.Between(0.7, 1)).Scenery(23).Tinted(Countryside.Haze, 0.25);
+        foreach (var (x, paint) in ((double, Paint)[])[(22, 0xFF5D8F), (105, 0xFFC933), (176, 0xFF8A4C)])
+            level.AirBalloon((x, 9), paint).Scaled(0.6).Scenery(80).Tinted(Countryside.Haze, 0.25);
 
-        foreach (var x in (int[])[-7, 17, 46, 68, 116, 175, 213, 232])
+        var far = level.Ridge(Countryside.Haze.Toward(0x4E9F6A, 0.5), layer: 55, (-70, 330), heights: (0, 5), spacing: 42);
+        foreach (var x in level.Along(-40, 290, 3, 14))
+            level.Fir(far.At(x)).Scaled(level.Between(0.6, 0.9)).Scenery(56).Tinted(Countryside.Haze, 0.5);
+
+        var near = level.Ridge(Countryside.Haze.Toward(0x5BA84A, 0.78), layer: 22, (-60, 300), heights: (0, 2.2), spacing: 34);
+        foreach (var x in level.Along(-30, 280, 14, 30))
+            level.Tree(near.At(x)).Scaled(level.Between(0.7, 1)).Scenery(23).Tinted(Countryside.Haze, 0.25);
+        foreach (var x in (int[])[44, 116, 168, 174])
+            level.Cow(near.At(x, -0.6)).Scaled(0.7).Scenery(21).Tinted(Countryside.Haze, 0.2);
+    }
+
+    private static void AddWayside(LevelBuilder level, Terrain ground)
+    {
+        level.Subsoil(ground, -58, 308, Soil.Meadow.Body);
+        level.Verge(ground, -14, 260, Soil.Meadow.Surface, flowers: 0xFFF2F5);
+        level.NearShrubs(ground, -14, 260, 0x2F7A45);
+        level.House(ground.At(-6)).Scaled(0.85);
+        level.Barn(ground.At(242));
+        foreach (var x in (int[])[17, 46, 68, 116, 179, 213])
             level.Tree(ground.At(x));
-        foreach (var x in (int[])[-3, 12, 33, 55, 72, 92, 131, 148, 170, 199, 228])
+        foreach (var x in (int[])[12, 33, 55, 72, 92, 131, 148, 170, 199, 228])
             level.Bush(ground.At(x));
         level.Fence(ground, 38, 44);
         level.Fence(ground, 110, 120);
-        for (var x = -20.0; x < 250; x += level.Between(2, 7))
-            level.Ellipse(ground.At(x, above: -level.Between(1.2, 4)), level.Between(0.4, 0.9), level.Between(0.25, 0.45), 0x9F7853).Scenery();
     }
 }
