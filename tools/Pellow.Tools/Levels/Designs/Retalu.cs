@@ -18,7 +18,7 @@ public sealed class Retalu : LevelDesign
         .At(168).Brake().Until(state => state.Y < Floor + 2).Coast().Wait(0.1).Tap(RideAction.Brake).Wait(0.1).Brake()
         .BackAt(145).Hop().BackAt(121).Hop().BackAt(101).Hop();
 
-    public override double PictureAt => 122.7;
+    public override double PictureAt => 123.5;
 
     protected override void Build(LevelBuilder level)
     {
