@@ -46,16 +46,16 @@ public sealed partial class Bigst
             level.Fir(slope.At(x, -level.Between(0, 5)), 0x3F7585).Scaled(level.Between(0.5, 0.8)).Scenery(34).Tinted(Mist, 0.45);
     }
 
-    /// <summary>Tall sheets of flakes that sink for a minute and a half.</summary>
+    /// <summary>Tall sheets of flakes that sink for longer than a ride lasts.</summary>
     private static void AddSnowfall(LevelBuilder level, int layer, double flakeSize)
     {
         const double SheetWidth = 30;
         for (var left = -30.0; left < 570; left += SheetWidth)
         {
-            var flakes = level.Along(-25, 100, 0.5, 1.5)
+            var flakes = level.Along(-20, 50, 1, 2.2)
                 .Select(y => new Spot(left + level.Between(0, SheetWidth), Altitude(left) + y))
-                .Select(at => Hazards.Toothed(5, (0, flakeSize)).Select(corner => corner + at).ToArray());
-            level.AtStart().Move(level.Patches(Snow, flakes).Scenery(layer).Joined(), -0.2, -1);
+                .Select(at => Hazards.Toothed(4, (0, flakeSize)).Select(corner => corner + at).ToArray());
+            level.AtStart().Move(level.Patches(Snow, flakes).Scenery(layer).Joined(), -0.2, -0.6);
         }
     }
 

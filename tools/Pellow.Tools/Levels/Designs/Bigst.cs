@@ -22,8 +22,8 @@ public sealed partial class Bigst : LevelDesign
         AddRange(level, layer: 100, Mist.Toward(0x8099D0, 0.35), height: 17, lift: -2);
         AddRange(level, layer: 64, Mist.Toward(0x5F78B5, 0.55), height: 12, lift: -5);
         AddForest(level);
-        AddSnowfall(level, layer: 14, flakeSize: 0.1);
-        AddSnowfall(level, layer: -6, flakeSize: 0.09);
+        AddSnowfall(level, layer: 14, flakeSize: 0.14);
+        AddSnowfall(level, layer: -6, flakeSize: 0.11);
         AddCableCar(level, (-30, 15), (200, -8));
         AddCableCar(level, (320, -6), (510, -80));
 
@@ -62,9 +62,9 @@ public sealed partial class Bigst : LevelDesign
     private static Terrain Step(LevelBuilder level, params Spot[] surface)
     {
         var (ground, from, to) = (level.Hills(Crag, surface), surface[0].X, surface[^1].X);
-        level.Vein(ground, from, to, 0.3, 0.8, Snow.Toward(Ice, 0.45));
-        level.Vein(ground, from, to, 4.6, 1.6, Crag.Body.Darker(0.14));
-        level.Vein(ground, from, to, 8, 2.5, Crag.Body.Darker(0.26));
+        level.Seam(ground, (from, to), 0.5, 0.7, Snow.Toward(Ice, 0.45));
+        level.Seam(ground, (from, to), 4.6, 1.6, Crag.Body.Darker(0.14));
+        level.Seam(ground, (from, to), 8, 2.5, Crag.Body.Darker(0.26));
         foreach (var x in level.Along(from + 1, to - 2, 2.5, 7))
         {
             level.Polygon(Ice, ground.At(x - 0.3, -1), ground.At(x, -level.Between(1.9, 3)), ground.At(x + 0.3, -1)).Scenery();

@@ -27,7 +27,7 @@ public sealed partial class Elevaluma : LevelDesign
     {
         level.Hour(21.8);
         AddCity(level);
-        AddAirship(level, (172, 37));
+        AddAirship(level, (128, 33));
         AddAirship(level, (352, 68));
         Block(level, -50, -14, 22);
         Block(level, -14, 40, 0);

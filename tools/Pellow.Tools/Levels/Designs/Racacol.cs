@@ -97,9 +97,9 @@ public sealed partial class Racacol : LevelDesign
     {
         var (from, to) = (surface[0].X, surface[^1].X);
         var cake = level.Hills(Cake, [.. surface.Select(spot => spot + On(spot.X) - (spot.X, 0))]);
-        level.Vein(cake, from, to, 2.6, 0.9, 0xE8688A);
-        level.Vein(cake, from, to, 5, 1, Icing);
-        level.Vein(cake, from, to, 7.6, 1.6, Cocoa.Lighter(0.15));
+        level.Seam(cake, (from, to), 2.6, 0.9, 0xE8688A);
+        level.Seam(cake, (from, to), 5, 1, Icing);
+        level.Seam(cake, (from, to), 7.6, 1.6, Cocoa.Lighter(0.15));
         foreach (var x in level.Along(from + 1, to - 1, 1.8, 4.5))
         {
             level.Ellipse(cake.At(x, -0.75), level.Between(0.7, 1.2), level.Between(0.8, 1.5), Icing).Scenery();

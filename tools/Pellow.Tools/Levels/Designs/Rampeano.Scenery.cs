@@ -54,7 +54,7 @@ public sealed partial class Rampeano
     private static void AddArenaFloor(LevelBuilder level)
     {
         var sand = level.Ledges(new Soil(0x9A6A48, 0xD8A86C), (-60, ArenaFloor), (590, ArenaFloor));
-        level.Vein(sand, -60, 590, 2.6, 1.4, 0x84583E);
+        level.Seam(sand, (-60, 590), 2.6, 1.4, 0x84583E);
         foreach (var x in level.Along(20, 550, 3.2, 3.2))
             level.Box((x, -4.2), 3, 1.1, (int)(x / 3.2) % 2 == 0 ? Cream.Darker(0.15) : Navy).Scenery(-8);
     }
@@ -97,8 +97,8 @@ public sealed partial class Rampeano
         }
         foreach (var colour in Colours)
         {
-            var shirts = level.Along(-50, 580, 2.5, 12).Select(x => figure.Select(point => point + (x, y)).ToArray());
-            level.Patches(colour.Toward(paint, 0.62), shirts).Scenery(layer);
+            var shirts = level.Along(-50, 580, 4, 20).Select(x => figure.Select(point => point + (x, y)).ToArray());
+            level.Patches(colour.Toward(paint, 0.58), shirts).Scenery(layer);
         }
         foreach (var x in level.Along(-40, 570, 9, 28))
             level.Polygon(level.AnyOf(Colours).Toward(paint, 0.3), (x, y + 0.8), (x + 0.2, y + 2.5), (x + 1.3, y + 2), (x + 0.25, y + 1.7))

@@ -9,8 +9,8 @@ public sealed partial class Sawjup
     /// <summary>Layers of buried scrap below, and heaps of it along the way.</summary>
     private static void Dress(LevelBuilder level, Terrain ground, double from, double to)
     {
-        level.Vein(ground, from, to, 3.2, 1.2, Yard.Body.Darker(0.14));
-        level.Vein(ground, from, to, 6, 2, Yard.Body.Darker(0.26));
+        level.Seam(ground, (from, to), 3.2, 1.2, Yard.Body.Darker(0.14));
+        level.Seam(ground, (from, to), 6, 2, Yard.Body.Darker(0.26));
         foreach (var x in level.Along(from + 3, to - 3, 3, 7))
         {
             var (at, paint) = (ground.At(x, -level.Between(1.8, 6)), level.AnyOf(Wrecks).Toward(Yard.Body, 0.68));
@@ -52,7 +52,7 @@ public sealed partial class Sawjup
 
     private static void AddSkyline(LevelBuilder level)
     {
-        var works = Smog.Toward(0x8790AC, 0.5);
+        var works = Smog.Toward(0x9FA8CC, 0.55);
         level.Box((-120, -70), (520, 0.1), works).Scenery(100);
         foreach (var x in level.Along(-90, 480, 30, 48))
         {
@@ -64,13 +64,13 @@ public sealed partial class Sawjup
                 level.Ellipse((x + 18.5 + puff * 1.7, height + puff), 1.6 + puff, 1 + puff * 0.5, Smog.Lighter(0.6).Opacity(0.35))
                     .Scenery(100);
         }
-        var heaps = level.Ridge(Smog.Toward(0x7D7480, 0.65), layer: 52, (-90, 480), heights: (-5, 4), spacing: 30);
+        var heaps = level.Ridge(Smog.Toward(0x7C8CA0, 0.6), layer: 52, (-90, 480), heights: (-5, 4), spacing: 30);
         foreach (var x in level.Along(-60, 460, 2, 5))
-            level.Box(heaps.At(x, -level.Between(0, 3)), level.Between(1, 3), 0.8, level.AnyOf(Wrecks).Toward(0x9D908D, 0.6))
+            level.Box(heaps.At(x, -level.Between(0, 3)), level.Between(1, 3), 0.8, level.AnyOf(Wrecks).Toward(0xA1A2A2, 0.55))
                 .Turned(level.Between(-40, 40)).Scenery(52);
         foreach (var x in level.Along(14, 440, 62, 85))
             Crane(level, (x, x > 280 ? -4 : -1)).Scenery(30).Tinted(Iron, 0.15).Tinted(Smog, 0.25);
-        level.Ridge(Smog.Toward(0x6F5A50, 0.7), layer: 24, (-80, 470), heights: (-9, -2), spacing: 24);
+        level.Ridge(Smog.Toward(0x5F7C80, 0.62), layer: 24, (-80, 470), heights: (-9, -2), spacing: 24);
         foreach (var x in level.Along(-30, 268, 4, 4))
         {
             var (paint, top) = (level.AnyOf([0x6FA09C, 0x7DAAA4, 0xA58C72]).Toward(Smog, 0.3), level.Between(2.2, 2.9));

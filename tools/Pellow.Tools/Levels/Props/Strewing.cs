@@ -9,15 +9,6 @@ public static class Strewing
     /// <summary>One of some colours, the same at every build.</summary>
     public static Paint AnyOf(this LevelBuilder level, Paint[] paints) => paints[(int)level.Between(0, paints.Length)];
 
-    /// <summary>A wavy stripe that runs through the ground at a depth under its surface.</summary>
-    public static void Vein(this LevelBuilder level, Terrain ground, double from, double to, double depth, double thickness, Paint paint)
-    {
-        var count = (int)Math.Ceiling((to - from) / 4);
-        Spot[] Edge(double below) => [.. Enumerable.Range(0, count + 1)
-            .Select(i => ground.At(double.Lerp(from + 0.01, to - 0.01, (double)i / count), -below - level.Between(0, thickness * 0.45)))];
-        level.Polygon(paint, [.. Edge(depth), .. Edge(depth + thickness).Reverse()]).Scenery();
-    }
-
     /// <summary>Throws a shape that has stood still so far. It flies past the rider without hurting.</summary>
     public static void Hurl(this LevelBuilder level, Trigger trigger, Shape shape, double forwards = 50)
     {
