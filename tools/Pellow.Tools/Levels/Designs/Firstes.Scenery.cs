@@ -15,6 +15,7 @@ public sealed partial class Firstes
     {
         var ground = level.Hills(Sandstone, surface);
         var (left, right) = (surface[0].X, surface[^1].X);
+        level.Seam(ground, (left, right), depth: 2.6, thickness: 0.9, Beds[1]);
         Strata(level, left, right, surface.Min(spot => spot.Y) - 2.2, widening: 0.05);
         for (var x = left + 1; x < right - 1; x += level.Between(1.5, 5))
             level.Ellipse(ground.At(x, -level.Between(0.9, 6)), level.Between(0.4, 1.1), 0.28, Beds[(int)level.Between(0, 6)].Darker(0.1)).Scenery();
@@ -88,7 +89,7 @@ public sealed partial class Firstes
                 level.Ellipse(ground.At(x), 2.4, 1.8, Beds[3].Toward(Dust, 0.3)).Scenery(2);
             level.Polygon(0x9AA050, [.. Hazards.Toothed(11, (0, 0.2), (0.5, 0.8)).Select(spot => spot + ground.At(x + 1.8))]).Scenery(1);
         }
-        Saguaro(level, ground.At(places[1], -7.8)).Scenery(-14).Tinted(0x3A2430, 0.7);
+        Saguaro(level, ground.At(places[1], -7)).Scenery(-8).Tinted(0x3A2430, 0.7);
     }
 
     private static Prop Saguaro(LevelBuilder level, Spot at) => level.Prop(at, () =>
@@ -97,7 +98,7 @@ public sealed partial class Firstes
         level.Circle((-1.25, 3.8), 0.275, Cactus.Darker(0.15));
         level.Curve(Cactus.Darker(0.15), 0.55, (0, 2.8), (1, 3), (1.2, 3.6), (1.2, 4.4));
         level.Circle((1.2, 4.4), 0.275, Cactus.Darker(0.15));
-        level.Box((-0.42, -4), (0.42, 5.2), Cactus);
+        level.Box((-0.42, -3), (0.42, 5.2), Cactus);
         level.Circle((0, 5.2), 0.42, Cactus);
         level.Box((-0.2, -1), (-0.08, 5.2), Cactus.Lighter(0.25));
     });

@@ -9,7 +9,8 @@ public sealed partial class Firstes : LevelDesign
 {
     private const double CanyonFloor = -34;
 
-    public override Pilot Pilot => new Pilot().Cruise(10).At(50).SlowTo(7).At(76).Pedal().At(172).SlowTo(10).At(224).SlowTo(6).At(243).Pedal();
+    public override Pilot Pilot => new Pilot().Pedal().At(53).SlowTo(7.5).At(76).Pedal()
+        .At(180).SlowTo(12).At(223).SlowTo(7).At(243).Pedal();
 
     public override double PictureAt => 73;
 
@@ -18,7 +19,7 @@ public sealed partial class Firstes : LevelDesign
         level.Hour(16.3);
         level.Start((0, 0), rider: 1);
         level.Finish((286, -6));
-        level.StarTimes(52, 38, 30.5);
+        level.StarTimes(48, 35, 28.5);
         level.KillZone((55, -17), (250, -22));
 
         AddHorizon(level);

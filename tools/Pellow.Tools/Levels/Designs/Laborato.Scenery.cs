@@ -25,6 +25,9 @@ public sealed partial class Laborato
 
         level.Box((-60, -30), (Right + 40, Sill), Tile).Scenery(6);
         level.Box((-60, Lintel), (Right + 40, 30), Tile).Scenery(6);
+        level.Box((-60, -30), (Right + 40, -0.6), Tile.Toward(Gloom, 0.3)).Scenery(6);
+        for (var y = -0.6; y > -8; y -= 1.4)
+            level.Box((-60, y), (Right + 40, y - 0.1), Tile.Toward(Gloom, 0.45)).Scenery(6);
         level.Box((-60, 0.9), (Right + 40, 1.4), 0x2FA7B8).Scenery(6);
         for (var x = -2 * Bay; x < Right + Bay; x += Bay)
         {
@@ -105,13 +108,20 @@ public sealed partial class Laborato
         level.Box((-50, Ceiling), (420, 45), Deck.Body).Scenery();
         level.Box((-50, -1), (Left, 45), Deck.Body);
         level.Box((Right, -3), (420, 45), Deck.Body);
+        foreach (var x in (double[])[Left - 9, Left - 4, Right + 4, Right + 9])
+        {
+            level.Box((x - 0.3, -1), (x + 0.3, 45), 0x2F8FA3).Scenery();
+            level.Box((x + 0.8, -1), (x + 1.1, 45), 0xB98A3C).Scenery();
+        }
+        level.Box((-50, Ceiling + 1.5), (420, Ceiling + 2.1), 0x2F8FA3).Scenery();
         for (var x = Left + 8; x < Right; x += 16)
         {
             level.Polygon(new Paint(Color.White).Opacity(0.09), (x - 2, Ceiling), (x + 2, Ceiling), (x + 5.5, -2), (x - 5.5, -2)).Scenery(2);
             level.Box((x, Ceiling - 0.15), 4, 0.3, 0xFFFFFF).Scenery();
         }
         for (var x = Left; x < Right; x += level.Between(30, 50))
-            level.Curve(0x101C28, 0.2, (x, 16), (x + 3, 10.6), (x + 8, 9.2), (x + 13, 10.6), (x + 16, 16)).Scenery(-12);
+            level.Curve(0x101C28, 0.2,
+                (x - 1, 30), (x, 16), (x + 3, 10.6), (x + 8, 9.2), (x + 13, 10.6), (x + 16, 16), (x + 17, 30)).Scenery(-12);
     }
 
     /// <summary>A screen that hangs from the ceiling.</summary>

@@ -92,7 +92,7 @@ public sealed partial class Laborato : LevelDesign
     {
         Notice(level, (150, 6.6), "TEST 4", "Pedal. Do not swim.");
         Belt(level, Booster, speed: 6);
-        level.Ramp((188, 0), length: 8, height: 1.8, curved: true).Tinted(0x7FA0B4, 0.55);
+        level.Ramp((188, 0), length: 8, height: 1.8, curved: true).Tinted(0x2F6F8F, 0.6);
         Tank(level, 196, 216, surface: -2.2);
     }
 

@@ -7,7 +7,7 @@ namespace Pellow.Tools.Levels.Designs;
 /// <summary>Islands in the clouds, joined by things that turn: bridges, a big wheel, a drum to ride inside, and a launching sail.</summary>
 public sealed partial class Rotania : LevelDesign
 {
-    public override Pilot Pilot => new Pilot().Pedal().At(60).SlowTo(9).At(82).Pedal()
+    public override Pilot Pilot => new Pilot().Pedal().At(58).SlowTo(7).At(80).Pedal()
         .At(153).SlowTo(6).At(169.5).Brake().Until(state => state.Y > 8.6).Pedal()
         .At(203).SlowTo(4).At(216).Coast().Wait(3.9).Pedal();
 
@@ -18,7 +18,7 @@ public sealed partial class Rotania : LevelDesign
         level.Hour(7.4);
         level.Start((0, 0));
         level.Finish((330, 4));
-        level.StarTimes(64, 46, 37.5);
+        level.StarTimes(65, 47, 38);
         level.KillZone((-40, -18), (400, -24));
 
         AddClouds(level);
@@ -41,7 +41,7 @@ public sealed partial class Rotania : LevelDesign
         level.Warning((66, -0.7), "Wait until it rests");
         Island(level, 103, 115, top: -1.7);
         var clock = level.When(level.Gate((52, 0)));
-        foreach (var (centre, lag) in ((Spot, double)[])[((93.5, -1.4), 0), ((124.5, -2.4), 1.8)])
+        foreach (var (centre, lag) in ((Spot, double)[])[((93.5, -1.4), 0.6), ((124.5, -2.4), 2.4)])
         {
             var bridge = Rotor(level, centre, length: 18);
             for (var time = lag; time + Turn < 100; time += Turn + Rest)
