@@ -42,7 +42,8 @@ public sealed partial class Draw_my
         b["Button_more"].Chosen = MenuCopy.Active;
     }
 
-    private void RefreshActions()
+    /// <summary>Fits the size label, the strip and the copy menu to the selection.</summary>
+    internal void RefreshActions()
     {
         ShowSize();
         RefreshCopyMenu();
@@ -94,6 +95,7 @@ public sealed partial class Draw_my
         Send(nameof(IPropertyMenu.show_trigger_joint), b["Button_physic"]);
     }
 
+    /// <summary>The lock button shows the state of the object picked last.</summary>
     private void load_lock_object()
     {
         var locked = object_sel.FindLast(IsLevelObject) is { locked: not 0 };

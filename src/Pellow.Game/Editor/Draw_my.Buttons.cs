@@ -17,7 +17,21 @@ public sealed partial class Draw_my
         ["Button_lasso"] = () => ChooseSelecting(mode: 0),
         ["Button_select_box"] = () => ChooseSelecting(mode: 1),
         [CreatingTool.DrawGroup] = sel_draw,
+        ["Button_polygon"] = add_polygon,
+        ["Button_box"] = add_box,
+        ["Button_line"] = add_line,
+        ["Button_circle"] = add_circle,
+        ["Button_text"] = add_text,
+        ["Button_light"] = add_light,
         [CreatingTool.SwitchGroup] = trigger_switch,
+        ["Button_switch_object"] = trigger_switch_object,
+        ["Button_switch_camera"] = trigger_switch_camera,
+        ["Button_switch_mission"] = trigger_switch_mission,
+        ["Button_switch_sound"] = trigger_switch_sound,
+        ["Button_switch_fx"] = trigger_switch_fx,
+        ["Button_switch_checkpoint"] = trigger_switch_checkpoint,
+        ["Button_switch_weather"] = trigger_switch_weather,
+        ["Button_switch_fix"] = trigger_switch_fix,
         ["Button_pipet"] = sel_pipet,
         ["Button_addpoint"] = add_point,
         ["Button_create"] = end_polygon_button,
@@ -47,6 +61,7 @@ public sealed partial class Draw_my
 
         ["Button_play"] = playGame,
         ["Button_foto"] = MakePhoto,
+        ["Button_makephoto"] = MakePhoto,
         ["Button_BackPhoto"] = BackPhoto,
         ["Button_help"] = help_menu,
         ["Button_help_close"] = closed_help,
@@ -73,8 +88,6 @@ public sealed partial class Draw_my
     private void BindControls()
     {
         var actions = ButtonActions();
-        foreach (var entry in CreatingTool.All)
-            actions[entry.Button] = () => Choose(entry.Tool);
         for (var number = 1; number <= PresetCount; number++)
         {
             var name = $"Button_preset_c{number}";

@@ -24,16 +24,20 @@ public sealed partial class Draw_my
     /// <summary>Adds a point at the pointer to the line being drawn, or begins one.</summary>
     private void beganLine() => AddTracedPoint(Kinds.Line);
 
-    /// <summary>Pulls the handles of the newest point out to the pointer.</summary>
+    /// <summary>Pulls the handles of a polygon's or a line's newest point out to the pointer.</summary>
     private void update_polygon()
     {
         boxColliderObj!.SetOutControlPositionWorldSpace(count - 1, mousePos);
         Markers.ShowChange();
     }
 
-    private (Action<Vector2> Move, Action End) beganBox() => BeginSpan(Kinds.Box, density: 1, Reshaping.FitBox);
+    private (Action<Vector2> Move, Action End) beganBox() => BeginSpan(Kinds.Box, density: 1, update_box);
 
-    private (Action<Vector2> Move, Action End) beganCircle() => BeginSpan(Kinds.Circle, CurveDensity, Reshaping.FitCircle);
+    private (Action<Vector2> Move, Action End) beganCircle() => BeginSpan(Kinds.Circle, CurveDensity, update_circle);
+
+    private void update_box(SkarlSpline box, Vector2 start) => Reshaping.FitBox(box, start, mousePos.XY());
+
+    private void update_circle(SkarlSpline circle, Vector2 start) => Reshaping.FitCircle(circle, start, mousePos.XY());
 
     private void AddCorner()
     {
@@ -70,7 +74,7 @@ public sealed partial class Draw_my
     }
 
     /// <summary>A shape that fills the rectangle from where the drag began to the pointer.</summary>
-    private (Action<Vector2> Move, Action End) BeginSpan(string kind, int density, Action<SkarlSpline, Vector2, Vector2> fit)
+    private (Action<Vector2> Move, Action End) BeginSpan(string kind, int density, Action<SkarlSpline, Vector2> fit)
     {
         var start_mousePos = mousePos.XY();
         return (Stretch, endObject);
@@ -79,7 +83,7 @@ public sealed partial class Draw_my
         {
             if (mousePos.X == start_mousePos.X || mousePos.Y == start_mousePos.Y)
                 return;
-            fit(boxColliderObj ?? BeginShape(kind, points: 4, density), start_mousePos, mousePos.XY());
+            fit(boxColliderObj ?? BeginShape(kind, points: 4, density), start_mousePos);
             ShowSize();
         }
     }

@@ -53,14 +53,17 @@ public sealed partial class Draw_my
     }
 
     /// <summary>An item of the pause menu wiggles, with a sound, when the keys step onto it.</summary>
+    private static void scale_button(Control bt)
+    {
+        bt.Send(nameof(ObjectShake.Shake));
+        Play(Sounds.Swipe, volume: 0.5f);
+    }
+
     private void FollowPauseMenu()
     {
         var item = PauseMenu.Active && Focus.IsShown ? Focus.Current : null;
         if (item is not null && item != select_pause_menu)
-        {
-            item.Send(nameof(ObjectShake.Shake));
-            Play(Sounds.Swipe, volume: 0.5f);
-        }
+            scale_button(item);
         select_pause_menu = item;
     }
 

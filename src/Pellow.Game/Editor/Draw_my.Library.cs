@@ -62,7 +62,8 @@ public sealed partial class Draw_my
 
         endObject();
         cancel_select_object();
-        Select(Insert(records, mousePos.XY() - records.cam_pos.XY(), layer => layer + CurrentLayer));
+        var posCentrLoadObj = records.cam_pos.XY();
+        Select(Insert(records, mousePos.XY() - posCentrLoadObj, layer => layer + CurrentLayer));
         update_object();
         return true;
     }

@@ -32,7 +32,6 @@ public sealed partial class Draw_my
         sel_right_button(null);
         CloseMenus();
         layer_hide();
-        showG = false;
         Send(nameof(IColorPanel.hide_color));
         Send(nameof(ILibraryMenu.left_menu_close));
         Send(nameof(IPropertyMenu.hide_trigger), 1);

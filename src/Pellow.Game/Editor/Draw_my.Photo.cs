@@ -16,7 +16,7 @@ public sealed partial class Draw_my
 
     private static string ShownLevelName => StoredNames.Shown(GB.LevelName);
 
-    /// <summary>Takes the view as the level's thumbnail in a moment, and shows it.</summary>
+    /// <summary>Takes the view as the level's thumbnail in a moment, and shows it: in the upload dialog, if that is open.</summary>
     public void MakePhoto()
     {
         st_polygon_button();
@@ -43,6 +43,11 @@ public sealed partial class Draw_my
         var picture = PhotographLevel();
         WriteLevelPhoto(picture);
         Play(Sounds.Shutter);
+        if (LevelUpload.Active)
+        {
+            (UploadPicture.Texture, unsavedPhoto) = (new Texture(picture), null);
+            return;
+        }
         ImagePhoto.Texture = new Texture(picture);
         ImageText.Text = ShownLevelName;
         MenuPhoto.Active = true;
@@ -55,7 +60,7 @@ public sealed partial class Draw_my
     private Picture PhotographLevel() => Photograph(PhotoWidth, PhotoHeight, transparent: false, Special);
 
     /// <summary>The view without the grid, the handles and these objects.</summary>
-    private Picture Photograph(int width, int height, bool transparent, params SceneObject[] leftOut)
+    internal Picture Photograph(int width, int height, bool transparent, params SceneObject[] leftOut)
     {
         var grid = Owner.Require<grid_editor>();
         var hidden = leftOut.Append(Overlays).Where(part => part.Active).ToList();

@@ -80,7 +80,7 @@ public sealed partial class Draw_my
         else if (EditPoint)
             TapEditedShape(pick, pixel, second);
         else if (Tools.Selects(GB.tool) || Tools.Transforms(GB.tool))
-            TapToSelect(pick, second);
+            TapToSelect(pick, pixel, second);
     }
 
     private void TapWithPipette(SceneObject? pick)
@@ -89,7 +89,7 @@ public sealed partial class Draw_my
             sshot_obj(item);
     }
 
-    private void TapToSelect(SceneObject? pick, bool second)
+    private void TapToSelect(SceneObject? pick, Vector2 pixel, bool second)
     {
         if (Tools.Transforms(GB.tool) && pick is not null && IsSelected(pick))
             return;
@@ -109,8 +109,7 @@ public sealed partial class Draw_my
         }
         else if (second)
         {
-            SetDEPTHVal(item.layer);
-            View.Center = ShapeBounds.Of(item).Center;
+            GoTo(item, pixel);
             select_object(pick);
         }
         else
@@ -118,5 +117,14 @@ public sealed partial class Draw_my
             missedLayer = true;
             cancel_select_object();
         }
+    }
+
+    /// <summary>Goes to an object's layer and centres the view on it, or on the clicked place when it is larger than the view.</summary>
+    private void GoTo(SkarlSpline item, Vector2 pixel)
+    {
+        var clicked = View.Camera.PointAtDepth(pixel, item.Owner.Position.Z).XY();
+        SetDEPTHVal(item.layer);
+        Area bounds = ShapeBounds.Of(item), view = View.Camera.VisibleArea(pos_z);
+        View.Center = bounds.Width <= view.Width && bounds.Height <= view.Height ? bounds.Center : clicked;
     }
 }

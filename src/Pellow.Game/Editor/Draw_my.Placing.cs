@@ -16,26 +16,21 @@ public sealed partial class Draw_my
     /// <summary>The size of a new switch's icon at a zoom of 1, so that it looks the same at whichever zoom it is placed.</summary>
     private const float NewSwitchScale = 1.2f;
 
-    /// <summary>The one part that each kind of switch starts with.</summary>
-    private static readonly Dictionary<string, Func<switch_prop>> NewSwitches = new()
-    {
-        [Tools.ObjectSwitch] = () => new() { o = [new()] },
-        [Tools.CameraSwitch] = () => new() { m = [new() { v = camera_trigger.NoPosition }] },
-        [Tools.MissionSwitch] = () => new() { mi = [new()] },
-        [Tools.SoundSwitch] = () => new() { so = [new() { v = 1, d = 1, c = 1 }] },
-        [Tools.EffectSwitch] = () => new() { fx = [new() { s = 1 }] },
-        [Tools.CheckpointSwitch] = () => new() { ch = [new()] },
-        [Tools.WeatherSwitch] = () => new() { w = [new()] },
-        [Tools.FixSwitch] = () => new() { f = [new() { c = 1 }] },
-    };
-
     /// <summary>How the active tool places its object; null for a tool that places none.</summary>
     private Func<Action?>? Placer => GB.tool switch
     {
         Tools.Light => beganLight,
         Tools.Text => beganText,
         Tools.LibraryObject => beganObject,
-        _ => NewSwitches.ContainsKey(GB.tool) ? beganSwitch : null,
+        Tools.ObjectSwitch => beganSwitchObj,
+        Tools.CameraSwitch => beganSwitchCam,
+        Tools.MissionSwitch => beganSwitchMission,
+        Tools.SoundSwitch => beganSwitchSound,
+        Tools.EffectSwitch => beganSwitchFX,
+        Tools.CheckpointSwitch => beganSwitchCheckpoint,
+        Tools.WeatherSwitch => beganSwitchWeather,
+        Tools.FixSwitch => beganSwitchFix,
+        _ => null,
     };
 
     private void BeginPlacing()
@@ -51,9 +46,25 @@ public sealed partial class Draw_my
         new() { t = "Text", p = mousePos, c = ColorButton.Color.ToVector(), i = CurrentLayer, l = NewOrder, s = NewTextSize },
         Objects, editor: true));
 
-    private Action beganSwitch()
+    private Action beganSwitchObj() => BeginSwitch(new() { o = [new()] });
+
+    private Action beganSwitchCam() => BeginSwitch(new() { m = [new() { v = camera_trigger.NoPosition }] });
+
+    private Action beganSwitchMission() => BeginSwitch(new() { mi = [new()] });
+
+    private Action beganSwitchSound() => BeginSwitch(new() { so = [new() { v = 1, d = 1, c = 1 }] });
+
+    private Action beganSwitchFX() => BeginSwitch(new() { fx = [new() { s = 1 }] });
+
+    private Action beganSwitchCheckpoint() => BeginSwitch(new() { ch = [new()] });
+
+    private Action beganSwitchWeather() => BeginSwitch(new() { w = [new()] });
+
+    private Action beganSwitchFix() => BeginSwitch(new() { f = [new() { c = 1 }] });
+
+    /// <param name="record">Holds the one part that makes the switch's kind.</param>
+    private Action BeginSwitch(switch_prop record)
     {
-        var record = NewSwitches[GB.tool]();
         (record.c, record.s) = (ColorButton.Color.ToVector(), NewSwitchScale * View.Zoom);
         return Adopt(editorF.CreateSwitch(record, Special));
     }

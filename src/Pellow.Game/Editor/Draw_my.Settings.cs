@@ -1,3 +1,4 @@
+using Pellow.Engine.Physics;
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
@@ -43,6 +44,22 @@ public sealed partial class Draw_my
         PlayerBike.Require<SkarlSpline>().RefreshPhysics();
     }
 
+    /// <summary>Takes both riders and their bikes out of the physics, so that they stand still.</summary>
+    public void PlayerStatic()
+    {
+        foreach (var body in PlayerObj.AllInTree<Body>())
+            body.Simulated = false;
+    }
+
+    /// <summary>Shows the rider <see cref="GB.PLAYER"/> in the pose <see cref="GB.POSE"/>, dressed as in the garage.</summary>
+    public void ShowRider()
+    {
+        var riders = Owner.Require<SelectPlayer>();
+        riders.PlayerOff();
+        riders.LoadPos();
+        riders.Players[GB.PLAYER].Require<RideController>().LoadCustamize();
+    }
+
     public void AddMission()
     {
         if (SaveJSON.m.Count >= LevelLimits.MostMissions)
@@ -74,7 +91,8 @@ public sealed partial class Draw_my
     private void PlaceRider(SaveClass level)
     {
         (GB.PLAYER, GB.POSE) = (level.p_sel, level.p_pos);
-        Send(nameof(SelectPlayer.LoadPos));
+        PlayerStatic();
+        ShowRider();
         bike_connect(GB.POSE > 0 ? 0 : 2);
         PlayerObj.Place(level.player.WithZ(), level.p_rot);
         PlayerBike.Position = level.bike.WithZ();

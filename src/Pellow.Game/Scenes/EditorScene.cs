@@ -10,7 +10,7 @@ using Pellow.Game.Frontend;
 using Pellow.Game.Frontend.Keyboard;
 using Pellow.Game.Play.Sky;
 using Pellow.Game.Rider;
-using Pellow.Game.Rider.Looks;
+using Pellow.Game.Rider.Rig;
 using Pellow.Game.Theme;
 
 namespace Pellow.Game.Scenes;
@@ -46,9 +46,9 @@ internal static partial class EditorScene
         editor.PlayerBike = Marker("PlayerBike");
         editor.PlayerBike.Active = false;
 
-        // The riders have no physics here, so they stand still.
-        var riders = hub.Add(new SelectPlayer { Players = [new RiderRig(Wardrobe.Emily).Root, new RiderRig(Wardrobe.Max).Root] });
-        riders.PlayerOff();
+        var riders = hub.Add(new SelectPlayer { Players = RiderTemplate.CreateBoth() });
+        foreach (var rider in riders.Players)
+            rider.Require<hel_contr>().Enabled = rider.Require<join>().Enabled = false;
         editor.PlayerObj.Children.Add(riders.Players);
     }
 

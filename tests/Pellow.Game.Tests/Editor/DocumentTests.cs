@@ -1,11 +1,14 @@
 using Pellow.Engine.Basics;
 using Pellow.Engine.Input;
 using Pellow.Engine.Physics;
+using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Storage;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Editor;
+using Pellow.Game.Rider;
+using Pellow.Game.Rider.Looks;
 using Pellow.Tools.Levels.Building;
 using EditorTools = Pellow.Game.Editor.Tools;
 
@@ -121,6 +124,35 @@ public sealed class DocumentTests : EditorTest
         Press("OkayUpload");
         Game.Run(0.3f);
         Assert.True(Game.Shows(Draw_my.SaveFailed) && !Editor.LevelUploading.Active);
+    }
+
+    [Fact]
+    public void TheUploadDialogTakesANewPicture()
+    {
+        Open();
+        GB.Login = "Sam";
+        File.WriteAllText(GameFiles.LevelThumbnailPath(LevelName), "the first picture");
+        Press("Button_pause");
+        Press("Button_upload");
+        var shown = Editor.UploadPicture.Texture;
+        Press("Button_makephoto");
+        Game.Run(0.6f);
+        Assert.Equal(640, Picture.Decode(File.ReadAllBytes(GameFiles.LevelThumbnailPath(LevelName)))?.Width);
+        Assert.NotSame(shown, Editor.UploadPicture.Texture);
+        Assert.True(Game.IsShown("OkayUpload") && !Editor.MenuPhoto.Active);
+    }
+
+    [Fact]
+    public void TheRiderWearsWhatTheGarageChoseAndStandsStillWhateverIsPressed()
+    {
+        Preferences.Set("p1_wheel", 3);
+        Open();
+        var rider = SelectPlayer.Chosen!;
+        var places = rider.Tree().Select(part => part.Position).ToList();
+        foreach (var key in new[] { Key.UpArrow, Key.LeftArrow, Key.Z })
+            Game.Hold(key, 0.5f);
+        Assert.Equal(places, rider.Tree().Select(part => part.Position));
+        Assert.Same(Sprites.Find(Wardrobe.BikeArt(Wardrobe.Emily, "wheel3")), rider.Require<hel_contr>().coleso_per.Require<SpriteRenderer>().Sprite);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Pellow.Engine.Basics;
 using Pellow.Engine.Input;
 using Pellow.Engine.Rendering;
+using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Shapes;
 using Pellow.Game.Editor;
@@ -34,6 +35,39 @@ public sealed class GestureTests : EditorTest
         }
         Game.ClickWorld(0, -5);
         Assert.Empty(Selection);
+    }
+
+    [Theory]
+    [InlineData(6, 5, 1)]
+    [InlineData(400, 3, 0)]
+    public void ADoubleClickGoesToAnotherLayerAndStaysAtTheClickedPlaceOfALongShape(float width, float x, float y)
+    {
+        var hill = Level.Box((2 + width / 2, 1), width, 4, Grey).Layer(20);
+        Open();
+        var pixel = Editor.View.Camera.ToScreen(new(3, 0, Live(hill).Owner.Position.Z));
+        Game.ClickAt(pixel);
+        Assert.Empty(Selection);
+        Game.ClickAt(pixel);
+        Assert.Equal((20, Live(hill)), (GB.Depth, Assert.Single(Selection)));
+        AssertNear(new(x, y), Editor.View.Center);
+    }
+
+    [Fact]
+    public void ThePauseMenuFollowsTheKeysAndStopsAtItsEnds()
+    {
+        Open();
+        Game.Press(Key.Escape);
+        Game.Run(0.3f);
+        foreach (var (key, presses, item) in new[] { (Key.UpArrow, 2, "Button_resume"), (Key.DownArrow, 8, "Button_exit"), (Key.UpArrow, 3, "Button_rename") })
+        {
+            for (var i = 0; i < presses; i++)
+                Game.Press(key);
+            Assert.Equal(item, Focus.Current!.Owner.Name);
+        }
+        Game.Step(3);
+        Assert.NotEqual(0, Focus.Current!.Owner.LocalAngle);
+        Game.Press(Key.Return);
+        Assert.Equal((true, KeyboardPurposes.RenameLevel), (Editor.KeyboardGroup.Active, GB.keyboard_tip));
     }
 
     [Fact]

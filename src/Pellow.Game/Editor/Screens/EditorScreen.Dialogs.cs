@@ -43,6 +43,7 @@ public static partial class EditorScreen
             editor.UploadPicture = Ui.Thumbnail("UploadPicture").Sized(432, 243),
             Ui.Column(editor.UploadName = Ui.Heading(""), Ui.Row(Ui.Icon("user", 16), editor.UploadAuthor = Ui.Note()).Spaced(4)).Spaced(4),
             Ui.Row(
+                Ui.IconButton("Button_makephoto", "camera", "Take the present view as the level's picture"),
                 Ui.Spacer(),
                 Ui.Button("CancelUpload", "Cancel"),
                 Ui.PrimaryButton("OkayUpload", "Upload", icon: "upload").Keep(out var okay)))

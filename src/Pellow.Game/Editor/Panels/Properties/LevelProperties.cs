@@ -1,6 +1,5 @@
 using Pellow.Game.Core;
 using Pellow.Game.Core.Messages;
-using Pellow.Game.Rider;
 using Pellow.Game.Rider.Looks;
 
 namespace Pellow.Game.Editor.Panels.Properties;
@@ -55,9 +54,7 @@ public static class LevelProperties
     private static void SetPose(Draw_my editor, int pose)
     {
         GB.POSE = pose;
-        var riders = editor.Owner.Require<SelectPlayer>();
-        riders.PlayerOff();
-        riders.LoadPos();
+        editor.ShowRider();
         editor.bike_connect(pose == 0 ? 1 : 0);
         editor.update_line_mes();
     }

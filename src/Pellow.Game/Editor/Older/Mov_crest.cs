@@ -5,14 +5,17 @@ using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 
-namespace Pellow.Game.Editor.Handles;
+namespace Pellow.Game.Editor.Older;
 
 /// <summary>
-/// Lets the mouse move a plain vertex marker: an object named "ob" and its index in <see cref="GB.pointMarker"/>, with a collider
-/// and a line to the marker before it. The editor itself uses <see cref="PointMarker"/>.
+/// "Move the cross": lets the mouse move a plain vertex marker, which is an object named "ob" and its index in
+/// <see cref="GB.pointMarker"/>, with a collider and a line to the marker before it.
 /// </summary>
 public sealed class Mov_crest : Component
 {
+    /// <summary>A marker with this tag keeps to the grid and to the selection's depth, and its place goes into <see cref="GB.vert"/>.</summary>
+    public const string VertexTag = "point22";
+
     /// <summary>From the pointer to the marker, while it is held.</summary>
     private Vector2? offset;
 
@@ -24,14 +27,23 @@ public sealed class Mov_crest : Component
         var pos_move = Camera.Main!.PointAtDepth(Mouse.Position, Owner.Position.Z).XY();
         if (Keys.WentDown(Key.Mouse0) && Owner.Require<Collider>().Contains(pos_move))
             offset = Owner.Position.XY() - pos_move;
+        if (offset is { } held)
+            MoveTo(pos_move + held);
         if (!Keys.IsHeld(Key.Mouse0))
             offset = null;
-        if (offset is null)
-            return;
+    }
 
-        Owner.Position = (pos_move + offset.Value).WithZ();
-        if (GB.Skarl.Exists() && obj_name < GB.vert.Count)
-            GB.vert[obj_name] = (Owner.Position - GB.Skarl.Owner.Position).XY();
+    private void MoveTo(Vector2 target)
+    {
+        if (Owner.Tag == VertexTag)
+        {
+            Owner.Position = Snapping.Point(target, GB.Grid).WithZ(Camera.Main!.Owner.Require<Draw_my>().Centr.Position.Z);
+            GB.vert[obj_name] = (Owner.Position - GB.Skarl!.Owner.Position).XY();
+        }
+        else
+        {
+            Owner.Position = target.WithZ();
+        }
         Owner.Get<LineRenderer>()?.SetPoint(0, Owner.Position);
         GB.pointMarker[(obj_name + 1) % GB.pointMarker.Count].Get<LineRenderer>()?.SetPoint(1, Owner.Position);
     }
