@@ -31,6 +31,17 @@ public class LevelSetTests
     }
 
     [Fact]
+    public void NothingThatAMissionCountsComesBackAfterARestart()
+    {
+        using var game = new HeadlessGame();
+        Assert.All(All.Select(GameFiles.ReadBuiltInLevel), level =>
+        {
+            var counted = level.sw.Where(icon => icon.mi is [var part] && level.m[part.n].n > 1).Select(icon => icon.o1).ToHashSet();
+            Assert.All(level.obj.Where(shape => counted.Contains(shape.n)), shape => Assert.Equal(StayModes.Keep, shape.st));
+        });
+    }
+
+    [Fact]
     public void PedallingAloneFinishesAtMostAQuarterOfTheLevels()
     {
         var ridden = All.Except(Scenes).ToList();

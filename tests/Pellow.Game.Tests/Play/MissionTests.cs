@@ -1,7 +1,9 @@
+using Pellow.Engine.Input;
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Play;
+using Pellow.Tools.Levels.Props;
 
 namespace Pellow.Game.Tests.Play;
 
@@ -24,6 +26,24 @@ public sealed class MissionTests : HudTest
         AwaitMenu();
         Play(Routes.Story);
         Assert.True(Game.Shows("3 / 3"));
+        RideToTheEnd();
+        Assert.Equal(30, Coins.Count);
+    }
+
+    [Fact]
+    public void ACountOutlivesARestartAndWhatWasCollectedStaysAway()
+    {
+        var mission = Level.CountMission("Coins", 2, reward: 30);
+        Level.Coin((8, 1.5), mission);
+        Level.Coin((40, 1.5), mission);
+        Play(Routes.Story);
+        PedalUntil(() => RiderX > 10);
+
+        Game.Press(Key.R);
+        Game.Run(0.3f);
+        Assert.True(Game.Shows("1 / 2"));
+        PedalUntil(() => RiderX > 10);
+        Assert.Equal(0, Coins.Count);
         RideToTheEnd();
         Assert.Equal(30, Coins.Count);
     }

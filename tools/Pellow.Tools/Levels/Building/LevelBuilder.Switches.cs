@@ -19,6 +19,11 @@ public sealed partial class LevelBuilder
     /// <summary>Starts switches that fire when the level begins.</summary>
     public Trigger AtStart() => new(this, null, Activations.AtStart);
 
+    /// <summary>
+    /// Makes a shape something to touch for a count mission. The count outlives restarts, so the shape stays as well, or it would count again.
+    /// </summary>
+    public Trigger Counts(Shape thing, int mission) => When(thing.Stays(StayModes.Keep)).Advance(mission);
+
     /// <summary>A gate that becomes the place to restart from; give it a place on level ground. More switches can follow.</summary>
     public Trigger Checkpoint(Spot onGround, double reach = 12)
     {

@@ -1,4 +1,3 @@
-using Pellow.Game.Core.Levels;
 using Pellow.Tools.Levels.Building;
 using Pellow.Tools.Levels.Props;
 using Pellow.Tools.Rides;
@@ -272,8 +271,8 @@ public sealed class Homeli : LevelDesign
             level.Circle((0, 0.85), 1.15, Palette.Amber.Opacity(0.35)).Glowing();
             level.Blob(0x2F62C8, [.. side, .. side.Reverse().Select(spot => spot with { X = -spot.X })]).Glowing();
             level.Line(0xFFFFFF, 0.1, (-0.52, 0.65), (-0.26, 0.9), (0, 0.65), (0.26, 0.9), (0.52, 0.65)).Glowing();
-        }).Scenery().Joined().Stays(StayModes.KeepAtCheckpoint);
-        level.When(vase).Advance(mission).Sound("Glass").Effect("Rubble", size: 0.5).Delete(vase);
+        }).Scenery().Joined();
+        level.Counts(vase, mission).Sound("Glass").Effect("Rubble", size: 0.5).Delete(vase);
     }
 
     private static void AddCactus(LevelBuilder level, Spot onFloor) => level.Prop(onFloor, () =>

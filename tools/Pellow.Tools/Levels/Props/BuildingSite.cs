@@ -1,4 +1,3 @@
-using Pellow.Game.Core.Levels;
 using Pellow.Tools.Levels.Building;
 using static Pellow.Tools.Levels.Props.Landscape;
 using static Pellow.Tools.Levels.Props.Palette;
@@ -79,7 +78,7 @@ public static class BuildingSite
             level.Polygon(0xFF7A2E, (-0.65, 0), (-0.65, 0.16), (-0.45, 0.16),
                 (-0.1, 1.5), (0.1, 1.5), (0.45, 0.16), (0.65, 0.16), (0.65, 0)).Glowing();
             level.Polygon(0xFFFFFF, (-0.33, 0.62), (-0.23, 1), (0.23, 1), (0.33, 0.62)).Glowing();
-        }).Scenery().Joined().Stays(StayModes.KeepAtCheckpoint);
-        level.When(cone).Advance(mission).Sound("Pop").Move(cone, 20, 12).Spin(cone, 700).After(0.9).Delete(cone);
+        }).Scenery().Joined();
+        level.Counts(cone, mission).Sound("Pop").Move(cone, 20, 12).Spin(cone, 700).After(0.9).Delete(cone);
     }
 }

@@ -55,8 +55,8 @@ public static class Course
             level.Circle((0, 0), 0.42, Amber.Darker(0.2)).Glowing();
             level.Circle((0, 0), 0.33, Amber).Glowing();
             level.Box((0, 0), 0.1, 0.36, Amber.Lighter(0.6)).Glowing();
-        }).Scenery().Joined().Stays(StayModes.KeepAtCheckpoint);
-        level.When(coin).Advance(mission).Sound("Pickup").Delete(coin);
+        }).Scenery().Joined();
+        level.Counts(coin, mission).Sound("Pickup").Delete(coin);
         return coin;
     }
 }

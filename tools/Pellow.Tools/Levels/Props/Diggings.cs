@@ -59,7 +59,7 @@ internal sealed class Diggings(LevelBuilder level)
     public void SingingCrystal(Spot onGround, Paint gem, int mission)
     {
         var asleep = Crystals(onGround, gem.Darker(0.45)).Joined();
-        var awake = Crystals(onGround, gem.Lighter(0.25)).Scaled(1.15).Joined().Stays(StayModes.KeepAtCheckpoint);
+        var awake = Crystals(onGround, gem.Lighter(0.25)).Scaled(1.15).Joined().Stays(StayModes.Keep);
         var light = level.Light(onGround + (5, 4), gem, size: 50, intensity: 1.3);
         level.Counts(asleep, mission).Sound("Gong", 0.4).Effect("Sparkle").Delete(asleep);
         level.When(level.Gate(onGround)).Show(awake).Show(light);

@@ -1,4 +1,3 @@
-using Pellow.Game.Core.Levels;
 using Pellow.Tools.Levels.Building;
 using static Pellow.Tools.Levels.Building.Spot;
 using static Pellow.Tools.Levels.Props.Landscape;
@@ -41,8 +40,8 @@ public static class Farm
             level.Blob(Straw.Darker(0.2), Corner(0.5, -0.1), (0.55, 1.3), Corner(0, 2.5), (1.1, 1.4), Corner(1.5, -0.1)).Glowing();
             level.Patches(Straw.Darker(0.35), level.Along(-0.9, 0.9, 0.2, 0.35).Select(x => Patch((x, level.Between(0.1, 1.1)), 0.05, 0.45)));
             level.Box((0, 2.7), 0.1, 0.7, Wood.Darker(0.3));
-        }).Scenery().Joined().Stays(StayModes.KeepAtCheckpoint);
-        level.When(stack).Advance(mission).Sound("Pop").Effect("Leaves", size: 1.6).Delete(stack);
+        }).Scenery().Joined();
+        level.Counts(stack, mission).Sound("Pop").Effect("Leaves", size: 1.6).Delete(stack);
     }
 
     /// <summary>A loose round bale, ready to roll.</summary>

@@ -1,4 +1,3 @@
-using Pellow.Game.Core.Levels;
 using Pellow.Tools.Levels.Building;
 using static Pellow.Tools.Levels.Building.Spot;
 
@@ -109,8 +108,8 @@ public static class Story
             level.Circle((0, 0), 0.85, Palette.Amber.Lighter(0.35).Opacity(0.6)).Glowing();
             level.Blob(Fur.Darker(0.45), [.. bone.Select(spot => spot with { X = spot.X * 1.1, Y = spot.Y * 1.35 })]).Glowing();
             level.Blob(Cream, bone).Glowing();
-        }).Turned(25).Scenery().Joined().Stays(StayModes.KeepAtCheckpoint);
-        level.When(treat).Advance(mission).Sound("Pickup").Delete(treat);
+        }).Turned(25).Scenery().Joined();
+        level.Counts(treat, mission).Sound("Pickup").Delete(treat);
         return treat;
     }
 

@@ -133,11 +133,11 @@ public static class Street
     /// <summary>Three birds on a perch, who fly off and advance a mission when the rider comes within a unit of them.</summary>
     public static void Flock(this LevelBuilder level, Spot perch, Paint feathers, int mission)
     {
-        var zone = level.Zone(perch + (0, 0.5), 4, 1.4).Stays(StayModes.KeepAtCheckpoint);
-        var scare = level.When(zone).Advance(mission).Sound("Bird").Delete(zone);
+        var zone = level.Zone(perch + (0, 0.5), 4, 1.4);
+        var scare = level.Counts(zone, mission).Sound("Bird").Delete(zone);
         foreach (var i in (int[])[-1, 0, 1])
         {
-            var bird = level.Fowl(perch + (i * 1.1, 0), feathers, feathers.Darker(0.3)).Mirrored().Joined();
+            var bird = level.Fowl(perch + (i * 1.1, 0), feathers, feathers.Darker(0.3)).Mirrored().Joined().Stays(StayModes.Keep);
             scare.After(0).Move(bird, 13 + i * 3, 7 - i * 1.5).After(3).Delete(bird);
         }
     }

@@ -1,4 +1,3 @@
-using Pellow.Game.Core.Levels;
 using Pellow.Tools.Levels.Building;
 using static Pellow.Tools.Levels.Building.Spot;
 
@@ -104,10 +103,6 @@ public static class Wilderness
     /// <summary>An effect that goes on from the start, such as fireflies or falling leaves.</summary>
     public static void Ambience(this LevelBuilder level, Spot at, string effect, double size = 1) =>
         level.AtStart().Effect(effect, level.Zone(at, 0.3, 0.3).Scenery(), size);
-
-    /// <summary>Makes a prop something to ride through for a mission: it counts once, and is gone after a restart from a checkpoint.</summary>
-    public static Trigger Counts(this LevelBuilder level, Shape thing, int mission) =>
-        level.When(thing.Stays(StayModes.KeepAtCheckpoint)).Advance(mission);
 
     /// <summary>
     /// Steers a shape without a mass along a path, which gives its place for the seconds since it set off, and stops it there.
