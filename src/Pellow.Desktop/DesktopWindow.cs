@@ -127,11 +127,15 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
 
         var minimised = (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
         if (!minimised)
-        {
-            Runtime.Draw();
-            SDL_GL_SwapWindow(Handle);
-        }
+            ShowFrame();
         pacer.Wait(minimised ? MinimisedFrameRate : FrameRateLimit);
+    }
+
+    /// <summary>Draws the frame that was last run into the window.</summary>
+    public void ShowFrame()
+    {
+        Runtime.Draw();
+        SDL_GL_SwapWindow(Handle);
     }
 
     public void ShowIcon(Sprite? icon)

@@ -1,5 +1,7 @@
 using Pellow.Engine.Hosting;
 using Pellow.Engine.Rendering;
+using Pellow.Engine.Scenes;
+using Pellow.Game.Core;
 using Pellow.Game.Core.Online;
 using Pellow.Game.Scenes;
 
@@ -7,6 +9,9 @@ namespace Pellow.Desktop;
 
 public static class Program
 {
+    /// <summary>Logged when the menu's first frame is in the window, so that the log tells how long a start took.</summary>
+    public const string MenuIsShown = "The menu is shown.";
+
     public static int Main()
     {
         var userFolder = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
@@ -37,8 +42,15 @@ public static class Program
         PellowGame.Launch();
         window.RunFrame();
         window.ShowIcon(Sprites.Find("Sprites/menu/window-icon"));
+        var menuWasShown = false;
         while (!window.IsClosed && !stopRequest.WasMade)
+        {
             window.RunFrame();
+            if (menuWasShown || Stage.SceneName != SceneFlow.Menu)
+                continue;
+            menuWasShown = true;
+            Log.Info(MenuIsShown);
+        }
         Runtime.Stop();
     }
 }

@@ -1,4 +1,5 @@
 using Pellow.Desktop;
+using Pellow.Tools.Bench;
 using Pellow.Tools.Levels;
 using Pellow.Tools.Music;
 using Pellow.Tools.Rides;
@@ -20,6 +21,7 @@ public static class Program
         new("study", StudyVerb.Arguments, "Traces a ride of a level's source, checks it and draws contact sheets.", StudyVerb.Run),
         new("shots", ShotsVerb.Arguments, "Writes a PNG of every screen.", ShotsVerb.Run),
         new("stress", StressVerb.Arguments, "Tries to break the game with bad files, random input and failing saves.", StressVerb.Run),
+        new("bench", BenchVerb.Arguments, "Measures speed and memory against their targets.", BenchVerb.Run),
         new("riders", "", "Draws the riders, their outfits and bikes into assets/art, and their poses into assets/poses.", Riders.RiderFiles.Run),
         new("sounds", Studio.Arguments, "Synthesises the sounds into assets/sounds.", SoundBook.Run),
         new("music", Studio.Arguments, "Performs the songs into assets/music.", SongBook.Run),

@@ -24,10 +24,14 @@ public sealed class Ride : IDisposable
 
     /// <exception cref="ToolException">The level cannot be read.</exception>
     public Ride(LevelSource level, Pilot pilot, Resolution? screen = null, Vector3 checkpoint = default)
+        : this(NewGame(screen ?? new(1280, 720)), level, pilot, checkpoint)
     {
-        (name, cockpit) = (level.Name, new Cockpit(pilot));
-        var window = new HeadlessWindow { Resolution = screen ?? new(1280, 720) };
-        Game = new HeadlessGame(platform => platform with { Window = window }) { ThrowsOnError = false };
+    }
+
+    /// <summary>A ride in a game that is running already, and that ends when the ride is disposed.</summary>
+    public Ride(HeadlessGame game, LevelSource level, Pilot pilot, Vector3 checkpoint = default)
+    {
+        (Game, name, cockpit) = (game, level.Name, new Cockpit(pilot));
         level.Choose();
         GB.savCheckpoint = checkpoint;
         Stage.Load(SceneFlow.Play);
@@ -92,6 +96,9 @@ public sealed class Ride : IDisposable
     public RideState? RollOut(float seconds) => Game.TryRunUntil(() => Stage.SceneName != SceneFlow.Play, seconds) ? null : Observe();
 
     public void Dispose() => Game.Dispose();
+
+    private static HeadlessGame NewGame(Resolution screen) =>
+        new(platform => platform with { Window = new HeadlessWindow { Resolution = screen } }) { ThrowsOnError = false };
 
     private void Step()
     {

@@ -1,0 +1,58 @@
+using Pellow.Engine.Rendering;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Rider.Looks;
+using Pellow.Tools.Levels;
+using Pellow.Tools.Levels.Building;
+using Pellow.Tools.Rides;
+
+namespace Pellow.Tools.Bench;
+
+/// <summary>What a frame costs while a pilot rides. Every frame holds one physics step.</summary>
+internal static class Riding
+{
+    /// <summary>PELLOW_BENCH_LEVEL names another.</summary>
+    public static string TypicalLevel { get; } = Environment.GetEnvironmentVariable("PELLOW_BENCH_LEVEL") ?? "Forcoti";
+
+    public static double FrameRate(int quality) => MeasuredGame.InWindow(game =>
+    {
+        Graphics.QualityLevel = quality;
+        var times = game.RideThrough(TypicalLevel).ConvertAll(frame => frame.Milliseconds);
+        Console.Error.WriteLine($"{TypicalLevel}: median {times.Median():F1} ms, p99 {times.Percentile(99):F1}, worst {times.Max():F1}");
+        return 1000 / times.Average();
+    });
+
+    public static double SlowFrameOfHeaviestLevel() => BuiltInLevels.Story.Concat(BuiltInLevels.Challenges).Max(level =>
+    {
+        var times = MeasuredGame.OwnWork(game => game.RideThrough(level)).ConvertAll(frame => frame.Milliseconds);
+        Console.Error.WriteLine($"{level}: median {times.Median():F2} ms, p99 {times.Percentile(99):F2}, worst {times.Max():F1}");
+        return times.Percentile(99);
+    });
+
+    /// <summary>Rides at the pace of the clock on the wall, because the audio thread goes by that.</summary>
+    public static double BytesPerFrame() => MeasuredGame.InWindow(game =>
+    {
+        const double SteadyFrom = 5, SteadyUntil = 20;
+        var ride = new Ride(game, new LevelSource(TypicalLevel), LevelDesign.Find(TypicalLevel)!.Pilot!).Run(SteadyFrom);
+        game.KeepsPace = true;
+        var frames = game.FramesOf(() => ride.Run(SteadyUntil));
+        Console.Error.WriteLine($"{TypicalLevel}: median {frames.Select(frame => (double)frame.Bytes).Median()} bytes");
+        return frames.Average(frame => frame.Bytes);
+    });
+
+    /// <summary>The rider pedals into a blade at the height of the chest; the frames are those from just before it until all is still.</summary>
+    public static double WorstFrameOfFirstCut() => MeasuredGame.OwnWork(game =>
+    {
+        const double Blade = 40, SecondsAfter = 3;
+        var level = new LevelBuilder();
+        level.RunsAtOnce();
+        level.Ledges(Soil.Meadow, (-20, 0), (140, 0));
+        level.Box((Blade, 2.5), 3, 0.1, 0xC3CAD6).Kills(KillModes.Hit);
+        level.Start((0, 0));
+        level.Finish((130, 0));
+
+        var ride = new Ride(game, LevelSource.Of(level.ToRecord()), new Pilot().Pedal()).Run(LevelDesign.LongestRide, state => state.X > Blade - 6);
+        var frames = game.FramesOf(() => ride.Run(ride.State.Seconds + SecondsAfter));
+        Console.Error.WriteLine($"Cut: {string.Join(", ", ride.Result.Cuts)}");
+        return ride.Result.Cuts.Contains(Segments.Torso) ? frames.Max(frame => frame.Milliseconds) : throw new ToolException("The torso was not cut.");
+    });
+}
