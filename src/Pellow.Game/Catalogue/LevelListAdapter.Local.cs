@@ -6,6 +6,9 @@ namespace Pellow.Game.Catalogue;
 // The lists that need no server: the built-in levels with their locks and progress, and the player's own.
 public sealed partial class LevelListAdapter
 {
+    private readonly string[] level_list_story = BuiltInLevels.Story;
+    private readonly string[] level_list_challenge = BuiltInLevels.Challenges;
+
     /// <summary>How many levels of the built-in list are open.</summary>
     private int open_level;
 
@@ -21,8 +24,8 @@ public sealed partial class LevelListAdapter
     {
         OnDataRetrieved(GB.LevelMenu switch
         {
-            MenuSections.Story => BuiltInRows(BuiltInLevels.Story),
-            MenuSections.Challenge => BuiltInRows(BuiltInLevels.Challenges),
+            MenuSections.Story => BuiltInRows(level_list_story),
+            MenuSections.Challenge => BuiltInRows(level_list_challenge),
             MenuSections.Editor => GameFiles.OwnLevels().Select(LevelRows.Own),
             _ => [],
         });

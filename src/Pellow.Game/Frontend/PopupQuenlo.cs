@@ -36,7 +36,7 @@ public sealed partial class PopupQuenlo : Component, IPopup
             ui.PrimaryButton("PopupRight", "", () => Answer(Buttons_3)),
         ];
         TextPopup = ui.Paragraph().Named("TextPopup").Font(ui.Metrics.Heading).Centered().Margined(new Edges(0, 8));
-        var dialog = ui.Dialog(nameof(Popup), 500, TextPopup, ui.Row(Buttons.Select(button => button.Wide(170))).Along(Align.Center));
+        var dialog = ui.Dialog(nameof(Popup), 560, TextPopup, ui.Row(Buttons.Select(button => button.Wide(170))).Along(Align.Center));
         Popup = dialog.Cancellable(Refuse).Owner;
         ui.Canvas("PopupCanvas", CanvasOrders.Popup, dialog);
     }

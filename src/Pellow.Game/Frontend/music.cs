@@ -8,6 +8,9 @@ namespace Pellow.Game.Frontend;
 /// <summary>Plays the playlist in random order for the whole run. The volumes are set by others, through <see cref="GB.music"/>.</summary>
 public sealed class music : Component
 {
+    /// <summary>The state that <see cref="SoundAnim"/> plays.</summary>
+    public const string TrackStarted = "SoundAnimation";
+
     private const int OpeningTracks = 8;
     private const float GapSeconds = 1;
 
@@ -20,7 +23,7 @@ public sealed class music : Component
     /// <summary>The seconds before the first track.</summary>
     public float st2 { get; init; }
 
-    /// <summary>When there is one, it plays "SoundAnimation" as each track starts.</summary>
+    /// <summary>Announces each track as it starts. The menu lends it, so other scenes have none.</summary>
     public Animator? SoundAnim { get; set; }
 
     /// <summary>The index of the next track.</summary>
@@ -30,7 +33,7 @@ public sealed class music : Component
     public void StartAudio()
     {
         Log.Info($"music {i_song} L {MusicLevel.Length}");
-        SoundAnim.OrNull()?.Play("SoundAnimation");
+        SoundAnim.OrNull()?.Play(TrackStarted);
 
         var track = MusicLevel[i_song];
         sources[0].IgnoresPause = sources[1].IgnoresPause = true;

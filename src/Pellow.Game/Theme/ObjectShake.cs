@@ -21,6 +21,7 @@ public sealed class ObjectShake : Component
 
     private Quaternion originRotation;
     private float temp_shake_intensity;
+    private bool isTilted;
 
     public void Shake()
     {
@@ -37,9 +38,17 @@ public sealed class ObjectShake : Component
         var z = originRotation.Z + Chance.Between(-temp_shake_intensity, temp_shake_intensity) * Reach;
         Owner.Angle = 2 * Angles.Of(new(originRotation.W, z));
         temp_shake_intensity -= shake_decay;
+        isTilted = true;
     }
 
-    public void Reset() => Owner.Angle = 0;
+    public void Reset() => (Owner.Angle, isTilted) = (0, false);
+
+    /// <summary>Hiding ends the routines, so a wiggle that is cut short would leave its object askew.</summary>
+    protected override void OnDeactivated()
+    {
+        if (isTilted)
+            Reset();
+    }
 
     private IEnumerable<Wait> Trasknew(float time)
     {

@@ -49,6 +49,7 @@ public sealed class AccountTests : OnlineTest
         FillLoginForm();
         Game.Press(Key.Return);
         Game.Run(0.5f);
+        Assert.Equal(notice is null, Game.IsShown("Puzzled"));
         if (notice is not null)
             Dismiss(notice);
         Assert.Equal("", GB.Login);
@@ -59,6 +60,17 @@ public sealed class AccountTests : OnlineTest
         Game.RunUntil(() => Game.IsShown("Welcome"));
         Assert.Equal(("Old Tom", "Old Tom"), (Game.TextIn("Welcome"), SettingsFile.Read().login));
         Assert.DoesNotContain(Game.Logged, entry => entry.Message.Contains("sesame"));
+    }
+
+    [Fact]
+    public void Nonsense_for_the_version_leaves_the_main_panel_with_a_note_that_passes()
+    {
+        Game.OpenMenu();
+        Tap.Answer("getv.php", "<html>");
+        Game.Click("Community");
+        Game.RunUntil(() => Game.IsShown("Puzzled"));
+        Assert.False(Game.IsShown("TextPopup") || Game.IsShown("OnlineTop"));
+        Game.RunUntil(() => !Game.IsShown("Puzzled"));
     }
 
     [Fact]

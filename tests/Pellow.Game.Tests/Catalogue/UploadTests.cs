@@ -1,6 +1,9 @@
 using System.Net;
 using Pellow.Engine.Input;
+using Pellow.Engine.Rendering;
 using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
+using Pellow.Game.Core.Online;
 
 namespace Pellow.Game.Tests.Catalogue;
 
@@ -60,6 +63,22 @@ public sealed class UploadTests : OnlineTest
         Game.RunUntil(() => Game.Editor.n_upload == 1);
         Tap.Restore();
         Dismiss(Success);
+    }
+
+    [Fact]
+    public void Files_that_are_read_in_the_background_publish_a_level_too()
+    {
+        OpenLevel();
+        File.WriteAllBytes(GameFiles.LevelThumbnailPath("Big_air"), new Picture(64, 36).EncodeJpeg());
+        Game.Complete(LevelServer.ReserveName("Big_air", "Ann"));
+        foreach (var (path, file) in new[] { ("upload_lev.php", "Missing"), ("upload_lev.php", "Big_air"), ("upload_img.php", "Big_air.jpg") })
+        {
+            var upload = Game.Editor.Run(Game.Editor.UploadFile2(path, file));
+            Game.RunUntil(() => !upload.IsRunning);
+        }
+        Game.Editor.level_ok_upload_test();
+        Dismiss(Success);
+        Assert.Equal(2, CountRequests("upload_"));
     }
 
     private void OpenLevel() => Game.OpenEditor(FlatLevel(), "Big_air");

@@ -44,4 +44,37 @@ public sealed class AdTests : HudTest
         Assert.False(Game.IsShown("AdCard"));
         Assert.Equal(2, Game.Logged.Count(entry => entry.Message == "Interstitial loaded"));
     }
+
+    [Fact]
+    public void EscapeClosesAnAdWithoutPausingTheRideAndTheBannerToggles()
+    {
+        BuildSettings.Current = BuildSettings.Current with { ShowAds = true };
+        var ads = GameMusic.Create().Add(new OvraAdsScript());
+        Play();
+        PedalUntil(() => RiderX > 1);
+        ads.ShowRewardedAd();
+        Game.Run(0.3f);
+        Game.Press(Key.Escape);
+        Game.Run(0.3f);
+        Assert.False(Game.IsShown("AdCard") || Game.IsShown("RestartComm"));
+        Assert.Contains(Game.Logged, entry => entry.Message == "Rewarded ad received reward");
+
+        foreach (var shown in new[] { true, false })
+        {
+            ads.ToggleBannerVisibility();
+            Game.Step(2);
+            Assert.Equal(shown, Game.IsShown("AdBanner"));
+        }
+    }
+
+    [Fact]
+    public void TheFrameTimerRunsOutOnce()
+    {
+        GameMusic.Create().Add(new adsTimer());
+        GBgame.ads_add = 17_990;
+        Game.Step(5);
+        Assert.Equal(0, GBgame.ads_timer);
+        Game.Step(20);
+        Assert.Equal((1, 0), (GBgame.ads_timer, GBgame.ads_add));
+    }
 }

@@ -5,6 +5,7 @@ using Pellow.Engine.Rendering.Skinning;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Storage;
 using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
 using Pellow.Game.Frontend.Garage;
 using Pellow.Game.Rider;
 using Pellow.Game.Rider.Looks;
@@ -14,9 +15,6 @@ namespace Pellow.Game.Tests.Frontend;
 
 public sealed class GarageTests : MenuTest
 {
-    /// <summary>About what the story's missions pay.</summary>
-    private const int StoryRewards = 3000;
-
     private static Customise Garage => Camera.Main!.Owner.Require<Customise>();
 
     private static IEnumerable<string> Highlighted =>
@@ -85,7 +83,8 @@ public sealed class GarageTests : MenuTest
     [Fact]
     public void TheStoryPaysForTheWholeCatalogueAndEachItemShowsOnItsRider()
     {
-        Coins.Count = StoryRewards;
+        var rewards = BuiltInLevels.Story.SelectMany(name => GameFiles.ReadBuiltInLevel(name).m).Sum(mission => mission.c);
+        Coins.Count = rewards;
         Desktop.Resolution = new(1024, 768);
         Game.OpenMenu();
         Click("Character");
@@ -105,7 +104,9 @@ public sealed class GarageTests : MenuTest
             }
             Click("BackCustomize");
         }
-        Assert.Equal(StoryRewards - Shelf.All.Sum(shelf => shelf.Prices.Sum()), Coins.Count);
+        Garage.GetMoney();
+        Assert.Equal(rewards - Garage.shopcoin, Coins.Count);
+        Assert.Equal(rewards + 3 * BuiltInLevels.Challenges.Length, Garage.allcoin);
     }
 
     [Fact]

@@ -4,10 +4,12 @@ using Pellow.Engine.Display;
 using Pellow.Engine.Input;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
+using Pellow.Engine.Storage;
 using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Frontend.Menu;
+using Pellow.Tools;
 
 namespace Pellow.Game.Tests.Frontend;
 
@@ -107,16 +109,49 @@ public sealed class MenuScreenTests : MenuTest
     [InlineData("Challenge", Routes.Challenge)]
     public void TheMissionPanelStartsItsLevelOnce(string section, string route)
     {
+        var levels = route == Routes.Story ? BuiltInLevels.Story : BuiltInLevels.Challenges;
         Game.OpenMenu();
-        Click(section);
-        ShowMissions(BuiltInLevels.Tutorial);
+        HeadlessGame.MarkFinished(levels[0]);
+        Game.OpenList(section);
+        Click("Level 2");
         Assert.True(Game.Shows("MISSIONS") && Game.Shows("Best time") && Camera.Main!.Blurred);
 
         Game.Press(Key.Return);
         Game.Press(Key.Return);
         Assert.Single(Stage.AllObjects(), item => item.Name == SceneFlow.CanvasObject);
         Game.RunUntil(() => Stage.SceneName == SceneFlow.Play);
-        Assert.Equal((route, BuiltInLevels.Tutorial), (GB.Perehod, GB.LevelName));
+        Assert.Equal((route, levels[1]), (GB.Perehod, GB.LevelName));
+    }
+
+    [Fact]
+    public void AStoryScenesPanelTellsItsStoryAndTheNextLevelsHasItsMissionsAgain()
+    {
+        HeadlessGame.MarkFinished(BuiltInLevels.Story[0]);
+        Game.OpenMenu();
+        Game.OpenList("Story");
+        Click("Level 1");
+        Assert.Equal(
+            "Wunomol DESCRIPTION Here begins the story of Emily. It was an ordinary bike ride, but something went wrong ... PLAY",
+            Game.TextIn("MissionsStory"));
+
+        Click("ClosedMission", "Level 2");
+        Assert.All(GameFiles.ReadBuiltInLevel("Tualrito").m, mission => Assert.True(Game.Shows(mission.t)));
+        Assert.DoesNotContain("Emily", Game.TextIn("MissionsStory"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ATrackIsNamedAsItStartsUnlessMusicIsOff(int musicOff)
+    {
+        Preferences.Set("music_off", musicOff);
+        Game.OpenMenu();
+        Game.OpenMenu();
+        Game.Run(2);
+        var track = Path.GetFileName(GB.music![0].Clip!.Path).Replace('_', ' ');
+        Assert.Equal(musicOff == 0, Game.Texts.Contains(track, StringComparer.OrdinalIgnoreCase));
+        Game.Run(5);
+        Assert.False(Game.IsShown("Track"));
     }
 
     [Theory]
@@ -125,8 +160,8 @@ public sealed class MenuScreenTests : MenuTest
     public void EscapeClosesTheMissionPanelAndThenTheListHoweverFast(float pause)
     {
         Game.OpenMenu();
-        Click("Story");
-        ShowMissions(BuiltInLevels.Tutorial);
+        Game.OpenList("Story");
+        Click("Level 1");
         Game.Press(Key.Escape);
         Game.Run(pause);
         Assert.True(Game.IsShown("Back") && !Game.IsShown("PlayLevelStory") && !Camera.Main!.Blurred);
@@ -215,11 +250,5 @@ public sealed class MenuScreenTests : MenuTest
 
         Game.Run(100);
         Assert.Equal(10, Clouds().Count);
-    }
-
-    private void ShowMissions(string level)
-    {
-        Menu.Send(nameof(SelectMenu.SelStoryLevel), level);
-        Game.Run(0.4f);
     }
 }

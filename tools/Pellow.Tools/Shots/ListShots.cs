@@ -2,7 +2,6 @@ using Pellow.Engine.Input;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Online;
-using Pellow.Game.Theme;
 using Pellow.Tools.Levels.Building;
 
 namespace Pellow.Tools.Shots;
@@ -10,7 +9,6 @@ namespace Pellow.Tools.Shots;
 /// <summary>The level lists with progress, the account forms, and the online screens of a server that has been in use.</summary>
 internal sealed class ListShots : IShotList
 {
-    private static readonly string[] Art = ["story", "challenges", "community", "editor", "garage"];
     private static readonly string[] Authors = ["Sam", "Mad Marta", "wheelie42", "Old Tom"];
     private static readonly int[][] Ratings = [[5, 4, 4], [], [5, 5], [3, 2, 4, 2], [4, 5, 5, 5], [1], [4, 4]];
 
@@ -101,7 +99,7 @@ internal sealed class ListShots : IShotList
         Array.ForEach(Authors, game.SignUp);
         foreach (var (i, name) in Names.Index())
         {
-            var picture = Widgets.IconSprite($"Sprites/menu/card-{Art[i % Art.Length]}").TextureAt(640, 360).Picture;
+            var picture = LevelPictures.BuiltIn(BuiltInLevels.Challenges[i])!.Picture;
             game.Publish(name, Authors[i % Authors.Length], level.ToRecord(), picture, Ratings[i % Ratings.Length]);
         }
         game.Complete([.. Authors.Index().Select(rider => LevelServer.AddTime(StoredNames.Stored(Names[^1]), rider.Item, 9.3f - rider.Index * 1.87f))]);

@@ -26,7 +26,7 @@ internal static class HouseAds
             : Ui.Dialog("AdCard", 620,
                 Ui.Row(Ui.Note("Advertisement").Growing(), Ui.QuietIconButton("AdClose", "close", "Close", unit.Hide)),
                 Ui.CardButton("AdOffer", unit.Click, Ui.Art(art, 548, 308), Ui.Heading(slogan).Centered()))
-                .Configure(card => card.Owner.Active = true);
+                .Cancellable(unit.Hide).Configure(card => card.Owner.Active = true);
         return Ui.Canvas(unit.Kind.ToString(), CanvasOrders.Ads, view).Owner;
     }
 }

@@ -34,7 +34,14 @@ public sealed partial class Customise : Component
     /// <summary>The tabs of the bike's parts.</summary>
     public SceneObject CustomizeBikeTop = null!;
 
+    // Where the camera looks at the rider choice and at each shelf.
     public Vector3 CameraPosMain = MenuViews.Garage;
+    public Vector3 CameraPosSkin = MenuViews.Outfit;
+    public Vector3 CameraPosHead = MenuViews.Head;
+    public Vector3 CameraPosFrame = MenuViews.Frame;
+    public Vector3 CameraPosWheel = MenuViews.Wheel;
+    public Vector3 CameraPosSprocket = MenuViews.Sprocket;
+    public Vector3 CameraPosPedals = MenuViews.Pedals;
 
     /// <summary>The coin count.</summary>
     public Label coin = null!;
@@ -92,7 +99,7 @@ public sealed partial class Customise : Component
         foreach (var tab in tabs.Children)
             tab.Active = shelves.Child(tab.Name) is not null;
         UIMAN.Send(nameof(SelectMenu.SetColorButton), tabs.Child(part.Name));
-        UIMAN.Send(nameof(SelectMenu.SetCamera), part.View);
+        UIMAN.Send(nameof(SelectMenu.SetCamera), part.View(this));
     }
 
     /// <summary>The garage's Back: from a shelf to the rider choice, and from there to the main panel.</summary>
@@ -108,7 +115,7 @@ public sealed partial class Customise : Component
         StartColorTop();
     }
 
-    /// <summary>An aid for setting prices: logs what the catalogue costs and what the built-in levels pay.</summary>
+    /// <summary>An aid for setting prices: logs what the catalogue costs and what the built-in levels pay, where a star counts as one.</summary>
     public void GetMoney()
     {
         shopcoin = Items.Sum(item => item.Price);

@@ -1,5 +1,4 @@
 using Pellow.Engine.Storage;
-using Pellow.Game.Frontend.Menu;
 using Pellow.Game.Rider.Looks;
 
 namespace Pellow.Game.Frontend.Garage;
@@ -9,15 +8,15 @@ namespace Pellow.Game.Frontend.Garage;
 /// <param name="Default">What the rider wears while nothing is stored.</param>
 /// <param name="View">Where the camera looks while the shelf is open.</param>
 /// <param name="Operation">The garage's message that picks one of the items.</param>
-public sealed record GaragePart(string Name, string Title, int Default, Vector3 View, string Operation)
+public sealed record GaragePart(string Name, string Title, int Default, Func<Customise, Vector3> View, string Operation)
 {
-    public static readonly GaragePart Skin = new("skin", "Outfit", 0, MenuViews.Outfit, nameof(Customise.SelSkin));
-    public static readonly GaragePart Head = new("skin_h", "Head", 0, MenuViews.Head, nameof(Customise.SelHead));
-    public static readonly GaragePart Accessory = new("accessory", "Extras", 0, MenuViews.Outfit, nameof(Customise.SelAccessory));
-    public static readonly GaragePart Frame = new("frame", "Frame", 1, MenuViews.Frame, nameof(Customise.SelFrame));
-    public static readonly GaragePart Wheel = new("wheel", "Wheels", 1, MenuViews.Wheel, nameof(Customise.SelWheel));
-    public static readonly GaragePart Sprocket = new("sprocket", "Sprocket", 1, MenuViews.Sprocket, nameof(Customise.SelSprocket));
-    public static readonly GaragePart Pedals = new("pedals", "Pedals", 1, MenuViews.Pedals, nameof(Customise.SelPedals));
+    public static readonly GaragePart Skin = new("skin", "Outfit", 0, garage => garage.CameraPosSkin, nameof(Customise.SelSkin));
+    public static readonly GaragePart Head = new("skin_h", "Head", 0, garage => garage.CameraPosHead, nameof(Customise.SelHead));
+    public static readonly GaragePart Accessory = new("accessory", "Extras", 0, garage => garage.CameraPosSkin, nameof(Customise.SelAccessory));
+    public static readonly GaragePart Frame = new("frame", "Frame", 1, garage => garage.CameraPosFrame, nameof(Customise.SelFrame));
+    public static readonly GaragePart Wheel = new("wheel", "Wheels", 1, garage => garage.CameraPosWheel, nameof(Customise.SelWheel));
+    public static readonly GaragePart Sprocket = new("sprocket", "Sprocket", 1, garage => garage.CameraPosSprocket, nameof(Customise.SelSprocket));
+    public static readonly GaragePart Pedals = new("pedals", "Pedals", 1, garage => garage.CameraPosPedals, nameof(Customise.SelPedals));
 
     public static readonly GaragePart[] OfRider = [Skin, Head, Accessory];
     public static readonly GaragePart[] OfBike = [Frame, Wheel, Sprocket, Pedals];

@@ -11,11 +11,16 @@ namespace Pellow.Game.Frontend.Keyboard;
 public sealed partial class KeyboardQuenlo
 {
     private const string Outdated = "You will not be able to use the online features, please update the game";
+    private const string Nonsense = "The server's answer made no sense. Try again later.";
+    private const float NonsenseSeconds = 4;
     private const int ShortestAddress = 5;
     private const int ShortestPassword = 5;
 
     /// <summary>The account requests that are waiting for their replies.</summary>
     private readonly List<Routine> requests = [];
+
+    /// <summary>The real time until which the player is told that a reply could not be understood.</summary>
+    private double puzzledUntil;
 
     /// <summary>Asks whether the server still serves this game, and answers in a later frame. A reply that is no number gets no answer.</summary>
     public void CheckVersion(Action<bool> answer) => Request(Getv(answer));
@@ -40,6 +45,7 @@ public sealed partial class KeyboardQuenlo
         requests.RemoveAll(static request => !request.IsRunning);
         spinner.Owner.Active = requests.Count > 0;
         connecting.Active = requests.Count > 0 && !KeyboardGroup.Active;
+        puzzled.Active = requests.Count == 0 && Clock.RealNow < puzzledUntil;
     }
 
     private void LogIn() => LogIn(field[0].Text, field[1].Text);
@@ -69,7 +75,7 @@ public sealed partial class KeyboardQuenlo
     {
         var call = LevelServer.CheckVersion();
         yield return call.Reply;
-        if ((HasFailed(call) ? false : Replies.ServesThisVersion(call.Text)) is not { } served)
+        if ((HasFailed(call) ? false : Understood(Replies.ServesThisVersion(call.Text))) is not { } served)
             yield break;
         if (!served && !call.Failed)
         {
@@ -85,7 +91,7 @@ public sealed partial class KeyboardQuenlo
     {
         var call = LevelServer.LogIn(login, password);
         yield return call.Reply;
-        if (HasFailed(call) || Replies.Flag(call.Text) is not { } accepted)
+        if (HasFailed(call) || Understood(Replies.Flag(call.Text)) is not { } accepted)
             yield break;
         if (accepted)
         {
@@ -108,7 +114,7 @@ public sealed partial class KeyboardQuenlo
         yield return call.Reply;
 
         // Any other reply stays out of the log: an error page may repeat the query, and the password with it.
-        if (HasFailed(call) || Replies.Flag(call.Text) is not { } taken)
+        if (HasFailed(call) || Understood(Replies.Flag(call.Text)) is not { } taken)
             yield break;
         Log.Info($"text: {call.Text}");
         Log.Info(taken ? "Reg false" : "Reg ok");
@@ -118,7 +124,19 @@ public sealed partial class KeyboardQuenlo
             Request(name_log(login, password));
     }
 
-    private void Request(IEnumerable<Wait> steps) => requests.Add(Run(steps));
+    private void Request(IEnumerable<Wait> steps)
+    {
+        puzzledUntil = 0;
+        requests.Add(Run(steps));
+    }
+
+    /// <summary>A reply that means nothing changes nothing and opens no popup. A passing note keeps the button from seeming dead.</summary>
+    private bool? Understood(bool? meaning)
+    {
+        if (meaning is null)
+            puzzledUntil = Clock.RealNow + NonsenseSeconds;
+        return meaning;
+    }
 
     /// <summary>Tells the player when it has.</summary>
     private bool HasFailed(WebCall call)

@@ -27,6 +27,9 @@ public sealed partial class KeyboardQuenlo : OnScreenKeyboard, IKeyboard
     /// <summary>Shows in the spinner's place when the server is slow and the panel is closed.</summary>
     private readonly SceneObject connecting;
 
+    /// <summary>Says that the server's reply could not be understood.</summary>
+    private readonly SceneObject puzzled;
+
     private Routine? closing;
 
     /// <param name="style">The scene's widgets; the dark ones by default.</param>
@@ -40,8 +43,8 @@ public sealed partial class KeyboardQuenlo : OnScreenKeyboard, IKeyboard
             Ui.Row(field[0].Growing(), field[1].Growing()),
             Ui.Row(field[2].Growing(), field[3].Growing()),
             wantsNews = Ui.Checkbox("News", "E-mail me news about the game"));
-        KeyboardGroup.Parent!.Children.Add(Ui.Chip("Connecting", Ui.Spinner(24), Ui.Label("Connecting…")).Tinted(Ui.Palette.Panel)
-            .At(Anchor.Top, 0, 84).Entering(fromY: 12, delay: PatienceSeconds).Hidden().Own(out connecting).Owner);
+        connecting = AddNote("Connecting", PatienceSeconds, Ui.Spinner(24), "Connecting…");
+        puzzled = AddNote("Puzzled", 0, Ui.Icon("offline").Tinted(Palette.Danger), Nonsense);
         ShowForm(null);
     }
 
@@ -86,6 +89,15 @@ public sealed partial class KeyboardQuenlo : OnScreenKeyboard, IKeyboard
     {
         ShowForm(GB.keyboard_tip);
         base.OnOpened();
+    }
+
+    /// <summary>A line at the foot of the window, clear of the panel. It is hidden at first and takes no clicks.</summary>
+    private SceneObject AddNote(string name, float delay, Component icon, string text)
+    {
+        var note = Ui.Chip(name, icon, Ui.Label(text)).Tinted(Ui.Palette.Dialog).At(Anchor.Bottom, 24).Entering(delay: delay).Hidden();
+        (note.BorderColor, note.BorderWidth) = (Palette.Accent, 2);
+        KeyboardGroup.Parent!.Children.Add(note.Owner);
+        return note.Owner;
     }
 
     private void ShowForm(string? purpose)

@@ -18,10 +18,22 @@ public abstract partial class OnScreenKeyboard
 
     private const int FirstLetter = 10;
 
-    private static readonly string[] CharacterRows = ["1234567890", "QWERTYUIOP", "ASDFGHJKL", "ZXCVBNM"];
+    /// <summary>The labels of the keys, in the order in which they are made.</summary>
+    private static readonly string[] ButtonsName =
+    [
+        "1", "2", "3", "4", "5", "6", "7", "8", "9", "0",
+        "Q", "W", "E", "R", "T", "Y", "U", "I", "O", "P",
+        "A", "S", "D", "F", "G", "H", "J", "K", "L",
+        "Z", "X", "C", "V", "B", "N", "M",
+        "SHIFT", "DEL", "CANCEL", "OK", " ", "@", ".",
+    ];
+
+    private static readonly int[] CharactersPerRow = [10, 10, 9, 7];
 
     /// <summary>The keys, named by their labels.</summary>
     private readonly List<Button> Buttons = [];
+
+    private string NextLabel => ButtonsName[Buttons.Count];
 
     /// <summary>Turns shift on or off. It stays as it is after a letter.</summary>
     public void ShiftButton(Button key)
@@ -48,36 +60,36 @@ public abstract partial class OnScreenKeyboard
     /// <summary>The digits and the letters, each row centred.</summary>
     private void CreateButtons()
     {
-        foreach (var (row, labels) in CharacterRows.Index())
+        foreach (var (row, count) in CharactersPerRow.Index())
         {
-            var left = (BlockWidth - labels.Length * KeyWidth) / 2;
-            foreach (var (column, label) in labels.Index())
-                Place(CharacterKey(label.ToString()), row, left + column * KeyWidth, KeyWidth);
+            var left = (BlockWidth - count * KeyWidth) / 2;
+            for (var column = 0; column < count; column++)
+                Place(CharacterKey(NextLabel), row, left + column * KeyWidth, KeyWidth);
         }
     }
 
     /// <summary>SHIFT and DEL, at the ends of the last row of letters.</summary>
     private void CreateButtons2()
     {
-        var shift = IconKey("SHIFT", "shift");
+        var shift = IconKey(NextLabel, "shift");
         shift.Clicked += () => ShiftButton(shift);
         Place(shift, row: 3, left: 0, width: 202.5f);
-        Place(IconKey("DEL", "backspace", DeleteText), row: 3, left: 1147.5f, width: 202.5f);
+        Place(IconKey(NextLabel, "backspace", DeleteText), row: 3, left: 1147.5f, width: 202.5f);
     }
 
     /// <summary>CANCEL, OK and the space bar. Tab passes over every key but the first two of these.</summary>
     private void CreateButtons3()
     {
-        Place(ui.Button("CANCEL", "CANCEL", CancelText), row: 4, left: 0, width: 278).TabStop = true;
-        Place(ui.PrimaryButton("OK", "OK", OkText), row: 4, left: 1072, width: 278).TabStop = true;
-        Place(IconKey(" ", "space", () => EnterText(" ")), row: 4, left: 413, width: 524);
+        Place(ui.Button(NextLabel, NextLabel, CancelText), row: 4, left: 0, width: 278).TabStop = true;
+        Place(ui.PrimaryButton(NextLabel, NextLabel, OkText), row: 4, left: 1072, width: 278).TabStop = true;
+        Place(IconKey(NextLabel, "space", () => EnterText(" ")), row: 4, left: 413, width: 524);
     }
 
     /// <summary>The two signs of an e-mail address.</summary>
     private void CreateButtons4()
     {
-        Place(CharacterKey("@"), row: 4, left: 278, KeyWidth);
-        Place(CharacterKey("."), row: 4, left: 937, KeyWidth);
+        Place(CharacterKey(NextLabel), row: 4, left: 278, KeyWidth);
+        Place(CharacterKey(NextLabel), row: 4, left: 937, KeyWidth);
     }
 
     private Button CharacterKey(string label) =>

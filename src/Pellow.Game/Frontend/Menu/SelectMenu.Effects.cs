@@ -32,9 +32,9 @@ public sealed partial class SelectMenu
 
     public void FonOff() => black_fon.Active = false;
 
-    public void FadeIn() => Run(Fade(toVisible: true));
+    public void FadeIn() => StartFade(nameof(FadeInT), from: 0);
 
-    public void FadeOut() => Run(Fade(toVisible: false));
+    public void FadeOut() => StartFade(nameof(FadeOutT), from: 1);
 
     /// <summary>Slides the list in after a moment.</summary>
     public void SelectLevEditorAnimSt() => CallLater(nameof(SelectLevEditorAnim), ListSlideDelay);
@@ -46,7 +46,7 @@ public sealed partial class SelectMenu
         cop_b = (button, button.Caption.Color);
         (button.Owner.LocalAngle, button.Owner.LocalScale, button.Caption.Color) = (0, new(EmphasisScale), EmphasisColor);
         if (shake && button.IsRunning)
-            button.Send(nameof(ObjectShake.Shake));
+            button.Owner.GetOrAdd<ObjectShake>().Shake();
         CallLater(nameof(text_inv), HeaderDelay);
     }
 
@@ -70,14 +70,27 @@ public sealed partial class SelectMenu
         SelectEditorAnim.Play(MenuMotions.SlideIn);
     }
 
-    private IEnumerable<Wait> Fade(bool toVisible)
+    /// <summary>A fade takes the place of one that is under way.</summary>
+    private void StartFade(string step, float from)
     {
-        for (var step = 1; step <= FadeSteps; step++)
-        {
-            yield return Wait.Seconds(FadeStepSeconds);
-            fadeMenu.Alpha = (float)(toVisible ? step : FadeSteps - step) / FadeSteps;
-        }
-        fadeMenu.Interactive = toVisible;
+        CancelCalls(nameof(FadeInT));
+        CancelCalls(nameof(FadeOutT));
+        fadeMenu.Alpha = from;
+        for (var i = 1; i <= FadeSteps; i++)
+            CallLater(step, i * FadeStepSeconds);
+    }
+
+    /// <summary>One step of fading in.</summary>
+    private void FadeInT() => StepFade(+1);
+
+    /// <summary>One step of fading out.</summary>
+    private void FadeOutT() => StepFade(-1);
+
+    private void StepFade(int direction)
+    {
+        fadeMenu.Alpha = (MathF.Round(fadeMenu.Alpha * FadeSteps) + direction) / FadeSteps;
+        if (fadeMenu.Alpha is 0 or 1)
+            fadeMenu.Interactive = direction > 0;
     }
 
     /// <summary>Draws the time of day and the weather of this visit.</summary>

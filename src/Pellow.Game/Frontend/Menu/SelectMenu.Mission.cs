@@ -46,7 +46,8 @@ public sealed partial class SelectMenu
     {
         GB.LevelName = levName = name;
         var tellsStory = StoryTexts.TryGetValue(name, out var story);
-        (TextVideo.Text, TextVideo.Owner.Active, StoryLevelBestPolos.Active) = (story ?? "", tellsStory, !tellsStory);
+        (TextVideo.Text, TextVideo.Owner.Active) = (story ?? "", tellsStory);
+        StoryLevelBestPolos.Active = MissionMenu.Owner.Active = !tellsStory;
         TimeMissionName.Text = tellsStory ? "DESCRIPTION" : "MISSIONS";
         StoryLevelName.Text = StoredNames.Shown(name);
         StoryLevelImage.Texture = LevelPictures.BuiltIn(name);

@@ -28,6 +28,9 @@ public sealed partial class SelectMenu
 
     public SceneObject? Weather;
 
+    /// <summary>The <see cref="OptionsButtons"/> by their names.</summary>
+    private Dictionary<string, SceneObject> bObj = [];
+
     private readonly bool isFirstVisit = !GB.game_start;
 
     private IReadOnlyList<Resolution> resolutions = [];
@@ -100,7 +103,7 @@ public sealed partial class SelectMenu
             GDPR.Active = true;
     }
 
-    private Toggle Switch(string name) => OptionsButtons.First(option => option.Name == name).Require<Toggle>();
+    private Toggle Switch(string name) => bObj[name].Require<Toggle>();
 
     /// <summary>Shows a stored switch on its toggle and returns 1 when it is off.</summary>
     private int LoadSwitch(string key, string toggle)

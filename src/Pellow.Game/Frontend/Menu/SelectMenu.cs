@@ -79,6 +79,9 @@ public sealed partial class SelectMenu : Component, IMainMenu, IAccountButtons, 
         Window.Current.Close();
     }
 
+    // The start-up has the switches loaded before this component's first frame.
+    protected override void OnCreate() => bObj = OptionsButtons.ToDictionary(option => option.Name);
+
     protected override void OnFirstFrame()
     {
         pos_camera = CameraMain;

@@ -51,8 +51,12 @@ public sealed class fade : Component, ILoadingCanvas
 
     public void FadeOut() => Run(Uncover());
 
-    /// <summary>Clears the cover at once.</summary>
-    public void FadeOutF() => canvasGroup.Alpha = 0;
+    /// <summary>Takes the cover away at once. A clear one that stayed would go on catching every click.</summary>
+    public void FadeOutF()
+    {
+        canvasGroup.Alpha = 0;
+        Can.Destroy();
+    }
 
     protected override void OnCreate()
     {

@@ -98,6 +98,11 @@ public sealed class DecorationTests : MenuTest
         Assert.All(angles, angle => Assert.InRange(angle, 25, 35));
         Game.Step(2);
         Assert.Equal(0, icon.Angle);
+
+        icon.Send(nameof(ObjectShake.Shake));
+        Game.Step(4);
+        icon.Active = false;
+        Assert.Equal(0, icon.Angle);
     }
 
     [Fact]

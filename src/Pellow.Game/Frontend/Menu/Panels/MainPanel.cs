@@ -57,7 +57,8 @@ public static class MainPanel
         return card.Growing().With(new HoverLift());
     }
 
-    private static Element SystemButtons() => Ui.Row(Ui.RoundButton("Exit", "exit", "Quit the game"), Floating("Options", "Options", "settings"))
+    private static Element SystemButtons() => Ui
+        .Row(Ui.RoundButton("Exit", "exit", "Quit the game"), Floating("Options", "Options", "settings"), NowPlaying.Build())
         .Spaced(8).At(Anchor.TopLeft, TopStrip.Inset, TopStrip.ControlInset);
 
     private static Element Account(SelectMenu menu)
