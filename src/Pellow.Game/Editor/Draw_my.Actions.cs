@@ -56,8 +56,8 @@ public sealed partial class Draw_my
         RefreshPropertyButtons(object_sel[0]);
         b["Button_prop"].Owner.Active = objects.Count == object_sel.Count && !objects.Exists(item => Kinds.IsSpecial(item.Kind));
         b["Button_edit"].Owner.Active = object_sel is [var only] && CanEdit(only);
-        b["Button_rotate"].Interactive = CanRotate;
-        b["Button_scale"].Interactive = CanScale;
+        Offer(b["Button_rotate"], CanRotate, "Turn the selection", "Switches and locked objects cannot be turned");
+        Offer(b["Button_scale"], CanScale, "Stretch or mirror the selection", "Select only unlocked shapes, or only switches, to resize them");
         b["Button_erase"].Interactive = objects.Exists(item => item.locked == 0);
         b["Button_lock"].Interactive = objects.Count > 0;
         load_lock_object();
@@ -116,6 +116,8 @@ public sealed partial class Draw_my
         Dress(b["Button_group"], grouped ? "ungroup" : "group", grouped ? "ungroup" : "group");
         Dress(b["Button_join"], joined ? "unjoin" : "join", joined ? "unjoin" : "join");
     }
+
+    private static void Offer(Button button, bool allowed, string tip, string whyNot) => button.Tip(allowed ? tip : whyNot).Interactive = allowed;
 
     private static void Dress(Button button, string icon, string caption, string? tip = null)
     {

@@ -70,6 +70,7 @@ public sealed partial class Draw_my
             load_add_group(item);
     }
 
+    /// <summary>Enters an object into the table under its group, if it has one.</summary>
     private static void load_add_group(SkarlSpline item)
     {
         if (item.group <= 0)

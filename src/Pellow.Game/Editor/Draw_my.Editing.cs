@@ -88,6 +88,7 @@ public sealed partial class Draw_my
         KeyboardText.SelectAll();
     }
 
+    /// <summary>Shows a shape's points for editing.</summary>
     private void edit_obj(SkarlSpline shape)
     {
         OpenForEditing(shape);
@@ -103,6 +104,7 @@ public sealed partial class Draw_my
         Select(shape);
     }
 
+    /// <summary>Finishes a shape, with its origin in its middle; a new one with too few points is dropped.</summary>
     private void add_obj(SkarlSpline shape)
     {
         var unfinished = IsUnfinished(shape);

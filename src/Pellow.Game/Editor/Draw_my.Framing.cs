@@ -30,6 +30,7 @@ public sealed partial class Draw_my
         framed?.tr_cam_pos = Owner.Position;
     }
 
+    /// <summary>The delayed half of <see cref="set_CamMenu"/>.</summary>
     private void set_CamMenuTim()
     {
         if (object_sel.Find(IsSwitch) is not { } icon)

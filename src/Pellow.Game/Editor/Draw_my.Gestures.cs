@@ -37,6 +37,7 @@ public sealed partial class Draw_my
         mousePos = Snapping.Point(mousePos_no_grid.XY(), GB.Grid).WithZ(pos_z);
     }
 
+    /// <summary>"Sbros", reset: the finger came down long enough ago.</summary>
     private void open_draw_sbros() => open_draw = true;
 
     private void OnFingerDown(Finger finger)

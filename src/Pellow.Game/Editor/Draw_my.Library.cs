@@ -23,6 +23,7 @@ public sealed partial class Draw_my
         CallLater(nameof(new_object_tim), 0.2f);
     }
 
+    /// <summary>Saves the selection, with a picture, under the name that the keyboard has just taken.</summary>
     public void sav_objectF()
     {
         if (Save(sav_object: true))

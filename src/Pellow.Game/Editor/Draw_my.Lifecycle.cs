@@ -31,6 +31,7 @@ public sealed partial class Draw_my
         CallLater(nameof(sav), hasPhoto ? PlayDelay : FirstPlayDelay);
     }
 
+    /// <summary>Leaves for the menu without saving.</summary>
     public void exit_level()
     {
         if (leaving && GB.LevelName is null)
@@ -42,8 +43,10 @@ public sealed partial class Draw_my
         SceneFlow.ShowLoading();
     }
 
+    /// <summary>The level's files have been deleted, so there is nothing left to edit.</summary>
     public void del_level() => exit_level();
 
+    /// <summary>Asks whether to delete the level.</summary>
     public void delete_level()
     {
         resume_level();
@@ -77,6 +80,7 @@ public sealed partial class Draw_my
         AskForName(KeyboardPurposes.CreateLevel);
     }
 
+    /// <summary>Saves the level and hands its objects over to the test play.</summary>
     private void sav()
     {
         leaving = Save(sav_object: false);

@@ -38,6 +38,7 @@ public sealed partial class Draw_my
     private static void WriteLevelPhoto(Picture picture) =>
         SafeFile.Attempt("save the level's picture", () => SafeFile.Replace(GameFiles.LevelThumbnailPath(GB.LevelName), picture.EncodeJpeg()));
 
+    /// <summary>The delayed half of <see cref="MakePhoto"/>.</summary>
     private void MakePhotoTim()
     {
         var picture = PhotographLevel();
@@ -55,6 +56,7 @@ public sealed partial class Draw_my
         CallLater(nameof(delPhoto), PhotoShownSeconds);
     }
 
+    /// <summary>Closes the photo panel.</summary>
     private void delPhoto() => MenuPhoto.Active = false;
 
     private Picture PhotographLevel() => Photograph(PhotoWidth, PhotoHeight, transparent: false, Special);

@@ -92,10 +92,11 @@ public sealed partial class Draw_my
         }
     }
 
-    /// <summary>Centres the inserted library object on the pointer, its locked parts too.</summary>
+    /// <summary>Centres the inserted library object on the pointer, its locked parts too. Its switches' icons do not count as its size.</summary>
     private void update_object()
     {
-        var shift = (mousePos - Centr.Position) with { Z = 0 };
+        var body = object_sel.FindAll(item => !IsSwitch(item));
+        var shift = (mousePos.XY() - ShapeBounds.Of(body.Count > 0 ? body : object_sel).Center).WithZ();
         Centr.Position += shift;
         foreach (var item in object_sel.Where(item => item.locked != 0))
             item.Owner.Position += shift;

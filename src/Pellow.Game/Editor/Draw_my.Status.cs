@@ -34,6 +34,7 @@ public sealed partial class Draw_my
         Tools.Box or Tools.Circle => "Drag from one corner to the opposite one",
         Tools.Text => "Click to place a text, then choose Edit to write it",
         Tools.Light => "Click to place a light. It shows best after dark",
+        Tools.LibraryObject when object_sel.Count > 0 => "Click to place it, or choose Select to move things",
         Tools.LibraryObject => "Click to place it",
         Tools.Pipette => "Click an object to take its colour for the selection",
         Tools.AddPoint => "Click the outline to add a point there",

@@ -35,6 +35,7 @@ public sealed partial class Draw_my
         }
     }
 
+    /// <summary>Begins the selection rectangle at the pointer.</summary>
     private (Action<Vector2> Move, Action End) beganBoxSel()
     {
         var corner = mousePos_no_grid.XY();

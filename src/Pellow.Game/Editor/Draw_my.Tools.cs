@@ -192,6 +192,7 @@ public sealed partial class Draw_my
             set_color(b[name]);
     }
 
+    /// <summary>Unmarks the buttons of the tool that was active.</summary>
     private void reset_color()
     {
         markedButtons.ForEach(button => button.Chosen = false);

@@ -11,6 +11,9 @@ public sealed class ObjectDesign(string name, Action<LevelBuilder> build) : Desi
 {
     private const int ThumbnailSize = 320;
 
+    /// <summary>Well above the order of newly drawn shapes, so that an object never vanishes into the ground that it is placed on.</summary>
+    private const int LowestOrder = 100;
+
     /// <summary>The thumbnail's side over the object's longer one.</summary>
     private const float Margin = 1.15f;
 
@@ -18,7 +21,14 @@ public sealed class ObjectDesign(string name, Action<LevelBuilder> build) : Desi
 
     private protected override string Folder => GameFiles.ObjectsFolder;
 
-    public override byte[] ToFile() => RecordFormat.WriteObject(ToRecord());
+    public override byte[] ToFile()
+    {
+        var record = ToRecord();
+        var lift = LowestOrder - record.obj.Min(shape => shape.l);
+        record.obj.ForEach(shape => shape.l += lift);
+        record.tex.ForEach(text => text.l += lift);
+        return RecordFormat.WriteObject(record);
+    }
 
     internal override (string Extension, byte[] Bytes)? RenderPicture()
     {

@@ -25,7 +25,7 @@ internal static class ObjectLibrary
 
         new("Lift", level => level.Lift(Origin, rise: 6)),
         new("Door", DoorWithButton),
-        new("Checkpoint", level => level.Flag(Origin, reach: 5)),
+        new("Checkpoint", level => level.Prop(Origin, () => level.Flag(Origin, reach: 5))),
 
         new("Tree", level => level.Tree(Origin)),
         new("Fir", level => level.Fir(Origin)),

@@ -17,9 +17,8 @@ public static class LevelReset
     public static void ForEditor(SaveClass level, SceneObject objects, SceneObject special)
     {
         Restore(level, objects, special, _ => true);
-        var inFileOrder = level.obj.Select(shape => shape.n).Concat(level.tex.Select(text => text.n)).Concat(level.lig.Select(light => light.n));
-        foreach (var id in inFileOrder)
-            LevelRegistry.all_object[id].Owner.SiblingIndex = int.MaxValue;
+        foreach (var id in IdsOf(level.obj, level.tex, level.lig))
+            Live(id).Owner.SiblingIndex = int.MaxValue;
         foreach (var icon in LevelRegistry.all_object.Values.Where(item => item.Exists() && item.Kind == Kinds.Switch))
             icon.Owner.Active = true;
     }
@@ -27,24 +26,37 @@ public static class LevelReset
     /// <summary>Restores the objects that <paramref name="wanted"/> picks. The others stay as they are, and under their parents.</summary>
     public static void Restore(SaveClass level, SceneObject objects, SceneObject special, Predicate<SkarlSpline> wanted)
     {
-        var places = level.obj.Select(shape => (shape.n, Place: editorF.PlacementOf(shape)))
-            .Concat(level.tex.Select(text => (text.n, Place: new Placement(text.p, text.r, Vector3.One))))
-            .Concat(level.lig.Select(light => (light.n, Place: new Placement(light.p with { Z = 0 }, light.r, Vector3.One))))
-            .Select(record => (Item: LevelRegistry.all_object[record.n], record.Place))
-            .Where(record => wanted(record.Item))
-            .ToList();
+        var shapes = level.obj.FindAll(shape => wanted(Live(shape.n)));
+        var texts = level.tex.FindAll(text => wanted(Live(text.n)));
+        var lights = level.lig.FindAll(light => wanted(Live(light.n)));
 
         // All are taken apart before any is moved, so that no parent drags a child away again.
-        foreach (var (item, _) in places)
+        foreach (var item in IdsOf(shapes, texts, lights).Select(Live))
         {
             Strip(item);
             item.Owner.MoveUnder(Kinds.IsSpecial(item.Kind) ? special : objects);
         }
-        foreach (var (item, place) in places)
-            item.Owner.World = place;
+        load_obj_physic(shapes);
+        upd_text(texts);
+        upd_lights(lights);
         foreach (var shape in level.obj)
-            LevelRegistry.all_object[shape.n].tr_kill = shape.k;
+            Live(shape.n).tr_kill = shape.k;
     }
+
+    private static SkarlSpline Live(int id) => LevelRegistry.all_object[id];
+
+    private static IEnumerable<int> IdsOf(List<objects_prop> shapes, List<text_prop> texts, List<lights_prop> lights) =>
+        shapes.Select(shape => shape.n).Concat(texts.Select(text => text.n)).Concat(lights.Select(light => light.n));
+
+    /// <summary>Puts shapes where their records say, at the recorded size.</summary>
+    private static void load_obj_physic(List<objects_prop> shapes) => shapes.ForEach(shape => Live(shape.n).Owner.World = editorF.PlacementOf(shape));
+
+    /// <summary>Puts texts where their records say.</summary>
+    private static void upd_text(List<text_prop> texts) => texts.ForEach(text => Live(text.n).Owner.World = new(text.p, text.r, Vector3.One));
+
+    /// <summary>Puts lights where their records say, on the rider's layer.</summary>
+    private static void upd_lights(List<lights_prop> lights) =>
+        lights.ForEach(light => Live(light.n).Owner.World = new(light.p with { Z = 0 }, light.r, Vector3.One));
 
     private static void Strip(SkarlSpline item)
     {

@@ -27,6 +27,7 @@ public sealed partial class Drag
         LayOutFrame();
     }
 
+    /// <summary>Takes the frame away. The selected objects keep their new size.</summary>
     public void Remove_ramka_point()
     {
         Ramka?.Owner.DestroyNow();

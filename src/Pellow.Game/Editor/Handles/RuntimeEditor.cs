@@ -70,6 +70,7 @@ public sealed class RuntimeEditor : Component
         GB.selectedControlPoints.Add(marker.Index);
     }
 
+    /// <summary>Leaves no point chosen.</summary>
     public void clear_point() => GB.selectedControlPoints.Clear();
 
     public SceneObject? MarkerAt(Vector2 pixel) => Handle.Nearest(markers, Editor.View.Camera, pixel);

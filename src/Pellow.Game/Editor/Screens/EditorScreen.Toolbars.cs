@@ -36,8 +36,8 @@ public static partial class EditorScreen
             RailButton("Button_prop", "layers", "Layer", "The selection's layer and drawing order"),
             Ui.Divider(),
             RailButton("Button_edit", "edit-points", "Edit", "Edit its points or its words (or double-click)"),
-            RailButton("Button_rotate", "rotate", "Rotate", "Turn the selection"),
-            RailButton("Button_scale", "resize", "Resize", "Stretch or mirror the selection"),
+            RailButton("Button_rotate", "rotate", "Rotate", ""),
+            RailButton("Button_scale", "resize", "Resize", ""),
             Ui.Divider(),
             RailButton("Button_lock", "lock-open", "Lock", "A locked object cannot be moved or deleted (L)"),
             RailButton("Button_erase", "delete", "Delete", "Delete the selection (Del)"))

@@ -3,6 +3,7 @@ using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Shapes;
+using Pellow.Game.Editor;
 using Pellow.Game.Play;
 using Pellow.Game.Rider;
 using Pellow.Game.Rider.Controls;
@@ -48,7 +49,9 @@ public sealed class BuiltInObjectTests : PanelTest
 
         (GB.tool, GB.objname, GB.objname_standart) = (EditorTools.LibraryObject, name, true);
         Game.ClickWorld(3, 2);
+        AssertNear(new(3, 2), ShapeBounds.Of(Objects.FindAll(item => item.Kind != Kinds.Switch)).Center);
         var level = Saved();
+        Assert.All(level.obj, shape => Assert.True(shape.l > GB.Order, "New ground would cover it."));
         Assert.Equal((source.obj.Count, source.sw.Count, source.lig.Count), (level.obj.Count, level.sw.Count, level.lig.Count));
 
         // The object is centred on the click, so ground and rider are brought to it.
