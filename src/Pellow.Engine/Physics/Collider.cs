@@ -15,6 +15,12 @@ public abstract partial class Collider : Component
     /// <summary>A trigger lets everything pass and reports what overlaps it, provided that one of the two is not static.</summary>
     public bool IsTrigger { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// Kinematic bodies pass through each other and through static colliders. A solid collider with this set still reports such
+    /// an overlap, as a solid contact without points.
+    /// </summary>
+    public bool ReportsKinematic { get; set => Change(ref field, value); }
+
     /// <summary>Two surfaces grip with the square root of the product of their frictions.</summary>
     public float Friction { get; set => Change(ref field, Native.Tame(value, 0, 1000)); } = 0.4f;
 

@@ -10,7 +10,8 @@ internal sealed class Surroundings(Collider mover)
 
     private const float SearchMargin = 3;
 
-    private readonly List<Collider> triggers = [];
+    /// <summary>Those that let the mover pass and report it.</summary>
+    private readonly List<Collider> sensing = [];
     private readonly List<Collider> solids = [];
     private Area searched;
     private int? searchedVersion;
@@ -27,7 +28,7 @@ internal sealed class Surroundings(Collider mover)
 
         searched = reach.Grown(SearchMargin);
         searchedVersion = Simulation.Index.StillVersion;
-        triggers.Clear();
+        sensing.Clear();
         solids.Clear();
         if (mover.IsTrigger)
             return;
@@ -35,8 +36,8 @@ internal sealed class Surroundings(Collider mover)
         {
             if (other.Surroundings is not null || !Simulation.LayersMeet(mover, other))
                 continue;
-            if (other.IsTrigger)
-                triggers.Add(other);
+            if (other.IsTrigger || (other.ReportsKinematic && body.Kind == BodyKind.Kinematic))
+                sensing.Add(other);
             else if (body.Kind == BodyKind.Dynamic)
                 solids.Add(other);
         }
@@ -64,12 +65,14 @@ internal sealed class Surroundings(Collider mover)
         return first;
     }
 
-    /// <summary>After a step: notes the static triggers that the collider is in or, if it is a trigger itself, all that it overlaps.</summary>
+    /// <summary>After a step: notes the overlaps that the solver does not see, as far as the collider or the other one reports them.</summary>
     public void Sense(Touches touches)
     {
-        foreach (var other in mover.IsTrigger ? Simulation.Index.Near(mover.Bounds) : triggers)
+        var looksAround = mover.IsTrigger || (mover.ReportsKinematic && mover.Carrier!.Kind == BodyKind.Kinematic);
+        foreach (var other in looksAround ? Simulation.Index.Near(mover.Bounds) : sensing)
         {
-            if (other.Carrier != mover.Carrier && Simulation.LayersMeet(mover, other))
+            var passesThrough = mover.IsTrigger || other.IsTrigger || other.Carrier?.Kind != BodyKind.Dynamic;
+            if (passesThrough && other.Carrier != mover.Carrier && Simulation.LayersMeet(mover, other))
                 touches.TestOverlap(mover, other);
         }
     }

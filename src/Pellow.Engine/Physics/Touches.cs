@@ -44,7 +44,7 @@ internal sealed class Touches
     public void TestOverlap(Collider a, Collider b)
     {
         if (a.Bounds.Overlaps(b.Bounds) && (IsHeard(a) || IsHeard(b)) && a.Overlaps(b))
-            Find(a, b, isTrigger: true).IsSeen = true;
+            Find(a, b, a.IsTrigger || b.IsTrigger).IsSeen = true;
     }
 
     /// <summary>In overtime the touches that are left wait, just as they are, for the next step.</summary>

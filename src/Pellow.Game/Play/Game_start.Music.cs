@@ -20,7 +20,7 @@ public sealed partial class Game_start
                 general.Volume = 0;
 
             // Loraga's music is timed from the start, so a restart from a checkpoint goes without.
-            var clip = GB.LevelName switch { "Loraga" when GB.sav_timer == 0 => MusicLevel, "Wunomol" => MusicStartLevel, _ => null };
+            var clip = GB.LevelName switch { "Loraga" when !GB.HasCheckpoint => MusicLevel, "Wunomol" => MusicStartLevel, _ => null };
             if (clip is not null)
             {
                 (own.Clip, own.Volume) = (clip, MusicVolume);

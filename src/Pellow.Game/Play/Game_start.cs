@@ -92,7 +92,7 @@ public sealed partial class Game_start : Component
     /// <summary>Opens the editor on the objects that are being played.</summary>
     public void go_editor()
     {
-        GBgame.load_level = true;
+        (GBgame.load_level, Clock.Scale) = (true, 1);
         Stage.Load(SceneFlow.Editor);
     }
 

@@ -1,5 +1,7 @@
 using Pellow.Engine.Basics;
+using Pellow.Engine.Physics;
 using Pellow.Engine.Rendering;
+using Pellow.Engine.Scenes;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Shapes;
 using Pellow.Tools;
@@ -64,6 +66,31 @@ public sealed class ShapeTests : IDisposable
         Assert.Equal(index, shape.AddPoint(share));
 
         Assert.All(shape.GetSplits(50, 0, 1), sample => Assert.Contains(before, old => Vector3.Distance(old.position, sample.position) < 0.01f));
+    }
+
+    [Fact]
+    public void TheColliderFollowsThePhysicsMode()
+    {
+        var box = Shape(Kinds.Box, (0, 0), (0, 1), (3, 1), (3, 0));
+        Refresh(SkarlSpline.Physics.None);
+        Assert.Null(box.Collider);
+
+        Refresh(SkarlSpline.Physics.PolygonMy);
+        Assert.Equal([new(0, 0), new(0, 1), new(3, 1), new(3, 0)], box.Owner.Require<EdgeCollider>().Points);
+
+        var shown = new MeshRenderer { Mesh = Mesh.Rectangle(new(new(-2, 0), new(1, 5)), Color.White) };
+        box.Owner.Children.Add(new SceneObject("picture") { Components = { shown } });
+        box.Owner.Angle = 30;
+        Refresh(SkarlSpline.Physics.Player);
+        var frame = Area.Enclosing(box.Collider!.Points);
+        Assert.Equal(0, (frame.Min - new Vector2(-2, 0)).Length() + (frame.Max - new Vector2(3, 5)).Length(), 1e-3f);
+        Assert.Equal(30, box.Owner.Angle, 1e-3f);
+
+        void Refresh(SkarlSpline.Physics mode)
+        {
+            box.SetPhysics(mode);
+            box.RefreshPhysics();
+        }
     }
 
     [Fact]

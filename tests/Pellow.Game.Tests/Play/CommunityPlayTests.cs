@@ -32,6 +32,17 @@ public sealed class CommunityPlayTests : HudTest
         Assert.StartsWith("--:", Game.TextIn("records"));
     }
 
+    [Fact]
+    public void AGuestSendsNoTimeAndSeesTheTopOfTheTable()
+    {
+        GB.Login = null;
+        Play(Routes.Community);
+        RideToTheEnd();
+
+        Assert.StartsWith("LEADERBOARD 1: 00:59:999 fast_one 2:", Game.TextIn("TextPOSITION"));
+        Assert.DoesNotContain(Tap.Requests, request => request.Contains("add_time"));
+    }
+
     [Theory]
     [InlineData("ExitEnd")]
     [InlineData("RestartEnd")]

@@ -1,9 +1,14 @@
 using Pellow.Engine.Audio;
 using Pellow.Engine.Display;
 using Pellow.Engine.Input;
+using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
+using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
+using Pellow.Game.Play;
+using Pellow.Game.Play.Hud;
+using Pellow.Game.Play.Switches;
 using Pellow.Game.Rider;
 
 namespace Pellow.Game.Tests.Play;
@@ -109,6 +114,62 @@ public sealed class HudFlowTests : HudTest
     }
 
     [Fact]
+    public void AWaitingLevelThatOpensWithASceneStillStarts()
+    {
+        Level.AtStart().Cinematic(on: true).After(1).Cinematic(on: false);
+        Play();
+        Game.Run(0.5f);
+
+        PedalUntil(() => RiderX > 3);
+    }
+
+    [Fact]
+    public void ACrashBehindTheFinishShowsNoDeathPanel()
+    {
+        Play();
+        PedalUntil(() => GameUI.MenuOpen);
+        Camera.Main!.Send(nameof(GameUI.DeadShow));
+
+        Assert.False(Game.IsShown("Dead"));
+        Game.RunUntil(() => Game.IsShown("FinishMenu"));
+    }
+
+    [Fact]
+    public void ALevelsOwnMusicStartsAgainWithTheLevelButNotAtACheckpoint()
+    {
+        Game.OpenMenu();
+        Name = "Loraga";
+        Level.Checkpoint((15, 0));
+        Play();
+
+        foreach (var (x, plays) in ((int, bool)[])[(5, true), (20, false)])
+        {
+            PedalUntil(() => RiderX > x);
+            Game.Press(Key.R);
+            Game.Run(0.3f);
+            Assert.Equal((0, plays), (GB.music![0].Volume, GB.music[1].IsPlaying));
+        }
+    }
+
+    [Fact]
+    public void TheDirectWaysOutLeadToTheStoryListAndToTheEditor()
+    {
+        Play(Routes.Story);
+        Camera.Main!.Owner.Require<GameUI>().Finish_level_start();
+        AwaitMenu();
+        Assert.Equal(1, Progress.b);
+
+        Level.Checkpoint((15, 0));
+        GameFiles.WriteLevel(Name, Level.ToRecord());
+        Play(Routes.Editor);
+        Camera.Main.Owner.Require<Game_start>().go_editor();
+        Game.Run(0.3f);
+        Assert.Equal((SceneFlow.Editor, 1f), (Stage.SceneName, Clock.Scale));
+        Assert.Empty(Stage.All<TriggerAct>());
+        Assert.Single(Game.Editor.SaveJSON.sw);
+    }
+
+    [Fact]
     public void NextLevelFollowsTheListAndIsNotOfferedAfterItsEnd()
     {
         Play();
@@ -179,4 +240,20 @@ public sealed class HudFlowTests : HudTest
     [InlineData(-3, "00:00:000")]
     [InlineData(float.MaxValue, "16666:40:000")]
     public void TimesReadAsMinutesSecondsAndThousandths(float seconds, string text) => Assert.Equal(text, RaceTime.Format(seconds));
+
+    [Fact]
+    public void AHighlightedButtonWigglesAndIsPutBack()
+    {
+        Play();
+        Pause();
+        var (hud, buttons) = (Camera.Main!.Owner.Require<GameUI>(), Stage.Find("PauseCommunityMenu")!.AllInTree<Button>().ToArray());
+        var (button, caption) = (buttons[0].Owner, buttons[0].Caption);
+        hud.trask_button(buttons);
+        Game.RunUntil(() => button.Angle != 0);
+
+        hud.scale_button(buttons);
+        Assert.Equal((2.2f, 0, 0), (button.LocalScale.X, button.Angle, caption.Color.B));
+        hud.norm_button(buttons);
+        Assert.Equal((2, 1), (button.LocalScale.X, caption.Color.B));
+    }
 }

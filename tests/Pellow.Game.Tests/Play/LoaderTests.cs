@@ -2,6 +2,7 @@ using System.Text;
 using Pellow.Engine.Basics;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
+using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Shapes;
@@ -159,5 +160,20 @@ public class LoaderTests : LevelTest
         Assert.True(IsPresent(blade) && IsPresent(lamp) && special.Children.All(child => child.Active));
 
         int CountComponents() => objects.Children.Sum(child => child.AllInTree<Component>().Count);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0.25f)]
+    [InlineData(1, 0.5f, 0.75f)]
+    public void ACanvasFadesByOneInItsDurationAndEndsWhereItShould(float from, float to, float afterAQuarter)
+    {
+        Play();
+        var canvas = new SceneObject("canvas").Add(new CanvasGroup());
+        canvas.Run(editorF.FadeCanvas(canvas, from, to, duration: 2));
+
+        Game.Run(0.5f);
+        Assert.Equal(afterAQuarter, canvas.Alpha, 0.03f);
+        Game.Run(1.6f);
+        Assert.Equal(to, canvas.Alpha);
     }
 }

@@ -78,4 +78,25 @@ public sealed class SkyTests : IDisposable
         Assert.Equal(top, sky.sky.Top);
         Assert.True(camera.Ambient.G < 0.5f);
     }
+
+    [Fact]
+    public void A_light_stays_in_place_when_its_pivot_moves()
+    {
+        var light = new SceneObject("lamp").Add(new Light { Size = new(10, 4), Pivot = new(0.5f, 0.5f) });
+        sky.SetPivot(light, 0, 1);
+        sky.SetPivot(null, 0, 0);
+
+        Assert.Equal(new Vector3(-5, 2, 0), light.Owner.Position);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(0.5f, 1.0625f, 2.3672f)]
+    [InlineData(1, 3, -1.875f)]
+    [InlineData(2, 5, -2)]
+    public void The_easings_follow_their_curves(float t, float exponential, float quartic)
+    {
+        Assert.Equal(exponential, sky.ExpoEaseInOut(t, b: 1, c: 4, d: 2), 1e-3f);
+        Assert.Equal(quartic, AmbientLight.QuartEaseOutIn(t, b: 1, c: 4, d: 2), 1e-3f);
+    }
 }

@@ -1,3 +1,4 @@
+using Pellow.Engine.Audio;
 using Pellow.Engine.Basics;
 using Pellow.Engine.Physics;
 using Pellow.Engine.Rendering;
@@ -115,5 +116,88 @@ public class SwitchTests : LevelTest
         Assert.Equal((new Vector3(7, 8, -30), true, 1), (Camera.Main!.Owner.Position, GB.Control, GB.Gaz));
         Game.Run(1);
         Assert.Equal((false, false, 0), (GB.CameraFollowOff, GB.Control, GB.Gaz));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void ADrivenShapeFiresTheSwitchOfOneThatItPassesThrough(bool hidden, bool spins)
+    {
+        var (sensor, door) = (hidden ? Level.Zone((4, 0), 1, 1) : Level.Box((4, 0), 1, 1, Grey), Level.Box((0, 9), 1, 1, Grey));
+        Level.AtStart().Move(Level.Box((0, 0), 1, 0.5, Grey), 4, 0);
+        if (spins)
+            Level.AtStart().Spin(sensor, 100);
+        Level.When(sensor, Activations.Objects).Delete(door);
+        Play();
+
+        Game.Run(0.5f);
+        Assert.True(IsPresent(door));
+        Game.Run(0.5f);
+        Assert.False(IsPresent(door));
+    }
+
+    [Theory]
+    [InlineData(StayModes.Reset, StayModes.Reset)]
+    [InlineData(StayModes.Reset, StayModes.Keep)]
+    [InlineData(StayModes.Keep, StayModes.Keep)]
+    public void ALoopSoundsOnceAfterARestartAndOnlyWhileItsTargetIsThere(int sourceStays, int targetStays)
+    {
+        var (start, stop) = (Level.Zone((0, 0), 2, 2).Stays(sourceStays), Level.Zone((5, 0), 2, 2));
+        var engine = Level.Box((9, 0), 1, 1, Grey).Stays(targetStays);
+        Level.When(start).Sound("Horn", from: engine, loop: true);
+        Level.When(stop).Delete(engine);
+        Play();
+        Touch(start);
+        Restart();
+        Touch(start);
+
+        Assert.Single(Live(engine).Owner.All<SoundSource>(), source => source.IsPlaying);
+        Touch(stop);
+        Game.Run(0.2f);
+        Assert.DoesNotContain(Live(engine).Owner.All<SoundSource>(), source => source.IsPlaying);
+    }
+
+    [Fact]
+    public void AKeptRepeatingSwitchIsArmedAgainWhenTheRiderWhoStoodOnItRestarts()
+    {
+        var door = Level.Box((0, 0), 1, 1, Grey);
+        Level.When(Level.Zone((-100, 1), 6, 4).Stays(StayModes.Keep)).EveryTime().Delete(door);
+        Play();
+        Game.Run(0.2f);
+        Restart();
+
+        Game.Run(0.2f);
+        Assert.False(IsPresent(door));
+    }
+
+    [Fact]
+    public void AFinishingSwitchSkipsItsObjectPart()
+    {
+        var door = Level.Box((0, 0), 1, 1, Grey);
+        var record = Level.ToRecord();
+        record.sw.Add(new()
+        {
+            o1 = door.Id,
+            a = Activations.AtStart,
+            d = 0.1f,
+            o = [new() { d = objects_trigger.Delete }],
+            m = [new() { v = camera_trigger.NoPosition, e = 1 }],
+        });
+        Play(record);
+
+        Game.RunUntil(() => Game.IsShown("FinishMenu"));
+        Assert.True(IsPresent(door));
+    }
+
+    [Fact]
+    public void AFollowingCameraKeepsTheDistanceThatASwitchGivesIt()
+    {
+        Level.AtStart().FollowFrom((0, 0), distance: 50);
+        Play();
+
+        Game.Run(5);
+        Assert.Equal(-50, Camera.Main!.Owner.Position.Z, 1f);
+        Assert.Equal(-100, Camera.Main.Owner.Position.X, 4f);
     }
 }

@@ -1,3 +1,4 @@
+using Pellow.Engine.Basics;
 using Pellow.Engine.Input;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Storage;
@@ -97,5 +98,29 @@ public sealed class BindingTests : RideTest
         Service.SaveSettings();
 
         Assert.Equal(["Left=100"], File.ReadAllLines(Service.Path()));
+    }
+
+    [Fact]
+    public void ATapHopsButNotInAPause()
+    {
+        Start(Wardrobe.Emily, Flat);
+        Game.Run(0.5f);
+        Clock.Scale = 0;
+        Game.ClickAt(new(640, 300));
+        Clock.Scale = 1;
+        Assert.InRange(Most(() => Bike.Y, 0.6f), -0.1f, 0.1f);
+
+        Game.ClickAt(new(640, 300));
+        Assert.True(Most(() => Bike.Y, 0.6f) > 1);
+    }
+
+    [Fact]
+    public void TurningThePageDropsWhatWasNotSaved()
+    {
+        Game.Load(() => new SceneObject("page").Add(new GameInput { KeyboardMenu = new("keys"), GamepadMenu = new("pad") }));
+        Service.SetKey("Left=97");
+        Service.SetGamepad();
+
+        Assert.Equal((false, true, Key.LeftArrow), (Service.KeyboardMenu!.Active, Service.GamepadMenu!.Active, Service.FindKey(Actions.Left)));
     }
 }

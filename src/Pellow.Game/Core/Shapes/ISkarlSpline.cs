@@ -1,6 +1,8 @@
+using Pellow.Engine.Basics;
+
 namespace Pellow.Game.Core.Shapes;
 
-/// <summary>A shape as the point editor sees it. Setters only store; nothing is redrawn until a refresh.</summary>
+/// <summary>What an editor needs of a shape: its points, handles, colours and settings. Setters only store; nothing is redrawn until a refresh.</summary>
 public interface ISkarlSpline
 {
     int GetPointCount();
@@ -21,6 +23,36 @@ public interface ISkarlSpline
     bool GetNatural(int index);
 
     void SetNatural(int index, bool natural);
+
+    void SetPoint(int index, Vector3 position);
+
+    void AddPoint(int index, Vector3 position);
+
+    int AddPoint(float splinePosition);
+
+    float GetNearestSplinePosition(Vector3 target, int accuracy);
+
+    void SetInControlPositionPointSpace(int index, Vector3 position);
+
+    void SetOutControlPositionPointSpace(int index, Vector3 position);
+
+    void SetFill(SkarlSpline.Fill mode);
+
+    Color GetFillColor1();
+
+    void SetFillColor1(Color color);
+
+    void SetOutline(SkarlSpline.Outline mode);
+
+    Color GetOutlineColor1();
+
+    void SetOutlineColor1(Color color);
+
+    void SetOutlineWidth(float value);
+
+    void SetPhysics(SkarlSpline.Physics mode);
+
+    void RefreshPhysics();
 
     void RefreshMesh();
 

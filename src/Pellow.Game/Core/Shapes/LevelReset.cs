@@ -83,6 +83,7 @@ public static class LevelReset
         item.Renderer.Material.MaskId = 0;
         owner.Get<Light>()?.Enabled = true;
         item.Collider?.IsTrigger = false;
+        item.Collider?.ReportsKinematic = false;
         item.Collider?.Enabled = true;
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class SkarlSpline : Component
     /// <summary>1 while the object keeps its state, and its switches, across a restart.</summary>
     public int switch_add;
 
-    /// <summary>Play has changed the object, so a restart or the return to the editor must restore it.</summary>
+    /// <summary>Play has hidden or changed the object. <see cref="LevelReset"/> restores it, like any other, and clears this.</summary>
     public bool reload;
 
     /// <summary>A light's width.</summary>

@@ -20,7 +20,7 @@ public sealed partial class GameUI
     public void SelectSound() => Play(Sounds.Swipe, SelectVolume);
 
     /// <summary>Wiggles the highlighted button.</summary>
-    public void trask_button(Button[] PauseButtonsSC) => PauseButtonsSC[select_button_menu].Owner.Send(nameof(ObjectShake.Shake));
+    public void trask_button(Button[] PauseButtonsSC) => PauseButtonsSC[select_button_menu].Owner.GetOrAdd<ObjectShake>().Shake();
 
     /// <summary>Gives the highlighted button its look.</summary>
     public void scale_button(Button[] PauseButtonsSC)

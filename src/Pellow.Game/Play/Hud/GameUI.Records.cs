@@ -36,7 +36,7 @@ public sealed partial class GameUI
         }
         l_show = Leaderbords_menu.Active = true;
         MenuCardSlot.Active = false;
-        pauseTableRequest = Run(get_rec(records, LevelServer.FastestTimes(GB.LevelName), player: null));
+        pauseTableRequest = Run(get_rec());
     }
 
     public void show_online_rec()
@@ -47,12 +47,7 @@ public sealed partial class GameUI
             MainAnim.Play("Fmenu_online_m");
         finishTableRequest?.Stop();
 
-        var loggedIn = !string.IsNullOrEmpty(GB.Login);
-        if (!loggedIn)
-            TextPOSITIONtxt.Text = "LEADERBOARD";
-        finishTableRequest = Run(loggedIn
-            ? get_rec(Leaderbords_fin_menu, LevelServer.TimesAround(GB.LevelName, GB.Login), StoredNames.Stored(GB.Login))
-            : get_rec(Leaderbords_fin_menu, LevelServer.FastestTimes(GB.LevelName), player: null));
+        finishTableRequest = Run(string.IsNullOrEmpty(GB.Login) ? get_rec_fin_nologin() : get_rec_fin());
     }
 
     /// <summary>Chooses a rating from 1 to 5. A level is rated only once.</summary>
@@ -91,8 +86,21 @@ public sealed partial class GameUI
         RatePrompt.Text = Rate == 0 ? "Rate this level" : "Your rating";
     }
 
-    /// <summary>Fills a table when its rows arrive.</summary>
-    private static IEnumerable<Wait> get_rec(RecordTable table, WebCall call, string? player)
+    /// <summary>The pause menu's table: the fastest times.</summary>
+    private IEnumerable<Wait> get_rec() => FillTable(records, LevelServer.FastestTimes(GB.LevelName), player: null);
+
+    /// <summary>The end-of-level table for a guest: the fastest times.</summary>
+    private IEnumerable<Wait> get_rec_fin_nologin()
+    {
+        TextPOSITIONtxt.Text = "LEADERBOARD";
+        return FillTable(Leaderbords_fin_menu, LevelServer.FastestTimes(GB.LevelName), player: null);
+    }
+
+    /// <summary>The end-of-level table for a logged-in player: the times round the player's own.</summary>
+    private IEnumerable<Wait> get_rec_fin() =>
+        FillTable(Leaderbords_fin_menu, LevelServer.TimesAround(GB.LevelName, GB.Login), StoredNames.Stored(GB.Login));
+
+    private static IEnumerable<Wait> FillTable(RecordTable table, WebCall call, string? player)
     {
         table.ShowWaiting();
         yield return call.Reply;
@@ -102,9 +110,12 @@ public sealed partial class GameUI
             table.ShowFailure();
             yield break;
         }
+        if (player is null)
+            Log.Info($"load text {call.Text}");
         table.Show(loadBest.res, player);
     }
 
+    /// <summary>Logs it if the rating does not reach the server.</summary>
     private static IEnumerable<Wait> sav_rate_fin(WebCall call)
     {
         yield return call.Reply;

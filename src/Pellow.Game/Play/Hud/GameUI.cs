@@ -56,7 +56,7 @@ public sealed partial class GameUI : Component, IHud
             return;
         GB.dead = true;
         OfferCheckpoint();
-        Dead.Active = true;
+        Dead.Active = !fin_lev;
         TextDeadMes.Owner.Require<Animator>().Play("EnterBtn");
         SelectPlayer.Chosen?.Send(nameof(join.UpalScreen_off));
         RequestBanner();

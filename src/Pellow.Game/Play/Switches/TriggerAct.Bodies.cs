@@ -25,30 +25,30 @@ public sealed partial class TriggerAct
             source.Enabled &= !source.Loop;
     }
 
-    private void ChangeTarget(objects_trigger part)
+    private void ChangeTarget()
     {
-        if (part.d == objects_trigger.Delete)
+        if (tr_del == objects_trigger.Delete)
         {
             Presence.delete_obj(target_obj);
             CallLater(nameof(del_sound), SecondsUntilSilent);
         }
-        else if (part.d == objects_trigger.Appear)
+        else if (tr_del == objects_trigger.Appear)
         {
             Presence.show_obj(target_obj);
         }
 
-        var dropped = part.m > objects_trigger.StaticMass;
+        var dropped = tr_mass > objects_trigger.StaticMass;
         if (dropped)
-            Drop(part.m);
-        if (part.r != objects_trigger.Unset)
+            Drop(tr_mass);
+        if (tr_rot != objects_trigger.Unset)
         {
-            var pinnedDown = part.m == objects_trigger.StaticMass || target_obj.mass == 0;
-            Drive(dropped ? BodyKind.Dynamic : pinnedDown ? BodyKind.Kinematic : null).rotationSpeed = part.r;
+            var pinnedDown = tr_mass == objects_trigger.StaticMass || target_obj.mass == 0;
+            Drive(dropped ? BodyKind.Dynamic : pinnedDown ? BodyKind.Kinematic : null).rotationSpeed = tr_rot;
         }
-        if (part.x != objects_trigger.Unset || part.y != objects_trigger.Unset)
+        if (tr_movx != objects_trigger.Unset || tr_movy != objects_trigger.Unset)
         {
             var mover = Drive(dropped || target_obj.mass > 0 ? BodyKind.Dynamic : BodyKind.Kinematic);
-            (mover.moveSpeed_x, mover.moveSpeed_y, mover.relative) = (SpeedOrZero(part.x), SpeedOrZero(part.y), part.o == 1);
+            (mover.moveSpeed_x, mover.moveSpeed_y, mover.relative) = (SpeedOrZero(tr_movx), SpeedOrZero(tr_movy), tr_relative);
         }
     }
 
@@ -80,7 +80,7 @@ public sealed partial class TriggerAct
             Stains.Separate(target_obj.Renderer);
     }
 
-    private void Fasten(fix_trigger part)
+    private void Fasten()
     {
         // A source that a restart kept still has its joint, unless the body at the other end was made anew.
         if (joint.Exists() && joint.Connected is not { IsDestroyed: true })
@@ -97,8 +97,8 @@ public sealed partial class TriggerAct
         var other = isPinnedToWorld ? null : target_obj.Owner.GetAbove<Body>();
         if (other?.Owner == Owner)
             return;
-        joint = part.t == 1 && !isPinnedToWorld ? new FixedJoint() : new HingeJoint { Anchor = Owner.ToLocal(record.p.XY()) };
-        (joint.Connected, joint.CollideConnected) = (other, other is null || part.c == 1);
+        joint = tr_fix == 1 && !isPinnedToWorld ? new FixedJoint() : new HingeJoint { Anchor = Owner.ToLocal(tr_xy) };
+        (joint.Connected, joint.CollideConnected) = (other, other is null || tr_fix_coll);
         Owner.Add(joint);
         if (!isPinnedToWorld)
             MakeHeldTargetSolid();

@@ -30,81 +30,84 @@ public sealed partial class TriggerAct
 
     public void StopAudio() => start_sound = false;
 
+    /// <summary>A target that stays across a restart would otherwise gather one more loop from each run's switch.</summary>
+    protected override void OnDestroyed() => speaker.OrNull()?.Destroy();
+
     private void RunParts()
     {
         if (Camera.Main?.Owner is not { } hub)
             return;
-        if (record.mi is [var mission, ..] && !mission_on)
+        if (mission_activate && !mission_on)
         {
             mission_on = true;
-            hub.Send(nameof(IMissions.MissionComplete), mission.n);
+            hub.Send(nameof(IMissions.MissionComplete), tr_mission);
         }
-        if (record.so is [var sound, ..] && !start_sound)
-            Play(sound);
-        if (record.fx is [var effect, ..])
-            Show(effect);
-        if (record.ch.Count > 0 && !checkpoint_on && !Tags.IsDetached(coll_obj?.Tag))
+        if (sound_activate && !start_sound)
+            PlaySound();
+        if (fx_activate)
+            ShowEffect();
+        if (checkpoint_activate && !checkpoint_on && !Tags.IsDetached(coll_obj?.Tag))
         {
             checkpoint_on = true;
             hub.Send(nameof(IMissions.CheckpointComplete), Owner.Position);
         }
-        if (record.w is [var weather, ..])
-            ChangeWeather(weather, hub);
-        if (record.m is [var camera, ..])
-            Direct(camera, hub);
-        if (record.o is [var change, ..] && record.m is not [{ e: 1 }, ..])
-            ChangeTarget(change);
+        if (weather_activate)
+            ChangeWeather(hub);
+        if (cam_activate)
+            Direct(hub);
+        if (obj_activate && !(cam_activate && tr_finish))
+            ChangeTarget();
     }
 
-    private void Play(sound_trigger part)
+    private void PlaySound()
     {
         start_sound = true;
-        if (GB.sound_off != 0 || SoundCatalogue.Find(part.c, part.s) is not { } clip)
+        if (GB.sound_off != 0 || SoundCatalogue.Find(tr_sound_c, tr_sound) is not { } clip)
             return;
 
         target_obj.reload = true;
         speaker = speaker.OrNull() ?? target_obj.Owner.Add(new SoundSource { MaxDistance = SoundReach });
-        (speaker.Clip, speaker.Volume, speaker.Blend3D, speaker.Loop) = (clip, part.v, part.d, part.l == 1);
+        (speaker.Clip, speaker.Volume, speaker.Blend3D, speaker.Loop) = (clip, tr_sound_v, tr_sound_3D, tr_sound_l);
         speaker.Play();
         if (!speaker.Loop)
             CallLater(nameof(StopAudio), clip.Length);
     }
 
     /// <summary>A repeating switch replaces its endless effect instead of piling them up.</summary>
-    private void Show(fx_trigger part)
+    private void ShowEffect()
     {
         if (test_fx_obj.Exists() && test_fx_obj.Get<Effect>() is { IsEndless: true })
             test_fx_obj.Destroy();
-        test_fx_obj = SwitchEffects.Show(part.c, part.v, part.s, target_obj.Owner);
+        test_fx_obj = SwitchEffects.Show(tr_fx_c, tr_fx_v, tr_fx_s, target_obj.Owner);
     }
 
-    private static void ChangeWeather(weather_trigger part, SceneObject hub)
+    private void ChangeWeather(SceneObject hub)
     {
-        GB.speed_time = part.s;
-        hub.Send(nameof(ISky.SetTime), part.t * DaysPerTimeStep);
-        hub.Send(nameof(Game_start.Rain), part.r);
-        hub.Send(nameof(Game_start.Lightning), part.l);
+        GB.speed_time = tr_speed_time;
+        hub.Send(nameof(ISky.SetTime), tr_weather * DaysPerTimeStep);
+        hub.Send(nameof(Game_start.Rain), tr_rain);
+        hub.Send(nameof(Game_start.Lightning), tr_lightning);
     }
 
-    private static void Direct(camera_trigger part, SceneObject hub)
+    private void Direct(SceneObject hub)
     {
-        if (!(part.v - camera_trigger.NoPosition).IsNearZero())
+        if (!(tr_cam_pos - camera_trigger.NoPosition).IsNearZero())
         {
             SetFollowing(hub, false);
-            hub.Position = part.v;
+            hub.Position = tr_cam_pos;
         }
-        if (part.f is 1 or 2)
-            SetFollowing(hub, part.f == 1);
-        if (part.f == 1)
-            hub.Send(nameof(Game_start.CamRig_setz), part.v.Z + RigArm);
-        if (part.i is 1 or 2)
+        if (tr_follow is 1 or 2)
+            SetFollowing(hub, tr_follow == 1);
+        if (tr_follow == 1)
+            hub.Send(nameof(Game_start.CamRig_setz), tr_cam_pos.Z + RigArm);
+        if (tr_interface is 1 or 2)
         {
-            hub.Send(nameof(IHud.camera_menu_hide), part.i == 2);
-            GB.HideMenu = GB.Control = part.i == 1;
+            hub.Send(nameof(IHud.camera_menu_hide), tr_interface == 2);
+            GB.HideMenu = GB.Control = tr_interface == 1;
         }
-        if (part.e == 1)
+        if (tr_finish)
             hub.Send(nameof(IHud.Finish_level));
-        GB.Gaz = part.g;
+        GB.Gaz = tr_gaz;
     }
 
     private static void SetFollowing(SceneObject hub, bool follows)

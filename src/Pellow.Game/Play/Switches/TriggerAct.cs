@@ -28,15 +28,6 @@ public sealed partial class TriggerAct(switch_prop record, SkarlSpline target_ob
     /// <summary>The other object of the last contact, counting or not.</summary>
     private SceneObject? coll_obj;
 
-    /// <summary>What fires the switch; see <see cref="Activations"/>.</summary>
-    private int tr_act => record.a;
-
-    private float tr_delay => record.d;
-
-    private bool tr_once => record.on == 1;
-
-    private bool alway_activate => tr_act == Activations.AtStart;
-
     /// <summary>Puts a switch on its source and sets it up. One without a link, or with a link to a missing object, is skipped.</summary>
     public static void Attach(switch_prop record)
     {
@@ -61,13 +52,18 @@ public sealed partial class TriggerAct(switch_prop record, SkarlSpline target_ob
     /// <summary>Schedules a run after the switch's delay.</summary>
     public void ActivateSt() => CallLater(nameof(Activate), tr_delay);
 
-    /// <summary>The set-up at the level's start: hides a target that is to appear, and makes the joint of a fix part.</summary>
+    /// <summary>The set-up at the start of every run: hides a target that is to appear, and makes the joint of a fix part.</summary>
     public void ActivateStart()
     {
-        if (record.o is [{ d: objects_trigger.Appear }, ..] && target_obj.switch_add == 0)
+        // A switch that a restart kept hears no end of the touches of the last run.
+        (tr_on, Ncontacts) = (false, 0);
+
+        if (tr_act is Activations.Objects or Activations.All)
+            Presence.Family(Owner.Require<SkarlSpline>()).ForEach(member => member.Collider?.ReportsKinematic = true);
+        if (obj_activate && tr_del == objects_trigger.Appear && target_obj.switch_add == 0)
             Presence.Await(target_obj);
-        if (record.f is [var fix, ..])
-            Fasten(fix);
+        if (fix_activate)
+            Fasten();
     }
 
     /// <summary>Runs the parts, unless the switch is spent or has already acted on this touch.</summary>

@@ -25,6 +25,9 @@ public sealed partial class GameInput : Component
     /// <summary>The service created last. Its bindings stay in use after its scene is left; before the first, nothing is bound.</summary>
     public static GameInput gameInput { get; private set; } = new();
 
+    /// <inheritdoc cref="gameInput"/>
+    public static GameInput Key => gameInput;
+
     /// <summary>A binding waits for its new key.</summary>
     public bool IsRebinding => Array.Exists(_input, static binding => binding.IsWaiting);
 
@@ -40,7 +43,7 @@ public sealed partial class GameInput : Component
             if (GB.load_control && binding.defaultKeyName == name)
                 return binding.keyCode;
         }
-        return Key.None;
+        return default;
     }
 
     public bool GetKey(string name) => Keys.IsHeld(FindKey(name));
