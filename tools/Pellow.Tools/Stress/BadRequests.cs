@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Pellow.Container;
 using Pellow.Engine.Rendering;
 using Pellow.Game.Core.Levels;
 using Pellow.Server;
@@ -11,7 +12,9 @@ namespace Pellow.Tools.Stress;
 internal static class BadRequests
 {
     private const int Requests = 500;
-    private const int PatienceMs = 20_000;
+
+    /// <summary>How long to wait for the reply to a whole request, and to one that may lack its end.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30), Glance = TimeSpan.FromMilliseconds(20);
 
     private static readonly byte[] Level = RecordFormat.WriteLevel(Samples.Everything());
     private static readonly byte[] Thumbnail = new Picture(64, 36).EncodeJpeg();
@@ -37,28 +40,27 @@ internal static class BadRequests
             Get("nick_r.php?n=Ann&m=a%40b.cd&p=secret&t=0"), Get("new_lev.php?&l=Hill&n=Ann&v=0&s=0"),
             Post("upload_lev.php", Form("Hill", Level)), Post("upload_img.php", Form("Hill.jpg", Thumbnail)), Get("new_lev.php?&l=Pit&n=Ann&v=0&s=0"),
         ];
-        Trial.Require(publishing.All(request => StatusOf(Exchange(port, request)) == 200), "A sound request was refused.");
+        Trial.Require(publishing.All(request => StatusOf(Exchange(port, request, Patience)) == 200), "A sound request was refused.");
 
         for (var i = 0; i < Requests; i++)
         {
-            var request = Spoilt(random);
-            var status = StatusOf(Exchange(port, request, cutsOff: random.OneIn(20)));
+            var isWhole = !random.OneIn(5);
+            var request = isWhole ? WithBadContent(random) : new Damage(random).Bytes(random.Pick(Get(random.Pick(Queries)), random.Pick(publishing)));
+            var status = StatusOf(Exchange(port, request, isWhole ? Patience : Glance));
             StressGame.Tally.Count(status == 0 ? "unanswered" : $"answered {status / 100}xx");
-            Trial.Require(status is < 500 or 505, $"Status {status} for: {Encoding.Latin1.GetString(request)}");
+            Trial.Require(status is < 500 or 505 && (status > 0 || !isWhole), $"Status {status} for: {Encoding.Latin1.GetString(request)}");
         }
-        Trial.Require(Exchange(port, Get("lev/Hill")).AsSpan().EndsWith(Level), "A published level was lost or changed.");
+        Trial.Require(Exchange(port, Get("lev/Hill"), Patience).AsSpan().EndsWith(Level), "A published level was lost or changed.");
     }
 
-    private static byte[] Spoilt(Random random)
+    private static byte[] WithBadContent(Random random)
     {
-        var damage = new Damage(random);
-        return random.Next(10) switch
+        var (damage, name) = (new Damage(random), random.Pick("Pit", "Hill", random.Pick(Damage.Texts)));
+        return random.Next(8) switch
         {
-            0 => damage.Bytes(Get(random.Pick(Queries))),
-            1 => damage.Bytes(Post("upload_lev.php", Form("Pit", Level))),
-            2 => Post("upload_lev.php", damage.Bytes(Form("Pit", Level[..40]))),
-            3 => Post("upload_lev.php", Form(random.Pick("Pit", "Hill", random.Pick(Damage.Texts)), damage.Packed(Container.LzmaContainer.Decompress(Level)))),
-            4 => Post("upload_img.php", Form(random.Pick("Pit", "Hill", random.Pick(Damage.Texts)) + ".jpg", damage.Bytes(Thumbnail))),
+            0 => Post("upload_lev.php", damage.Bytes(Form("Pit", Level[..40]))),
+            1 => Post("upload_lev.php", Form(name, damage.Packed(LzmaContainer.Decompress(Level)))),
+            2 => Post("upload_img.php", Form(name + ".jpg", damage.Bytes(Thumbnail))),
             _ => Get(WithBadValue(random.Pick(Queries), random.Pick(
                 damage.Number(), Uri.EscapeDataString(random.Pick(Damage.Texts)), random.Pick("%", "%FF%FE", "%00", "%ED%A0%80", "+", "a&n=b")))),
         };
@@ -86,21 +88,21 @@ internal static class BadRequests
         .. file, .. "\r\n--edge--\r\n"u8,
     ];
 
-    /// <summary>The reply's bytes. A server that rightly waits for the rest of a request is hung up on.</summary>
-    private static byte[] Exchange(int port, byte[] request, bool cutsOff = false)
+    /// <summary>The reply's bytes, until the server hangs up or is silent for too long.</summary>
+    private static byte[] Exchange(int port, byte[] request, TimeSpan patience)
     {
-        using var client = new TcpClient { ReceiveTimeout = PatienceMs };
+        using var client = new TcpClient();
         using var reply = new MemoryStream();
         client.Connect(IPAddress.Loopback, port);
         try
         {
             var stream = client.GetStream();
             stream.Write(request);
-            var isWhole = request.AsSpan().EndsWith("close\r\n\r\n"u8) || request.AsSpan().EndsWith("--edge--\r\n"u8);
-            if (!cutsOff && client.Client.Poll(TimeSpan.FromMilliseconds(isWhole ? 3000 : 30), SelectMode.SelectRead))
-                stream.CopyTo(reply);
+            var chunk = new byte[1 << 16];
+            while (client.Client.Poll(patience, SelectMode.SelectRead) && stream.Read(chunk) is > 0 and var count)
+                reply.Write(chunk, 0, count);
         }
-        catch (IOException e) when (e.InnerException is SocketException { SocketErrorCode: not SocketError.TimedOut })
+        catch (IOException)
         {
             // The server may hang up before it has heard all of a bad request.
         }

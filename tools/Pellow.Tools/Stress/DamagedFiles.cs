@@ -30,9 +30,10 @@ internal static class DamagedFiles
     private static readonly byte[] IntactSettings =
         """{"help_editor":1,"r":0,"login":"","password":"","camera":-20.5,"sound_off":0,"music_off":0,"blood_off":0,"res":100}"""u8.ToArray();
 
-    /// <summary>Played, restarted, opened in the editor, selected whole, saved there and read back.</summary>
+    /// <summary>Played, restarted, left through its menu for the editor, selected whole, saved there and read back.</summary>
     public static void Level(int seed) => Try(seed, $"levels/{Name}", damage => damage.Packed(IntactLevel), game =>
     {
+        SettingsFile.Write(new());
         (GB.LevelName, GB.LevelMenu, GB.Perehod) = (Name, MenuSections.Editor, Routes.Editor);
         Stage.Load(SceneFlow.Play);
         game.Step();
@@ -44,13 +45,16 @@ internal static class DamagedFiles
             return;
         }
 
-        game.Hold(Key.UpArrow, 0.3f);
+        game.Hold(Key.UpArrow, seed % 10 == 0 ? 2 : 0.3f);
         if (seed % LooksEvery == 0)
             game.Look();
         Hud.RestartFast();
         game.Step(4);
-        Hud.Edit();
-        game.Step(5);
+        game.Press(Key.Escape);
+        game.RunUntil(() => game.IsShown("Edit") || game.IsShown("ExitEnd"));
+        game.Click(game.IsShown("Edit") ? "Edit" : "ExitEnd");
+        game.RunUntil(() => Stage.SceneName == SceneFlow.Editor);
+        game.Step(4);
         game.Drag(new Vector2(300, 150), new Vector2(1000, 600));
         if (game.Editor.Save(sav_object: false))
             GameFiles.ReadLevel(Name);

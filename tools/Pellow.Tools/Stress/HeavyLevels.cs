@@ -1,3 +1,5 @@
+using System.Text;
+using Pellow.Container;
 using Pellow.Engine.Input;
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
@@ -6,7 +8,7 @@ using Pellow.Game.Core.Shapes;
 
 namespace Pellow.Tools.Stress;
 
-/// <summary>Valid levels that ask for as much work as a stranger can think of. Each must be refused, or played and left by the pause menu.</summary>
+/// <summary>Valid levels that ask for as much work as a stranger can think of. Each is refused, or played and left by its menu.</summary>
 internal static class HeavyLevels
 {
     /// <summary>The id of the ground, which the rider touches all the time.</summary>
@@ -16,7 +18,7 @@ internal static class HeavyLevels
 
     public static readonly (string Name, Action<SaveClass> Fill)[] All =
     [
-        ("a million empty shapes", level => Add(level.obj, 1_000_000, _ => new() { s = Vector2.One })),
+        ("nothing but millions of switches", _ => { }),
         ("shapes that each fill the view", level => Add(level.obj, Many, _ => Box(default, 200))),
         ("bodies in one place", level => Add(level.obj, Many, _ => Box(new(4, 3), 1, mass: 1))),
         ("some bodies in one place", level => Add(level.obj, 1500, _ => Box(new(4, 3), 1, mass: 1))),
@@ -85,16 +87,24 @@ internal static class HeavyLevels
         var (name, fill) = All[number % All.Length];
         var level = Samples.Flat().ToRecord();
         fill(level);
-        using var sandbox = new Sandbox();
+
+        // A stranger's program writes what the game's own would refuse to, and more tersely.
+        var file = LzmaContainer.Compress(fill == All[0].Fill
+            ? Encoding.UTF8.GetBytes($$"""{"sw":[{{string.Join(',', Enumerable.Repeat("{}", 20_000_000))}}]}""")
+            : RecordFormat.ToJson(level));
+        using var sandbox = new Sandbox(new() { ["levels/Heavy"] = file });
         using var game = new StressGame(sandbox, number, platform => platform with { Stopwatch = TimeProvider.System });
         (game.FrameSeconds, game.DrawsEvery) = (Clock.LongestFrame, 1);
         try
         {
-            (GB.LoadLevel, GB.LevelMenu, GB.LevelName, GB.Perehod) = (Pack(level), MenuSections.Community, "Heavy", Routes.Community);
+            (GB.LoadLevel, GB.LevelMenu, GB.LevelName, GB.Perehod) = (file, MenuSections.Community, "Heavy", Routes.Community);
             Stage.Load(SceneFlow.Play);
             game.Step(4);
             game.Look();
             Leave(game);
+            game.OpenEditor("Heavy");
+            game.Look();
+            game.Press(Key.Escape);
         }
         catch (Exception e)
         {
@@ -120,12 +130,6 @@ internal static class HeavyLevels
         }
         game.RunUntil(() => Stage.SceneName == SceneFlow.Menu);
     }
-
-    /// <summary>A stranger's program writes what the game's own would refuse to.</summary>
-    private static byte[] Pack(SaveClass level) => Container.LzmaContainer.Compress(
-        level.obj.Count > 10 * Many
-            ? System.Text.Encoding.UTF8.GetBytes($$"""{"obj":[{{string.Join(',', Enumerable.Repeat("{}", level.obj.Count))}}]}""")
-            : RecordFormat.ToJson(level));
 
     private static void Add<T>(List<T> records, int count, Func<int, T> make) => records.AddRange(Enumerable.Range(0, count).Select(make));
 

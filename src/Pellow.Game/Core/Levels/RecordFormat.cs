@@ -10,6 +10,9 @@ public static class RecordFormat
 {
     private const int PositionDecimals = 3;
 
+    /// <summary>JSON objects: so many fit in memory whatever they are, and the longest text that the game writes has fewer than the most.</summary>
+    private const int HarmlessObjects = 250_000, MostObjects = 4_000_000;
+
     /// <summary>Reads a level file or a library object's file.</summary>
     public static SaveClass ReadLevel(byte[] file)
     {
@@ -95,11 +98,28 @@ public static class RecordFormat
     {
         try
         {
+            RefuseSwarm(json);
             return JsonSerializer.Deserialize(json, form) ?? throw new JsonException("It is null.");
         }
         catch (JsonException e)
         {
             throw new RecordFileException($"The file's text is not a valid record: {e.Message.ReplaceLineEndings(" ")}", e);
+        }
+    }
+
+    /// <summary>Three bytes of text make a record of hundreds, so a long text's records are counted before any is made.</summary>
+    private static void RefuseSwarm(ReadOnlySpan<byte> json)
+    {
+        if (json.Count((byte)'{') <= HarmlessObjects)
+            return;
+        var reader = new Utf8JsonReader(json);
+        var (listed, all) = (0, 0);
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonTokenType.StartObject)
+                continue;
+            if (++all > MostObjects || reader.CurrentDepth == 2 && ++listed > HarmlessObjects)
+                throw new JsonException("It holds too many records.");
         }
     }
 
