@@ -1,4 +1,5 @@
 using Pellow.Tools;
+using Pellow.Tools.Stress;
 
 namespace Pellow.Desktop.Tests;
 
@@ -25,6 +26,9 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(("", 0), (game.StandardError.ReadToEnd(), game.ExitCode));
         Assert.Contains("There is no sound", File.ReadAllText(Path.Combine(home.FullName, "Pellow", "pellow.log")));
     }
+
+    [Fact]
+    public void The_windows_close_button_ends_the_game_while_it_is_starting() => Assert.Null(Record.Exception(() => Trial.Named("window").Run(0)));
 
     [Fact]
     public void Without_a_display_the_game_says_so_in_one_line_and_fails()

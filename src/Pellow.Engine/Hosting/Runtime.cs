@@ -97,7 +97,7 @@ public static class Runtime
     public static void Stop()
     {
         Stage.Reset();
-        Preferences.Flush();
+        Preferences.Close();
         Http.WaitForReplies(LastRepliesPatience);
         Stopped?.Invoke();
         Stopped = null;

@@ -8,6 +8,7 @@ public static class Preferences
 {
     private static JsonObject values = [];
     private static bool changed;
+    private static bool lastWriteFailed;
 
     private static string FilePath => DataFolder.PathOf("preferences.json");
 
@@ -39,15 +40,22 @@ public static class Preferences
         if (!changed)
             return;
         changed = false;
-        SafeFile.Attempt("save the preferences", () => SafeFile.Replace(FilePath, values.ToJsonString()));
+        lastWriteFailed = !SafeFile.Attempt("save the preferences", () => SafeFile.Replace(FilePath, values.ToJsonString()));
     }
 
     internal static void Open()
     {
         values = [];
-        changed = false;
+        changed = lastWriteFailed = false;
         if (File.Exists(FilePath))
-            SafeFile.Attempt("read the preferences", Load);
+            Load();
+    }
+
+    /// <summary>At the end of the run, a write that failed has one more try.</summary>
+    internal static void Close()
+    {
+        changed |= lastWriteFailed;
+        Flush();
     }
 
     private static void Load()
@@ -55,9 +63,13 @@ public static class Preferences
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            values = JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict) as JsonObject ?? throw new JsonException();
+            var read = JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict) as JsonObject ?? throw new JsonException();
+
+            // Texts are decoded only when they are used, so a broken one would otherwise throw in the middle of the game.
+            _ = read.ToJsonString();
+            values = read;
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException || SafeFile.IsFailure(e))
         {
             SafeFile.SetAside(FilePath);
         }

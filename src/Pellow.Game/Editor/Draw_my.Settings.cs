@@ -90,7 +90,7 @@ public sealed partial class Draw_my
 
     private void PlaceRider(SaveClass level)
     {
-        (GB.PLAYER, GB.POSE) = (level.p_sel, level.p_pos);
+        (GB.PLAYER, GB.POSE) = (Math.Clamp(level.p_sel, 0, Owner.Require<SelectPlayer>().Players.Length - 1), Math.Max(level.p_pos, 0));
         PlayerStatic();
         ShowRider();
         bike_connect(GB.POSE > 0 ? 0 : 2);

@@ -53,6 +53,31 @@ public sealed class StorageTests : IDisposable
         Assert.True(DataFolder.Has("preferences.json.bad"));
     }
 
+    [Theory]
+    [InlineData("""{"coin\ud800":1}""")]
+    [InlineData("""{"bought":"\ud800"}""")]
+    public void PreferencesWithHalfACharacterAreSetAside(string text)
+    {
+        File.WriteAllText(DataFolder.PathOf("preferences.json"), text);
+        Runtime.Start(driver.Platform);
+        Assert.Equal("", Preferences.Text("bought"));
+        Assert.True(DataFolder.Has("preferences.json.bad"));
+    }
+
+    [Fact]
+    public void PreferencesThatCouldNotBeWrittenAreTriedAgainAtTheEndOfTheRun()
+    {
+        var blocker = Directory.CreateDirectory(DataFolder.PathOf("preferences.json"));
+        Preferences.Set("coin", 42);
+        driver.Step(3);
+        Assert.Single(driver.Logged);
+
+        blocker.Delete();
+        Runtime.Stop();
+        Runtime.Start(driver.Platform);
+        Assert.Equal(42, Preferences.Int("coin"));
+    }
+
     [Fact]
     public void ASecretIsUnreadableOnDiskAndOnlyItsOwnerMayOpenTheFiles()
     {

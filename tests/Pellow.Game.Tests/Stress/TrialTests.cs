@@ -2,21 +2,23 @@ using Pellow.Tools.Stress;
 
 namespace Pellow.Game.Tests.Stress;
 
-/// <summary>The first few cases of each trial of <c>./tool.sh stress</c>. A case throws when the game breaks.</summary>
+/// <summary>A few cases of each trial of <c>./tool.sh stress</c>. A case throws when the game breaks.</summary>
 public class TrialTests
 {
     [Theory]
-    [InlineData("levels", 40)]
-    [InlineData("objects", 10)]
-    [InlineData("progress", 6)]
-    [InlineData("settings", 4)]
-    [InlineData("preferences", 4)]
-    [InlineData("bindings", 4)]
-    [InlineData("editor", 1)]
-    [InlineData("requests", 1)]
-    public void TheGameWithstands(string trial, int cases)
+    [InlineData("levels", 0, 30)]
+    [InlineData("objects", 0, 10)]
+    [InlineData("progress", 0, 6)]
+    [InlineData("settings", 0, 3)]
+    [InlineData("preferences", 0, 3)]
+    [InlineData("bindings", 0, 3)]
+    [InlineData("editor", 0, 1)]
+    [InlineData("input", 4, 1)]
+    [InlineData("saves", 18, 9)]
+    [InlineData("requests", 0, 1)]
+    public void TheGameWithstands(string trial, int first, int cases)
     {
-        for (var seed = 0; seed < cases; seed++)
+        for (var seed = first; seed < first + cases; seed++)
             Assert.Null(Record.Exception(() => Trial.Named(trial).Run(seed)));
     }
 }

@@ -26,7 +26,7 @@ internal static class Saves
             game.RunUntil(() => game.IsShown("ExitEnd"));
             game.Run(0.5f);
             game.Click("ExitEnd");
-        }),
+        }) { Seconds = 0.1f },
         new("a test play", Edit, game => game.Click("Button_play")) { Seconds = 4 },
         new("renaming a level over another", Edit, game => GiveName(game, "Button_rename")) { Moves = (Level, Other) },
         new("duplicating a level over another", Edit, game => GiveName(game, "Button_duplicate")),
