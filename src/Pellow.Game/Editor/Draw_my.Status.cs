@@ -51,6 +51,8 @@ public sealed partial class Draw_my
         [] when missedLayer => "That lies on another layer. Double-click it to go there",
         [] when GB.tool == Tools.SelectBox => "Click to select, or drag a rectangle. Right-drag pans, the wheel zooms",
         [] => "Click to select, or stroke across objects. Right-drag pans, the wheel zooms",
+        [var only] when only.Owner == PlayerObj => "Drag to where the ride starts. Rider chooses who rides, and in which pose",
+        [var only] when only.Owner == PlayerBike => "Drag the bike to where it waits",
         [{ Kind: Kinds.Switch, o1: 0, o2: 0 }] => "Shift-click or stroke the shape that sets it off, then choose Link",
         _ when offersLink => "Link ties the switch to these: the first sets it off, the second is acted on",
         [.., { locked: not 0 }] => "Locked objects cannot be moved or deleted",

@@ -17,15 +17,15 @@ internal static class ObjectLibrary
         new("Cask", level => level.Cask(Origin)),
         new("See-saw", level => level.SeeSaw(Origin)),
         new("Rope_bridge", level => level.RopeBridge((-6, 0), (6, 0), sag: 0.6)),
-        new("Bounce_pad", level => level.BouncePad(Origin)),
+        new("Bounce_pad", AsOne(level => level.BouncePad(Origin))),
 
-        new("Saw", level => level.Saw(Origin)),
+        new("Saw", AsOne(level => level.Saw(Origin))),
         new("Spikes", level => level.Spikes((-1.8, 0), length: 3.6)),
-        new("Mine", level => level.Mine(Origin)),
+        new("Mine", AsOne(level => level.Mine(Origin))),
 
         new("Lift", level => level.Lift(Origin, rise: 6)),
         new("Door", DoorWithButton),
-        new("Checkpoint", level => level.Prop(Origin, () => level.Flag(Origin, reach: 5))),
+        new("Checkpoint", AsOne(level => level.Flag(Origin, reach: 5))),
 
         new("Tree", level => level.Tree(Origin)),
         new("Fir", level => level.Fir(Origin)),
@@ -33,11 +33,14 @@ internal static class ObjectLibrary
         new("House", level => level.House(Origin)),
         new("Street_lamp", level => level.StreetLamp(Origin)),
         new("Warning_sign", level => level.Warning(Origin)),
-        new("Gear", level => level.Gear(Origin, radius: 2, Palette.Moving)),
+        new("Gear", AsOne(level => level.Gear(Origin, radius: 2, Palette.Moving))),
         new("Balloon", level => level.AirBalloon(Origin, 0xFF5D8F)),
         new("Car", level => level.Car(Origin)),
         new("Cow", level => level.Cow(Origin)),
     ];
+
+    /// <summary>Groups a prop with its switches, so that they are moved, copied and deleted with it.</summary>
+    private static Action<LevelBuilder> AsOne(Action<LevelBuilder> build) => level => level.Prop(Origin, () => build(level));
 
     /// <summary>The button lies close to the door, so the door has to be quick.</summary>
     private static void DoorWithButton(LevelBuilder level)

@@ -50,6 +50,8 @@ public sealed class BuiltInObjectTests : PanelTest
         (GB.tool, GB.objname, GB.objname_standart) = (EditorTools.LibraryObject, name, true);
         Game.ClickWorld(3, 2);
         AssertNear(new(3, 2), ShapeBounds.Of(Objects.FindAll(item => item.Kind != Kinds.Switch)).Center);
+        Editor.Select(Objects[0]);
+        Assert.True(Selection.Count == Objects.Count || name == "Door", "A click would pick up only a part of it.");
         var level = Saved();
         Assert.All(level.obj, shape => Assert.True(shape.l > GB.Order, "New ground would cover it."));
         Assert.Equal((source.obj.Count, source.sw.Count, source.lig.Count), (level.obj.Count, level.sw.Count, level.lig.Count));
