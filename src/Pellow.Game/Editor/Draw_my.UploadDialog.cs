@@ -73,7 +73,14 @@ public sealed partial class Draw_my
     {
         var missing = string.IsNullOrEmpty(GB.Login);
         if (missing)
-            Send(nameof(IPopup.nologin));
+            nologintim();
         return missing;
+    }
+
+    /// <summary>Tells the player to log in first.</summary>
+    private void nologintim()
+    {
+        Log.Info("login NOO");
+        Send(nameof(IPopup.nologin));
     }
 }

@@ -83,7 +83,7 @@ public sealed class GarageTests : MenuTest
     [Fact]
     public void TheStoryPaysForTheWholeCatalogueAndEachItemShowsOnItsRider()
     {
-        var rewards = BuiltInLevels.Story.SelectMany(name => GameFiles.ReadBuiltInLevel(name).m).Sum(mission => mission.c);
+        var rewards = BuiltInLevels.Story.SelectMany(GameFiles.ReadBuiltInMissions).Sum(mission => mission.c);
         Coins.Count = rewards;
         Desktop.Resolution = new(1024, 768);
         Game.OpenMenu();

@@ -76,6 +76,9 @@ public static class GameFiles
 
     public static SaveClass ReadBuiltInLevel(string? name) => Read(name, () => Assets.ReadBytes(LevelResource(name)));
 
+    public static List<mission> ReadBuiltInMissions(string name) =>
+        RecordFormat.ReadMissions(Assets.ReadBytes(LevelResource(name)) ?? throw NoBuiltIn(name));
+
     public static SaveClass ReadObject(string? name, bool builtIn) =>
         Read(name, () => builtIn ? Assets.ReadBytes(ObjectResource(name)) : File.ReadAllBytes(ObjectPath(name)));
 
@@ -110,11 +113,13 @@ public static class GameFiles
     public static bool WriteProgress(string? level, SaveBestClass progress) =>
         SafeFile.Attempt($"save the progress of {level}", () => SafeFile.Replace(ProgressPath(level), RecordFormat.WriteProgress(progress)));
 
+    private static RecordFileException NoBuiltIn(string? name) => new($"There is no built-in \"{name}\".");
+
     private static SaveClass Read(string? name, Func<byte[]?> readBytes)
     {
         try
         {
-            return RecordFormat.ReadLevel(readBytes() ?? throw new RecordFileException($"There is no built-in \"{name}\"."));
+            return RecordFormat.ReadLevel(readBytes() ?? throw NoBuiltIn(name));
         }
         catch (Exception e) when (SafeFile.IsFailure(e))
         {

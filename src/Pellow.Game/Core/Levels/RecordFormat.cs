@@ -26,6 +26,14 @@ public static class RecordFormat
         return WithinLimits(level);
     }
 
+    /// <summary>Reads only the missions of a level file that this game wrote, without parsing its megabytes of shapes.</summary>
+    public static List<mission> ReadMissions(byte[] file)
+    {
+        var json = Unpack(file);
+        var missions = StartOfMissions(json);
+        return missions < 0 ? [] : Parse([(byte)'{', .. json[(missions + 1)..]], RecordJson.Default.SaveClass).m;
+    }
+
     public static SaveBestClass ReadProgress(byte[] file)
     {
         var progress = Parse(Unpack(file), RecordJson.Default.SaveBestClass);
@@ -53,8 +61,7 @@ public static class RecordFormat
         RoundPositions(WithinLimits(selection));
         var json = ToJson(selection).AsSpan();
 
-        // The missions are the root's last key, no other list starts this way, and quotes inside texts are escaped.
-        var missions = json.IndexOf(""","m":[{"m":"""u8);
+        var missions = StartOfMissions(json);
         return LzmaContainer.Compress(missions < 0 ? json : [.. json[..missions], (byte)'}']);
     }
 
@@ -62,6 +69,12 @@ public static class RecordFormat
 
     /// <summary>The record as it stands, as UTF-8 JSON.</summary>
     public static byte[] ToJson(SaveClass level) => Print(level, RecordJson.Default.SaveClass);
+
+    /// <summary>
+    /// The place of the comma before the missions, or -1 when there are none. They are the root's last key, no other list
+    /// starts this way, and quotes inside texts are escaped.
+    /// </summary>
+    private static int StartOfMissions(ReadOnlySpan<byte> json) => json.IndexOf(""","m":[{"m":"""u8);
 
     private static SaveClass WithinLimits(SaveClass level) =>
         LevelLimits.Excess(level) is { } excess ? throw new RecordFileException($"The level has {excess}.") { Excess = excess } : level;

@@ -119,7 +119,7 @@ public sealed partial class Customise : Component
     public void GetMoney()
     {
         shopcoin = Items.Sum(item => item.Price);
-        allcoin = BuiltInLevels.Story.Concat(BuiltInLevels.Challenges).SelectMany(name => GameFiles.ReadBuiltInLevel(name).m).Sum(m => m.c);
+        allcoin = BuiltInLevels.Story.Concat(BuiltInLevels.Challenges).SelectMany(GameFiles.ReadBuiltInMissions).Sum(m => m.c);
         Log.Info($"shopcoin {shopcoin}, allcoin {allcoin}");
     }
 

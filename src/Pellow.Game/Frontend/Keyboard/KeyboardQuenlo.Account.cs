@@ -1,9 +1,11 @@
 using Pellow.Engine.Scenes;
+using Pellow.Engine.Ui;
 using Pellow.Engine.Web;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Messages;
 using Pellow.Game.Core.Online;
 using Pellow.Game.Frontend.Startup;
+using Pellow.Game.Theme;
 
 namespace Pellow.Game.Frontend.Keyboard;
 
@@ -134,7 +136,10 @@ public sealed partial class KeyboardQuenlo
     private bool? Understood(bool? meaning)
     {
         if (meaning is null)
+        {
             puzzledUntil = Clock.RealNow + NonsenseSeconds;
+            puzzled.Require<Element>().At(Anchor.Top, KeyboardGroup.Active ? NoteDepthOverPanel : NoteDepth);
+        }
         return meaning;
     }
 

@@ -16,6 +16,9 @@ public sealed partial class KeyboardQuenlo : OnScreenKeyboard, IKeyboard
     private const float PatienceSeconds = 0.5f;
     private const int LongestSecret = 256;
 
+    /// <summary>From the top of the window to a note: under the menu's top strip, or over the open panel.</summary>
+    private const float NoteDepth = 84, NoteDepthOverPanel = 30;
+
     /// <summary>The name; the password of a login or the e-mail address of a registration; the new password; the same again.</summary>
     private readonly InputField[] field;
 
@@ -91,11 +94,10 @@ public sealed partial class KeyboardQuenlo : OnScreenKeyboard, IKeyboard
         base.OnOpened();
     }
 
-    /// <summary>A line at the foot of the window, clear of the panel. It is hidden at first and takes no clicks.</summary>
+    /// <summary>A line of news about the server. It is hidden at first and takes no clicks.</summary>
     private SceneObject AddNote(string name, float delay, Component icon, string text)
     {
-        var note = Ui.Chip(name, icon, Ui.Label(text)).Tinted(Ui.Palette.Dialog).At(Anchor.Bottom, 24).Entering(delay: delay).Hidden();
-        (note.BorderColor, note.BorderWidth) = (Palette.Accent, 2);
+        var note = Ui.Chip(name, icon, Ui.Label(text)).Tinted(Ui.Palette.Dialog).At(Anchor.Top, NoteDepth).Entering(delay: delay).Hidden();
         KeyboardGroup.Parent!.Children.Add(note.Owner);
         return note.Owner;
     }

@@ -52,7 +52,7 @@ public sealed partial class SelectMenu
         StoryLevelName.Text = StoredNames.Shown(name);
         StoryLevelImage.Texture = LevelPictures.BuiltIn(name);
         MissionMenu.Position = 0;
-        Send(nameof(IMissions.missionLoad), GameFiles.ReadBuiltInLevel(name).m);
+        Send(nameof(IMissions.missionLoad), GameFiles.ReadBuiltInMissions(name));
 
         CancelMissionCalls();
         CallLater(nameof(chMissionTim), MissionOpenSeconds);

@@ -39,7 +39,7 @@ public sealed class MissionRow : Component
         row.text = ui.Label().Font(16).Wrapping().Growing();
         row.value = ui.Number().Font(16);
         row.coins = ui.Number().Font(16);
-        row.coin = ui.Row(row.coins, ui.Art("Sprites/menu/coin", 20, 20)).Spaced(5).Owner;
+        row.coin = ui.Row(row.coins, ui.Art("Sprites/menu/coin", 20, 20)).Spaced(5).Along(Align.End).AtLeast(width: 60).Owner;
         row.star = ui.Art("Sprites/menu/star", 22, 22).Owner;
 
         var circle = ui.Box(ui.Palette.Track, Image.Round).Sized(22);
