@@ -14,10 +14,13 @@ internal sealed class GuardedBroadPhase : IBroadPhase
     private readonly BroadPhaseQueryCallback notePair;
     private DynamicTree<FixtureProxy> tree = new();
     private int asking;
+    private NativeBody? askingBody;
 
     public GuardedBroadPhase() => notePair = other =>
     {
-        if (other != asking)
+        // The many pieces of one intricate shape lie all over each other, and must not use up the pairs.
+        var body = tree.GetUserData(other).Fixture.Body;
+        if (body != askingBody && (body.BodyType == BodyType.Dynamic || askingBody!.BodyType == BodyType.Dynamic))
             pairs.Add((long)Math.Min(other, asking) << 32 | (uint)Math.Max(other, asking));
         return pairs.Count < MostPairs;
     };
@@ -84,10 +87,10 @@ internal sealed class GuardedBroadPhase : IBroadPhase
         pairs.Clear();
         foreach (var proxyId in moved)
         {
-            asking = proxyId;
+            (asking, askingBody) = (proxyId, tree.GetUserData(proxyId).Fixture.Body);
             tree.GetFatAABB(proxyId, out var box);
             tree.Query(notePair, ref box);
-            if (pairs.Count >= MostPairs)
+            if (pairs.Count >= MostPairs || Overtime.IsReached)
                 break;
         }
         moved.Clear();
