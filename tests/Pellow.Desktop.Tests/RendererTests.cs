@@ -129,6 +129,16 @@ public class RendererTests : DrawingTest
     }
 
     [Fact]
+    public void A_dashed_line_leaves_gaps_and_ends_at_its_last_point()
+    {
+        Place(0, 0, new LineRenderer { Points = [new(-5, 0, 0), new(4, 0, 0)], Width = 0.5f, PatternLength = 4, Color = Red });
+        AssertShows(Red, -4, 0);
+        AssertShows(Color.Black, -2, 0);
+        AssertShows(Red, 3.5f, 0);
+        AssertShows(Color.Black, 4.7f, 0);
+    }
+
+    [Fact]
     public void An_overlay_draws_hairlines_over_everything_while_it_is_enabled()
     {
         Square(0, 0, 30, Blue).SortLayer = SortLayers.Select;

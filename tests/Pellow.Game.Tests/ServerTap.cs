@@ -17,6 +17,8 @@ public sealed class ServerTap() : DelegatingHandler(new SocketsHttpHandler { Use
     /// <summary>The path and query of each request so far, after "/pellow/".</summary>
     public IReadOnlyList<string> Requests => [.. requests];
 
+    public Uri? LastAddress { get; private set; }
+
     public bool HasNetwork { get; set; } = true;
 
     public Platform Attach(Platform platform) => platform with { HttpHandler = this, HasNetwork = () => HasNetwork };
@@ -43,6 +45,7 @@ public sealed class ServerTap() : DelegatingHandler(new SocketsHttpHandler { Use
     {
         var line = request.RequestUri!.PathAndQuery["/pellow/".Length..];
         requests.Enqueue(line);
+        LastAddress = request.RequestUri;
         var rule = rules.FirstOrDefault(rule => line.StartsWith(rule.Start, StringComparison.Ordinal));
         var reply = rule.Reply is null ? null : await rule.Reply().WaitAsync(cancellationToken);
         return reply ?? await base.SendAsync(request, cancellationToken);

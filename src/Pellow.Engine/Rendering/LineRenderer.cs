@@ -5,6 +5,9 @@ namespace Pellow.Engine.Rendering;
 /// <summary>Draws an unlit stroke in its <see cref="Renderer.Color"/> through points, which may lie at different depths.</summary>
 public sealed class LineRenderer : Renderer
 {
+    /// <summary>A stretch with more dashes than this is drawn solid.</summary>
+    private const int MostDashes = 2000;
+
     private static readonly Area Everywhere = Area.Around(default, new(float.MaxValue));
 
     private readonly List<Vector3> points = [];
@@ -24,6 +27,9 @@ public sealed class LineRenderer : Renderer
 
     /// <summary>Joins the last point to the first.</summary>
     public bool Loop { get; set; }
+
+    /// <summary>The length of one dash and its gap, in the space of the points; 0 draws a solid line. Every corner begins a dash.</summary>
+    public float PatternLength { get; set; }
 
     /// <summary>In the object's own space unless <see cref="Visual.InWorldSpace"/> is set. Setting copies them.</summary>
     public ReadOnlySpan<Vector3> Points
@@ -70,5 +76,28 @@ public sealed class LineRenderer : Renderer
         MarkBoundsChanged();
     }
 
-    protected internal override void Paint(Painter painter) => painter.Stroke(Points, Width, Loop);
+    protected internal override void Paint(Painter painter)
+    {
+        if (PatternLength <= 0)
+        {
+            painter.Stroke(Points, Width, Loop);
+            return;
+        }
+
+        for (var i = 0; i < points.Count - (Loop ? 0 : 1); i++)
+            PaintDashes(painter, points[i], points[(i + 1) % points.Count]);
+    }
+
+    private void PaintDashes(Painter painter, Vector3 from, Vector3 to)
+    {
+        var dashes = Vector3.Distance(from, to) / PatternLength;
+        if (dashes > MostDashes)
+        {
+            painter.Stroke([from, to], Width);
+            return;
+        }
+
+        for (var i = 0; i < dashes; i++)
+            painter.Stroke([Vector3.Lerp(from, to, i / dashes), Vector3.Lerp(from, to, MathF.Min(1, (i + 0.5f) / dashes))], Width);
+    }
 }

@@ -16,24 +16,17 @@ public sealed partial class hel_contr
     public override void LoadCustamize()
     {
         LoadChoices();
-        if (IsEmily)
-        {
-            RefreshFrames();
-            tie?.Active = GB.frame == Wardrobe.TieSkin;
-        }
-        else
-        {
-            LoadCustamizeSet(GB.frame);
-            LoadCustamizeNewHead(GB.frame_h);
-        }
+        LoadCustamizeSet(GB.frame);
+        LoadCustamizeNewHead(GB.frame_h);
     }
 
-    /// <summary>Puts on a skin and shows its set.</summary>
+    /// <summary>Puts on a skin, with Max's set or Emily's tie if it has one.</summary>
     public void LoadCustamizeSet(int index)
     {
         GB.frame = index;
         RefreshFrames();
         ShowSet(index, _ => true);
+        tie?.Active = index == Wardrobe.TieSkin;
     }
 
     /// <summary>Puts on a head, as the garage asks for it.</summary>

@@ -34,6 +34,8 @@ public sealed class OutfitTests : LevelTest
         Play();
         var (rider, before) = (SelectPlayer.Chosen!, Worn());
 
+        rider.Send(nameof(hel_contr.LoadCustamizeSet), 11);
+        Assert.Contains("tie", Worn());
         rider.Send(nameof(hel_contr.LoadCustamizeSet), 5);
         rider.Send(nameof(hel_contr.LoadCustamizeSetHead), 3);
         rider.Send(nameof(hel_contr.Set_wheel), 2);

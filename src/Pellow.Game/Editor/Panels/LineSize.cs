@@ -4,12 +4,19 @@ using Pellow.Game.Core;
 
 namespace Pellow.Game.Editor.Panels;
 
-/// <summary>Keeps the line on its object equally wide on screen at any zoom.</summary>
+/// <summary>Keeps the line on its object equally wide on screen at any zoom, and its dashes equally long.</summary>
 public sealed class LineSize : Component
 {
+    private const float PatternPerWidth = 2;
+
     private LineRenderer line = null!;
 
     protected override void OnCreate() => line = Owner.Require<LineRenderer>();
 
-    protected override void OnFrame() => line.Width = GB.line_scale;
+    protected override void OnFrame()
+    {
+        line.Width = GB.line_scale;
+        if (line.PatternLength > 0)
+            line.PatternLength = PatternPerWidth * GB.line_scale;
+    }
 }

@@ -5,6 +5,7 @@ using Pellow.Engine.Ui;
 using Pellow.Game.Catalogue.Older;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
+using Pellow.Game.Core.Online;
 using Pellow.Game.Theme;
 using Pellow.Tools;
 using Pellow.Tools.Older;
@@ -73,6 +74,44 @@ public sealed class CarouselTests : OnlineTest
         Assert.True(Vector2.Distance(new(320, 180), picture.Sprite!.ArtSize) < 0.01f);
     }
 
+    [Fact]
+    public void AThumbnailComesFromTheWebAndAFailedOneLeavesThePictureAlone()
+    {
+        Publish("Sawmill");
+        var picture = Ui.Thumbnail("Picture");
+        Game.Complete(LevelServer.Thumbnail("Sawmill"));
+        var address = Tap.LastAddress!;
+
+        Load(new Uri(address, "Nothing.jpg"));
+        Assert.Null(picture.Sprite);
+        Load(address);
+        Assert.NotNull(picture.Sprite);
+
+        void Load(Uri from)
+        {
+            var routine = picture.Run(SelectLevelCommunity.loadImage(picture, from));
+            Game.RunUntil(() => !routine.IsRunning);
+        }
+    }
+
+    [Theory]
+    [InlineData(2, "Different count of pages and selection icons - will not show page selection")]
+    [InlineData(3, "Page selection icon at position 0 is missing Image component")]
+    public void DotsThatDoNotFitAreReportedAndThePagesStillTurn(int dots, string warning)
+    {
+        var snap = ShowPages(Axis.Horizontal, count: 3, start: 0, view =>
+        {
+            (view.unselectedPage, view.selectedPage) = (Widgets.IconSprite("dot"), Widgets.IconSprite("circle"));
+            view.pageSelectionIcons = Ui.Row().Holding(Enumerable.Range(0, dots).Select(_ => Ui.Group("Dot"))).Owner;
+        });
+
+        snap.NextScreen();
+        Game.Run(1);
+
+        Assert.Single(Game.Logged, entry => entry.Message == warning);
+        Assert.Equal(Middle, Game.PointOf("Page1"));
+    }
+
     [Theory]
     [InlineData(-120, 0.2f, 2)]
     [InlineData(120, 0.2f, 0)]
@@ -108,11 +147,12 @@ public sealed class CarouselTests : OnlineTest
         Assert.Equal(Middle, Game.PointOf("Page1"));
     }
 
-    private ScrollSnapRectMaterial ShowPages(Axis direction, int count, int start)
+    private ScrollSnapRectMaterial ShowPages(Axis direction, int count, int start, Action<ScrollSnapRectMaterial>? prepare = null)
     {
         var snap = new ScrollSnapRectMaterial { startingPage = start };
         Game.Load(() =>
         {
+            prepare?.Invoke(snap);
             var view = OlderListScenes.PlainScroll(direction).Sized(640).With(snap);
             view.Content.Holding(Enumerable.Range(0, count).Select(i => Ui.Button($"Page{i}", "").Sized(100)));
             Ui.Canvas("Canvas", 0, view);

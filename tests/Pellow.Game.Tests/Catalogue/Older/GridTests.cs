@@ -5,6 +5,7 @@ using Pellow.Game.Catalogue.Older;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Online;
+using Pellow.Game.Frontend.Menu;
 using Pellow.Tools;
 using Pellow.Tools.Older;
 
@@ -82,6 +83,43 @@ public sealed class GridTests : OnlineTest
         grid.OpenLevelStory(10);
         Assert.Equal(locked == "", GB.LevelName == "Ulifona");
         Assert.Equal(locked == "", SelectLevelGrid.d_levels.lev.Count == 0);
+    }
+
+    [Fact]
+    public void OnTheMenusHubAnIconOpensItsMissionsAndThePlayButtonStartsTheLevel()
+    {
+        Game.OpenMenu();
+        var hub = Stage.All<SelectLevel>().Single().Owner;
+        hub.Require<SelectLevel>().DestroyNow();
+        var grid = hub.Add(new SelectLevelGrid { levs = new SceneObject("levs") });
+        GB.LevelMenu = MenuSections.Challenge;
+        grid.LoadLevels();
+
+        grid.GoLevel(0);
+        Game.Run(1);
+        Game.ClickText("Play");
+
+        Game.RunUntil(() => Stage.SceneName == SceneFlow.Play);
+        Assert.Equal("Loraga", GB.LevelName);
+        Assert.Empty(SelectLevelGrid.d_levels.lev);
+    }
+
+    [Fact]
+    public void AListingThatComesLateStaysOutOfTheNextGrid()
+    {
+        Publish("Sawmill");
+        var grid = Game.OpenGrid(MenuSections.Story);
+        var release = SlowDown("get_lev_data");
+        GB.LevelMenu = MenuSections.Community;
+        grid.ShowTab(CommunityTabs.New);
+        RunUntilAsked("get_lev_data");
+
+        GB.LevelMenu = MenuSections.Story;
+        grid.LoadLevels();
+        release();
+        Game.Run(0.3f);
+
+        Assert.Equal(BuiltInLevels.Story, SelectLevelGrid.LevelName);
     }
 
     [Fact]

@@ -65,6 +65,20 @@ public sealed class ColorPanelTests : PanelTest
         AssertSame(Color.Hex(0x3366CC), Color.From(Saved(target).c));
     }
 
+    [Fact]
+    public void TheStepOperationsStartFromTheSwatchAndStopAtTheEnds()
+    {
+        Open(record => record.col = new(1, 0, 0, 1));
+        var panel = Editor.Owner.Require<SliderColorHSV>();
+
+        panel.SetSliderHSV(50);
+        panel.SetSliderS(-50);
+        panel.SetSliderV(20);
+        panel.SetSliderA(-25);
+
+        AssertSame(new Color(0.5f, 1, 1, 0.75f), Color.From(Saved().col));
+    }
+
     private static void AssertSame(Color expected, Color actual) =>
         Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.001f, $"Expected {expected}, found {actual}.");
 }

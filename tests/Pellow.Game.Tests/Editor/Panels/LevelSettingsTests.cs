@@ -9,7 +9,7 @@ namespace Pellow.Game.Tests.Editor.Panels;
 public sealed class LevelSettingsTests : PanelTest
 {
     [Fact]
-    public void TheSwitchesAndTheBackgroundReachTheFileAndAreShownAgain()
+    public void TheSwitchesTheTimeAndTheBackgroundReachTheFileAndAreShownAgain()
     {
         Open();
         Press("Button_setting", "NOMUSIC", "BACKGROUND");
@@ -17,6 +17,7 @@ public sealed class LevelSettingsTests : PanelTest
         Game.Slide("SettingMenu/SliderV", 1);
         Game.Slide("SettingMenu/SliderS", 1);
         Game.Slide("SettingMenu/SliderH", 0.5f);
+        Game.Slide("TimeOfDay", 250);
         Assert.False(Editor.Pogoda.Active);
         var level = Saved();
         Assert.Equal((true, true, false), (level.b_col_on, level.no_music, level.start_on));
@@ -25,7 +26,7 @@ public sealed class LevelSettingsTests : PanelTest
         Game.OpenEditor(LevelName);
         Press("Button_setting");
         Game.Run(0.3f);
-        Assert.Equal("50", Game.TextIn("Hue/Value"));
+        Assert.Equal(("50", "05:59:59"), (Reading("Hue"), Reading("TimeOfDay")));
         Press("BACKGROUND", "Button_setting_close");
         Assert.Equal((true, true, false), (Editor.Pogoda.Active, GB.no_music, GB.open_menu));
     }

@@ -26,6 +26,10 @@ public sealed class LibraryPanelTests : PanelTest
 
         ClickIn(Library.Bar, "Rect");
         Assert.Equal(EditorTools.Box, GB.tool);
+
+        Library.pc_button();
+        Choose("menu_all", "Polygon");
+        Assert.Equal("Rect, Circle, Text, Light, Fx, Line, Polygon", Bar);
     }
 
     [Fact]

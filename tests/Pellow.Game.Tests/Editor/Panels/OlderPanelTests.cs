@@ -57,11 +57,12 @@ public sealed class OlderPanelTests : PanelTest
         Level.Light((0, 0), Grey, size: 20, intensity: 1);
         Open();
         Pick((-4, 0), (0, 0));
-        var panel = Install(new SliderLight(Ui));
+        var panel = Install(new SliderLight(Ui) { SpotSprite = Widgets.IconSprite("sun") });
         panel.Panel.Active = true;
         panel.LoadChangeLight();
         Press("SPOTLIGHT", "SPOTLIGHT");
         Game.Slide("WIDTH", 45);
+        Assert.All(Selection, lamp => Assert.Same(panel.SpotSprite, lamp.Owner.Require<Light>().Cookie));
         Assert.All(Saved().lig, light => Assert.Equal((1, 45, 20, 1), (light.t, light.w, light.h, light.i)));
     }
 
@@ -104,7 +105,7 @@ public sealed class OlderPanelTests : PanelTest
     public void ALineKeepsItsWidthOnScreenAndAnObjectStretchesToThePointer()
     {
         Open();
-        var ruler = new SceneObject("Ruler") { Components = { new LineRenderer(), new LineSize(), new Scaleobj() } };
+        var ruler = new SceneObject("Ruler") { Components = { new LineRenderer { PatternLength = 1 }, new LineSize(), new Scaleobj() } };
         Game.MoveMouse(Game.PixelOf(new(3, 4)));
         Game.Step();
         Assert.Equal(5, ruler.LocalScale.X, 2);
@@ -113,6 +114,7 @@ public sealed class OlderPanelTests : PanelTest
         Editor.View.Zoom *= 2;
         Game.Step(2);
         Assert.Equal(2 * width, ruler.Require<LineRenderer>().Width, 3);
+        Assert.Equal(4 * width, ruler.Require<LineRenderer>().PatternLength, 3);
     }
 
     private T Install<T>(T panel) where T : OlderPanel

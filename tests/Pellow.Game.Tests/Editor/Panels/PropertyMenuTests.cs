@@ -1,9 +1,11 @@
 using Pellow.Engine.Input;
 using Pellow.Engine.Physics;
 using Pellow.Engine.Rendering;
+using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Shapes;
+using Pellow.Game.Editor.Panels.Properties;
 using Pellow.Game.Rider;
 using Pellow.Game.Rider.Poses;
 using EditorTools = Pellow.Game.Editor.Tools;
@@ -173,6 +175,44 @@ public sealed class PropertyMenuTests : PanelTest
 
         Press("POSE", "Choice 1");
         Assert.Equal((1, 1), (Saved().p_sel, Saved().p_pos));
+    }
+
+    [Theory]
+    [InlineData("hide_trigger", 1, EditorTools.Select, "")]
+    [InlineData("hide_trigger", 3, EditorTools.Line, "SelectSetting SelectDraw SettingMenu")]
+    [InlineData("hide_trigger", 2, EditorTools.BackToSelect, "SelectProp SelectSetting")]
+    [InlineData("invoke_hide_trigger", 0, EditorTools.BackToSelect, "SelectProp SelectDraw SelectTriggerPlayer SelectTriggerFix SettingMenu")]
+    [InlineData("close_all", 0, EditorTools.Select, "SelectSetting SelectDraw SelectTriggerPlayer SelectTriggerFix SettingMenu")]
+    [InlineData("closed_DownSetting", 0, EditorTools.Select, "SelectPhysic SelectProp SelectDraw SelectTriggerPlayer SelectTriggerFix SettingMenu")]
+    public void EachWayOfClosingSparesItsOwnPanels(string message, int reason, string tool, string spared)
+    {
+        string[] panels = ["SelectPhysic", "SelectProp", "SelectSetting", "SelectDraw", "SelectTriggerPlayer", "SelectTriggerFix", "SettingMenu"];
+        Open();
+        var shown = Array.ConvertAll(panels, name => Stage.Find("RightDock")!.Descendant(name) ?? Stage.Find("LeftDock")!.Descendant(name)!);
+        Array.ForEach(shown, panel => panel.Active = true);
+        GB.tool = tool;
+
+        Editor.Send(message, reason);
+        Game.Run(0.1f);
+
+        Assert.Equal(spared, string.Join(' ', shown.Where(panel => panel.Active).Select(panel => panel.Name)));
+        Assert.NotEqual(EditorTools.BackToSelect, GB.tool);
+    }
+
+    [Fact]
+    public void ALoaderShowsWhatChangedBehindTheMenusBackAndWritesNothing()
+    {
+        var (first, last) = (Level.Box((-4, 0), 2, 2, Grey).Bounce(5), Level.Box((0, 0), 2, 2, Grey));
+        Open();
+        Pick((-4, 0), (0, 0));
+        var menu = Editor.Owner.Require<SliderTrigger>();
+        menu.RunAnimPhysic();
+        Press("BOUNCE");
+
+        Live(last).bounce = 70;
+        menu.LoadChangePhysic();
+
+        Assert.Equal(("70", "70", 5), (Reading("BOUNCE"), Game.TextIn("text_slider_val"), Live(first).bounce));
     }
 
     [Fact]

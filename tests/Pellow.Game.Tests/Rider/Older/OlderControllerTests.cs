@@ -127,6 +127,21 @@ public sealed class OlderControllerTests : RideTest
         Assert.InRange(Most(() => Frame.Velocity.X, 4), 12, 17);
     }
 
+    [Theory]
+    [InlineData(LeanBack, 1)]
+    [InlineData(LeanForward, -1)]
+    public void OnFootALeanKeyRollsTheBody(Key lean, int sign)
+    {
+        StartOlder();
+        Game.Press(Eject);
+        Game.Run(4);
+        Assert.Equal(0, Older.bone.Require<Body>().AngularVelocity, 10f);
+
+        Game.Hold(lean);
+
+        Game.RunUntil(() => Older.bone.Require<Body>().AngularVelocity * sign > 60, 1.5f);
+    }
+
     [Fact]
     public void ItFitsEmilysBikePartsButNoSkin()
     {

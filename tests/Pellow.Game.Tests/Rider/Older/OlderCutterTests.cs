@@ -1,3 +1,4 @@
+using Pellow.Engine.Audio;
 using Pellow.Engine.Basics;
 using Pellow.Engine.Physics;
 using Pellow.Engine.Rendering;
@@ -61,10 +62,13 @@ public sealed class OlderCutterTests : RideTest
         Game.Run(2);
         Assert.All(cutter.joint, hinge => Assert.True(hinge.Enabled));
 
+        List<SoundClip> heard = [];
+        Listener.Played += sound => heard.Add(sound.Clip);
         cutter.ForceRArmC = 1000;
         cutter.j[Segments.RightHand].Owner.Require<Body>().AddImpulse(new(60, 0));
         Game.Run(3);
         Assert.False(cutter.j[Segments.RightHand].Enabled);
+        Assert.Single(heard, cutter.blood_audio.Contains);
         Game.Press(Eject);
         Game.Run(1);
         Assert.False(join.upal);

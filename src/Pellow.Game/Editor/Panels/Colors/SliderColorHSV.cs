@@ -74,6 +74,9 @@ public sealed class SliderColorHSV : EditorPanel, IColorPanel
 
     public void SetSliderA(int n) => SliderA.Add(n);
 
+    /// <summary>The step operations work before the panel was ever shown, too.</summary>
+    protected override void OnFirstFrame() => LoadChangeColor();
+
     private static Image Chequers(Widgets ui)
     {
         var size = new Vector2(PreviewWidth, PreviewHeight);

@@ -15,6 +15,9 @@ public sealed class LibraryButton(Button button, Image picture) : Component
 
     private const float CaptionSize = 11.5f;
 
+    /// <summary>A caption of more letters is cut short instead of shrunk, and the tooltip has all of it.</summary>
+    private const int LongestWholeCaption = 12;
+
     public Button Button => button;
 
     public LibraryItem Item { get; private set; } = null!;
@@ -38,8 +41,9 @@ public sealed class LibraryButton(Button button, Image picture) : Component
         made.Item = item;
         made.Owner.Name = item.Kind;
         made.Button.Caption.Text = item.Caption;
-        made.Button.Caption.Overflow = item.Tool is null ? TextOverflow.Ellipsis : TextOverflow.Shrink;
-        made.Button.Tip(item.Tool?.Purpose ?? item.Caption).Clicked += () => onClick(made);
+        var isLong = item.Caption.Length > LongestWholeCaption;
+        made.Button.Caption.Overflow = isLong ? TextOverflow.Ellipsis : TextOverflow.Shrink;
+        made.Button.Tip(item.Tool?.Purpose ?? (isLong ? item.Caption : "")).Clicked += () => onClick(made);
         return made;
     }
 

@@ -1,3 +1,4 @@
+using Pellow.Engine.Rendering;
 using Pellow.Engine.Ui;
 using Pellow.Game.Core.Shapes;
 using Pellow.Game.Editor.Panels.Properties;
@@ -8,6 +9,9 @@ namespace Pellow.Game.Editor.Panels.Older;
 /// <summary>The older panel for lights. Two boxes to tick choose the kind, and a move of any slider writes the values of all three.</summary>
 public sealed class SliderLight : OlderPanel
 {
+    /// <summary>The cookies that the panel gives to point lights and to spotlights; null leaves the usual one.</summary>
+    public Sprite? PointSprite, SpotSprite;
+
     private readonly Toggle POINTLIGHT, SPOTLIGHT;
     private readonly Slider WIDTH, HEIGHT, INTENSITY;
 
@@ -22,7 +26,11 @@ public sealed class SliderLight : OlderPanel
 
     protected override List<SkarlSpline> Subjects => PropertyMenus.Light.Subjects;
 
-    public void LoadChangeLight() => Load();
+    public void LoadChangeLight()
+    {
+        Load();
+        Subjects.ForEach(GiveCookie);
+    }
 
     public void hide_physic() => Hide();
 
@@ -36,12 +44,23 @@ public sealed class SliderLight : OlderPanel
     {
         lamp.SetLightSize((int)WIDTH.Value, (int)HEIGHT.Value);
         lamp.SetIntensity(INTENSITY.Value);
+        GiveCookie(lamp);
     }));
 
     private void ChooseKind(int tip)
     {
-        Write(lamp => lamp.SetLightKind(tip));
+        Write(lamp =>
+        {
+            lamp.SetLightKind(tip);
+            GiveCookie(lamp);
+        });
         Tick(tip);
+    }
+
+    private void GiveCookie(SkarlSpline lamp)
+    {
+        if ((lamp.tip == 0 ? PointSprite : SpotSprite) is { } cookie)
+            lamp.Owner.Require<Light>().Cookie = cookie;
     }
 
     private void Tick(int tip)

@@ -17,8 +17,10 @@ public sealed partial class SliderTrigger
 
     public void LoadChangeLight() => Load(PropertyMenus.Light);
 
+    /// <summary>Loads the Activate menu, which every kind of switch has.</summary>
     public void LoadStandartSwitch() => Load(PropertyMenus.Activate);
 
+    /// <summary>Loads the menu of the object switch.</summary>
     public void LoadChangePhysicTr() => Load(PropertyMenus.SwitchObject);
 
     public void LoadChangeCamera() => Load(PropertyMenus.SwitchCamera);

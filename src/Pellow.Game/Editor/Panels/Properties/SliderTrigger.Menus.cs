@@ -6,13 +6,15 @@ namespace Pellow.Game.Editor.Panels.Properties;
 // Opening and closing the menus.
 public sealed partial class SliderTrigger
 {
-    /// <summary>The reasons for <see cref="hide_trigger"/> that spare some panels.</summary>
-    private const int ForLayerPanel = 2, ForLevelSettings = 3;
+    /// <summary>The reasons for <see cref="hide_trigger"/>. The last two spare some panels.</summary>
+    private const int ForCancelledSelection = 1, ForLayerPanel = 2, ForLevelSettings = 3;
 
     public void show_physic() => Open(PropertyMenus.Physics);
 
+    /// <summary>Opens the second half of the Object menu: looks and harm.</summary>
     public void show_physic2() => Open(PropertyMenus.Looks);
 
+    /// <summary>Opens the Layer menu.</summary>
     public void show_prop() => Open(PropertyMenus.Layer);
 
     public void show_setting_menu() => Open(PropertyMenus.Setting);
@@ -50,15 +52,12 @@ public sealed partial class SliderTrigger
 
     public void hide_draw() => Close(PropertyMenus.Draw);
 
+    /// <summary>Closes the menus. <paramref name="left"/> says why.</summary>
     public void hide_trigger(int left)
     {
-        Close(PropertyMenus.All.Where(menu => !StaysOpen(menu, left)));
-        Highlight(null);
-        EndEffectPreview();
+        CloseMenus(left);
         if (left != ForLevelSettings)
             Send(nameof(ILevelSettings.hide_setting));
-        if (GB.tool == Tools.BackToSelect)
-            GB.tool = Tools.Select;
     }
 
     /// <summary>Closes the Setting menu once the press that asked for it is over.</summary>
@@ -66,16 +65,17 @@ public sealed partial class SliderTrigger
 
     public void closed_DownSettingTim() => Close(PropertyMenus.Setting);
 
+    /// <summary>Shows the first half of the Object menu.</summary>
     public void RunAnimPhysic() => Open(PropertyMenus.Physics);
 
+    /// <summary>Closes the Layer menu and both halves of the Object menu.</summary>
     public void close_all() => Close(PropertyMenus.Layer, PropertyMenus.Physics, PropertyMenus.Looks);
 
     /// <summary>Closes the menus but for those of the fix switch, the rider and the line.</summary>
-    public void invoke_hide_trigger()
-    {
-        Close(PropertyMenus.All.Where(menu => !StaysOpen(menu, left: 1)).Except([PropertyMenus.SwitchFix, PropertyMenus.Player, PropertyMenus.Draw]));
-        Highlight(null);
-    }
+    public void invoke_hide_trigger() => CloseMenus(ForCancelledSelection, PropertyMenus.SwitchFix, PropertyMenus.Player, PropertyMenus.Draw);
+
+    /// <summary>Has no effect: the chosen property keeps the slider until its menu closes.</summary>
+    public void reset_SelectSwitch() { }
 
     private static bool StaysOpen(PropertyMenu menu, int left) =>
         menu == PropertyMenus.Setting && left is ForLayerPanel or ForLevelSettings
@@ -86,6 +86,15 @@ public sealed partial class SliderTrigger
     {
         views[menu].Panel.Active = true;
         LoadShownMenus();
+    }
+
+    private void CloseMenus(int left, params PropertyMenu[] spared)
+    {
+        Close(PropertyMenus.All.Except(spared).Where(menu => !StaysOpen(menu, left)));
+        Highlight(null);
+        EndEffectPreview();
+        if (GB.tool == Tools.BackToSelect)
+            GB.tool = Tools.Select;
     }
 
     private void Close(params IEnumerable<PropertyMenu> menus)

@@ -24,9 +24,11 @@ public sealed partial class SliderTrigger
     /// <summary>The switch is linked to something else that is selected, so the link button unlinks.</summary>
     private static bool joint_obj => switchObj is { } icon && SwitchLinks.IsLinkedToAny(icon, Draw_my.object_sel);
 
+    /// <summary>Shows on the link button whether a press will link or unlink.</summary>
     public void show_trigger_joint(Button button) =>
         button.Icon.Sprite = Widgets.IconSprite(joint_obj ? "Sprites/editor/Button_join_on" : "Sprites/editor/Button_join_off");
 
+    /// <summary>The link button was pressed.</summary>
     public void ValueChangeJoint(Button button)
     {
         if (joint_obj)

@@ -80,14 +80,17 @@ public sealed class SS : Component, IMissionRow
     public void LoadMissionTip(int kind)
     {
         text_missionTip.SetQuietly(kind);
-        inputsOfKind.SelectTipMission(kind);
+        inputsOfKind.ShowInputs(kind);
     }
 
     public void SelectTipMission(int kind)
     {
-        inputsOfKind.SelectTipMission(kind);
+        inputsOfKind.ShowInputs(kind);
         Tell(nameof(Draw_my.set_mission_tip), kind);
     }
+
+    /// <summary>For a control that says whether the mission outlasts a restart. The editor does not store that, so it has no effect.</summary>
+    public void SelectStay(int stay) => Tell("set_mission_stay", stay);
 
     public void DeleteMission()
     {

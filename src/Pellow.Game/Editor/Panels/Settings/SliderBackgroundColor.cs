@@ -9,7 +9,7 @@ using Pellow.Game.Theme;
 
 namespace Pellow.Game.Editor.Panels.Settings;
 
-/// <summary>The level settings: how the level starts, its background, and the list of its missions.</summary>
+/// <summary>The level settings: how the level starts, its time of day and background, and the list of its missions.</summary>
 public sealed class SliderBackgroundColor : EditorPanel, ILevelSettings
 {
     private const float PanelWidth = 324;
@@ -17,7 +17,7 @@ public sealed class SliderBackgroundColor : EditorPanel, ILevelSettings
 
     private readonly HsvSliders sliders;
     private readonly Toggle BACKGROUND, START, NOMUSIC;
-    private readonly Slider SliderGrid;
+    private readonly Slider SliderGrid, timeOfDay;
     private readonly TabBar tabs;
     private readonly SceneObject[] pages;
     private readonly ScrollView missionList;
@@ -29,7 +29,10 @@ public sealed class SliderBackgroundColor : EditorPanel, ILevelSettings
     public SliderBackgroundColor(Widgets ui)
     {
         sliders = new HsvSliders(ui, Apply);
+        var time = LevelProperties.Time;
+        timeOfDay = ui.LabelledSlider("TimeOfDay", "Time of day", time.Scale.Min, time.Scale.Max, 0, SetTime, step: 1, format: null);
         var levelPage = ui.Column(
+            ui.Card(nameof(Option), timeOfDay).Padded(10, 6),
             Option(ui, START = ui.Switch("START", "Start at once", onChanged: _ => Apply(), icon: "play"),
                 "Things move without waiting for the first key."),
             Option(ui, NOMUSIC = ui.Switch("NOMUSIC", "No music", onChanged: _ => Apply(), icon: "music-off"), "Only the sounds are heard."),
@@ -70,6 +73,7 @@ public sealed class SliderBackgroundColor : EditorPanel, ILevelSettings
         shownMissions = MissionRows.Children.Count;
         Loading(() => (sliders.Color, BACKGROUND.IsOn, START.IsOn, NOMUSIC.IsOn) = (LevelCamera.Background, GB.b_col_on, GB.start_on, GB.no_music));
         ShowBackground();
+        ShowTime();
     }
 
     public void hide_setting() => SettingMenu.Active = GB.open_menu = false;
@@ -120,6 +124,19 @@ public sealed class SliderBackgroundColor : EditorPanel, ILevelSettings
         (GB.b_col_on, GB.start_on, GB.no_music) = (BACKGROUND.IsOn, START.IsOn, NOMUSIC.IsOn);
         LevelProperties.ShowSky(Controller);
         ShowBackground();
+    }
+
+    private void SetTime(float position)
+    {
+        LevelProperties.Time.Set(Controller, (int)position);
+        ShowTime();
+    }
+
+    private void ShowTime()
+    {
+        var position = LevelProperties.Time.Get();
+        timeOfDay.SetQuietly(position);
+        timeOfDay.Readout!.Text = LevelProperties.Time.Scale.TextAt(position);
     }
 
     /// <summary>The colour can be seen, and so chosen, only while the background is plain.</summary>
