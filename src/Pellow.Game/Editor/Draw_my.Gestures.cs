@@ -49,6 +49,9 @@ public sealed partial class Draw_my
         if (finger.StartedOverInterface || IsBusy || Fingers.All.Any(other => other != finger && !other.WentUp))
             return;
 
+        // Shift adds to the selection, which is how a switch that was just placed gets its shapes.
+        if (Keys.Shift && Placer is not null)
+            Choose(Tools.Select);
         CloseMenus();
         gesture = finger;
         UpdateTapPosition(finger.StartPosition);

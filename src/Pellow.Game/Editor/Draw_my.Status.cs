@@ -40,7 +40,7 @@ public sealed partial class Draw_my
         Tools.AddPoint => "Click the outline to add a point there",
         Tools.Rotate => "Drag around the selection to turn it",
         Tools.Scale => "Pull a handle to resize. Pull it past the other side to mirror",
-        _ when !Tools.Selects(GB.tool) => "Click to place the switch. Then select it with a shape and choose Link",
+        _ when !Tools.Selects(GB.tool) => "Click to place the switch. Then Shift-click a shape and choose Link",
         _ when EditPoint => "Drag points and handles. Double-click a point for corner or curve",
         _ => SelectingHint(),
     };

@@ -97,7 +97,8 @@ public sealed class GridTests : OnlineTest
 
         grid.GoLevel(0);
         Game.Run(1);
-        Game.ClickText("Play");
+        Assert.True(Game.Shows("MISSIONS"));
+        Game.ClickText("PLAY");
 
         Game.RunUntil(() => Stage.SceneName == SceneFlow.Play);
         Assert.Equal("Loraga", GB.LevelName);

@@ -132,6 +132,20 @@ public sealed class SwitchMenuTests : PanelTest
     }
 
     [Fact]
+    public void AShiftClickRightAfterPlacingASwitchPicksItsShapeInsteadOfPlacingAnother()
+    {
+        var box = Level.Box((0, 0), 2, 2, Grey);
+        Open();
+        Game.UseTool(EditorTools.EffectSwitch);
+        Game.ClickWorld(0, 5);
+
+        ShiftClick(0, 0);
+        Press(First);
+
+        Assert.Equal(box.Id, Assert.Single(Saved().sw).o1);
+    }
+
+    [Fact]
     public void ListeningPlaysTheChosenSoundAndTheTestTonesAreOnlyForDevelopers()
     {
         OpenWith(EditorTools.SoundSwitch);

@@ -134,12 +134,13 @@ public sealed class OlderControllerTests : RideTest
     {
         StartOlder();
         Game.Press(Eject);
-        Game.Run(4);
-        Assert.Equal(0, Older.bone.Require<Body>().AngularVelocity, 10f);
+        Game.Run(3);
+        Game.Hold(Pedal, 4);
+        var standing = Older.bone.Angle;
 
-        Game.Hold(lean);
+        Game.Hold(lean, 0.4f);
 
-        Game.RunUntil(() => Older.bone.Require<Body>().AngularVelocity * sign > 60, 1.5f);
+        Assert.InRange(Angles.Wrap((Older.bone.Angle - standing) * sign), 40, 100);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ namespace Pellow.Game.Editor.Panels.Properties;
 /// <summary>Says what a switch is linked to, in which role, and how to add a link that is missing.</summary>
 internal sealed class LinkCard
 {
-    private const string HowToLink = "Shift+click or lasso it with the switch, then press Link.";
+    private const string HowToLink = "Shift-click it, or stroke across it and the switch, then choose Link.";
 
     private static readonly Dictionary<string, string> KindNames = new()
     {
