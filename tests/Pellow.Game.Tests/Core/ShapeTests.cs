@@ -69,6 +69,15 @@ public sealed class ShapeTests : IDisposable
     }
 
     [Fact]
+    public void NormalsPointOutOfAShape()
+    {
+        var curve = Shape(Kinds.Box, (0, 0), (0, 2), (4, 2), (4, 0)).spline;
+        curve.PrecalcNormals(8);
+
+        Assert.Equal((new Vector3(2, 2, 0), Vector3.UnitY), (curve.precalcPositions[3], curve.precalcNormals[3]));
+    }
+
+    [Fact]
     public void TheColliderFollowsThePhysicsMode()
     {
         var box = Shape(Kinds.Box, (0, 0), (0, 1), (3, 1), (3, 0));

@@ -70,6 +70,25 @@ public class LoaderTests : LevelTest
         Assert.Equal(-90, SelectPlayer.Chosen!.Require<join>().centr.Position.X, 0.5f);
     }
 
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(-1, 2)]
+    public void AJoinedShapeKeepsItsFormUnderAStretchedOne(float scaleX, float scaleY)
+    {
+        var member = Level.Box((4, 2), 3, 1, Grey).Turned(40);
+        var (twin, carrier) = (Level.Box((4, 2), 3, 1, Grey).Turned(40), Level.Box((0, 0), 1, 1, Grey).Turned(10).Carrying(member));
+        var record = Level.ToRecord();
+        record.obj.Find(shape => shape.n == carrier.Id)!.s = new(scaleX, scaleY);
+        Play(record);
+
+        for (var run = 0; run < 2; run++)
+        {
+            var (expected, actual) = (Live(twin).Collider!.Bounds, Live(member).Collider!.Bounds);
+            Assert.Equal(0, (expected.Min - actual.Min).Length() + (expected.Max - actual.Max).Length(), 1e-3f);
+            Restart();
+        }
+    }
+
     [Fact]
     public void ALevelWithoutShapesIsRestartedToo()
     {

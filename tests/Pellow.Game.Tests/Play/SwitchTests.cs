@@ -172,6 +172,21 @@ public class SwitchTests : LevelTest
     }
 
     [Fact]
+    public void ATouchOfAJoinedShapeFiresItsOwnSwitchAndThatOfTheBodyThatCarriesIt()
+    {
+        var (sensor, first, second) = (Level.Zone((3, 0), 2, 2), Level.Box((0, 9), 1, 1, Grey), Level.Box((5, 9), 1, 1, Grey));
+        var carrier = Level.Box((0, 0), 1, 1, Grey).Carrying(sensor);
+        Level.AtStart().Move(carrier, 1, 0);
+        Level.When(sensor).Delete(first);
+        Level.When(carrier).Delete(second);
+        Play();
+        Game.Run(1);
+        Touch(sensor);
+
+        Assert.False(IsPresent(first) || IsPresent(second));
+    }
+
+    [Fact]
     public void AFinishingSwitchSkipsItsObjectPart()
     {
         var door = Level.Box((0, 0), 1, 1, Grey);

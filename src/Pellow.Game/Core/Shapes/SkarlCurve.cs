@@ -17,6 +17,9 @@ public sealed class SkarlCurve : IDeepCopyable
         new() { point = new(0, DefaultHalfLength, 0), natural = true },
     ];
 
+    /// <summary>What <see cref="PrecalcNormals"/> found last; empty before that.</summary>
+    public Vector3[] precalcPositions = [], precalcNormals = [];
+
     /// <summary>Four sharp corners, clockwise from the top left.</summary>
     public static SkarlCurve Rectangle(Area area)
     {
@@ -66,6 +69,19 @@ public sealed class SkarlCurve : IDeepCopyable
                 (nearest, shortest) = (share, distance);
         }
         return nearest;
+    }
+
+    /// <summary>Notes the place and the unit normal, which points out of a clockwise curve, at so many evenly spaced parameters.</summary>
+    public void PrecalcNormals(int count)
+    {
+        const float Reach = 0.001f;
+        (precalcPositions, precalcNormals) = (new Vector3[count], new Vector3[count]);
+        for (var k = 0; k < count; k++)
+        {
+            var t = (float)k / count;
+            precalcPositions[k] = GetPoint(t);
+            precalcNormals[k] = (GetPoint(t + Reach) - GetPoint(t - Reach)).XY().UnitOrZero().Perpendicular().WithZ();
+        }
     }
 
     public void Insert(int index, SkarlSplinePoint point) => points = [.. points[..index], point, .. points[index..]];

@@ -98,7 +98,7 @@ public sealed partial class SkarlSpline
 
     /// <summary>
     /// Rebuilds the mesh, the collider and the shadow. A forced refresh turns a filled curve clockwise, which renumbers its points.
-    /// Every rebuild triangulates and no normals are cached, so the last two options make no difference.
+    /// Every rebuild triangulates and none needs normals, so the last two options make no difference.
     /// </summary>
     public void RefreshMeshInEditor(bool forceRefresh = true, bool triangulation = true, bool precalcNormals = true)
     {

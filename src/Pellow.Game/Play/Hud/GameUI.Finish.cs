@@ -148,7 +148,7 @@ public sealed partial class GameUI
             CallLater(nameof(SkipPhone), SkipHoldSeconds);
         if (Fingers.All is [{ WentUp: true }, ..])
             CancelCalls(nameof(SkipPhone));
-        if (!sk_act && (Keys.AnyHeld || Fingers.All.Count > 0))
+        if (!sk_act && (Keys.AnyHeld || Keys.Strokes.Count > 0 || Fingers.All.Count > 0))
         {
             MenuStartPlayVideo.Active = sk_act = true;
             CallLater(nameof(CancelSkipText), SkipHintSeconds);

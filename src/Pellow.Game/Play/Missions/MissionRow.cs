@@ -38,7 +38,7 @@ public sealed class MissionRow : Component
         row.doneMark = ui.Box(Palette.Accent, Image.Round).Named("Done").Holding(ui.Icon("check", 15).Tinted(Palette.OnAccent)).Owner;
         row.text = ui.Label().Font(16).Wrapping().Growing();
         row.value = ui.Number().Font(16);
-        row.coins = ui.Number().Font(16);
+        row.coins = ui.Number().Font(14).Tinted(ui.Palette.MutedText);
         row.coin = ui.Row(row.coins, ui.Art("Sprites/menu/coin", 20, 20)).Spaced(5).Along(Align.End).AtLeast(width: 60).Owner;
         row.star = ui.Art("Sprites/menu/star", 22, 22).Owner;
 
