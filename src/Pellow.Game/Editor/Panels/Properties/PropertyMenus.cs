@@ -52,7 +52,7 @@ public static class PropertyMenus
         new("Button_set_camera", "Frame the view", "fullscreen", menu => menu.SetCamF()));
 
     public static readonly PropertyMenu SwitchMission = ForSwitches(
-        "SelectTriggerMission", "Switch Mission", "Counts once toward a mission, and again after a restart unless its source stays.", [Listed.Mission]);
+        "SelectTriggerMission", "Switch Mission", "Counts once toward a mission, and again after a restart unless its trigger has Stay.", [Listed.Mission]);
 
     public static readonly PropertyMenu SwitchSound = ForSwitches(
         "SelectTriggerSound", "Switch Sound", "Plays a sound at its target.",
