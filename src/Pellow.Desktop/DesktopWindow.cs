@@ -50,7 +50,7 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
 
     public bool FullScreen
     {
-        get => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        get => Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
         set
         {
             if (value == FullScreen)
@@ -73,8 +73,7 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
             SDL_DisplayMode mode;
             var changesMode = value != DesktopSize && SDL_GetClosestFullscreenDisplayMode(Display, value.Width, value.Height, 0, true, &mode);
             SDL_SetWindowFullscreenMode(Handle, changesMode ? &mode : null);
-            var density = SDL_GetWindowPixelDensity(Handle);
-            SDL_SetWindowSize(Handle, (int)(value.Width / density), (int)(value.Height / density));
+            Resize(value);
             Settle();
         }
     }
@@ -125,7 +124,7 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
         ReadSize();
         Runtime.Frame(pacer.BeginFrame());
 
-        var minimised = (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+        var minimised = Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
         if (!minimised)
             ShowFrame();
         pacer.Wait(minimised ? MinimisedFrameRate : FrameRateLimit);
@@ -162,6 +161,23 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
 
     private static Resolution PixelsOf(SDL_DisplayMode* mode) => new((int)(mode->w * mode->pixel_density), (int)(mode->h * mode->pixel_density));
 
+    /// <summary>Gives the window this size, now or when it leaves full screen, in the middle of its display.</summary>
+    private void Resize(Resolution pixels)
+    {
+        // A maximised window ignores a new size.
+        if (!FullScreen && Has(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED))
+        {
+            SDL_RestoreWindow(Handle);
+            SDL_SyncWindow(Handle);
+        }
+        var density = SDL_GetWindowPixelDensity(Handle);
+        SDL_SetWindowSize(Handle, (int)(pixels.Width / density), (int)(pixels.Height / density));
+        var middle = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)Display);
+        SDL_SetWindowPosition(Handle, middle, middle);
+    }
+
+    private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
+
     private void Settle()
     {
         SDL_SyncWindow(Handle);
@@ -178,12 +194,15 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
     private Resolution[] ListResolutions()
     {
         var desktop = DesktopSize;
-        List<Resolution> sizes = [Resolution, desktop, .. CommonSizes.Where(size => size.Width <= desktop.Width && size.Height <= desktop.Height)];
+        List<Resolution> sizes = [desktop, .. CommonSizes.Where(size => size.Width <= desktop.Width && size.Height <= desktop.Height)];
         int count;
         var modes = SDL_GetFullscreenDisplayModes(Display, &count);
         for (var i = 0; modes is not null && i < count; i++)
             sizes.Add(PixelsOf(modes[i]));
         SDL_free(modes);
-        return [.. sizes.Where(size => size.Width >= Smallest.Width).Distinct().OrderBy(size => (size.Width, size.Height))];
+
+        // A choice is stored as its place in this list, so a size that the window merely happens to have must not shift the others.
+        var offered = sizes.Where(size => size.Width >= Smallest.Width).OrderBy(size => (size.Width, size.Height));
+        return [.. offered.Append(Resolution).Distinct()];
     }
 }

@@ -16,6 +16,7 @@ internal sealed unsafe class EventPump : IDisposable
     public EventPump(SDL_Window* window)
     {
         this.window = window;
+        X11ClickFilter.Install();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD))
             Log.Warning($"Gamepads cannot be used: {SDL_GetError()}");
     }

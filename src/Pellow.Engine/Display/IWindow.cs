@@ -8,7 +8,7 @@ public interface IWindow
 
     bool FullScreen { get; set; }
 
-    /// <summary>The sizes that the display offers, smallest first.</summary>
+    /// <summary>The sizes that the display offers, smallest first, and then the window's own if it is none of them.</summary>
     IReadOnlyList<Resolution> Resolutions { get; }
 
     Resolution Resolution { get; set; }
