@@ -26,6 +26,9 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
     private readonly EventPump events;
     private readonly FramePacer pacer = new();
 
+    /// <summary>Was chosen in full screen, and waits for the way back.</summary>
+    private Resolution? pendingSize;
+
     /// <exception cref="DesktopException">There is no display with OpenGL.</exception>
     public DesktopWindow()
     {
@@ -57,6 +60,8 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
                 return;
             SDL_SetWindowFullscreen(Handle, value);
             Settle();
+            if (!value && pendingSize is { } size)
+                Resize(size);
         }
     }
 
@@ -74,7 +79,6 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
             var changesMode = value != DesktopSize && SDL_GetClosestFullscreenDisplayMode(Display, value.Width, value.Height, 0, true, &mode);
             SDL_SetWindowFullscreenMode(Handle, changesMode ? &mode : null);
             Resize(value);
-            Settle();
         }
     }
 
@@ -164,16 +168,22 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
     /// <summary>Gives the window this size, now or when it leaves full screen, in the middle of its display.</summary>
     private void Resize(Resolution pixels)
     {
+        Settle();
+        pendingSize = FullScreen ? pixels : null;
+        if (FullScreen)
+            return;
+
         // A maximised window ignores a new size.
-        if (!FullScreen && Has(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED))
+        if (Has(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED))
         {
             SDL_RestoreWindow(Handle);
-            SDL_SyncWindow(Handle);
+            Settle();
         }
         var density = SDL_GetWindowPixelDensity(Handle);
         SDL_SetWindowSize(Handle, (int)(pixels.Width / density), (int)(pixels.Height / density));
         var middle = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)Display);
         SDL_SetWindowPosition(Handle, middle, middle);
+        Settle();
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;

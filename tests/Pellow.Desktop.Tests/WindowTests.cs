@@ -55,6 +55,17 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_quick_click_that_the_window_manager_passes_on_counts_once()
+    {
+        var clicks = 0;
+        Fingers.Down += _ => clicks++;
+        display.CatchClick(() => display.Xdotool($"mousemove --window {id} 100 50 click 1"));
+
+        Expect("keydown d", () => Keys.IsHeld(Key.D));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void It_takes_a_listed_resolution_and_shares_the_clipboard()
     {
         var wanted = window.Resolutions[0];

@@ -13,4 +13,7 @@ public partial class HeadlessGame
         Stage.Load(SceneFlow.Menu);
         Step(2);
     }
+
+    /// <summary>Runs until this scene has come and the loading canvas has gone.</summary>
+    public void AwaitScene(string scene) => RunUntil(() => Stage.SceneName == scene && Stage.Find(SceneFlow.CanvasObject) is null);
 }

@@ -35,7 +35,10 @@ public sealed class VirtualDisplay : IDisposable
 
     public string FindWindow() => Xdotool("search --sync --onlyvisible --name ^Pellow$");
 
-    public void AskToClose(string window) => CloseRequest.Send(Name, nint.Parse(window));
+    public void AskToClose(string window) => WindowManager.AskToClose(Name, nint.Parse(window));
+
+    /// <inheritdoc cref="WindowManager.CatchClick"/>
+    public void CatchClick(Action click) => WindowManager.CatchClick(Name, click);
 
     /// <summary>Starts the real program without sound, with its data folder inside <paramref name="userFolder"/>.</summary>
     public static Process StartGame(string? display, string userFolder) =>

@@ -72,9 +72,6 @@ public sealed unsafe class GlDevice : IGraphicsDevice
 
     public void EndFrame() => textures.EndFrame();
 
-    /// <summary>Waits until everything asked for so far is drawn, so that a measurement includes it.</summary>
-    public void Finish() => gl.Finish();
-
     private void Describe(uint location, string field, int count, VertexAttribPointerType type)
     {
         gl.EnableVertexAttribArray(location);

@@ -38,8 +38,6 @@ public sealed class Animator : Component
 
     public bool IsPlaying { get; private set; }
 
-    public bool Has(string state) => states.ContainsKey(state);
-
     /// <summary>Plays a state from its start, even when it is already playing.</summary>
     public void Play(string state)
     {
@@ -55,8 +53,6 @@ public sealed class Animator : Component
         IsPlaying = false;
         Pose(this[state].Length);
     }
-
-    public void Stop() => IsPlaying = false;
 
     protected override void OnActivated()
     {

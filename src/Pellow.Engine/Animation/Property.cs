@@ -9,7 +9,6 @@ public sealed class Property(Action<SceneObject, float> set)
     public static readonly Property Y = new((target, y) => target.LocalPosition = target.LocalPosition with { Y = y });
     public static readonly Property Angle = new((target, degrees) => target.LocalAngle = degrees);
     public static readonly Property Scale = new((target, scale) => target.LocalScale = new(scale, scale, 1));
-    public static readonly Property ScaleX = new((target, x) => target.LocalScale = target.LocalScale with { X = x });
     public static readonly Property ScaleY = new((target, y) => target.LocalScale = target.LocalScale with { Y = y });
 
     /// <summary>The object is active while the value is above 0.</summary>

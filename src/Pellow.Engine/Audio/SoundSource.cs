@@ -32,9 +32,6 @@ public sealed class SoundSource : Component
     /// <summary>The main clip repeats. A loop that was cut off by disabling the source starts again when it is enabled.</summary>
     public bool Loop { get; set; }
 
-    /// <summary>The main clip starts whenever the source starts running.</summary>
-    public bool AutoPlay { get; set; }
-
     /// <summary>0 is heard alike everywhere; 1 is panned and fades linearly with the distance in the world's plane.</summary>
     public float Blend3D { get; set; }
 
@@ -85,7 +82,7 @@ public sealed class SoundSource : Component
 
     protected override void OnActivated()
     {
-        if (AutoPlay || resumeLoop)
+        if (resumeLoop)
             Play();
     }
 

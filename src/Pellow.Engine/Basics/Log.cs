@@ -1,19 +1,5 @@
 namespace Pellow.Engine.Basics;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-
-    /// <summary>A defect: something threw that should not have. Tests fail on these.</summary>
-    Error,
-}
-
-public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null)
-{
-    public override string ToString() => Exception is null ? $"{Level}: {Message}" : $"{Level}: {Message}\n{Exception}";
-}
-
 /// <summary>The run's log. The host decides where the entries go.</summary>
 public static class Log
 {

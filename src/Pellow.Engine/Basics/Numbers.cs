@@ -21,9 +21,6 @@ public static class Numbers
         return rest < period ? rest + 0f : 0;
     }
 
-    /// <summary>Equal but for the rounding of single precision.</summary>
-    public static bool Near(float a, float b) => MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
-
     /// <summary>Moves toward the target by at most <paramref name="step"/>.</summary>
     public static float Approach(float value, float target, float step) => value + Math.Clamp(target - value, -step, step);
 

@@ -6,8 +6,6 @@ namespace Pellow.Engine.Hosting;
 /// <param name="DataFolder">Where the game keeps the user's files.</param>
 public sealed record Platform(string DataFolder)
 {
-    public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
-
     public IWindow Window { get; init; } = new HeadlessWindow();
 
     /// <summary>The seed of <see cref="Chance"/>.</summary>

@@ -33,7 +33,7 @@ public static class Runtime
         Window.Current = platform.Window;
         DataFolder.Open(platform.DataFolder);
         SafeFile.BeforeStep = platform.BeforeFileStep;
-        Assets.Open(platform.AssetsFolder);
+        Assets.Reset();
         Preferences.Open();
         SecretKey.UsesKeyring = platform.UsesKeyring;
         Http.Open(platform.HttpHandler, platform.HasNetwork);

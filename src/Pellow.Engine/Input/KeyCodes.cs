@@ -20,8 +20,6 @@ public static class KeyCodes
     public static GamepadButton? ToGamepadButton(this Key key) =>
         (int)key is >= FirstGamepadCode and < Count ? (GamepadButton)(((int)key - FirstGamepadCode) % ButtonsPerGamepad) : null;
 
-    public static bool IsMouseButton(this Key key) => key is >= Key.Mouse0 and <= Key.Mouse6;
-
     /// <summary>The code's name, such as "LeftArrow" or "Joystick2Button5"; its digits when it has none.</summary>
     public static string Name(this Key key)
     {

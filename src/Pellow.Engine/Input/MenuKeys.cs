@@ -19,14 +19,6 @@ public static class MenuKeys
     /// <summary>The step asked for in this frame: one unit along one axis, y upward, or zero.</summary>
     public static Vector2 Step { get; private set; }
 
-    public static bool Up => Step.Y > 0;
-
-    public static bool Down => Step.Y < 0;
-
-    public static bool Left => Step.X < 0;
-
-    public static bool Right => Step.X > 0;
-
     /// <summary>Takes this frame's <see cref="Submit"/> for the caller, so that one press does one thing.</summary>
     public static bool ClaimSubmit() => Keys.Claim(Key.Return) | Keys.Claim(Key.KeypadEnter) | Keys.Claim(GamepadButton.South.ToKey());
 

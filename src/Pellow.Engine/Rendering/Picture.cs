@@ -6,7 +6,7 @@ namespace Pellow.Engine.Rendering;
 /// <summary>A rectangle of pixels in main memory. Row 0 is the top one.</summary>
 public sealed class Picture
 {
-    /// <summary>The longest side of any picture. It also bounds what a stranger's file can make the game allocate.</summary>
+    /// <summary>The longest side of decoded pictures and rasterised art. It bounds what a stranger's file can make the game allocate.</summary>
     public const int MaxSide = 4096;
 
     /// <summary>Makes a transparent picture.</summary>

@@ -4,7 +4,4 @@ namespace Pellow.Engine.Rendering;
 public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 {
     public Vector3 At(float distance) => Origin + Direction * distance;
-
-    /// <summary>Where its line meets the plane of this z.</summary>
-    public Vector3 AtDepth(float z) => At((z - Origin.Z) / Direction.Z) with { Z = z };
 }

@@ -49,9 +49,6 @@ public sealed class Sprite
     /// <summary>The size in the art's own units.</summary>
     public Vector2 ArtSize => Bounds.Size * ArtUnitsPerWorldUnit;
 
-    /// <summary>The texture coordinates of a point given in world units from the pivot.</summary>
-    public Vector2 UvAt(Vector2 point) => new((point.X - Bounds.Min.X) / Bounds.Width, (Bounds.Max.Y - point.Y) / Bounds.Height);
-
     /// <summary>The art stretched over exactly this many pixels, which keeps an icon sharp. Call it only when drawing.</summary>
     public Texture TextureAt(int width, int height)
     {

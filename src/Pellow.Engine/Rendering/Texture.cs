@@ -6,7 +6,7 @@ namespace Pellow.Engine.Rendering;
 /// </summary>
 public sealed class Texture(Picture picture)
 {
-    public Picture Picture { get; private set; } = picture;
+    public Picture Picture => picture;
     public int Width => Picture.Width;
     public int Height => Picture.Height;
     public Vector2 Size => Picture.Size;
@@ -19,11 +19,4 @@ public sealed class Texture(Picture picture)
 
     /// <summary>Call after writing to the picture's pixels.</summary>
     public void MarkChanged() => Version++;
-
-    /// <summary>Takes another picture, of any size.</summary>
-    public void Replace(Picture replacement)
-    {
-        Picture = replacement;
-        MarkChanged();
-    }
 }

@@ -32,7 +32,5 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new(condition: condition);
 
-    public static Wait For(Task task) => Until(() => task.IsCompleted);
-
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }

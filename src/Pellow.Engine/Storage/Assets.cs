@@ -5,8 +5,8 @@ public static class Assets
 {
     private static readonly List<(string Prefix, string Folder)> Mounts = [];
 
-    /// <summary>The assets folder, beside the executable unless the host names another.</summary>
-    public static string Root { get; private set; } = "";
+    /// <summary>The assets folder, beside the executable.</summary>
+    public static string Root { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
     /// <summary>Resource paths that start with <paramref name="prefix"/> are looked for, without it, in this folder of the assets.</summary>
     public static void Mount(string prefix, string folder) => Mounts.Add((prefix, folder));
@@ -39,9 +39,8 @@ public static class Assets
             .Select(file => Path.GetFileNameWithoutExtension(file)).Distinct().Order(StringComparer.Ordinal),
     ];
 
-    internal static void Open(string root)
+    internal static void Reset()
     {
-        Root = root;
         Mounts.Clear();
         Mount("Sprites/", "art");
         Mount("Sounds/", "sounds");

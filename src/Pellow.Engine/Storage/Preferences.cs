@@ -12,8 +12,6 @@ public static class Preferences
 
     private static string FilePath => DataFolder.PathOf("preferences.json");
 
-    public static bool Has(string key) => values.ContainsKey(key);
-
     public static int Int(string key, int fallback = 0) => Read(key, fallback);
 
     public static float Float(string key, float fallback = 0) => Read(key, fallback);
@@ -25,8 +23,6 @@ public static class Preferences
     public static void Set(string key, float value) => Write(key, float.IsFinite(value) ? value : 0);
 
     public static void Set(string key, string value) => Write(key, value);
-
-    public static void Remove(string key) => changed |= values.Remove(key);
 
     public static void RemoveAll()
     {

@@ -11,8 +11,6 @@ public sealed class Dropdown : Control
     /// <summary>Raised whenever <see cref="Value"/> changes, by the player or by code.</summary>
     public event Action<int>? Changed;
 
-    public IReadOnlyList<string> Options => options;
-
     /// <summary>The position of the chosen option.</summary>
     public int Value
     {

@@ -21,10 +21,8 @@ public sealed class Image : Graphic
     /// <summary>The radius of the corners.</summary>
     public float Corner { get; set; }
 
-    /// <summary>The colour at the bottom, or at the right when the gradient is horizontal; null for none.</summary>
+    /// <summary>The colour at the bottom; null for none.</summary>
     public Color? GradientTo { get; set; }
-
-    public Axis GradientAxis { get; set; } = Axis.Vertical;
 
     public float BorderWidth { get; set; }
 
@@ -38,7 +36,7 @@ public sealed class Image : Graphic
         if (area.IsEmpty)
             return;
         var picture = Texture?.Size ?? Sprite?.ArtSize;
-        var brush = new Brush(Color, GradientTo ?? Color, GradientAxis) { Texture = Texture };
+        var brush = new Brush(Color, GradientTo ?? Color) { Texture = Texture };
         if (picture is { } size)
             FitPicture(size, ref area, ref brush);
         else if (EmptyColor is { } empty)

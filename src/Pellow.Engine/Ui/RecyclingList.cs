@@ -55,9 +55,6 @@ public sealed class RecyclingList : Layout
         return null;
     }
 
-    /// <summary>Every row may have changed: the views are bound again before they are next drawn.</summary>
-    public void Rebind() => stale = true;
-
     /// <summary>Scrolls so that a point of a row lies at a point of the view; both run from 0 at the top to 1 at the bottom.</summary>
     public void ScrollTo(int row, float viewShare = 0, float rowShare = 0) => goal = (row, viewShare, rowShare);
 

@@ -26,10 +26,6 @@ public static class Http
     });
 
     /// <summary>Posts a multipart form that holds one file.</summary>
-    public static WebCall PostFile(string url, string field, string fileName, byte[] content) =>
-        PostFile(Task.FromResult(url), field, fileName, content);
-
-    /// <inheritdoc cref="PostFile(string, string, string, byte[])"/>
     public static WebCall PostFile(Task<string> url, string field, string fileName, byte[] content) => Send(url, HttpMethod.Post, request =>
     {
         var file = new ByteArrayContent(content);

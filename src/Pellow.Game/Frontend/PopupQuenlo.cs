@@ -41,8 +41,6 @@ public sealed partial class PopupQuenlo : Component, IPopup
         ui.Canvas("PopupCanvas", CanvasOrders.Popup, dialog);
     }
 
-    public bool IsShown => Popup.Active;
-
     public void show_popup(string[] texts)
     {
         closing?.Stop();

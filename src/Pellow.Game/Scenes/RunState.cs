@@ -31,6 +31,7 @@ internal static class RunState
         SelectLevelCommunity.Reset();
         TiledShaderAnimation.SetEditorTime(0);
         Game_start.progress_mission.Clear();
+        Core.Game.sounds = true;
         TouchControls.KeysInUse = false;
         AdService.HasUserConsent = false;
     }

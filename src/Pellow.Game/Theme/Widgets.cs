@@ -77,25 +77,20 @@ public sealed partial class Widgets(Palette palette, Metrics metrics)
     }
 
     /// <summary>A column that scrolls when it is taller than the room it gets.</summary>
-    public ScrollView Scroll(string name, params IEnumerable<Component> children) => Scrolling(name, Column(children), Axis.Vertical);
-
-    /// <summary>A row that scrolls when it is wider than the room it gets.</summary>
-    public ScrollView ScrollRow(string name, params IEnumerable<Component> children) => Scrolling(name, Row(children), Axis.Horizontal);
+    public ScrollView Scroll(string name, params IEnumerable<Component> children) => Scrolling(name, Column(children));
 
     /// <summary>A scroll view around a new recycling list.</summary>
-    public ScrollView List(string name, RecyclingList rows) => Scrolling(name, rows.AsElement("Content").Element, Axis.Vertical);
+    public ScrollView List(string name, RecyclingList rows) => Scrolling(name, rows.AsElement("Content").Element);
 
-    private ScrollView Scrolling(string name, Element content, Axis direction)
+    private ScrollView Scrolling(string name, Element content)
     {
         // The view reaches this far beyond its place, so that focus rings are not clipped and the content still lines up.
         const float Bleed = 4;
         const float BarLane = 12;
 
-        var view = new ScrollView { Direction = direction, Content = content.Named("Content").Padded(Bleed) }.AsElement(name);
+        var view = new ScrollView { Content = content.Named("Content").Padded(Bleed) }.AsElement(name);
         var bar = new Scrollbar { View = view, Color = palette.MutedText.WithAlpha(0.55f) }.AsElement("Scrollbar");
-        view.Scrollbar = direction == Axis.Vertical
-            ? bar.Spanning(Anchor.TopRight, Anchor.BottomRight).Margined(new Edges(0, Bleed)).Wide(BarLane)
-            : bar.Spanning(Anchor.BottomLeft, Anchor.BottomRight).Margined(new Edges(Bleed, 0)).Tall(BarLane);
+        view.Scrollbar = bar.Spanning(Anchor.TopRight, Anchor.BottomRight).Margined(new Edges(0, Bleed)).Wide(BarLane);
         view.BarLane = BarLane - Bleed / 2;
         return view.With(new ScrollLayout()).Clipped().Margined(-Bleed).Holding(content, bar.Hidden());
     }

@@ -18,7 +18,8 @@ public class CameraTests
 
         Assert.InRange(Vector2.Distance(new(x, y), camera.ToScreen(point)), 0, 0.01f);
         Assert.InRange(Vector3.Distance(point, camera.PointAtDepth(new(x, y), z)), 0, 0.001f);
-        Assert.InRange(Vector3.Distance(point, camera.RayThrough(new(x, y)).AtDepth(z)), 0, 0.001f);
+        var (origin, direction) = camera.RayThrough(new(x, y));
+        Assert.InRange(Vector3.Distance(point, origin + direction * Vector3.Distance(origin, point)), 0, 0.001f);
     }
 
     [Fact]

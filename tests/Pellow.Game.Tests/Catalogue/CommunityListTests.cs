@@ -176,7 +176,7 @@ public sealed class CommunityListTests : OnlineTest
         Game.Run(1);
         Game.Click("Star3");
         Game.Click("ExitEnd");
-        Game.RunUntil(() => Stage.SceneName == SceneFlow.Menu && !Game.IsShown(SceneFlow.CanvasObject));
+        Game.AwaitScene(SceneFlow.Menu);
         if (trouble == "down")
             Dismiss(Popups.ServerProblem);
         Game.OpenList("Story");

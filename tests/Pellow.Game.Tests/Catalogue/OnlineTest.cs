@@ -4,27 +4,14 @@ using Pellow.Engine.Scenes;
 using Pellow.Game.Catalogue;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
-using Pellow.Tools;
 using Pellow.Tools.Levels.Building;
 
 namespace Pellow.Game.Tests.Catalogue;
 
-/// <summary>A game whose real level server is reached through a tap.</summary>
-public abstract class OnlineTest : IDisposable
+/// <summary>Short ways to publish levels, and to watch and slow down the requests.</summary>
+public abstract class OnlineTest : GameTest
 {
-    protected OnlineTest() => Game = new HeadlessGame(Tap.Attach);
-
-    protected ServerTap Tap { get; } = new();
-
-    protected HeadlessGame Game { get; }
-
     protected static LevelListAdapter List => Stage.Find("LevelListView")!.Require<LevelListAdapter>();
-
-    public void Dispose()
-    {
-        GC.SuppressFinalize(this);
-        Game.Dispose();
-    }
 
     protected static SaveClass FlatLevel()
     {

@@ -51,7 +51,7 @@ public sealed class TwoPlayersTests : IDisposable
             game.Press(Key.Escape);
             game.Click("DeleteCommLog");
             game.ClickText("yes");
-            AwaitScene(game, SceneFlow.Menu);
+            game.AwaitScene(SceneFlow.Menu);
             game.AwaitList();
             Assert.True(game.Shows("no levels"));
         }
@@ -72,7 +72,7 @@ public sealed class TwoPlayersTests : IDisposable
     {
         game.OpenList("Editor");
         game.Click("Create");
-        AwaitScene(game, SceneFlow.Editor);
+        game.AwaitScene(SceneFlow.Editor);
         game.Type(name);
         game.Press(Key.Return);
         game.Run(0.5f);
@@ -106,18 +106,15 @@ public sealed class TwoPlayersTests : IDisposable
         game.Run(1);
         game.Click("Star5");
         game.Click("ExitEnd");
-        AwaitScene(game, SceneFlow.Menu);
+        game.AwaitScene(SceneFlow.Menu);
         game.AwaitList();
     }
 
     private static void Play(HeadlessGame game)
     {
         game.Click("Level 1");
-        AwaitScene(game, SceneFlow.Play);
+        game.AwaitScene(SceneFlow.Play);
     }
-
-    private static void AwaitScene(HeadlessGame game, string scene) =>
-        game.RunUntil(() => Stage.SceneName == scene && !game.IsShown(SceneFlow.CanvasObject));
 
     private HeadlessGame Start(string player, Uri server)
     {

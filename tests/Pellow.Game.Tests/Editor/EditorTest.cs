@@ -5,13 +5,12 @@ using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Shapes;
 using Pellow.Game.Editor;
-using Pellow.Tools;
 using Pellow.Tools.Levels.Building;
 
 namespace Pellow.Game.Tests.Editor;
 
 /// <summary>A level under construction that opens in the editor with the origin in the middle, and rider and finish out of sight.</summary>
-public abstract class EditorTest : IDisposable
+public abstract class EditorTest : GameTest
 {
     protected const string LevelName = "My_level";
 
@@ -23,8 +22,6 @@ public abstract class EditorTest : IDisposable
         Level.Finish((400, 0));
     }
 
-    protected HeadlessGame Game { get; } = new();
-
     protected LevelBuilder Level { get; } = new();
 
     protected Draw_my Editor => Game.Editor;
@@ -32,12 +29,6 @@ public abstract class EditorTest : IDisposable
     protected static List<SkarlSpline> Selection => Draw_my.object_sel;
 
     protected static List<SkarlSpline> Objects => LevelRegistry.InOrder();
-
-    public void Dispose()
-    {
-        GC.SuppressFinalize(this);
-        Game.Dispose();
-    }
 
     protected static SkarlSpline Live(Piece piece) => Draw_my.all_object[piece.Id];
 

@@ -175,7 +175,7 @@ public sealed class MenuScreenTests : MenuTest
     public void ALateAnswerFromTheServerDoesNotOpenTheCommunityOverAnotherScreen()
     {
         Game.AwaitsReplies = false;
-        var release = Server.Hold();
+        var release = Tap.Hold();
         Game.OpenMenu();
         Click("Community", "Options");
         release();
@@ -190,7 +190,7 @@ public sealed class MenuScreenTests : MenuTest
     public void TheCoinOfferPaysOnlyWhenTheServerAnswers(bool serverIsUp, int coins)
     {
         if (!serverIsUp)
-            Server.Down();
+            Tap.Down();
         Game.OpenMenu();
         Click("AddMoney", "PopupRight");
         Game.Run(1);
@@ -205,7 +205,7 @@ public sealed class MenuScreenTests : MenuTest
         Assert.Equal((SceneFlow.Editor, null), (Stage.SceneName, GB.LevelName));
 
         Game.Press(Key.Escape);
-        Game.RunUntil(() => Stage.SceneName == SceneFlow.Menu && Stage.Find(SceneFlow.CanvasObject) is null);
+        Game.AwaitScene(SceneFlow.Menu);
         Assert.Equal(MenuViews.OwnLevels, CameraPosition);
         Click("Back");
         Game.RunUntil(() => Vector3.Distance(CameraPosition, MenuViews.Main) < 0.5f);

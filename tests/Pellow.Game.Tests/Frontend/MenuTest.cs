@@ -2,30 +2,17 @@ using Pellow.Engine.Display;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
 using Pellow.Game.Frontend.Menu;
-using Pellow.Tools;
 
 namespace Pellow.Game.Tests.Frontend;
 
 /// <summary>A game whose menu a test opens and clicks through.</summary>
-public abstract class MenuTest : IDisposable
+public abstract class MenuTest : GameTest
 {
-    protected MenuTest() => Game = new(Server.Attach);
-
-    protected ServerTap Server { get; } = new();
-
-    protected HeadlessGame Game { get; }
-
     protected static SelectMenu Menu => Stage.All<SelectMenu>().Single();
 
     protected static HeadlessWindow Desktop => (HeadlessWindow)Window.Current;
 
     protected static Vector3 CameraPosition => Camera.Main!.Owner.Position;
-
-    public void Dispose()
-    {
-        GC.SuppressFinalize(this);
-        Game.Dispose();
-    }
 
     /// <summary>Clicks one button after another and lets each screen arrive.</summary>
     protected void Click(params string[] buttons)

@@ -5,20 +5,12 @@ using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Frontend.Ads;
 using Pellow.Game.Scenes;
-using Pellow.Tools;
 
 namespace Pellow.Game.Tests.Frontend;
 
-public sealed class StartupTests : IDisposable
+public sealed class StartupTests : GameTest
 {
-    private readonly ServerTap tap = new();
-    private readonly HeadlessGame game;
-
-    public StartupTests() => game = new HeadlessGame(tap.Attach);
-
     private static string SettingsPath => DataFolder.PathOf("settings");
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData("ConsentYes", true)]
@@ -26,14 +18,14 @@ public sealed class StartupTests : IDisposable
     public void TheConsentQuestionComesUntilItIsAnswered(string answer, bool consent)
     {
         Launch();
-        game.Click("ConsentLater");
-        game.RunUntil(() => Stage.SceneName == SceneFlow.Menu);
+        Game.Click("ConsentLater");
+        Game.RunUntil(() => Stage.SceneName == SceneFlow.Menu);
 
         Launch();
-        game.Click(answer);
-        game.Run(0.3f);
-        game.Click("ConsentClose");
-        game.RunUntil(() => Stage.SceneName == SceneFlow.Menu);
+        Game.Click(answer);
+        Game.Run(0.3f);
+        Game.Click("ConsentClose");
+        Game.RunUntil(() => Stage.SceneName == SceneFlow.Menu);
 
         Launch();
         Assert.Equal((SceneFlow.Menu, consent), (Stage.SceneName, AdService.HasUserConsent));
@@ -42,7 +34,7 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void TheTutorialIsGivenOnceAndNeverOverThePlayersOwn()
     {
-        game.OpenMenu();
+        Game.OpenMenu();
         Assert.True(GameFiles.HasLevel("Tutorial") && File.Exists(GameFiles.LevelThumbnailPath("Tutorial")));
 
         File.Delete(GameFiles.LevelPath("Tutorial"));
@@ -63,7 +55,7 @@ public sealed class StartupTests : IDisposable
     public void ADamagedSettingsFileIsSetAsideForTheDefaults(string text)
     {
         File.WriteAllText(SettingsPath, text);
-        game.OpenMenu();
+        Game.OpenMenu();
 
         Assert.Equal(text, File.ReadAllText(SettingsPath + ".bad"));
         Assert.Equal(
@@ -74,25 +66,25 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void APasswordInAnOlderFileMovesToTheProtectedStoreAndStillLogsIn()
     {
-        tap.Answer("getv.php", "16");
-        tap.Answer("login.php", "true");
+        Tap.Answer("getv.php", "16");
+        Tap.Answer("login.php", "true");
         File.WriteAllText(SettingsPath, """{"help_editor":1,"login":"ann","password":"sesame"}""");
-        game.OpenMenu();
-        game.Run(0.3f);
+        Game.OpenMenu();
+        Game.Run(0.3f);
         Launch();
 
-        Assert.Equal(2, tap.Requests.Count(request => request == "login.php?n=ann&p=sesame"));
+        Assert.Equal(2, Tap.Requests.Count(request => request == "login.php?n=ann&p=sesame"));
         Assert.Equal(1, SettingsFile.Read().help_editor);
         Assert.All(Directory.GetFiles(DataFolder.Root, "*", SearchOption.AllDirectories), file => Assert.DoesNotContain("sesame", File.ReadAllText(file)));
-        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("sesame"));
+        Assert.DoesNotContain(Game.Logged, entry => entry.Message.Contains("sesame"));
     }
 
     /// <summary>Quits and starts the game again on the same data folder.</summary>
     private void Launch()
     {
         Runtime.Stop();
-        Runtime.Start(game.Platform);
+        Runtime.Start(Game.Platform);
         PellowGame.Launch();
-        game.Run(0.6f);
+        Game.Run(0.6f);
     }
 }

@@ -101,7 +101,7 @@ public sealed class CommunityPlayTests : HudTest
 
         Tap.Answer("del_lev_name", "");
         AnswerDelete("PopupRight");
-        AwaitMenu();
+        Game.AwaitScene(SceneFlow.Menu);
         Assert.Equal(2, Tap.Requests.Count(request => request == "del_lev_name.php?n=Hill_run"));
     }
 

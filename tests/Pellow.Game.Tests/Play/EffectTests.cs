@@ -6,14 +6,12 @@ using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Play.Effects;
 using Pellow.Game.Play.Switches;
-using Pellow.Game.Rider;
-using Pellow.Game.Rider.Cuts;
 
 namespace Pellow.Game.Tests.Play;
 
 public sealed class EffectTests : LevelTest
 {
-    private static IReadOnlyList<string> Severed => SelectPlayer.Chosen!.Require<cutting_anima_new>().Severed;
+    private static IReadOnlyList<string> Severed => Cutter.Severed;
 
     [Theory]
     [InlineData(0)]

@@ -94,7 +94,7 @@ public sealed class HudFlowTests : HudTest
         Game.RunUntil(() => RiderX > 27);
         Pause();
         Game.Click("ExitComm");
-        AwaitMenu();
+        Game.AwaitScene(SceneFlow.Menu);
 
         Assert.False(GB.HasCheckpoint || GB.HideMenu);
         Assert.Equal((0, 1f, Routes.BackToChallenge), (Coins.Count, Clock.Scale, GB.Perehod));
@@ -156,7 +156,7 @@ public sealed class HudFlowTests : HudTest
     {
         Play(Routes.Story);
         Camera.Main!.Owner.Require<GameUI>().Finish_level_start();
-        AwaitMenu();
+        Game.AwaitScene(SceneFlow.Menu);
         Assert.Equal(1, Progress.b);
 
         Level.Checkpoint((15, 0));
@@ -217,7 +217,7 @@ public sealed class HudFlowTests : HudTest
             Game.Press(Key.Return);
         else
             Game.Touch(1, new(600, 400));
-        AwaitMenu();
+        Game.AwaitScene(SceneFlow.Menu);
         Assert.Equal(1, Progress.b);
     }
 
@@ -230,7 +230,7 @@ public sealed class HudFlowTests : HudTest
         Assert.True(Game.Shows(Popups.UnreadableLevel));
 
         Game.Press(Key.Escape);
-        AwaitMenu();
+        Game.AwaitScene(SceneFlow.Menu);
     }
 
     [Theory]

@@ -1,27 +1,20 @@
 using Pellow.Engine.Input;
-using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Rider;
-using Pellow.Tools;
 using Pellow.Tools.Levels.Building;
 
 namespace Pellow.Game.Tests.Play;
 
 /// <summary>A short flat course with the finish at 60, and the server behind a tap.</summary>
-public abstract class HudTest : IDisposable
+public abstract class HudTest : GameTest
 {
     protected HudTest()
     {
-        Game = new HeadlessGame(Tap.Attach);
         Level.Box((200, -1), 500, 2, 0x808080);
         Level.Start((0, 0));
         Level.Finish((60, 0));
     }
-
-    protected ServerTap Tap { get; } = new();
-
-    protected HeadlessGame Game { get; }
 
     protected LevelBuilder Level { get; } = new();
 
@@ -30,12 +23,6 @@ public abstract class HudTest : IDisposable
     protected SaveBestClass Progress => GameFiles.ReadProgress(Name);
 
     protected static float RiderX => SelectPlayer.Chosen!.Require<join>().centr.Position.X;
-
-    public void Dispose()
-    {
-        GC.SuppressFinalize(this);
-        Game.Dispose();
-    }
 
     protected void Play(string route = Routes.Challenge) => Game.Play(Level.ToRecord(), Name, route);
 
@@ -55,6 +42,4 @@ public abstract class HudTest : IDisposable
         Game.Press(Key.Escape);
         Game.Run(0.3f);
     }
-
-    protected void AwaitMenu() => Game.RunUntil(() => Stage.SceneName == SceneFlow.Menu && Stage.Find(SceneFlow.CanvasObject) is null);
 }

@@ -5,14 +5,15 @@ using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Shapes;
 using Pellow.Game.Play;
-using Pellow.Tools;
+using Pellow.Game.Rider;
+using Pellow.Game.Rider.Cuts;
 using Pellow.Tools.Levels.Building;
 using Pellow.Tools.Rides;
 
 namespace Pellow.Game.Tests.Play;
 
 /// <summary>A level under construction that runs at once, with the rider parked far to the left of what a test builds.</summary>
-public abstract class LevelTest : IDisposable
+public abstract class LevelTest : GameTest
 {
     protected static readonly Paint Grey = 0x808080;
 
@@ -24,17 +25,11 @@ public abstract class LevelTest : IDisposable
         Level.RunsAtOnce();
     }
 
-    protected HeadlessGame Game { get; } = new();
-
     protected LevelBuilder Level { get; } = new();
 
     protected static Game_start Loader => Camera.Main!.Owner.Require<Game_start>();
 
-    public void Dispose()
-    {
-        GC.SuppressFinalize(this);
-        Game.Dispose();
-    }
+    protected static cutting_anima_new Cutter => SelectPlayer.Chosen!.Require<cutting_anima_new>();
 
     protected static SkarlSpline Live(Piece piece) => LevelRegistry.all_object[piece.Id];
 

@@ -23,7 +23,7 @@ public sealed class MissionTests : HudTest
         Assert.Equal((30, 1, 0, 3), (Coins.Count, Progress.all_m, Assert.Single(Progress.lev_progress).m, Progress.lev_progress[0].n));
 
         Game.Click("ExitEnd");
-        AwaitMenu();
+        Game.AwaitScene(SceneFlow.Menu);
         Play(Routes.Story);
         Assert.True(Game.Shows("3 / 3"));
         RideToTheEnd();

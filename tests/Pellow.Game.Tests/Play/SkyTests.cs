@@ -2,19 +2,19 @@ using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Play.Sky;
-using Pellow.Tools;
 
 namespace Pellow.Game.Tests.Play;
 
-public sealed class SkyTests : IDisposable
+public sealed class SkyTests : GameTest
 {
-    private readonly HeadlessGame game = new();
-    private readonly Camera camera = new SceneObject("Camera") { LocalPosition = new(30, 5, -20) }.Add(new Camera());
+    private readonly Camera camera;
     private readonly AmbientLight sky;
 
-    public SkyTests() => sky = SkyBuilder.AddTo(camera.Owner);
-
-    public void Dispose() => game.Dispose();
+    public SkyTests()
+    {
+        camera = new SceneObject("Camera") { LocalPosition = new(30, 5, -20) }.Add(new Camera());
+        sky = SkyBuilder.AddTo(camera.Owner);
+    }
 
     [Theory]
     [InlineData(0, -28, 60, 1)]
@@ -35,7 +35,7 @@ public sealed class SkyTests : IDisposable
 
         camera.Owner.Local = new(new(-400, 90, -70), 0, new(3, 3, 1));
         camera.FieldOfView = 60;
-        game.Step();
+        Game.Step();
         Assert.InRange(Vector2.Distance(before, camera.ToScreen(sky.SunIm.Position)), 0, 0.1f);
     }
 
@@ -50,9 +50,9 @@ public sealed class SkyTests : IDisposable
         sky.SetLight(from);
         GB.speed_time = speed;
         sky.SetTime(to);
-        game.Run(seconds);
+        Game.Run(seconds);
         Assert.Equal(onTheWay, sky.TimeOfDay, 0.003f);
-        game.Run(15);
+        Game.Run(15);
         Assert.Equal(end, sky.TimeOfDay, 0.003f);
     }
 
@@ -65,7 +65,7 @@ public sealed class SkyTests : IDisposable
 
         sky.Flash();
         Assert.True(camera.Ambient.G > night.G * 2);
-        game.Run(0.3f);
+        Game.Run(0.3f);
         Assert.Equal(night, camera.Ambient);
     }
 

@@ -5,7 +5,6 @@ using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Rider;
 using Pellow.Game.Rider.Blood;
-using Pellow.Game.Rider.Cuts;
 using Pellow.Game.Rider.Looks;
 using Pellow.Game.Tests.Play;
 using Pellow.Tools;
@@ -15,8 +14,6 @@ namespace Pellow.Game.Tests.Rider;
 
 public sealed class BloodTests : LevelTest
 {
-    private static cutting_anima_new Cuts => SelectPlayer.Chosen!.Require<cutting_anima_new>();
-
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -25,8 +22,8 @@ public sealed class BloodTests : LevelTest
         GB.blood_off = bloodOff;
         Play();
         Game.Run(0.5f);
-        Cuts.head_off();
-        Cuts.arm_r_b_off();
+        Cutter.head_off();
+        Cutter.arm_r_b_off();
         Game.Step();
         Assert.Equal(bloodOff == 0, Stage.All<BloodCollision>().Count > 0);
         Game.Run(12);
@@ -49,12 +46,12 @@ public sealed class BloodTests : LevelTest
         Game.Run(0.2f);
         var box = Live(crate).Owner;
         var wheel = SelectPlayer.Chosen!.Require<hel_contr>().coleso_zad;
-        SceneObject Part(string name) => Cuts.j[name].Owner;
+        SceneObject Part(string name) => Cutter.j[name].Owner;
         (SceneObject Struck, Renderer Host)[] cases =
         [
             (box, Live(crate).Renderer),
             (wheel, wheel.Require<Renderer>()),
-            .. Cuts.add_physic.Select(name => (Part(name), (Renderer)Cuts.MeshOf(name)!)),
+            .. Cutter.add_physic.Select(name => (Part(name), (Renderer)Cutter.MeshOf(name)!)),
         ];
 
         foreach (var offset in new[] { 0, 0.3f })

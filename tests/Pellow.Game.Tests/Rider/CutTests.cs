@@ -12,8 +12,6 @@ namespace Pellow.Game.Tests.Rider;
 
 public sealed class CutTests : LevelTest
 {
-    private static cutting_anima_new Cutter => SelectPlayer.Chosen!.Require<cutting_anima_new>();
-
     private static List<SkinnedMeshRenderer> Meshes => Cutter.s_meshs.AllInTree<SkinnedMeshRenderer>();
 
     [Theory]

@@ -20,8 +20,6 @@ public sealed class InjuryTests : LevelTest
         Level.Start((0, 0));
     }
 
-    private static cutting_anima_new Cutter => SelectPlayer.Chosen!.Require<cutting_anima_new>();
-
     [Fact]
     public void LandingHoppingAndJumpingOffNeverCut()
     {

@@ -5,18 +5,14 @@ using Pellow.Game.Core;
 using Pellow.Game.Rider;
 using Pellow.Game.Rider.Looks;
 using Pellow.Game.Rider.Poses;
-using Pellow.Tools;
 
 namespace Pellow.Game.Tests.Rider;
 
-public sealed class LooksTests : IDisposable
+public sealed class LooksTests : GameTest
 {
-    private readonly HeadlessGame game = new();
     private RiderRig[] rigs = [];
 
-    public LooksTests() => game.Load(() => rigs = [new(Wardrobe.Emily), new(Wardrobe.Max)]);
-
-    public void Dispose() => game.Dispose();
+    public LooksTests() => Game.Load(() => rigs = [new(Wardrobe.Emily), new(Wardrobe.Max)]);
 
     [Fact]
     public void EveryWardrobeItemHasItsOwnNameAndItsArt()

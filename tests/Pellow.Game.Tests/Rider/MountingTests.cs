@@ -3,7 +3,6 @@ using Pellow.Engine.Input;
 using Pellow.Engine.Physics;
 using Pellow.Game.Core;
 using Pellow.Game.Rider;
-using Pellow.Game.Rider.Cuts;
 using Pellow.Game.Rider.Looks;
 
 namespace Pellow.Game.Tests.Rider;
@@ -85,7 +84,7 @@ public sealed class MountingTests : RideTest
             Game.Run(0.4f);
         }
 
-        Assert.Empty(SelectPlayer.Chosen!.Require<cutting_anima_new>().Severed);
+        Assert.Empty(Cutter.Severed);
     }
 
     [Fact]

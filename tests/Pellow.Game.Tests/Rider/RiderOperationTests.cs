@@ -6,7 +6,6 @@ using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Rider;
 using Pellow.Game.Rider.Controls;
-using Pellow.Game.Rider.Cuts;
 using Pellow.Game.Rider.Looks;
 using Pellow.Game.Rider.Poses;
 
@@ -16,8 +15,6 @@ namespace Pellow.Game.Tests.Rider;
 public sealed class RiderOperationTests : RideTest
 {
     public RiderOperationTests() => Start(Wardrobe.Emily, Flat);
-
-    private static cutting_anima_new Cutter => Controller.Owner.Require<cutting_anima_new>();
 
     private static load_pose Poser => Controller.Owner.Require<load_pose>();
 

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Pellow.Desktop;
 using Pellow.Engine.Hosting;
 using Pellow.Engine.Rendering;
-using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Tools.Levels;
 using Pellow.Tools.Rides;
@@ -69,8 +68,6 @@ internal sealed class MeasuredGame : HeadlessGame
         Camera.Main!.Owner.Require<Game.Play.Hud.GameUI>().Exit();
         AwaitScene(SceneFlow.Menu);
     }
-
-    public void AwaitScene(string scene) => RunUntil(() => Stage.SceneName == scene && Stage.Find(SceneFlow.CanvasObject) is null);
 
     protected override void RunFrame()
     {

@@ -52,8 +52,6 @@ public sealed class Ride : IDisposable
 
     public List<(RideState State, string What)> Happenings { get; } = [];
 
-    public IReadOnlyList<Vector3> Checkpoints => events.Checkpoints;
-
     public RideState State => Path[^1];
 
     public RideResult Result => new(

@@ -8,19 +8,13 @@ internal sealed class RideEvents(Action<string> note) : Component
 {
     public bool Finished { get; private set; }
 
-    public List<Vector3> Checkpoints { get; } = [];
-
     public void Finish_level()
     {
         Finished = true;
         note("finish");
     }
 
-    public void CheckpointComplete(Vector3 position)
-    {
-        Checkpoints.Add(position);
-        note("checkpoint");
-    }
+    public void CheckpointComplete() => note("checkpoint");
 
     public void MissionComplete(int number) => note($"mission {number} advances");
 

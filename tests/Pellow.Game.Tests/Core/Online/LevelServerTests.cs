@@ -7,23 +7,11 @@ using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Online;
 using Pellow.Server;
-using Pellow.Tools;
 
 namespace Pellow.Game.Tests.Core.Online;
 
-public sealed class LevelServerTests : IDisposable
+public sealed class LevelServerTests : GameTest
 {
-    private readonly ServerTap tap = new();
-    private readonly HeadlessGame game;
-
-    public LevelServerTests() => game = new HeadlessGame(tap.Attach);
-
-    public void Dispose()
-    {
-        game.Dispose();
-        tap.Dispose();
-    }
-
     [Fact]
     public void ALevelIsPublishedFoundPlayedRatedAndDeletedOnTheInnerServer()
     {
@@ -62,7 +50,7 @@ public sealed class LevelServerTests : IDisposable
     {
         const string Table = "b=pellow_rec_online";
         BuildSettings.Current = new() { ServerAddress = "https://levels.example" };
-        tap.Answer("", "");
+        Tap.Answer("", "");
         (Func<WebCall> Send, string Wire)[] cases =
         [
             (LevelServer.CheckVersion, "getv.php?"),
@@ -86,7 +74,7 @@ public sealed class LevelServerTests : IDisposable
         foreach (var (send, wire) in cases)
         {
             Reply(send());
-            Assert.Equal(wire, tap.Requests[^1]);
+            Assert.Equal(wire, Tap.Requests[^1]);
         }
     }
 
@@ -101,9 +89,9 @@ public sealed class LevelServerTests : IDisposable
     public void APasswordGoesOnlyToHttpsOrLoopback(string address, bool sent)
     {
         BuildSettings.Current = new() { ServerAddress = address };
-        tap.Answer("", "true");
+        Tap.Answer("", "true");
         Assert.Equal(sent, !Finish(LevelServer.LogIn("Ann", "secret")).Failed);
-        Assert.Equal(sent ? 1 : 0, tap.Requests.Count);
+        Assert.Equal(sent ? 1 : 0, Tap.Requests.Count);
     }
 
     [Fact]
@@ -115,13 +103,13 @@ public sealed class LevelServerTests : IDisposable
             mayFail.Wait(TimeSpan.FromMinutes(1));
             throw new IOException("The disk is full.");
         };
-        game.AwaitsReplies = false;
+        Game.AwaitsReplies = false;
         var call = LevelServer.CheckVersion();
-        game.Step(5);
+        Game.Step(5);
         Assert.False(call.IsDone);
 
         mayFail.Set();
-        game.AwaitsReplies = true;
+        Game.AwaitsReplies = true;
         Assert.Equal("The disk is full.", Finish(call).Error);
 
         ServerLink.Launcher = InnerServer.Launch;
@@ -131,17 +119,17 @@ public sealed class LevelServerTests : IDisposable
     [Fact]
     public void ASlowServerAnswersLateAndADeadOneFailsTheCall()
     {
-        var release = tap.Hold("getv");
-        game.AwaitsReplies = false;
+        var release = Tap.Hold("getv");
+        Game.AwaitsReplies = false;
         var call = LevelServer.CheckVersion();
-        game.Run(1);
+        Game.Run(1);
         Assert.False(call.IsDone);
 
         release();
-        game.AwaitsReplies = true;
+        Game.AwaitsReplies = true;
         Assert.Equal("16", Reply(call).Text);
 
-        tap.Down();
+        Tap.Down();
         Assert.True(Finish(LevelServer.CheckVersion()).Failed);
     }
 
@@ -151,7 +139,7 @@ public sealed class LevelServerTests : IDisposable
         SafeFile.Replace(DataFolder.PathOf("settings"), "private");
         Assert.True(Finish(LevelServer.UploadLevel("../settings")).Failed);
         Assert.True(Finish(LevelServer.UploadThumbnail("Hill")).Failed);
-        Assert.Empty(tap.Requests);
+        Assert.Empty(Tap.Requests);
     }
 
     [Fact]
@@ -160,7 +148,7 @@ public sealed class LevelServerTests : IDisposable
 
     private WebCall Finish(WebCall call)
     {
-        game.RunUntil(() => call.IsDone);
+        Game.RunUntil(() => call.IsDone);
         return call;
     }
 

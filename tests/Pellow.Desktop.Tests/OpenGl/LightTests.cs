@@ -1,6 +1,6 @@
 using Pellow.Engine.Rendering;
 
-namespace Pellow.Desktop.Tests;
+namespace Pellow.Desktop.Tests.OpenGl;
 
 public class LightTests : DrawingTest
 {

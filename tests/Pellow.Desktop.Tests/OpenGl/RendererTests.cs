@@ -3,7 +3,7 @@ using Pellow.Engine.Rendering;
 using Pellow.Engine.Rendering.Devices;
 using Pellow.Engine.Scenes;
 
-namespace Pellow.Desktop.Tests;
+namespace Pellow.Desktop.Tests.OpenGl;
 
 public class RendererTests : DrawingTest
 {

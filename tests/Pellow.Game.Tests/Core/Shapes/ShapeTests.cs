@@ -4,17 +4,12 @@ using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Shapes;
-using Pellow.Tools;
 using Pellow.Tools.Levels.Building;
 
-namespace Pellow.Game.Tests.Core;
+namespace Pellow.Game.Tests.Core.Shapes;
 
-public sealed class ShapeTests : IDisposable
+public sealed class ShapeTests : GameTest
 {
-    private readonly HeadlessGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(10, 4, 12)]
     [InlineData(9, 4, 8)]

@@ -5,7 +5,7 @@ using Pellow.Game.Editor.Panels;
 using Pellow.Game.Editor.Panels.Older;
 using Pellow.Game.Theme;
 
-namespace Pellow.Game.Tests.Editor.Panels;
+namespace Pellow.Game.Tests.Editor.Panels.Older;
 
 /// <summary>The components that the editor's own scene does not use, each added to it for the test.</summary>
 public sealed class OlderPanelTests : PanelTest

@@ -4,7 +4,7 @@ using Pellow.Engine.Hosting;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
 
-namespace Pellow.Desktop.Tests;
+namespace Pellow.Desktop.Tests.OpenGl;
 
 /// <summary>A camera that sees 20 by 20 units around the origin at 10 pixels a unit, drawn by the real device.</summary>
 public abstract class DrawingTest : IDisposable

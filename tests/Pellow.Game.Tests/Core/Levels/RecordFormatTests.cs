@@ -4,7 +4,7 @@ using System.Text;
 using Pellow.Container;
 using Pellow.Game.Core.Levels;
 
-namespace Pellow.Game.Tests.Core;
+namespace Pellow.Game.Tests.Core.Levels;
 
 public class RecordFormatTests
 {

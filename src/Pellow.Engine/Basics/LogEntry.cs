@@ -1,0 +1,6 @@
+namespace Pellow.Engine.Basics;
+
+public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null)
+{
+    public override string ToString() => Exception is null ? $"{Level}: {Message}" : $"{Level}: {Message}\n{Exception}";
+}

@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+
+namespace Pellow.Tools;
+
+/// <summary>Does to an X window the few things of a window manager that the game must stand. A virtual display has no manager.</summary>
+internal static class WindowManager
+{
+    private const string Xlib = "libX11.so.6";
+    private const int ClientMessage = 33, LongFormat = 32, EventWords = 24;
+    private const int LeftButton = 1, AnyModifier = 1 << 15, ButtonPressMask = 1 << 2, Synchronous = 0, Asynchronous = 1, ReplayPointer = 2;
+
+    /// <summary>Sends what a click on the close button sends.</summary>
+    public static void AskToClose(string displayName, nint window)
+    {
+        var display = Open(displayName);
+
+        // The fields of an XClientMessageEvent: type, serial, send_event, display, window, message_type, format, data.
+        nint[] fields = [ClientMessage, 0, 0, display, window, Atom("WM_PROTOCOLS"), LongFormat, Atom("WM_DELETE_WINDOW")];
+        Array.Resize(ref fields, EventWords);
+        _ = XSendEvent(display, window, propagate: 0, eventMask: 0, fields);
+        _ = XCloseDisplay(display);
+
+        nint Atom(string name) => XInternAtom(display, name, onlyIfExists: 0);
+    }
+
+    /// <summary>Catches the click that is made meanwhile and then passes it on, as a manager does that focuses on a click.</summary>
+    public static void CatchClick(string displayName, Action click)
+    {
+        var display = Open(displayName);
+        _ = XGrabButton(display, LeftButton, AnyModifier, XDefaultRootWindow(display), 0, ButtonPressMask, Synchronous, Asynchronous, 0, 0);
+        _ = XSync(display, discard: 0);
+        click();
+        _ = XAllowEvents(display, ReplayPointer, time: 0);
+        _ = XCloseDisplay(display);
+    }
+
+    private static nint Open(string name) =>
+        XOpenDisplay(name) is not 0 and var display ? display : throw new ToolException($"The display {name} cannot be opened.");
+
+    [DllImport(Xlib)]
+    private static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport(Xlib)]
+    private static extern int XGrabButton(
+        nint display, int button, int modifiers, nint window, int ownerEvents, int mask, int pointerMode, int keyMode, nint confineTo, nint cursor);
+
+    [DllImport(Xlib)]
+    private static extern int XAllowEvents(nint display, int mode, nint time);
+
+    [DllImport(Xlib)]
+    private static extern int XSync(nint display, int discard);
+
+    [DllImport(Xlib)]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport(Xlib)]
+    private static extern nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport(Xlib)]
+    private static extern int XSendEvent(nint display, nint window, int propagate, nint eventMask, nint[] fields);
+
+    [DllImport(Xlib)]
+    private static extern int XCloseDisplay(nint display);
+}
