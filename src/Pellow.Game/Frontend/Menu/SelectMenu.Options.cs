@@ -35,6 +35,9 @@ public sealed partial class SelectMenu
 
     private IReadOnlyList<Resolution> resolutions = [];
 
+    /// <summary>The place of the window's size among the <see cref="resolutions"/>, or -1.</summary>
+    private int CurrentResolution => resolutions.ToList().LastIndexOf(Window.Current.Resolution);
+
     public void SoundsB(bool on) => StoreSwitch(SoundOffKey, on, LoadSoundsB);
 
     public void MusicB(bool on) => StoreSwitch(MusicOffKey, on, LoadMusicB);
@@ -72,6 +75,9 @@ public sealed partial class SelectMenu
     {
         Window.Current.FullScreen = on;
         Preferences.Set(FullScreenKey, on ? 1 : 0);
+        // The switch changes the window's size as well.
+        if (CurrentResolution >= 0)
+            resolutionsDropdown.SetQuietly(CurrentResolution);
     }
 
     public void GDPRShow()
@@ -129,7 +135,7 @@ public sealed partial class SelectMenu
         SetFullscreen(fullscreenToggle.IsOn);
 
         resolutions = Window.Current.Resolutions;
-        var current = Math.Max(0, resolutions.ToList().LastIndexOf(Window.Current.Resolution));
+        var current = Math.Max(0, CurrentResolution);
         var chosen = Preferences.Int(ResolutionKey, -1);
         var isOffered = chosen >= 0 && chosen < resolutions.Count;
         resolutionsDropdown.SetOptions(resolutions.Select(resolution => resolution.ToString()));
