@@ -3,6 +3,7 @@ using Pellow.Engine.Ui;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Shapes;
 using Pellow.Game.Editor.Messages;
+using Pellow.Game.Editor.Panels.Properties;
 using Pellow.Game.Theme;
 
 namespace Pellow.Game.Editor;
@@ -89,9 +90,8 @@ public sealed partial class Draw_my
 
     private void ShowLinkButton()
     {
-        var icon = object_sel.First(IsSwitch);
-        var linked = object_sel.Exists(item => item.id != 0 && (item.id == icon.o1 || item.id == icon.o2));
-        Dress(b["Button_physic"], "link", linked ? "Unlink" : "Link", "The first linked object sets the switch off; the second is acted on");
+        offersUnlink = SwitchLinks.IsLinkedToAny(object_sel.First(IsSwitch), object_sel);
+        Dress(b["Button_physic"], "link", offersUnlink ? "Unlink" : "Link", "The first linked object sets the switch off; the second is acted on");
         Send(nameof(IPropertyMenu.show_trigger_joint), b["Button_physic"]);
     }
 

@@ -11,8 +11,8 @@ public sealed partial class Draw_my
     /// <summary>The last click was on an object of another layer.</summary>
     private bool missedLayer;
 
-    /// <summary>The selection can be linked; kept so that the hint need not go through it in every frame.</summary>
-    private bool offersLink;
+    /// <summary>The selection can be linked, and is already; kept so that the hint need not go through it in every frame.</summary>
+    private bool offersLink, offersUnlink;
 
     private void ShowStatus()
     {
@@ -54,6 +54,7 @@ public sealed partial class Draw_my
         [var only] when only.Owner == PlayerObj => "Drag to where the ride starts. Rider chooses who rides, and in which pose",
         [var only] when only.Owner == PlayerBike => "Drag the bike to where it waits",
         [{ Kind: Kinds.Switch, o1: 0, o2: 0 }] => "Shift-click or stroke the shape that sets it off, then choose Link",
+        _ when offersLink && offersUnlink => "These are linked. Drag to move them; Unlink parts the switch from them",
         _ when offersLink => "Link ties the switch to these: the first sets it off, the second is acted on",
         [.., { locked: not 0 }] => "Locked objects cannot be moved or deleted",
         [{ group: not 0 }, ..] => "Drag to move the group. Right-click and ungroup to edit its parts",

@@ -1,6 +1,9 @@
 using Pellow.Engine.Input;
+using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
+using Pellow.Game.Editor.Panels.Older;
+using Pellow.Game.Theme;
 using Pellow.Tools.Levels.Building;
 using EditorTools = Pellow.Game.Editor.Tools;
 
@@ -51,6 +54,12 @@ internal sealed class PanelShots : IShotList
             game.Editor.sav_objectF();
             Press(game, "Button_objects", "menu_delete");
         }),
+        Doing("older", game =>
+        {
+            game.ClickWorld(Crate.X, Crate.Y);
+            Install(game, new SliderPhysic(Widgets.Light), "RightDock").show_physic0();
+            Install(game, new SliderLayer(Widgets.Light), "LeftDock").show_layer();
+        }),
     ];
 
     private static Shot Menu(string name, Vector2 subject, params string[] buttons) => Doing(name, game =>
@@ -84,6 +93,12 @@ internal sealed class PanelShots : IShotList
         game.MoveMouse(game.PixelOf(new(0, -3)));
         game.Run(0.6f);
     });
+
+    private static T Install<T>(HeadlessGame game, T panel, string dock) where T : OlderPanel
+    {
+        Stage.Find(dock)!.Children.Add(panel.Panel);
+        return game.Editor.Owner.Add(panel);
+    }
 
     private static void Press(HeadlessGame game, params string[] buttons)
     {

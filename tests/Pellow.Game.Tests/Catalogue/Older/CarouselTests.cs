@@ -72,6 +72,7 @@ public sealed class CarouselTests : OnlineTest
         var picture = Ui.Thumbnail("Picture");
         picture.Run(SelectLevelCommunity.loadImage(picture, new Uri(file)));
         Assert.True(Vector2.Distance(new(320, 180), picture.Sprite!.ArtSize) < 0.01f);
+        Assert.Equal((20, null), (SelectLevelGrid.LoadPNG(file)?.Width, SelectLevelGrid.LoadPNG(file + ".missing")));
     }
 
     [Fact]

@@ -116,6 +116,10 @@ public sealed class UtilityTests : MenuTest
         Assert.Equal(3.5f, look._Phase, 0.03f);
         Assert.Equal(0, look.Bend(new(0, -0.5f)).X);
         Assert.True(look.Bend(new(0, 0.5f)).X > 0.1f);
+
+        tiles.SetTexture(new Texture(new Picture(300, 100)));
+        MeshByTexture.GenerateMesh(tiles);
+        Assert.Equal((300, new Vector2(3, 1)), (tiles.GetTexture()!.Width, look.Mesh.Bounds.Size));
     }
 
     [Fact]
