@@ -37,11 +37,6 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
-        // Under a window manager that catches clicks to move the focus, X11's extended input reports a very short click twice:
-        // as it happens, and again when it is passed on. Only a touch screen needs that input.
-        if (OperatingSystem.IsLinux() && !TouchScreens.AnyAttached())
-            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
-
         // Left to itself, SDL falls back to a driver that shows nothing when there is no display.
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         context = new(Initial.Width, Initial.Height, Flags, OperatingSystem.IsLinux() ? "x11,wayland" : null);
