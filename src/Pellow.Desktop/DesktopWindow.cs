@@ -16,6 +16,9 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
     /// <summary>The frames a second while nothing can be seen.</summary>
     private const int MinimisedFrameRate = 15;
 
+    /// <summary>What the first window takes of a display that is too small for it; the rest is for its title bar.</summary>
+    private const float ShareOfSmallDisplay = 0.9f;
+
     private static readonly Resolution Initial = new(1280, 720);
     private static readonly Resolution Smallest = new(640, 360);
 
@@ -37,10 +40,10 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
-        // Left to itself, SDL falls back to a driver that shows nothing when there is no display.
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        context = new(Initial.Width, Initial.Height, Flags, OperatingSystem.IsLinux() ? "x11,wayland" : null);
+        context = new(Initial.Width, Initial.Height, Flags, VideoDrivers);
         SDL_SetWindowMinimumSize(Handle, Smallest.Width, Smallest.Height);
+        SuitDisplay();
         SDL_GL_SetSwapInterval(1);
         events = new(Handle);
         ReadSize();
@@ -106,6 +109,13 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
         set => SDL_SetClipboardText(value);
     }
 
+    /// <summary>
+    /// Left to itself, SDL falls back to a driver that shows nothing when there is no display. Wayland's library prints
+    /// a complaint of its own when it is tried without a runtime folder.
+    /// </summary>
+    private static string? VideoDrivers =>
+        !OperatingSystem.IsLinux() ? null : Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null ? "x11" : "x11,wayland";
+
     private SDL_Window* Handle => context.Window;
 
     private SDL_DisplayID Display => SDL_GetDisplayForWindow(Handle);
@@ -164,6 +174,20 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
     }
 
     private static Resolution PixelsOf(SDL_DisplayMode* mode) => new((int)(mode->w * mode->pixel_density), (int)(mode->h * mode->pixel_density));
+
+    /// <summary>Grows the first window by the desktop's scale factor, as far as it fits.</summary>
+    private void SuitDisplay()
+    {
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(Display, &room))
+            return;
+        var fitting = MathF.Min((float)room.w / Initial.Width, (float)room.h / Initial.Height);
+        var wanted = SDL_GetDisplayContentScale(Display);
+        var scale = wanted <= fitting ? wanted : fitting * ShareOfSmallDisplay;
+        var density = SDL_GetWindowPixelDensity(Handle);
+        if (scale is > 0 and not 1)
+            Resize(new((int)(Initial.Width * scale * density), (int)(Initial.Height * scale * density)));
+    }
 
     /// <summary>Gives the window this size, now or when it leaves full screen, in the middle of its display.</summary>
     private void Resize(Resolution pixels)
