@@ -93,15 +93,8 @@ public sealed partial class Draw_my
     /// <summary>After a test play the level's objects are still there, and only need what play did to them undone.</summary>
     private bool TakeBackPlayedObjects()
     {
-        if (!GBgame.load_level || !LevelRegistry.Holds(SaveJSON, withIcons: true)
-            || LevelRegistry.KeptContainer(LevelRegistry.ObjectsName) is not { } objects
-            || LevelRegistry.KeptContainer(LevelRegistry.SpecialName) is not { } special)
-        {
+        if (!GBgame.load_level || !LevelRegistry.Holds(SaveJSON, withIcons: true) || !LevelRegistry.TryAdoptKept(ref Objects, ref Special))
             return false;
-        }
-        Objects.DestroyNow();
-        Special.DestroyNow();
-        (Objects, Special) = (objects, special);
         KeepContainers(false);
         LevelReset.ForEditor(SaveJSON, Objects, Special);
         return true;

@@ -110,18 +110,7 @@ public sealed partial class Game_start
     }
 
     /// <summary>Takes the kept containers in place of this scene's empty ones, if they hold this level.</summary>
-    private bool TryAdoptKept()
-    {
-        if (LevelRegistry.KeptContainer(LevelRegistry.ObjectsName) is not { } objects
-            || LevelRegistry.KeptContainer(LevelRegistry.SpecialName) is not { } special
-            || !LevelRegistry.Holds(SaveJSON))
-            return false;
-
-        Objects.DestroyNow();
-        Special.DestroyNow();
-        (Objects, Special) = (objects, special);
-        return true;
-    }
+    private bool TryAdoptKept() => LevelRegistry.Holds(SaveJSON) && LevelRegistry.TryAdoptKept(ref Objects, ref Special);
 
     private void BuildAnew()
     {

@@ -56,6 +56,17 @@ public static class LevelRegistry
     /// <summary>The container of this name that was kept across the scene load, never the new scene's own empty one.</summary>
     public static SceneObject? KeptContainer(string name) => Stage.Roots.FirstOrDefault(root => root.KeptAcrossScenes && root.Name == name);
 
+    /// <summary>Puts the kept containers in place of a new scene's empty ones. False unless both were kept.</summary>
+    public static bool TryAdoptKept(ref SceneObject objects, ref SceneObject special)
+    {
+        if (KeptContainer(ObjectsName) is not { } keptObjects || KeptContainer(SpecialName) is not { } keptSpecial)
+            return false;
+        objects.DestroyNow();
+        special.DestroyNow();
+        (objects, special) = (keptObjects, keptSpecial);
+        return true;
+    }
+
     /// <summary>Destroys the kept containers with the level in them.</summary>
     public static void DestroyKept()
     {
