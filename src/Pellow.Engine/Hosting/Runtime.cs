@@ -109,8 +109,12 @@ public static class Runtime
         if (Clock.FrameSeconds == 0)
             return;
         Overtime.Restart();
-        while (Clock.TakeStep())
+        while (Clock.IsStepDue)
         {
+            DelayedCalls.RunDueSteps();
+            FrameCallbacks.RunFirstFrames();
+            if (!Clock.TakeStep())
+                break;
             FrameCallbacks.RunPhysicsStep();
             Simulation.Step();
             if (Overtime.IsReached)

@@ -31,9 +31,14 @@ public static class Clock
     /// <summary>How far game time has run past the last physics step, as a share of one step.</summary>
     public static float StepFraction => Numbers.Saturate((float)(unstepped / StepSeconds));
 
+    /// <summary>How many physics steps have been taken.</summary>
+    internal static long Steps { get; private set; }
+
     internal static double GameTime { get; private set; }
 
     internal static double RealTime { get; private set; }
+
+    internal static bool IsStepDue => Scale != 0 && unstepped >= StepSeconds - Tolerance;
 
     internal static void Advance(float realSeconds)
     {
@@ -48,9 +53,10 @@ public static class Clock
     /// <summary>Claims the time for one physics step if that much has gathered.</summary>
     internal static bool TakeStep()
     {
-        if (Scale == 0 || unstepped < StepSeconds - Tolerance)
+        if (!IsStepDue)
             return false;
         unstepped -= StepSeconds;
+        Steps++;
         return true;
     }
 
@@ -62,6 +68,6 @@ public static class Clock
         Scale = 1;
         GameTime = RealTime = unstepped = 0;
         FrameSeconds = RealFrameSeconds = 0;
-        FrameNumber = 0;
+        FrameNumber = Steps = 0;
     }
 }

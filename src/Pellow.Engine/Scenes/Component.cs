@@ -56,6 +56,9 @@ public abstract class Component
     /// <inheritdoc cref="CallLater(string, float)"/>
     public void CallLater(Action action, float seconds) => DelayedCalls.Add(this, action, seconds);
 
+    /// <summary>Like <see cref="CallLater(string, float)"/>, but after the same number of physics steps at every frame rate.</summary>
+    public void CallLaterInSteps(string method, float seconds) => DelayedCalls.AddInSteps(this, method, seconds);
+
     /// <summary>Drops the pending delayed calls of that name, or all of this component's.</summary>
     public void CancelCalls(string? method = null) => DelayedCalls.Cancel(this, method);
 

@@ -49,8 +49,8 @@ public sealed partial class TriggerAct(switch_prop record, SkarlSpline target_ob
         act.ActivateStart();
     }
 
-    /// <summary>Schedules a run after the switch's delay.</summary>
-    public void ActivateSt() => CallLater(nameof(Activate), tr_delay);
+    /// <summary>Schedules a run after the switch's delay. It counts steps, so that what moves for a time always goes equally far.</summary>
+    public void ActivateSt() => CallLaterInSteps(nameof(Activate), tr_delay);
 
     /// <summary>The set-up at the start of every run: hides a target that is to appear, and makes the joint of a fix part.</summary>
     public void ActivateStart()
