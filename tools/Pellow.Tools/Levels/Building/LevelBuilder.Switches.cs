@@ -47,6 +47,25 @@ public sealed partial class LevelBuilder
     public void Weld(Shape shape, Shape other) =>
         AddSwitch(new switch_prop { o1 = shape.Id, o2 = other.Id, f = [new() { t = 1 }] }, (shape.At + other.At) * 0.5);
 
+    /// <summary>
+    /// Switches have no loops, so a clock high above the level makes one: its hand sweeps through a zone at every turn.
+    /// The touch is shorter than any delay, or a switch would act twice on it.
+    /// </summary>
+    internal Trigger Clock(Trigger start, double secondsPerTurn)
+    {
+        const double Altitude = 200, Hand = 20, HandWidth = 0.1, Gap = 0.1, TouchSeconds = 0.05, SpinStep = 10;
+        var degreesPerSecond = 360 / secondsPerTurn;
+        if (Math.Abs(Math.IEEERemainder(degreesPerSecond, SpinStep)) > 0.001)
+            throw new ArgumentOutOfRangeException(nameof(secondsPerTurn), $"{secondsPerTurn} does not go into {360 / SpinStep} seconds.");
+
+        Spot hub = (clocks++ * Hand * 2.5, Altitude);
+        var hand = Box(hub + (0, Hand / 2), HandWidth, Hand, SwitchPaint).Collides(CollisionModes.ObjectsOnly).NoShadow();
+        var width = double.DegreesToRadians(degreesPerSecond) * Hand * TouchSeconds - HandWidth;
+        Pin(hand, hub);
+        start.DropSpinning(hand, 1, degreesPerSecond);
+        return When(Zone(hub + (HandWidth / 2 + Gap + width / 2, Hand - 2), width, 1), Activations.Objects).EveryTime();
+    }
+
     internal void AddSwitch(switch_prop record, Spot at)
     {
         (record.n, record.p, record.s, record.c) = (NextId, at.Vector.WithZ(), 1, SwitchPaint.Color.ToVector());

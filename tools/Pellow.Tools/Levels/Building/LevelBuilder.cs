@@ -13,7 +13,7 @@ public sealed partial class LevelBuilder
     private readonly SaveClass level = new() { TimeOfDay = SaveClass.DefaultTimeOfDay, col = Vector4.One, cam_scal = 1 };
     private readonly List<Piece> pieces = [];
     private readonly Random random = new(1);
-    private int groups;
+    private int groups, clocks;
 
     private int NextId => pieces.Count + 1;
 

@@ -34,6 +34,12 @@ public sealed class Trigger(LevelBuilder level, Shape? source, int activation)
         return this;
     }
 
+    /// <summary>
+    /// From now on and for ever, the following effects come again every so many seconds, which must go into 36.
+    /// Their delays count from the start of each round, and all must be over before it ends.
+    /// </summary>
+    public Trigger Every(double seconds) => level.Clock(this, seconds);
+
     /// <summary>The target is absent until now.</summary>
     public Trigger Show(Piece target) => Change(target, new() { d = objects_trigger.Appear });
 

@@ -114,7 +114,7 @@ public sealed class Barrtril : LevelDesign
         {
             level.Truss(trail.At(x), trail.At(x, 10), 0.9, Palette.Iron.Lighter(0.15));
             var saw = level.Saw(trail.At(x, Raised), radius: 1.7);
-            level.When(gate).Shuttle(saw, (0, -Stroke), seconds: 0.8, pause: 2, after, until: 60);
+            level.When(gate).Shuttle(saw, (0, -Stroke), seconds: 0.8, round: 6, after);
         }
     }
 

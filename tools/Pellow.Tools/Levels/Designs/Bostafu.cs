@@ -59,7 +59,7 @@ public sealed class Bostafu : LevelDesign
             }).Joined();
             level.Box((x, 20), 2.6, 20, Brass.Darker(0.2)).Scenery();
             level.Box((x, 10.2), 3.2, 0.7, Brass).Scenery();
-            start.Shuttle(press, (0, -6), seconds: 0.4, pause: 1.2, after: 0.1 + i * 1.2, until: 60);
+            start.Shuttle(press, (0, -6), seconds: 0.4, round: 3.6, after: 0.1 + i * 1.2);
         }
         level.Mine((139, 0));
         level.Mine((141.5, 0));

@@ -61,7 +61,7 @@ public sealed partial class Elevaluma : LevelDesign
     /// <summary>Once called, a lift keeps going up and down, so whoever misses it can wait for the next.</summary>
     private static void Ride(LevelBuilder level, Shape deck, Spot by, double seconds, double callAt = 0) =>
         level.When(level.Zone(deck.At + (callAt, 2), 0.5, 3)).Sound("Bike bell", 0.5).After(0.8).Sound("Piston")
-            .Shuttle(deck, by, seconds, pause: 2.5, after: 0.8);
+            .Shuttle(deck, by, seconds, round: 12, after: 0.8);
 
     private static Shape Shaft(LevelBuilder level, double from, double to, double bottom, double top, double? deckAt = null)
     {
@@ -98,7 +98,7 @@ public sealed partial class Elevaluma : LevelDesign
             level.Circle((95.4 + i * 2.4, 6.5 + i * 1.5), 0.16, Neon).Scenery(1).Glowing();
         level.KillZone((95, 1), (122, 3));
         level.Warning((84, 11), "NO WALL\nTO STOP YOU");
-        Ride(level, Deck(level, 95, 106, 11), (16, 10), seconds: 4);
+        Ride(level, Deck(level, 95, 106, 11), (16, 10), seconds: 3.2);
     }
 
     /// <summary>Two lifts side by side that meet halfway up.</summary>
@@ -107,7 +107,7 @@ public sealed partial class Elevaluma : LevelDesign
         level.Sign((147, 21), "Change lifts halfway");
         var (first, second) = (Shaft(level, 160, 169, 21, 28), Shaft(level, 169, 179, 21, 35, deckAt: 35));
         level.When(level.Zone((164.5, 23), 0.5, 3)).Sound("Bike bell", 0.5)
-            .Shuttle(first, (0, 7), 2, pause: 2.6, after: 0.8).Shuttle(second, (0, -7), 2, pause: 2.6, after: 0.8);
+            .Shuttle(first, (0, 7), 2, round: 9, after: 0.8).Shuttle(second, (0, -7), 2, round: 9, after: 0.8);
     }
 
     /// <summary>A long deck that shoots up under a rider at speed, and stops dead.</summary>

@@ -118,15 +118,13 @@ public sealed partial class Errora : LevelDesign
     {
         const double Period = 4, Present = 2.7;
         Dialog(level, (262, 6.6), "Bad connection", "The floor comes and goes.");
-        var clock = level.When(level.Gate((240, 0)));
-        foreach (var (from, first) in ((double, double)[])[(280, -0.4), (308, 0.7)])
+        var clock = level.When(level.Gate((236, 0)));
+        foreach (var (from, first) in ((double, double)[])[(280, 0), (308, 1.1)])
         {
             Outline(level, (from, 0), (from + 16, 0), Amber);
             var span = Tile(level, (from, 0), (from + 16, 0), Amber);
             var fading = Tile(level, (from, 0.02), (from + 16, 0.02), Pink).Scenery();
-            for (var start = first; start < 60; start += Period)
-                clock.After(Math.Max(start, 0)).Show(span).After(start + Present - 0.8).Show(fading).After(start + Present).Delete(span)
-                    .Delete(fading);
+            clock.After(first).Every(Period).Show(span).After(Present - 0.8).Show(fading).After(Present).Delete(span).Delete(fading);
         }
     }
 

@@ -111,7 +111,7 @@ public sealed class Homalie : LevelDesign
         level.Truss((198, Deck + 7), (212, Deck + 7), 1, Palette.Iron.Lighter(0.3));
         level.Gear((205, Deck + 7), 1.3, Palette.Moving);
         var lift = level.Platform((205, 0), 13.8);
-        level.When(level.Zone((203.5, 1), 1, 2)).Sound("Lever").After(1.2).Sound("Piston").Shuttle(lift, (0, Deck), 3.5, pause: 4, after: 1.2);
+        level.When(level.Zone((203.5, 1), 1, 2)).Sound("Lever").After(1.2).Sound("Piston").Shuttle(lift, (0, Deck), 3.5, round: 18, after: 1.2);
         level.Box((212, -1), (216, Deck - 1), Concrete.Darker(0.15));
         level.Patches(Concrete.Darker(0.35), level.Along(1, Deck - 1, 2, 2).Select(y => Patch((212, y), 4, 0.1)));
     }
@@ -149,7 +149,7 @@ public sealed class Homalie : LevelDesign
             level.Circle(hook, 0.45, Palette.Moving).Scenery(1),
             level.Box((hook.X, Jib - 0.7), 2.2, 0.7, Palette.Iron).Scenery(1));
         level.When(level.Zone((From + 5.5, Deck + 1), 1, 2)).Sound("Lever").After(1.2).Sound("Piston")
-            .Shuttle(load, (Travel, 0), 6, pause: 4, after: 1.2);
+            .Shuttle(load, (Travel, 0), 6, round: 18, after: 1.2);
         level.When(level.Gate((338, Deck))).Say("\"Don't look down. Don't look down.\"");
         level.SteelBeam((From + Length + Travel + 0.1, Deck), (392, Deck));
         level.Flag((371, Deck), reach: 6);

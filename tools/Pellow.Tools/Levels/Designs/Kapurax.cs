@@ -87,10 +87,10 @@ public sealed class Kapurax : LevelDesign
         }
     }
 
-    /// <summary>A ball of lava that leaps up to a height every three and a half seconds.</summary>
+    /// <summary>A ball of lava that leaps up to a height every few seconds.</summary>
     private static void AddGeyser(LevelBuilder level, Trigger start, double x, double top, double delay)
     {
-        const double Period = 3.5, Rise = 9.6;
+        const double Period = 3.6, Rise = 9.6;
         var ball = level.Prop((x, top - Rise), () =>
         {
             level.Circle((0, 0), 1.1, Danger).Kills(KillModes.Hit).Collides(CollisionModes.RiderOnly).NoShadow().Glowing();
@@ -100,12 +100,9 @@ public sealed class Kapurax : LevelDesign
             for (var drop = 1; drop < 4; drop++)
                 level.Ellipse((drop % 2 * 0.6 - 0.3, -0.9 - drop * 0.9), 0.7 - drop * 0.14, 1.1 - drop * 0.2, Lava).Scenery().Glowing();
         }).Joined();
-        for (var leap = delay; leap < 50; leap += Period)
-        {
-            start.After(leap).Sound("Whoosh", 0.8, ball);
-            foreach (var (after, speed) in ((double, double)[])[(0, 15), (0.4, 8), (0.7, 4), (1, -4), (1.3, -8), (1.6, -15), (2, 0)])
-                start.After(leap + after).Move(ball, 0, speed);
-        }
+        var leap = start.After(delay).Every(Period).Sound("Whoosh", 0.8, ball);
+        foreach (var (after, speed) in ((double, double)[])[(0, 15), (0.4, 8), (0.7, 4), (1, -4), (1.3, -8), (1.6, -15), (2, 0)])
+            leap.After(after).Move(ball, 0, speed);
     }
 
     private static void AddCrater(LevelBuilder level)

@@ -58,10 +58,12 @@ public sealed partial class Laborato : LevelDesign
         level.Line(Palette.Moving, 0.15, wire).Scenery(layer);
         var live = level.Line(0x4BE87A, 0.2, wire).Scenery(layer);
         var door = level.Door((doorX, 0), Height);
+        var knock = level.Zone((doorX - 3, 2), 0.5, 4);
+        level.When(knock).Say("Locked! Tap DOWN twice to roll back to the button.", 6);
         level.Box((doorX - 1, Height), (doorX + 1, Ceiling), Deck.Body);
         level.Box((doorX, Height + 0.2), 2.4, 0.4, Deck.Surface).Scenery();
         level.Circle((doorX, Height + 1.3), 0.45, Palette.Danger).Scenery();
-        button.Show(live).Show(level.Circle((doorX, Height + 1.3), 0.48, 0x4BE87A).Scenery()).Sound("Door").Slide(door, (0, Height), 0.6);
+        button.Delete(knock).Show(live).Show(level.Circle((doorX, Height + 1.3), 0.48, 0x4BE87A).Scenery()).Sound("Door").Slide(door, (0, Height), 0.6);
     }
 
     private static void AddPresses(LevelBuilder level)
@@ -83,8 +85,8 @@ public sealed partial class Laborato : LevelDesign
             }).Joined();
             level.Box((x - 1.2, 8.6), (x + 1.2, Ceiling), Deck.Body).Scenery();
             level.Box((x, 8.6), 2.9, 0.5, Palette.Amber).Scenery();
-            for (var time = first; time < 100 - Cycle; time += Cycle)
-                start.Slide(press, (0, -Stroke), 0.5, time).Sound("Metal clang", 0.7, from: press).Slide(press, (0, Stroke), 1, time + 0.8);
+            start.After(first).Every(Cycle)
+                .Slide(press, (0, -Stroke), 0.5).Sound("Metal clang", 0.7, from: press).Slide(press, (0, Stroke), 1, after: 0.8);
         }
     }
 
@@ -111,20 +113,16 @@ public sealed partial class Laborato : LevelDesign
     /// </summary>
     private static void Belt(LevelBuilder level, (double From, double To) span, double speed)
     {
-        const double Forward = 1.2, Back = 0.4, Round = Forward + 2 * Back, Duck = 0.3, LastSecond = 50, Wheel = 0.42;
+        const double Forward = 1.2, Back = 0.3, Round = 2, Duck = 0.3, Wheel = 0.42;
         var (from, to) = span;
-        var (motor, stroke) = (level.When(level.Gate((from - 6, 0))), speed * Forward);
+        var (motor, stroke) = (level.When(level.Gate((from - 14, 0))), speed * Forward);
+        var overlap = Math.Abs(stroke) / 2 + 1;
         foreach (var first in (double[])[0, Round / 2])
         {
-            var slab = level.Box((from - Math.Max(stroke, 0) - 1, -0.02), (to - Math.Min(stroke, 0) + 1, -0.5), Palette.Iron).Layer(1);
-            var time = first;
-            for (; time < LastSecond; time += Round)
-            {
-                motor.After(time).Move(slab, speed, 0)
-                    .After(time + Forward).Move(slab, -stroke / 2 / Back, -Duck)
-                    .After(time + Forward + Back).Move(slab, -stroke / 2 / Back, Duck);
-            }
-            motor.After(time).Move(slab, 0, 0);
+            var slab = level.Box((from - overlap, -0.02 - Duck), (to + overlap, -0.5 - Duck), Palette.Iron).Layer(1);
+            motor.After(first).Every(Round).Move(slab, -stroke / 2 / Back, Duck / Back)
+                .After(Back).Move(slab, speed, 0)
+                .Slide(slab, (-stroke / 2, -Duck), Back, after: Back + Forward);
         }
 
         level.Box((from - 0.6, 0.06), (to + 0.6, -1.25), 0x161B26).Scenery();

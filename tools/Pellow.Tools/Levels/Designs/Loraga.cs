@@ -10,10 +10,11 @@ public sealed partial class Loraga : LevelDesign
     private const double BeatSeconds = 0.5;
     private const double PianoFrom = 140, PianoTo = 200, PianoTop = -6;
 
+    private static readonly double[] Puddles = [44, 118, 212, 324];
     private static readonly Soil Lawn = new(0x4FA548, 0xF2DDA4, Band: 0.35);
     private static readonly Paint[] Blooms = [0xFF5D8F, 0xFFC933, 0xA66BE8, 0xFF8A4C, 0xFFF2F5];
 
-    public override Pilot Pilot => new Pilot().Pedal();
+    public override Pilot Pilot => Puddles.Aggregate(new Pilot().Pedal(), (pilot, x) => pilot.At(x - 7).Hop());
 
     public override double PictureAt => 166;
 
@@ -31,7 +32,7 @@ public sealed partial class Loraga : LevelDesign
             (466, -15), (478, -11), (488, 6), (520, 7));
         level.Start(ground.At(0));
         level.Finish(ground.At(430));
-        level.StarTimes(50, 36, 29);
+        level.StarTimes(50, 36, 28.2);
 
         List<Piece>[] dancers = [[], []];
         AddFields(level);
@@ -40,6 +41,9 @@ public sealed partial class Loraga : LevelDesign
         AddOrgan(level, dancers);
         AddDrums(level, ground, dancers);
         AddFireworks(level, ground);
+        level.Sign(ground.At(14), "Puddles slow you down.\nSPACE hops over them");
+        foreach (var x in Puddles)
+            AddPuddle(level, ground, x);
         for (var beat = 0; beat < dancers.Length; beat++)
             Dance(level, dancers[beat], beat);
     }
@@ -47,15 +51,28 @@ public sealed partial class Loraga : LevelDesign
     /// <summary>Makes pieces leap on every other beat and sink back.</summary>
     private static void Dance(LevelBuilder level, List<Piece> dancers, int firstBeat)
     {
-        const double Leap = 0.8, LeapSeconds = 0.2, LastSecond = 70;
+        const double Leap = 0.7, LeapSeconds = 0.2, SinkSeconds = 0.7;
         var carrier = level.Zone((0, 20 + firstBeat), 0.5, 0.5).Scenery().Carrying(dancers);
-        var (music, time) = (level.AtStart(), firstBeat * BeatSeconds);
-        for (; time < LastSecond; time += 2 * BeatSeconds)
+        level.AtStart().After(firstBeat * BeatSeconds).Every(2 * BeatSeconds)
+            .Move(carrier, 0, Leap / LeapSeconds).Slide(carrier, (0, -Leap), SinkSeconds, after: LeapSeconds);
+    }
+
+    /// <summary>Whoever rides through is braked for a moment, so the last star takes a hop over each.</summary>
+    private static void AddPuddle(LevelBuilder level, Terrain ground, double x)
+    {
+        const double Length = 5, BrakeSeconds = 0.7;
+        const int Brake = 1, LetGo = 0;
+        Paint water = 0x3FA4E6;
+        level.Prop(ground.At(x), () =>
         {
-            music.After(time).Move(carrier, 0, Leap / LeapSeconds);
-            music.After(time + LeapSeconds).Move(carrier, 0, -Leap / (2 * BeatSeconds - LeapSeconds));
-        }
-        music.After(time).Move(carrier, 0, 0);
+            level.Ellipse((0, -0.25), Length + 1, 1.3, 0x7A5A3C);
+            level.Ellipse((0, -0.12), Length + 0.4, 0.85, water);
+            level.Ellipse((-0.8, 0), 2, 0.16, water.Lighter(0.7));
+            level.Ellipse((1.1, -0.22), 1.2, 0.12, water.Lighter(0.5));
+        }).Turned(ground.Slope(x)).Scenery();
+        level.Warning(ground.At(x - 6.5), "HOP");
+        level.When(level.Zone(ground.At(x), Length - 1, 0.3).Turned(ground.Slope(x)))
+            .Sound("Splash").Effect("Splash").Throttle(Brake).After(BrakeSeconds).Throttle(LetGo);
     }
 
     /// <summary>A bridge of keys, each of which lights up under the wheels and lets a note fly.</summary>

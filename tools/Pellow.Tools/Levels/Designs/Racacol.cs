@@ -45,7 +45,7 @@ public sealed partial class Racacol : LevelDesign
         level.Start(On(0), angle: -4.6);
         level.Sign(On(10), "Do you smell doughnuts?");
         level.Finish(On(Lake + 46, -0.2));
-        level.StarTimes(52, 38, 31);
+        level.StarTimes(52, 38, 29.8);
     }
 
     private static Spot On(double x, double above = 0) => (x, above - x * Fall);

@@ -44,8 +44,7 @@ public sealed partial class Rotania : LevelDesign
         foreach (var (centre, lag) in ((Spot, double)[])[((93.5, -1.4), 0.6), ((124.5, -2.4), 2.4)])
         {
             var bridge = Rotor(level, centre, length: 18);
-            for (var time = lag; time + Turn < 100; time += Turn + Rest)
-                clock.After(time).Spin(bridge, TurnSpeed).After(time + Turn).Spin(bridge, 0);
+            clock.After(lag).Every(Turn + Rest).Spin(bridge, TurnSpeed).After(Turn).Spin(bridge, 0);
         }
     }
 

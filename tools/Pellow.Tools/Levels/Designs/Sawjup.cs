@@ -56,7 +56,7 @@ public sealed partial class Sawjup : LevelDesign
         level.Saw((112, -0.5), 1.3);
         level.Saw((136, -0.7), 1.5);
         var runner = level.Saw((205, -0.6), 1.3, -500);
-        level.When(level.Gate((168, 0))).Effect("Sparks", runner).Shuttle(runner, (-24, 0), 4, pause: 0.5, until: 60);
+        level.When(level.Gate((168, 0))).Effect("Sparks", runner).Shuttle(runner, (-24, 0), 4, round: 9);
     }
 
     private static void AddSlot(LevelBuilder level, double x, double width)
@@ -76,7 +76,7 @@ public sealed partial class Sawjup : LevelDesign
         level.Truss((x - 4.4, 12), (x + 4.4, 12), 1.2, Amber.Darker(0.1));
         level.Box((x, 6), 0.4, 12, Iron).Scenery(1);
         AddSlot(level, x, 5);
-        level.When(level.Gate((x - 32, 0))).Shuttle(level.Saw((x, 8), 2.4), (0, -6), 1, pause: 1, after: 0.2, until: 80);
+        level.When(level.Gate((x - 32, 0))).Shuttle(level.Saw((x, 8), 2.4), (0, -6), 1, round: 4, after: 0.2);
     }
 
     private static void AddPit(LevelBuilder level, double from, double to, double rim, double floor)

@@ -11,13 +11,10 @@ public static class Machines
     public static Trigger Slide(this Trigger trigger, Piece shape, Spot by, double seconds, double after = 0) =>
         trigger.After(after).Move(shape, by.X / seconds, by.Y / seconds).After(after + seconds).Move(shape, 0, 0);
 
-    /// <summary>Slides a shape there and back again with a pause at each end, for as many whole rounds as fit into some seconds, up to 100.</summary>
-    public static Trigger Shuttle(
-        this Trigger trigger, Piece shape, Spot by, double seconds, double pause = 1, double after = 0, double until = 100)
+    /// <summary>Slides a shape there and back for ever, with equal pauses at both ends. See <see cref="Trigger.Every"/> for the round.</summary>
+    public static Trigger Shuttle(this Trigger trigger, Piece shape, Spot by, double seconds, double round, double after = 0)
     {
-        var leg = seconds + pause;
-        for (var start = after; start + leg + seconds <= until; start += 2 * leg)
-            trigger.Slide(shape, by, seconds, start).Slide(shape, by * -1, seconds, start + leg);
+        trigger.After(after).Every(round).Slide(shape, by, seconds).Slide(shape, by * -1, seconds, round / 2);
         return trigger;
     }
 

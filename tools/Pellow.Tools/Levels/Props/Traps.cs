@@ -37,7 +37,7 @@ public static class Traps
     {
         var bed = level.Spikes(leftOnGround - (0, 2.1), length, height: 2).Layer(1).Joined();
         level.Box(leftOnGround + (-0.2, -0.4), leftOnGround + (length + 0.2, 0.06), Danger.Darker(0.15)).Scenery();
-        start.Shuttle(bed, (0, 2.1), seconds: 0.3, pause: 1.2, after: delay, until: 60);
+        start.Shuttle(bed, (0, 2.1), seconds: 0.3, round: 3, after: delay);
     }
 
     /// <summary>A cracked slab with its top left corner at the place given, which falls a moment after it is touched.</summary>
