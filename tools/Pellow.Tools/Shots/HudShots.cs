@@ -68,7 +68,7 @@ internal sealed class HudShots : IShotList
         level.Hour(11);
         level.Start(ground.At(0));
         level.Finish(ground.At(60));
-        level.Ridge(Countryside.Haze.Toward(0x4E9F6A, 0.5), layer: 55, (-70, 160), heights: (0, 6), spacing: 42);
+        level.Ridge(Backdrops.Haze.Toward(0x4E9F6A, 0.5), layer: 55, (-70, 160), heights: (0, 6), spacing: 42);
         level.Tree(ground.At(9));
         level.Flag(ground.At(28));
         level.Coin(ground.At(16, above: 2), level.CountMission("Pick up the coin", 1, reward: 25));

@@ -13,9 +13,11 @@ public sealed class Trigger(LevelBuilder level, Shape? source, int activation)
     private const double ThousandthsPerHour = 1000 / 24.0;
 
     private Shape? holder = source;
-    private float delay;
     private bool once = true;
     private int icons;
+
+    /// <summary>The seconds after the touch at which the next effect comes.</summary>
+    public float Delay { get; private set; }
 
     /// <summary>The shape that carries the switches. Those that fire at the start get an unseen one when they have no target.</summary>
     private Shape Holder => holder ??= level.Zone((0, 0), 0.5, 0.5).Scenery();
@@ -23,7 +25,7 @@ public sealed class Trigger(LevelBuilder level, Shape? source, int activation)
     /// <summary>The following effects come so many seconds after the touch, in tenths.</summary>
     public Trigger After(double seconds)
     {
-        delay = Slider.Delay.Snap(seconds);
+        Delay = Slider.Delay.Snap(seconds);
         return this;
     }
 
@@ -66,7 +68,7 @@ public sealed class Trigger(LevelBuilder level, Shape? source, int activation)
         Trigger Push(Spot by) =>
             Change(target, new() { m = Slider.DroppedMass.Snap(mass), x = Slider.Speed.Snap(by.X), y = Slider.Speed.Snap(by.Y) });
 
-        Push(acceleration).After(delay + seconds);
+        Push(acceleration).After(Delay + seconds);
         return Push((0, 0));
     }
 
@@ -75,7 +77,7 @@ public sealed class Trigger(LevelBuilder level, Shape? source, int activation)
     {
         var subtitle = level.Text(Holder.At + (1, 6 + icons * 0.3), text, 0xFFFFFF, size: 0.5);
         subtitle.Record.b = 1;
-        var shown = delay;
+        var shown = Delay;
         return Show(subtitle).After(shown + seconds).Delete(subtitle).After(shown);
     }
 
@@ -141,7 +143,7 @@ public sealed class Trigger(LevelBuilder level, Shape? source, int activation)
     {
         var from = activation == Activations.AtStart && target is Shape ? target : Holder;
         (record.o1, record.o2) = (from.Id, target is null || target == from ? 0 : target.Id);
-        (record.a, record.d, record.on) = (activation, delay, once ? 1 : 0);
+        (record.a, record.d, record.on) = (activation, Delay, once ? 1 : 0);
         level.AddSwitch(record, from.At + (-1, 1 + icons++));
         return this;
     }

@@ -2,7 +2,8 @@ using Pellow.Game.Core.Levels;
 using Pellow.Tools.Levels.Building;
 using Pellow.Tools.Levels.Props;
 using Pellow.Tools.Rides;
-using static Pellow.Tools.Levels.Props.Wilderness;
+using static Pellow.Tools.Levels.Props.Forest;
+using static Pellow.Tools.Levels.Props.Palette;
 
 namespace Pellow.Tools.Levels.Designs;
 
@@ -24,7 +25,7 @@ public sealed class Barrtril : LevelDesign
         trail.Add((-60, 0), (14, 0), (30, 1.6), (44, 0), (58, 1.8), (74, 0), (142, 0), (160, 3), (192, 3), (246, -8), (262, -8));
         trail.Add((271, -9.5), (284, -10.5), (322, -10.5), (344, MillFloor), (478, MillFloor), (510, -15), (525, -15));
         trail.Add((538, -15.5), (568, -21), (586, -20), (602, -21), (690, -21));
-        trail.Flood(0x3F9FC0, below: 2.5);
+        trail.FloodGaps(0x3F9FC0, below: 2.5);
         level.Start(trail.At(0), rider: 1);
         level.Finish(trail.At(616));
         level.CloseEnds(trail, 0x8A948E, left: -13, right: 648);
@@ -53,15 +54,15 @@ public sealed class Barrtril : LevelDesign
             foreach (var y in (double[])[1, 2.3, 3.8])
                 level.Ellipse((level.Between(-2, 2), y), 12, 0.25, Heartwood.Darker(0.52));
             level.Ellipse((-9, 2.7), 2.6, 6.6, Heartwood.Darker(0.15));
-            level.Ellipse((-8.8, 2.5), 1.8, 5.3, OldBark.Darker(0.6));
-            level.Polygon(OldBark, (-9, 6), (9, 6), (10.6, 5.2), (9, 4.6), (9.8, 3), (8.6, 2), (9.6, -0.5), (8, -0.5), (7.6, 4.9), (-8, 5.1));
+            level.Ellipse((-8.8, 2.5), 1.8, 5.3, Bark.Darker(0.6));
+            level.Polygon(Bark, (-9, 6), (9, 6), (10.6, 5.2), (9, 4.6), (9.8, 3), (8.6, 2), (9.6, -0.5), (8, -0.5), (7.6, 4.9), (-8, 5.1));
             level.Blob(Moss, (-8, 5.9), (-3, 6.5), (4, 6.4), (8, 5.9), (3, 5.5), (0, 5.8), (-4, 5.4));
             level.FlyAgaric((-3, 6.4));
             level.Bracken((4, 6.3), Moss);
         }).Scenery(1);
 
         level.Ramp(trail.At(111), length: 8, height: 1.8, curved: true);
-        level.Box(trail.At(119), trail.At(127, 1.8), OldBark.Darker(0.5));
+        level.Box(trail.At(119), trail.At(127, 1.8), Bark.Darker(0.5));
         level.Ramp(trail.At(138), length: 11, height: 1.8).Mirrored();
         for (var x = 119.9; x < 127; x += 1.57)
             level.LogEnd(trail.At(x, 0.9), 0.88).Scenery();
@@ -80,7 +81,7 @@ public sealed class Barrtril : LevelDesign
         }
 
         // The logs roll on under the ramp, and an unseen wall sees to it that they end in the river.
-        level.Box((270, -20), (271, 0), OldBark.Opacity(0)).Collides(CollisionModes.ObjectsOnly).Friction(0).NoShadow();
+        level.Box((270, -20), (271, 0), Bark.Opacity(0)).Collides(CollisionModes.ObjectsOnly).Friction(0).NoShadow();
         level.Ramp(trail.At(254), length: 8, height: 1.8, curved: true).Main.Collides(CollisionModes.RiderOnly);
         level.When(level.Zone((266.5, -12.5), 8, 1), Activations.Objects).EveryTime().Effect("Splash", size: 1.6);
     }
@@ -90,19 +91,18 @@ public sealed class Barrtril : LevelDesign
         level.Flag(trail.At(298)).Say("\"A sawmill. What could possibly go wrong?\"");
         foreach (var (x, rise) in ((double, double)[])[(312, 11), (315, 15), (318, 8), (384, 10), (466, 9), (469, 12)])
         {
-            var cask = new Sawmill(level).Keg(trail.At(x));
+            var cask = level.Keg(trail.At(x));
             level.Counts(cask, mission).Sound("Thud").Spin(cask, 500)
                 .Steer(cask, time => (19 * time, (rise - 7 * time) * time), seconds: 0.9)
                 .Effect("Dust").Sound("Wood crack", 0.6).Delete(cask);
         }
-        new Sawmill(level).Timber(trail.At(327), rows: 4);
+        level.LogStack(trail.At(327), rows: 4);
     }
 
     private static void AddMill(LevelBuilder level, Trail trail)
     {
         const double Raised = 8.6, Stroke = 6.6;
-        var mill = new Sawmill(level);
-        mill.Hall(trail.At(348), bays: 9);
+        level.MillHall(trail.At(348), bays: 9);
         level.Warning(trail.At(344), "Full speed!");
         level.Ramp(trail.At(354), length: 8, height: 1.8, curved: true);
         level.Saw(trail.At(366.5, 0.2), radius: 1.9);
@@ -123,7 +123,7 @@ public sealed class Barrtril : LevelDesign
         level.Flag(trail.At(474));
         level.Warning(trail.At(500), "BIG BERTHA\nDo not brake");
         level.Ramp(trail.At(516), length: 9, height: 2.4, curved: true);
-        new Sawmill(level).Wheel((531.5, -13));
+        level.WaterWheel((531.5, -13), radius: 8.5, degreesPerSecond: 20, layer: 6);
         level.Saw((531.5, -17), radius: 4, degreesPerSecond: 200);
         level.Glimpse(trail.At(574), "\"Still in one piece. And there they go!\"");
     }

@@ -54,7 +54,7 @@ public sealed partial class Bigst
         {
             var flakes = level.Along(-20, 50, 1, 2.2)
                 .Select(y => new Spot(left + level.Between(0, SheetWidth), Altitude(left) + y))
-                .Select(at => Hazards.Toothed(4, (0, flakeSize)).Select(corner => corner + at).ToArray());
+                .Select(at => Contours.Toothed(4, (0, flakeSize)).Select(corner => corner + at).ToArray());
             level.AtStart().Move(level.Patches(Snow, flakes).Scenery(layer).Joined(), -0.2, -0.6);
         }
     }

@@ -1,8 +1,8 @@
 using Pellow.Tools.Levels.Building;
 using Pellow.Tools.Levels.Props;
 using Pellow.Tools.Rides;
+using static Pellow.Tools.Levels.Props.Contours;
 using static Pellow.Tools.Levels.Props.Palette;
-using static Pellow.Tools.Levels.Props.Stonework;
 
 namespace Pellow.Tools.Levels.Designs;
 
@@ -44,7 +44,7 @@ public sealed class Bostafu : LevelDesign
         AddSawPit(level, 44.7, 56, y: 0);
 
         AddDeck(level, (56, 0), (160, 0));
-        var start = level.When(level.Gate((62, 0)));
+        var start = level.When(level.Gate((58, 0)));
         for (var i = 0; i < 3; i++)
         {
             var x = 88 + i * 13;
@@ -59,7 +59,7 @@ public sealed class Bostafu : LevelDesign
             }).Joined();
             level.Box((x, 20), 2.6, 20, Brass.Darker(0.2)).Scenery();
             level.Box((x, 10.2), 3.2, 0.7, Brass).Scenery();
-            start.Shuttle(press, (0, -6), seconds: 0.4, round: 3.6, after: 0.1 + i * 1.2);
+            start.Shuttle(press, (0, -6), seconds: 0.4, round: 3.6, after: i * 1.2);
         }
         level.Mine((139, 0));
         level.Mine((141.5, 0));
@@ -113,9 +113,9 @@ public sealed class Bostafu : LevelDesign
         var core = level.Prop(heart, () =>
         {
             level.Circle((0, 0), 2.6, Spark.Darker(0.25)).Glowing();
-            level.Polygon(Spark.Opacity(0.35), Hazards.Toothed(10, (0, 2.6), (0.5, 4.3))).Glowing();
-            level.Polygon(Spark, Hazards.Toothed(6, (0, 2.4))).Glowing();
-            level.Polygon(0xFFFFFF, Hazards.Toothed(4, (0, 1.9), (0.5, 0.6))).Glowing();
+            level.Polygon(Spark.Opacity(0.35), Toothed(10, (0, 2.6), (0.5, 4.3))).Glowing();
+            level.Polygon(Spark, Toothed(6, (0, 2.4))).Glowing();
+            level.Polygon(0xFFFFFF, Toothed(4, (0, 1.9), (0.5, 0.6))).Glowing();
         }).Scenery(1).Joined();
         level.AtStart().Spin(core, -90).Sound("Electric hum", from: core, loop: true);
 

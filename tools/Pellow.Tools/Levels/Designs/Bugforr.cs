@@ -2,6 +2,7 @@ using Pellow.Game.Core.Levels;
 using Pellow.Tools.Levels.Building;
 using Pellow.Tools.Levels.Props;
 using Pellow.Tools.Rides;
+using static Pellow.Tools.Levels.Props.Contours;
 using static Pellow.Tools.Levels.Props.Palette;
 
 namespace Pellow.Tools.Levels.Designs;
@@ -31,9 +32,9 @@ public sealed class Bugforr : LevelDesign
         trail.Add((141, 12), (160, 12), (190, 19), (222, 19));
         trail.Add((232, 19.5), (244, 19), (258, 19), (284, 28), (294, 28));
         trail.Add([(314, 28), (362, 28), (390, 24), (410, 25.6), (434, 22.4),
-            (454, 24.4), (478, 21.4), (500, 23.4), (528, 20), .. Trail.Lip((Chasm - 10, 20), 10, 2.6)]);
+            (454, 24.4), (478, 21.4), (500, 23.4), (528, 20), .. TakeOff((Chasm - 10, 20), 21, 28)]);
         trail.Add((Chasm + 16, 20), (614, 15), (720, 15));
-        trail.Flood(0x4A78C8, below: 6);
+        trail.FloodGaps(0x4A78C8, below: 6);
         level.Start(trail.At(0), rider: 1);
         level.Finish(trail.At(652));
         level.CloseEnds(trail, Granite, left: -13, right: 684);
@@ -132,10 +133,10 @@ public sealed class Bugforr : LevelDesign
         {
             Paint stone = 0x9A5648;
             level.Circle((0, 0), Radius - 0.2, stone).Kills(KillModes.Hit).NoShadow();
-            level.Polygon(stone, Wilderness.Lump(level, Radius * 1.06, Radius * 1.06, 15)).Glowing().Scenery();
+            level.Polygon(stone, level.Lump(Radius * 1.06, Radius * 1.06, 15)).Glowing().Scenery();
             for (var angle = 0; angle < 360; angle += 72)
             {
-                var dent = Wilderness.Lump(level, level.Between(0.5, 1), 0.6, 6).Select(spot => spot + Spot.Polar(2, angle));
+                var dent = level.Lump(level.Between(0.5, 1), 0.6, 6).Select(spot => spot + Spot.Polar(2, angle));
                 level.Polygon(angle % 144 == 0 ? stone.Darker(0.25) : stone.Lighter(0.14), [.. dent]).Glowing().Scenery();
             }
             level.Line(0xFFA040, 0.15, (-2.9, 0.9), (-1.2, 0.2), (-0.2, 0.8), (0.5, -0.5), (1.3, -1), (1.6, -2.6)).Glowing().Scenery();
@@ -170,8 +171,8 @@ public sealed class Bugforr : LevelDesign
         var vista = new Vista(level, trail, haze: 0x6C7CB8);
         vista.Peaks(100, 0x7482BC, low: 5, high: 13, snow: 0xE8F0FF);
         vista.Peaks(70, 0x5868A0, low: 1, high: 6);
-        vista.Woods(44, 0x2F5870, above: -4, size: 3.6);
-        vista.Woods(20, 0x2A5560, above: -4, size: 3);
+        vista.Firs(44, 0x2F5870, above: -4, size: 3.6);
+        vista.Firs(20, 0x2A5560, above: -4, size: 3);
         vista.Undergrowth(0x1C3040);
         foreach (var at in trail.Scatter(7, 22))
             level.Fir(at, Needles.Darker(0.2)).Scaled(level.Between(0.9, 1.5)).Turned(level.Between(2, 9));

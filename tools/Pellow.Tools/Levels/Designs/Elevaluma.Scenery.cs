@@ -71,10 +71,27 @@ public sealed partial class Elevaluma
                 level.Polygon(paint, (x + 1.5, top - 1), (x + 1.5, top + 1.4), (x + 2.9, top + 1.4), (x + 3, top + level.Between(1.5, 6)),
                     (x + 3.2, top + 1.4), (x + width - 1.5, top + 1.4), (x + width - 1.5, top - 1)).Scenery(layer).Glowing();
                 var windows = level.Along(top - 30, top - 1.5, 1.5, 1.5)
-                    .SelectMany(y => level.Along(x + 0.8, x + width - 1.2, 1.2, 1.2).Select(left => Landscape.Patch((left, y), 0.55, 0.7)));
+                    .SelectMany(y => level.Along(x + 0.8, x + width - 1.2, 1.2, 1.2).Select(left => Strewing.Patch((left, y), 0.55, 0.7)));
                 var lit = level.Patches(paint.Toward(Lamplight, 0.36), windows.Where(_ => level.Between(0, 1) < 0.22));
                 foreach (var shape in lit.OfType<Shape>())
                     shape.Scenery(layer).Glowing();
             }
+    }
+
+    /// <summary>The aerials of lower roofs, which pass close to the camera.</summary>
+    private static void AddNearMasts(LevelBuilder level)
+    {
+        foreach (var terrace in (Spot[])[(7, 0), (29, 0), (60, 11), (82, 11), (138, 21), (196, 35), (246, 47), (268, 47), (322, Roof), (356, Roof)])
+        {
+            level.Prop(terrace - (0, level.Between(1.4, 2.2)), () =>
+            {
+                var steel = Night.Darker(0.5);
+                level.Truss((0, -20), (0, -1.4), 1.1, steel);
+                level.Box((0, -0.9), 0.12, 1.8, steel);
+                level.Box((0, -1.4), 2, 0.2, steel);
+                level.Ellipse((0.9, -2.4), 0.6, 1.5, steel).Turned(15);
+                level.Circle((0, 0), 0.14, Neon).Glowing();
+            }).Scenery(-12);
+        }
     }
 }

@@ -27,6 +27,7 @@ public sealed partial class Elevaluma : LevelDesign
     {
         level.Hour(21.8);
         AddCity(level);
+        AddNearMasts(level);
         AddAirship(level, (128, 33));
         AddAirship(level, (352, 68));
         Block(level, -50, -14, 22);
@@ -43,6 +44,7 @@ public sealed partial class Elevaluma : LevelDesign
         Ride(level, Shaft(level, 40, 49, 0, 11), (0, 11), seconds: 2.5);
         level.Warning((63, 11), "HOP");
         level.Spikes((72, 11), 1.8, 0.8);
+        level.HopHint((72, 11));
         AddCradle(level);
         level.Flag((128, 21));
         AddRelay(level);

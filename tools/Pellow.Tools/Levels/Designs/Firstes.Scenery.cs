@@ -87,7 +87,7 @@ public sealed partial class Firstes
                 Saguaro(level, ground.At(x)).Scaled(level.Between(0.8, 1.15)).Scenery(2);
             else
                 level.Ellipse(ground.At(x), 2.4, 1.8, Beds[3].Toward(Dust, 0.3)).Scenery(2);
-            level.Polygon(0x9AA050, [.. Hazards.Toothed(11, (0, 0.2), (0.5, 0.8)).Select(spot => spot + ground.At(x + 1.8))]).Scenery(1);
+            level.Polygon(0x9AA050, [.. Contours.Toothed(11, (0, 0.2), (0.5, 0.8)).Select(spot => spot + ground.At(x + 1.8))]).Scenery(1);
         }
         Saguaro(level, ground.At(places[1], -7)).Scenery(-8).Tinted(0x3A2430, 0.7);
     }
@@ -109,7 +109,7 @@ public sealed partial class Firstes
         level.Truss(ground.At(273, -0.5), ground.At(273, 8), 0.9, Palette.Wood.Darker(0.4)).Scenery(4);
         var vanes = level.Prop(ground.At(273, 8), () =>
         {
-            level.Polygon(0xF4EBDD, Hazards.Toothed(12, (0, 0.3), (0.05, 2.2), (0.65, 2.2), (0.7, 0.3)));
+            level.Polygon(0xF4EBDD, Contours.Toothed(12, (0, 0.3), (0.05, 2.2), (0.65, 2.2), (0.7, 0.3)));
             level.Circle((0, 0), 0.4, Palette.Iron);
         });
         level.AtStart().Spin(vanes.Scenery(4).Joined(), 90);

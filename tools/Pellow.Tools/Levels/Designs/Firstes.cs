@@ -24,7 +24,7 @@ public sealed partial class Firstes : LevelDesign
 
         AddHorizon(level);
         var start = Mesa(level, (-50, 18), (-24, 17), (-18, 3), (-10, 0), (62, 0));
-        level.SeeSaw(start.At(27));
+        level.SeeSaw(start.At(27), height: 1.1);
         level.Sign(start.At(8), "Ride past the middle\nand it tips");
 
         var arch = AddSlowOne(level);

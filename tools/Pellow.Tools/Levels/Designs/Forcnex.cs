@@ -2,6 +2,7 @@ using Pellow.Game.Core.Levels;
 using Pellow.Tools.Levels.Building;
 using Pellow.Tools.Levels.Props;
 using Pellow.Tools.Rides;
+using static Pellow.Tools.Levels.Props.Contours;
 using static Pellow.Tools.Levels.Props.Palette;
 
 namespace Pellow.Tools.Levels.Designs;
@@ -22,16 +23,16 @@ public sealed class Forcnex : LevelDesign
     {
         level.Hour(16.6);
         var trail = new Trail(level, new Soil(Sandstone, 0xD9A93C));
-        trail.Add([(-60, 0), (12, 0), (24, 1), (36, 0), .. Trail.Lip((100, 0), 8, 1.7)]);
+        trail.Add([(-60, 0), (12, 0), (24, 1), (36, 0), .. TakeOff((100, 0), 20, 23)]);
         trail.Add((117, 0), (130, -1), (158, -1));
         trail.Add((180, -1), (194, -1), (214, 3), (251, 3));
         trail.Add((262, 1.6), (274, -1), (320, -1));
         trail.Add((368, -1), (384, -1), (402, 2), (416, 2));
         trail.Add((420, -0.5), (437, -0.5));
         trail.Add((441, -3), (458, -3));
-        trail.Add([(462, -5.5), (488, -5.5), (530, -19), .. Trail.Lip((536, -19), 11, 3.2)]);
+        trail.Add([(462, -5.5), (488, -5.5), (530, -19), .. TakeOff((536, -19), 21, 31)]);
         trail.Add((571, -17.5), (604, -25), (618, -24.4), (632, -25), (730, -25));
-        trail.Flood(Water, below: 4.5);
+        trail.FloodGaps(Water, below: 4.5);
         level.Start(trail.At(0), rider: 1);
         level.Finish(trail.At(648));
         level.CloseEnds(trail, Sandstone, left: -13, right: 688);
@@ -110,7 +111,7 @@ public sealed class Forcnex : LevelDesign
     {
         var heap = level.Prop(at, () =>
         {
-            level.Polygon(Foliage[3], [.. Wilderness.Fronds(9, 1.7), (0, -0.2)]);
+            level.Polygon(Foliage[3], [.. Fronds(9, 1.7), (0, -0.2)]);
             level.Blob(Foliage[1], Spot.Corner(-1.8, -0.1), (0, 1.2), Spot.Corner(1.8, -0.1));
             for (var leaf = 0; leaf < 7; leaf++)
                 level.Ellipse((leaf * 0.36 - 1.1, level.Between(0.1, 0.7)), 0.5, 0.24, Foliage[leaf % 2 * 2]).Turned(level.Between(-50, 50));
@@ -124,10 +125,10 @@ public sealed class Forcnex : LevelDesign
         var vista = new Vista(level, trail, haze: 0xE8D2C4);
         vista.Peaks(100, 0xB4AECB, low: 6, high: 13, snow: 0xF7EDE8);
         vista.Buttes(66, Sandstone, Foliage[1], low: 2, high: 9);
-        vista.Woods(48, Foliage[3], above: -3, size: 4.5, round: true);
-        vista.Woods(32, Foliage[1], above: -4, size: 4, round: true);
+        vista.Crowns(48, Foliage[3], above: -3, size: 4.5);
+        vista.Crowns(32, Foliage[1], above: -4, size: 4);
         vista.Row(20, above: -4.5, spacing: 17, at => level.Birch(at, AnyFoliage()));
-        vista.Woods(18, 0x9A4A2E, above: -4.6, size: 3, round: true);
+        vista.Crowns(18, 0x9A4A2E, above: -4.6, size: 3);
         vista.Undergrowth(0x5A2A22);
         foreach (var (x, height) in ((double, double)[])[(169, 10), (344, 12), (559, 15)])
             AddWaterfall(level, trail.At(x), height);

@@ -3,7 +3,7 @@ using Pellow.Tools.Levels.Building;
 using Pellow.Tools.Levels.Props;
 using Pellow.Tools.Rides;
 using static Pellow.Tools.Levels.Building.Spot;
-using static Pellow.Tools.Levels.Props.Landscape;
+using static Pellow.Tools.Levels.Props.Strewing;
 
 namespace Pellow.Tools.Levels.Designs;
 
@@ -70,6 +70,7 @@ public sealed class Forcoti : LevelDesign
         level.Cow(farm.At(104)).Mirrored();
         level.Warning(farm.At(86), "HOP!");
         level.SquareBales(farm.At(95), across: 1, up: 1);
+        level.HopHint(farm.At(95));
         level.NearShrubs(farm, 10, 300, 0x3A6048);
         level.FlourMill((40, 2), layer: 46).Tinted(0xA888B0, 0.55);
         level.When(level.Gate(farm.At(6))).Say("\"It's getting dark. He hates the dark.\"");
@@ -115,7 +116,7 @@ public sealed class Forcoti : LevelDesign
         level.House((339, Top), 0xD8CCC0, 0x6A5060, lit: true).Layer(4);
         level.Box((333.8, -9), (344.2, Top - 0.5), 0x8C8490).Scenery(4);
         level.Box((323, -9.7), (363.5, -8.9), Field.Body.Darker(0.3)).Scenery();
-        level.WaterWheel((348, -2.4), radius: 4);
+        level.WaterWheel((348, -2.4), radius: 4, degreesPerSecond: -30, layer: 3);
         level.Patches(Palette.Wood.Darker(0.4), level.Along(JettyFrom + 0.4, JettyTo, 4, 4).Select(x => Patch((x, -9), 0.45, 4.8)));
         level.Box((JettyFrom, Top - 0.45), (JettyTo, Top), Palette.Wood.Lighter(0.15));
         level.Patches(Palette.Wood.Darker(0.3), level.Along(JettyFrom + 1, JettyTo, 1, 1).Select(x => Patch((x, Top - 0.45), 0.06, 0.45)));
@@ -183,7 +184,7 @@ public sealed class Forcoti : LevelDesign
 
     private static void AddBackdrop(LevelBuilder level)
     {
-        level.FairClouds(-60, 680, 13, 0xF8B8B8);
+        level.Clouds(-60, 680, 13, 0xF8B8B8);
         level.Ridge(0xB088B8, layer: 98, (-110, 700), heights: (0, 9), spacing: 70);
         level.Ridge(0x8C80A8, layer: 60, (-90, 680), heights: (-2, 4.5), spacing: 50);
         level.Ridge(0xB09C78, layer: 44, (-80, 420), heights: (-1, 3), spacing: 60);

@@ -2,7 +2,7 @@ using Pellow.Game.Core.Levels;
 using Pellow.Tools.Levels.Building;
 using Pellow.Tools.Levels.Props;
 using Pellow.Tools.Rides;
-using static Pellow.Tools.Levels.Props.Landscape;
+using static Pellow.Tools.Levels.Props.Strewing;
 
 namespace Pellow.Tools.Levels.Designs;
 
@@ -174,7 +174,7 @@ public sealed class Homalie : LevelDesign
 
     private static void AddBackdrop(LevelBuilder level)
     {
-        level.FairClouds(-60, 660, 16, 0xFFD8C8);
+        level.Clouds(-60, 660, 16, 0xFFD8C8);
         level.TowerBlocks(96, -90, 660, foot: -2, tall: 17, 0xD8A4B8, 0xE6B6BC);
         level.TowerBlocks(60, -70, 640, foot: -3, tall: 12, 0xAC84A8, 0xE0B4B0);
         foreach (var x in (double[])[20, 100, 185, 300, 470, 540])

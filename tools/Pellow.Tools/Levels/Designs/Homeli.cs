@@ -2,7 +2,7 @@ using Pellow.Tools.Levels.Building;
 using Pellow.Tools.Levels.Props;
 using Pellow.Tools.Rides;
 using static Pellow.Tools.Levels.Props.Furniture;
-using static Pellow.Tools.Levels.Props.Landscape;
+using static Pellow.Tools.Levels.Props.Strewing;
 
 namespace Pellow.Tools.Levels.Designs;
 
@@ -172,6 +172,7 @@ public sealed class Homeli : LevelDesign
         level.Flag((381.5, Upstairs), reach: 8);
         level.Warning((392, Upstairs), "HOP!");
         level.ToyChest((402, Upstairs));
+        level.HopHint((401.1, Upstairs));
         level.Sofa((398, 0), 0x9A78B0);
     }
 
@@ -277,7 +278,7 @@ public sealed class Homeli : LevelDesign
 
     private static void AddCactus(LevelBuilder level, Spot onFloor) => level.Prop(onFloor, () =>
     {
-        var spines = Hazards.Toothed(14, (0, 0.8), (0.5, 1.3)).Select(spot => new Spot(spot.X * 0.8, 2.6 + spot.Y * 1.7));
+        var spines = Contours.Toothed(14, (0, 0.8), (0.5, 1.3)).Select(spot => new Spot(spot.X * 0.8, 2.6 + spot.Y * 1.7));
         level.Polygon(Palette.Danger, [.. spines]);
         level.Ellipse((0, 2.6), 1.4, 3.3, 0x3F9160);
         level.Polygon(0xC9714A, (-0.6, 0), (-0.85, 1.2), (0.85, 1.2), (0.6, 0));
@@ -285,7 +286,7 @@ public sealed class Homeli : LevelDesign
 
     private static void AddBackdrop(LevelBuilder level)
     {
-        level.FairClouds(-60, 680, 24, 0xFFF4E4);
+        level.Clouds(-60, 680, 24, 0xFFF4E4);
         level.Ridge(0xB4BCD8, layer: 98, (-100, 700), heights: (6, 16), spacing: 60);
         level.TowerBlocks(70, -70, 680, foot: 2, tall: 15, 0xA4A8C8, 0xDAD4DC);
         level.TowerBlocks(36, 450, 660, foot: 10, tall: 13, 0x9C90B0, 0xF2DCB8);

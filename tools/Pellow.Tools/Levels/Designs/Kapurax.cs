@@ -2,8 +2,8 @@ using Pellow.Game.Core.Levels;
 using Pellow.Tools.Levels.Building;
 using Pellow.Tools.Levels.Props;
 using Pellow.Tools.Rides;
+using static Pellow.Tools.Levels.Props.Contours;
 using static Pellow.Tools.Levels.Props.Palette;
-using static Pellow.Tools.Levels.Props.Stonework;
 
 namespace Pellow.Tools.Levels.Designs;
 

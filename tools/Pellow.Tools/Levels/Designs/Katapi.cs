@@ -141,8 +141,8 @@ public sealed class Katapi : LevelDesign
 
     private static void AddDistance(LevelBuilder level)
     {
-        level.FairClouds(-40, 150, height: 20, 0xFFE8D8);
-        level.FairClouds(150, 480, height: 42, 0xFFE8D8);
+        level.Clouds(-40, 150, height: 20, 0xFFE8D8);
+        level.Clouds(150, 480, height: 42, 0xFFE8D8);
         level.Ridge(Haze.Toward(0x9A84B8, 0.45), layer: 100, (-130, 520), heights: (4, 22), spacing: 80);
         var hill = level.Hills(new Soil(Haze.Toward(0x7C8C68, 0.5), 0, Band: 0, Depth: 60),
             (-110, 0), (-20, 3), (50, 0), (130, 9), (210, 14), (300, 25), (380, 30), (500, 24));

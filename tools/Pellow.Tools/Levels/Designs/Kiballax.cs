@@ -125,6 +125,7 @@ public sealed partial class Kiballax : LevelDesign
         level.Warning((226, 0), "FULL SPEED");
         level.Spikes((246, -4.5), 12);
         level.Box((246, -40), (258, -4.6), Boards.Body.Darker(0.3));
+        level.Spikes((271.5, -3.3), 2.7, 1).Turned(90);
         level.KillZone((246, -5), (273, -2));
         var ball = Ball(level, (264.5, -8.1), 8.4, Toys[5], Cream).Bounce(38);
         level.When(ball).EveryTime().Sound("Boing");

@@ -10,10 +10,10 @@ public sealed partial class Loraga
 
     private static void AddFields(LevelBuilder level)
     {
-        level.Ridge(Countryside.Haze.Toward(0x7F8FD0, 0.4), layer: 100, (-110, 560), heights: (1, 9), spacing: 70).Parts.Turned(-1.8);
+        level.Ridge(Backdrops.Haze.Toward(0x7F8FD0, 0.4), layer: 100, (-110, 560), heights: (1, 9), spacing: 70).Parts.Turned(-1.8);
         for (var x = -20.0; x < 500; x += level.Between(30, 55))
             level.AirBalloon((x, level.Between(7, 13) - x * 0.03), Blooms[(int)level.Between(0, 4)]).Scaled(level.Between(0.5, 0.8))
-                .Scenery(88).Tinted(Countryside.Haze, 0.25);
+                .Scenery(88).Tinted(Backdrops.Haze, 0.25);
 
         var far = Field(level, layer: 66, heights: (-1, 3), haze: 0.5);
         for (var x = 14.0; x < 500; x += 62)
@@ -25,13 +25,13 @@ public sealed partial class Loraga
     private static Terrain Field(LevelBuilder level, int layer, (double Low, double High) heights, double haze)
     {
         const double Fall = 0.033;
-        var green = Lawn.Body.Lighter(0.1).Toward(Countryside.Haze, haze);
+        var green = Lawn.Body.Lighter(0.1).Toward(Backdrops.Haze, haze);
         var crests = Enumerable.Range(-4, 28)
             .Select(i => new Spot(i * 24, (i % 2 == 0 ? heights.Low : heights.High) - level.Between(0, 1) - i * 24 * Fall));
         var hills = level.Hills(new Soil(green, green, Band: 0), [.. crests]);
         hills.Parts.Scenery(layer);
         for (var row = 0; row < 6; row++)
-            level.Seam(hills, (-90, 540), 0.6 + row * 1.5, 0.9, Blooms[(row + layer) % 5].Toward(Countryside.Haze, haze)).Layer(layer);
+            level.Seam(hills, (-90, 540), 0.6 + row * 1.5, 0.9, Blooms[(row + layer) % 5].Toward(Backdrops.Haze, haze)).Layer(layer);
         return hills;
     }
 
@@ -44,7 +44,7 @@ public sealed partial class Loraga
             level.Polygon(0xE3CDB0, (0.8, -1), (0.5, 6), (1.1, 6), (1.9, -1));
             level.Blob(0xC8584A, Spot.Corner(-1.4, 5.9), (0, 7.7), Spot.Corner(1.4, 5.9));
             level.Box((-0.2, 0.7), 0.8, 1.6, 0x7A5238);
-        }).Scenery(layer).Tinted(Countryside.Haze, 0.3);
+        }).Scenery(layer).Tinted(Backdrops.Haze, 0.3);
         var sails = level.Prop(at + (0, 6.3), () =>
         {
             level.Circle((0, 0), 0.3, 0x7A5238);
@@ -54,7 +54,7 @@ public sealed partial class Loraga
                     level.Box((1, 0), (4.6, 1), 0xFFFFFF);
                     level.Box((0, -0.08), (4.7, 0.08), 0x7A5238);
                 }).Turned(angle);
-        }).Scenery(layer).Tinted(Countryside.Haze, 0.3);
+        }).Scenery(layer).Tinted(Backdrops.Haze, 0.3);
         level.AtStart().Spin(sails.Joined(), 90 / (2 * BeatSeconds));
     }
 
@@ -87,7 +87,7 @@ public sealed partial class Loraga
                 level.Box((0.3, -2), (0.75, top + 2), Pewter.Darker(0.15));
                 level.Box((-0.5, -2), (-0.3, top + 2), Pewter.Lighter(0.5));
                 level.Polygon(Pewter.Darker(0.6), (-0.4, top - 0.6), (0, top + 0.2), (0.4, top - 0.6));
-            }).Scenery(10).Tinted(Countryside.Haze, 0.12));
+            }).Scenery(10).Tinted(Backdrops.Haze, 0.12));
         }
         level.Box((PianoFrom + 2, PianoTop - 3), (PianoTo - 2, PianoTop + 1), 0x8A4A3A).Scenery(9);
         level.Box((PianoFrom + 1.6, PianoTop + 0.8), (PianoTo - 1.6, PianoTop + 1.2), 0xB5694C).Scenery(9);

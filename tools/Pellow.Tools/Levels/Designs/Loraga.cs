@@ -32,7 +32,7 @@ public sealed partial class Loraga : LevelDesign
             (466, -15), (478, -11), (488, 6), (520, 7));
         level.Start(ground.At(0));
         level.Finish(ground.At(430));
-        level.StarTimes(50, 36, 28.2);
+        level.StarTimes(53, 38, 30.2);
 
         List<Piece>[] dancers = [[], []];
         AddFields(level);
@@ -60,7 +60,7 @@ public sealed partial class Loraga : LevelDesign
     /// <summary>Whoever rides through is braked for a moment, so the last star takes a hop over each.</summary>
     private static void AddPuddle(LevelBuilder level, Terrain ground, double x)
     {
-        const double Length = 5, BrakeSeconds = 0.7;
+        const double Length = 5, BrakeSeconds = 0.9;
         const int Brake = 1, LetGo = 0;
         Paint water = 0x3FA4E6;
         level.Prop(ground.At(x), () =>

@@ -1,8 +1,8 @@
 using Pellow.Tools.Levels.Building;
 using Pellow.Tools.Levels.Props;
 using Pellow.Tools.Rides;
+using static Pellow.Tools.Levels.Props.Contours;
 using static Pellow.Tools.Levels.Props.Palette;
-using static Pellow.Tools.Levels.Props.Stonework;
 
 namespace Pellow.Tools.Levels.Designs;
 
@@ -159,7 +159,7 @@ public sealed class Monary : LevelDesign
 
     private static void AddDistance(LevelBuilder level)
     {
-        level.FairClouds(-40, 440, height: 12, 0x6878A8);
+        level.Clouds(-40, 440, height: 12, 0x6878A8);
         for (var x = 18.0; x < 340; x += level.Between(20, 36))
         {
             level.Prop((x, SeaLine - 0.6), () =>

@@ -1,8 +1,8 @@
 using Pellow.Tools.Levels.Building;
 using Pellow.Tools.Levels.Props;
 using Pellow.Tools.Rides;
+using static Pellow.Tools.Levels.Props.Contours;
 using static Pellow.Tools.Levels.Props.Palette;
-using static Pellow.Tools.Levels.Props.Stonework;
 
 namespace Pellow.Tools.Levels.Designs;
 
@@ -68,7 +68,8 @@ public sealed class Perifu : LevelDesign
             level.Spikes((1.8, 0), 3.6, height: 1).Turned(180);
             level.Spikes((-1.8, 0), 9, height: 0.7).Turned(90);
         }).Joined();
-        level.When(level.Gate((258, 0))).Sound("Alarm", 0.5).Slide(gate, (0, -10), seconds: 5.4).Sound("Metal clang");
+        var closing = level.When(level.Gate((258, 0))).Sound("Alarm", 0.5).Slide(gate, (0, -10), seconds: 5.4).Sound("Metal clang");
+        level.TooLate(closing, (250, 0), (X - 3, 0));
         level.Blockwork((X - 4, Vault - 1.5), (X + 4, 28), Stone);
     }
 
@@ -151,7 +152,7 @@ public sealed class Perifu : LevelDesign
 
     private static void AddCountry(LevelBuilder level)
     {
-        level.FairClouds(-40, 420, height: 15, 0xF6FAFF);
+        level.Clouds(-40, 420, height: 15, 0xF6FAFF);
         level.Ridge(Haze.Toward(0x7C84C0, 0.5), layer: 100, (-110, 440), heights: (2, 18), spacing: 60);
         var hills = level.Ridge(Haze.Toward(0x5C8C78, 0.6), layer: 60, (-90, 420), heights: (-2, 5), spacing: 44);
         foreach (var from in (int[])[-50, 290])

@@ -36,7 +36,7 @@ public sealed partial class Racacol : LevelDesign
         Slice(level, (Lake + 19, 0), (Lake + 40, -0.5), (Lake + 60, 1.1), (Lake + 85, 3.1), (Lake + 95, 8), (Lake + 105, 28),
             (Lake + 140, 32));
         foreach (var (from, to) in ((double, double)[])[(120, 129), (175, 191), (261, 271), (312, 336), (Lake, Lake + 19)])
-            AddCocoa(level, from, to);
+            level.Flood(from, to, On(to, -2.2).Y, Cocoa.Lighter(0.2), Cocoa.Darker(0.1));
         foreach (var x in (double[])[75, 236, 355])
             AddCandySpikes(level, x);
         AddWafers(level, 312, 336);
@@ -109,19 +109,6 @@ public sealed partial class Racacol : LevelDesign
             (level.Between(0, 1) < 0.6 ? Lollipop(level, cake.At(x)) : Cane(level, cake.At(x))).Scenery(5).Tinted(Sugar, 0.15);
         foreach (var x in level.Along(from + 16, to - 6, 45, 70))
             Lollipop(level, cake.At(x, -13.5)).Scaled(1.2).Scenery(-14);
-    }
-
-    private static void AddCocoa(LevelBuilder level, double from, double to)
-    {
-        var surface = On(to, -2).Y;
-        level.Box((from, surface - 30), (to, surface), Cocoa).Scenery(-1);
-        level.Box((from, surface - 0.3), (to, surface + 0.02), Cocoa.Lighter(0.2)).Scenery(-1);
-        foreach (var x in level.Along(from + 1.2, to - 1.2, 1.6, 3))
-        {
-            level.Ellipse((x, surface - level.Between(1, 6)), level.Between(1, 2.2), 0.25, Cocoa.Lighter(0.16)).Scenery(-1);
-            level.Circle((x, surface - 0.1), level.Between(0.25, 0.55), Cocoa.Lighter(0.2)).Scenery(-1);
-        }
-        level.When(level.KillZone((from, surface - 4), (to, surface - 0.5))).Sound("Splash");
     }
 
     private static void AddCandySpikes(LevelBuilder level, double x)

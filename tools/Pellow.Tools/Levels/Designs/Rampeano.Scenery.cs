@@ -7,7 +7,7 @@ namespace Pellow.Tools.Levels.Designs;
 public sealed partial class Rampeano
 {
     private static Spot[] Star(Spot at, double radius) =>
-        [.. Hazards.Toothed(5, (0.25, radius), (0.75, radius * 0.42)).Select(point => point + at)];
+        [.. Contours.Toothed(5, (0.25, radius), (0.75, radius * 0.42)).Select(point => point + at)];
 
     private static void Banner(LevelBuilder level, Spot onGround, string text) => level.Prop(onGround, () =>
     {

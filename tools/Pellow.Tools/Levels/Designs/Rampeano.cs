@@ -63,7 +63,7 @@ public sealed partial class Rampeano : LevelDesign
         var (from, to) = (surface[0].X, surface[^1].X);
         var stage = level.Hills(Stage with { Depth = surface.Min(spot => spot.Y) + 4 }, surface);
         double[] posts = [.. level.Along(from + 2, to - 1, 4, 4)];
-        level.Patches(Navy, posts.Select(x => Landscape.Patch((x - 0.1, ArenaFloor), 0.2, stage.At(x, -0.5).Y - ArenaFloor)));
+        level.Patches(Navy, posts.Select(x => Strewing.Patch((x - 0.1, ArenaFloor), 0.2, stage.At(x, -0.5).Y - ArenaFloor)));
         level.Patches(Amber, posts.Where(x => x + 3 < to).Select(x => Star(stage.At(x + 2, -1.5), 0.6)));
         foreach (var x in posts)
             level.Circle(stage.At(x, -0.75), 0.17, Lamplight).Scenery().Glowing();
@@ -96,6 +96,9 @@ public sealed partial class Rampeano : LevelDesign
         }
         Track(0, 180);
         level.When(level.Zone(centre + (-1, radius - 1.5), 0.5, 3)).Delete(Track(-90, 0)).Show(Track(180, 270)).Sound("Whoosh");
+        var stalled = level.Zone(bottom + (0, 42), 2 * radius, 4);
+        level.When(level.Gate(bottom)).Slide(stalled, (0, -40), 0.8, after: 4);
+        level.When(stalled).Say("The loop takes full speed. Tap DOWN twice to roll back.", 6);
         Banner(level, bottom - (22, 0), "THE LOOP: JUST PEDAL");
         level.Light(centre, Cream, size: 34, intensity: 0.5);
     }

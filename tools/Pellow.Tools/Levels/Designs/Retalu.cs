@@ -112,7 +112,7 @@ public sealed class Retalu : LevelDesign
 
     private static void AddDistance(LevelBuilder level)
     {
-        level.FairClouds(-40, 260, height: 11, 0xE8E0D0);
+        level.Clouds(-40, 260, height: 11, 0xE8E0D0);
         level.Ridge(Dust.Toward(0x8C9CB0, 0.5), layer: 100, (-110, 300), heights: (1, 12), spacing: 70);
         var far = level.Ridge(Dust.Toward(0xA89C68, 0.5), layer: 56, (-90, 280), heights: (-1, 4), spacing: 44);
         for (var x = -6; x < 240; x += 47)

@@ -16,6 +16,12 @@ public sealed partial class Rotania
     private static void Island(LevelBuilder level, double left, double right, double top, double depth = 7)
     {
         Crag(level, ((left + right) / 2, top), right - left, depth);
+        for (var x = left + 6; x < right - 4; x += 30)
+        {
+            level.Cloud((x, top - 4.6), 0xFFFFFF, Mist).Scaled(0.65).Scenery(-14);
+            level.Cloud((x + 5, top - 5), Marble, Mist).Scaled(0.45).Mirrored().Scenery(-18);
+        }
+
         for (var x = left + level.Between(5, 7); x < right - 4; x += level.Between(11, 19))
         {
             level.Tree((x, top), Blossom).Scaled(level.Between(0.8, 1.05)).Scenery(3);
@@ -98,7 +104,7 @@ public sealed partial class Rotania
         var drifting = level.Prop((0, 0), () =>
         {
             for (var x = -20.0; x < 430; x += level.Between(22, 40))
-                level.Cumulus((x, level.Between(-2, 6) + Math.Clamp((x - 150) / 8, 0, 6)), 0xFFFFFF, Mist).Scaled(level.Between(0.6, 1)).Scenery(40);
+                level.Cloud((x, level.Between(-2, 6) + Math.Clamp((x - 150) / 8, 0, 6)), 0xFFFFFF, Mist).Scaled(level.Between(0.6, 1)).Scenery(40);
         });
         level.AtStart().Move(drifting.Joined(), -0.5, 0);
     }

@@ -15,7 +15,7 @@ public sealed partial class Sawjup
         {
             var (at, paint) = (ground.At(x, -level.Between(1.8, 6)), level.AnyOf(Wrecks).Toward(Yard.Body, 0.68));
             if (level.Between(0, 1) < 0.4)
-                level.Polygon(paint, [.. Hazards.Toothed(7, (0, 0.4), (0.15, 0.6), (0.45, 0.6), (0.6, 0.4)).Select(p => p + at)]).Scenery();
+                level.Polygon(paint, [.. Contours.Toothed(7, (0, 0.4), (0.15, 0.6), (0.45, 0.6), (0.6, 0.4)).Select(p => p + at)]).Scenery();
             else
                 level.Box(at, level.Between(0.8, 2), 0.28, paint).Turned(level.Between(-50, 50)).Scenery();
         }

@@ -31,12 +31,12 @@ public sealed partial class Slabox
         level.Box((0, 3.9), 0.12, 6.2, Iron);
         level.Polygon(0xFFF3D8, (0.15, 1.3), (0.15, 7), (2.6, 1.3));
         level.Polygon(level.AnyOf(Lines), (-0.15, 1.2), (-0.15, 6.2), (-2.8, 1.2));
-    }).Scenery(34).Tinted(Countryside.Haze, 0.25).Joined();
+    }).Scenery(34).Tinted(Backdrops.Haze, 0.25).Joined();
 
     private static void AddHarbour(LevelBuilder level)
     {
-        level.Ridge(Countryside.Haze.Toward(0x5F9FA8, 0.4), layer: 100, (-110, 440), heights: (0, 8), spacing: 70);
-        level.Box((-120, -60), (450, 0.5), Sea.Toward(Countryside.Haze, 0.5)).Scenery(98);
+        level.Ridge(Backdrops.Haze.Toward(0x5F9FA8, 0.4), layer: 100, (-110, 440), heights: (0, 8), spacing: 70);
+        level.Box((-120, -60), (450, 0.5), Sea.Toward(Backdrops.Haze, 0.5)).Scenery(98);
         foreach (var x in level.Along(-60, 400, 3, 8))
             level.Ellipse((x, -level.Between(0.5, 9)), level.Between(2, 5), 0.15, Sea.Lighter(0.75)).Scenery(96);
         foreach (var x in level.Along(8, 380, 70, 90))
@@ -50,14 +50,31 @@ public sealed partial class Slabox
                 level.Truss((-7, 12), (19, 12), 1.1, 0x3F78B0);
                 level.Line(Iron, 0.1, (-7, 12.5), (3, 17), (15, 12.5), (15, 8));
                 level.Box((15, 7.2), 5, 1.7, level.AnyOf(Lines));
-            }).Scenery(56).Tinted(Countryside.Haze, 0.45);
-        level.FairClouds(-80, 420, 15, 0xFFFFFF);
+            }).Scenery(56).Tinted(Backdrops.Haze, 0.45);
+        level.Clouds(-80, 420, 15, 0xFFFFFF);
         foreach (var x in level.Along(45, 340, 55, 80))
             level.AtStart().Slide(Yacht(level, (x, -2)), (-40, 0), 80);
         foreach (var x in level.Along(0, 340, 14, 40))
             level.Prop((x, level.Between(7, 12)), () =>
                 level.Line(0xFFFFFF, 0.15, (-0.8, 0.1), (-0.4, 0.35), (0, 0), (0.4, 0.35), (0.8, 0.1))).Scenery(24);
         foreach (var at in (Spot[])[(-8, 0), (10, 0), (-3, 1), (276, 0), (292, 0), (284, 1), (310, 0)])
-            Container(level, (at.X, (at.Y + 1) * ContainerHeight - 0.5)).Scenery(8).Tinted(Countryside.Haze, 0.4);
+            Container(level, (at.X, (at.Y + 1) * ContainerHeight - 0.5)).Scenery(8).Tinted(Backdrops.Haze, 0.4);
+    }
+
+    /// <summary>Channel buoys that pass close to the camera.</summary>
+    private static void AddBuoys(LevelBuilder level)
+    {
+        foreach (var x in level.Along(6, 330, 24, 44))
+        {
+            level.Prop((x, WaterLine - 1.2), () =>
+            {
+                Paint green = 0x1F7A62;
+                level.Line(Iron, 0.1, (-0.5, 0.5), (0, 2.1), (0.5, 0.5), (-0.28, 1.2), (0.28, 1.2));
+                level.Polygon(green, (-0.35, 1.9), (0, 2.6), (0.35, 1.9));
+                level.Polygon(green, (-0.95, -0.1), (-0.75, 0.6), (0.75, 0.6), (0.95, -0.1));
+                level.Box((0, 0.3), 1.7, 0.18, 0xEEF1F4);
+                level.Ellipse((0, -0.1), 3, 0.3, Sea.Lighter(0.45));
+            }).Turned(level.Between(-6, 6)).Scenery(-9);
+        }
     }
 }

@@ -33,10 +33,8 @@ public sealed partial class Slabox : LevelDesign
         // The ramp ends above the deck, because it can settle a little as it lands.
         AddShip(level, Stack(level, 152, length: 16, rise: 4.7), deck: 4.2);
         Quay(level, 258, 370);
-        level.Box((-70, -40), (380, WaterLine), Sea.Opacity(0.85)).Scenery(-1);
-        foreach (var x in level.Along(-30, 340, 1.5, 4))
-            level.Ellipse((x, WaterLine - level.Between(0, 4)), level.Between(1, 2.6), 0.14, Sea.Lighter(0.45)).Scenery(-1);
-        level.When(level.KillZone((40, -9), (270, WaterLine - 1))).Sound("Splash");
+        level.Flood(-70, 380, WaterLine, Sea.Lighter(0.12).Opacity(0.85), Sea.Darker(0.25));
+        AddBuoys(level);
 
         level.Start((0, 0));
         level.Sign((32, 0), "Brake, then nudge\nthe stack over");
@@ -44,6 +42,7 @@ public sealed partial class Slabox : LevelDesign
         level.Warning((86, 0), "HOP");
         for (var x = 97.0; x < 99; x++)
             Carton(level, (x + 0.5, 0.5), 1, Amber);
+        level.HopHint((97, 0));
         level.Flag((144, 0));
         level.Warning((194, 4.2), "HOP");
         AddCartonWall(level, 264);
@@ -74,8 +73,9 @@ public sealed partial class Slabox : LevelDesign
         level.Box((edge - 1, -0.3), (edge + Half, 0), Iron).Collides(CollisionModes.RiderOnly);
         level.Circle(pivot, Half, Iron).Scenery();
         level.Circle(pivot, 0.2, Steel).Scenery();
+        // The push lasts, or a front wheel that presses against the stack would hold it up.
         level.When(level.Zone((edge - 1.6, 2), 2, 3.6), Activations.All).Sound("Wood crack")
-            .Shove(stack, 40, (14, 0), seconds: 1).After(1.3).Sound("Thud");
+            .Shove(stack, 40, (14, 0), seconds: 6).After(1.3).Sound("Thud");
 
         var slope = double.RadiansToDegrees(Math.Asin(rise / length));
         var rest = pivot + Spot.Polar(length, slope) + Spot.Polar(Half, slope - 90);

@@ -1,7 +1,7 @@
 using Pellow.Tools.Levels.Building;
 using Pellow.Tools.Levels.Props;
 using Pellow.Tools.Rides;
-using static Pellow.Tools.Levels.Props.Stonework;
+using static Pellow.Tools.Levels.Props.Contours;
 
 namespace Pellow.Tools.Levels.Designs;
 
@@ -65,12 +65,13 @@ public sealed class Spiko : LevelDesign
         level.Sign((180, 0), "Steady: ride the wave");
         var wave = level.When(level.Gate((166, 0)));
         for (var i = 0; i < 3; i++)
-            level.ThrustingSpikes(wave, (188 + i * 12, 0), length: 3.6, delay: 0.1 + i * 1.1);
+            level.ThrustingSpikes(wave, (188 + i * 12, 0), length: 3.6, delay: i * 1.1);
 
         level.Flag((220, 0));
         level.Sign((228, 0), "RUN!");
         var ceiling = AddLintel(level, (236, 11), length: 32).Joined();
-        level.When(level.Gate((229, 0))).Sound("Rockfall").Slide(ceiling, (0, -9), seconds: 5.5).Sound("Thud");
+        var closing = level.When(level.Gate((229, 0))).Sound("Rockfall").Slide(ceiling, (0, -9), seconds: 5.5).Sound("Thud");
+        level.TooLate(closing, (200, 0), (235, 0));
 
         AddPit(level, 283, 297, floor: -3);
         level.Blockwork((288, -8), (296, 3), Stone).Scenery(13);

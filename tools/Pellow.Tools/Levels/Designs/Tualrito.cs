@@ -1,7 +1,7 @@
 using Pellow.Tools.Levels.Building;
 using Pellow.Tools.Levels.Props;
 using Pellow.Tools.Rides;
-using static Pellow.Tools.Levels.Props.Landscape;
+using static Pellow.Tools.Levels.Props.Strewing;
 
 namespace Pellow.Tools.Levels.Designs;
 
@@ -180,7 +180,7 @@ public sealed class Tualrito : LevelDesign
 
     private static void AddBackdrop(LevelBuilder level)
     {
-        level.FairClouds(-60, 720, 7, 0xFFFFFF);
+        level.Clouds(-60, 720, 7, 0xFFFFFF);
         level.Ridge(0xA6C4DE, layer: 98, (-100, 740), heights: (-2, 8), spacing: 60);
         level.TowerBlocks(70, -70, 700, foot: -5, tall: 13, 0x9DB3D2, 0xCBDDEE);
         level.Crowns(0x7DB891, layer: 40, -70, 700, top: -1.5, size: 6);

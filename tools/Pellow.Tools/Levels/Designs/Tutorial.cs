@@ -48,20 +48,20 @@ public sealed class Tutorial : LevelDesign
 
     private static void AddDistance(LevelBuilder level)
     {
-        level.FairClouds(-60, 330, height: 11, 0xFFFFFF);
-        level.Ridge(Countryside.Haze.Toward(0x5F8FC0, 0.4), layer: 100, (-90, 350), heights: (1, 13), spacing: 55);
+        level.Clouds(-60, 330, height: 11, 0xFFFFFF);
+        level.Ridge(Backdrops.Haze.Toward(0x5F8FC0, 0.4), layer: 100, (-90, 350), heights: (1, 13), spacing: 55);
         foreach (var (x, paint) in ((double, Paint)[])[(22, 0xFF5D8F), (105, 0xFFC933), (176, 0xFF8A4C)])
-            level.AirBalloon((x, 9), paint).Scaled(0.6).Scenery(80).Tinted(Countryside.Haze, 0.25);
+            level.AirBalloon((x, 9), paint).Scaled(0.6).Scenery(80).Tinted(Backdrops.Haze, 0.25);
 
-        var far = level.Ridge(Countryside.Haze.Toward(0x4E9F6A, 0.5), layer: 55, (-70, 330), heights: (0, 5), spacing: 42);
+        var far = level.Ridge(Backdrops.Haze.Toward(0x4E9F6A, 0.5), layer: 55, (-70, 330), heights: (0, 5), spacing: 42);
         foreach (var x in level.Along(-40, 290, 3, 14))
-            level.Fir(far.At(x)).Scaled(level.Between(0.6, 0.9)).Scenery(56).Tinted(Countryside.Haze, 0.5);
+            level.Fir(far.At(x)).Scaled(level.Between(0.6, 0.9)).Scenery(56).Tinted(Backdrops.Haze, 0.5);
 
-        var near = level.Ridge(Countryside.Haze.Toward(0x5BA84A, 0.78), layer: 22, (-60, 300), heights: (0, 2.2), spacing: 34);
+        var near = level.Ridge(Backdrops.Haze.Toward(0x5BA84A, 0.78), layer: 22, (-60, 300), heights: (0, 2.2), spacing: 34);
         foreach (var x in level.Along(-30, 280, 14, 30))
-            level.Tree(near.At(x)).Scaled(level.Between(0.7, 1)).Scenery(23).Tinted(Countryside.Haze, 0.25);
+            level.Tree(near.At(x)).Scaled(level.Between(0.7, 1)).Scenery(23).Tinted(Backdrops.Haze, 0.25);
         foreach (var x in (int[])[44, 116, 168, 174])
-            level.Cow(near.At(x, -0.6)).Scaled(0.7).Scenery(21).Tinted(Countryside.Haze, 0.2);
+            level.Cow(near.At(x, -0.6)).Scaled(0.7).Scenery(21).Tinted(Backdrops.Haze, 0.2);
     }
 
     private static void AddWayside(LevelBuilder level, Terrain ground)

@@ -84,7 +84,7 @@ public sealed class Ulifona : LevelDesign
         }
         Limb(skin, 0.15, (0.04, 2.7), (0.07, 3.1));
         Part(shirt, Corner(-0.3, 1.7), (-0.24, 2.2), (-0.22, 2.75), (0.16, 2.82), (0.33, 2.45), Corner(0.3, 1.7));
-        level.Polygon(0xFFFFFF, [.. Hazards.Toothed(5, (0.25, 0.14), (0.75, 0.06)).Select(spot => spot + (0, 2.1))]);
+        level.Polygon(0xFFFFFF, [.. Contours.Toothed(5, (0.25, 0.14), (0.75, 0.06)).Select(spot => spot + (0, 2.1))]);
         Part(hair, Corner(-0.25, 3.6), (-0.55, 3.78), (-0.78, 3.4), Corner(-0.9, 3.05), (-0.55, 3.2));
         Part(skin, (-0.22, 3.3), (0.1, 3.68), (0.42, 3.45), Corner(0.48, 3.22), (0.36, 3), (0.05, 3));
         Part(hair, Corner(-0.1, 3.1), (-0.3, 3.45), (0.05, 3.78), Corner(0.48, 3.52), Corner(0.16, 3.5), (0.05, 3.3));
@@ -101,8 +101,8 @@ public sealed class Ulifona : LevelDesign
     {
         var vista = new Vista(level, trail, haze: 0xF0C8D0);
         vista.Peaks(100, 0xB8A4D0, low: 1, high: 7, snow: 0xFFF0F0);
-        vista.Woods(64, 0x4A7A88, above: -5, size: 2.6);
-        vista.Woods(34, 0x3F8A68, above: -3.4, size: 3, round: true);
+        vista.Firs(64, 0x4A7A88, above: -5, size: 2.6);
+        vista.Crowns(34, 0x3F8A68, above: -3.4, size: 3);
         vista.Undergrowth(0x24483A);
         foreach (var x in (double[])[-8, 14, 27, 45, 86])
             level.Birch(trail.At(x), 0xF6B8CC);
@@ -119,7 +119,7 @@ public sealed class Ulifona : LevelDesign
             var head = at + (0, level.Between(0.4, 0.8));
             level.Beam(at, head, 0.05, 0x4E9F45).Scenery(1);
             var petals = level.Between(0, 1) < 0.5 ? 0xFFFFFF : 0xFFD84A;
-            level.Polygon(petals, [.. Hazards.Toothed(6, (0, 0.18), (0.5, 0.09)).Select(spot => spot + head)]).Scenery(1);
+            level.Polygon(petals, [.. Contours.Toothed(6, (0, 0.18), (0.5, 0.09)).Select(spot => spot + head)]).Scenery(1);
         }
     }
 }

@@ -125,7 +125,7 @@ public sealed class Vedroto : LevelDesign
 
     private static void AddScenery(LevelBuilder level)
     {
-        level.FairClouds(-40, 420, height: 14, 0xF6FAFF);
+        level.Clouds(-40, 420, height: 14, 0xF6FAFF);
         level.Ridge(Haze.Toward(0x6F9CC0, 0.45), layer: 100, (-130, 470), heights: (2, 17), spacing: 70);
         var hills = level.Ridge(Haze.Toward(0x86B060, 0.55), layer: 70, (-100, 440), heights: (-3, 6), spacing: 50);
         for (var x = -50.0; x < 410; x += level.Between(35, 60))

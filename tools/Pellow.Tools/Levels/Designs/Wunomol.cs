@@ -104,7 +104,7 @@ public sealed class Wunomol : LevelDesign
 
     private static void AddBackdrop(LevelBuilder level)
     {
-        level.FairClouds(-60, 200, 11, 0xFFFFFF);
+        level.Clouds(-60, 200, 11, 0xFFFFFF);
         level.Ridge(0x9CC2DE, layer: 98, (-90, 220), heights: (3, 12), spacing: 55);
         level.TowerBlocks(70, -60, 200, foot: 0, tall: 10, 0x9DB6D4, 0xC6DCEE);
         level.Crowns(0x7DB891, layer: 40, -60, 200, top: 3.6, size: 5);

@@ -17,7 +17,7 @@ public sealed class Yifreno : LevelDesign
     {
         level.Hour(7.6);
         level.RunsAtOnce();
-        var trail = new Trail(level, new Soil(0x765038, Wilderness.Moss));
+        var trail = new Trail(level, new Soil(0x765038, Forest.Moss));
         trail.Add((-50, 0), (12, 0), (26, 0.9), (42, 0), (86, 0), (104, 1.2), (122, 0), (220, 0));
         level.Start(trail.At(0), rider: 1);
         level.Finish(trail.At(200));

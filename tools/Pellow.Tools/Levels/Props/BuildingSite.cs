@@ -1,6 +1,6 @@
 using Pellow.Tools.Levels.Building;
-using static Pellow.Tools.Levels.Props.Landscape;
 using static Pellow.Tools.Levels.Props.Palette;
+using static Pellow.Tools.Levels.Props.Strewing;
 
 namespace Pellow.Tools.Levels.Props;
 
@@ -8,7 +8,6 @@ namespace Pellow.Tools.Levels.Props;
 public static class BuildingSite
 {
     public static readonly Paint CraneYellow = 0xF7C232;
-
     private static readonly Paint Girder = 0x5F8CB4;
 
     /// <summary>A solid riveted beam whose top runs between two places.</summary>

@@ -6,9 +6,6 @@ namespace Pellow.Tools.Levels.Props;
 /// <summary>Houses and street furniture. Each prop stands on the place given and touches nothing.</summary>
 public static class Buildings
 {
-    private static readonly Paint Trim = 0xF7F2E6;
-    private static readonly Paint Glass = 0x86B8D8;
-
     /// <summary>A two-storey house, 11 wide and 13 high, whose windows shine if it is lit.</summary>
     public static Prop House(
         this LevelBuilder level, Spot onGround, Paint? walls = null, Paint? roof = null, bool lit = false) => level.Prop(onGround, () =>
@@ -19,13 +16,13 @@ public static class Buildings
         level.Box((-5, -1), (5, 8.6), wall);
         level.Box((-5, 8), (5, 8.6), wall.Darker(0.2));
         level.Box((-5.05, -1), (5.05, 0.6), wall.Darker(0.35));
-        level.Box((0, 4.5), 10.2, 0.2, Trim);
+        level.Box((0, 4.5), 10.2, 0.2, White);
         level.Polygon(tiles, (-5.8, 8.5), (-3.6, 11.6), (3.6, 11.6), (5.8, 8.5));
         for (var row = 1; row < 4; row++)
             level.Box((0, 8.5 + row * 0.78), 11.5 - row * 1.11, 0.08, tiles.Darker(0.22));
-        level.Box((0, 8.5), 11.8, 0.22, Trim);
+        level.Box((0, 8.5), 11.8, 0.22, White);
 
-        level.Box((-3.75, 0.3), (-1.65, 4), Trim);
+        level.Box((-3.75, 0.3), (-1.65, 4), White);
         level.Box((-3.55, 0.3), (-1.85, 3.8), tiles.Darker(0.25));
         level.Box((-2.7, 2.9), 1, 0.9, lit ? Lamplight : Glass);
         level.Circle((-2.1, 1.9), 0.1, Amber);
@@ -38,15 +35,15 @@ public static class Buildings
     /// <summary>A window with a frame, a cross and a sill.</summary>
     public static Prop Window(this LevelBuilder level, Spot centre, double width, double height, bool lit = false) => level.Prop(centre, () =>
     {
-        level.Box((0, 0), width + 0.3, height + 0.3, Trim);
+        level.Box((0, 0), width + 0.3, height + 0.3, White);
         var pane = level.Box((0, 0), width, height, lit ? Lamplight : Glass);
         if (lit)
             pane.Glowing();
         else
             level.Polygon(Glass.Lighter(0.3), (-width / 2, -height / 4), (-width / 2, height / 2), (width / 4, height / 2));
-        level.Box((0, 0), 0.1, height, Trim);
-        level.Box((0, height / 6), width, 0.1, Trim);
-        level.Box((0, -height / 2 - 0.2), width + 0.7, 0.18, Trim.Darker(0.15));
+        level.Box((0, 0), 0.1, height, White);
+        level.Box((0, height / 6), width, 0.1, White);
+        level.Box((0, -height / 2 - 0.2), width + 0.7, 0.18, White.Darker(0.15));
     }).Scenery();
 
     /// <summary>A street lantern, 7 high. A lit one carries a real light, which glares by day.</summary>

@@ -1,14 +1,12 @@
 using Pellow.Game.Core.Levels;
 using Pellow.Tools.Levels.Building;
+using static Pellow.Tools.Levels.Props.Palette;
 
 namespace Pellow.Tools.Levels.Props;
 
 /// <summary>The furniture that every course shares, so that it looks the same in all levels.</summary>
 public static class Course
 {
-    private static readonly Paint Amber = 0xFFC600;
-    private static readonly Paint Steel = 0xDDE3EA;
-    private static readonly Paint Wood = 0xC98B47;
     private static readonly Paint Slate = 0x2C3444;
 
     /// <summary>A checkpoint on level ground, with a flag that turns from grey to amber when it is passed.</summary>
@@ -35,18 +33,6 @@ public static class Course
         level.Text(centre + (-width / 2, height / 2), text, 0xFFFFFF, LineHeight).Centred();
     }).Scenery(1);
 
-    /// <summary>A loose wooden crate that stands on the place given.</summary>
-    public static Shape Crate(this LevelBuilder level, Spot onGround, double size = 1, double mass = 2)
-    {
-        var crate = level.Prop(onGround + (0, size / 2), () =>
-        {
-            level.Box((0, 0), size, size, Wood);
-            level.Box((0, 0), size * 0.74, size * 0.74, Wood.Darker(0.25)).Scenery();
-            level.Beam((-size * 0.38, -size * 0.38), (size * 0.38, size * 0.38), size * 0.14, Wood).Scenery();
-        });
-        return crate.Joined().Mass(mass).Friction(7);
-    }
-
     /// <summary>A floating coin that is picked up by a touch and advances a mission.</summary>
     public static Shape Coin(this LevelBuilder level, Spot at, int mission)
     {
@@ -58,5 +44,34 @@ public static class Course
         }).Scenery().Joined();
         level.Counts(coin, mission).Sound("Pickup").Delete(coin);
         return coin;
+    }
+
+    /// <summary>A warning triangle on a post, with a word or two on a plate beneath it if they are given.</summary>
+    public static Prop Warning(this LevelBuilder level, Spot onGround, string? text = null) => level.Prop(onGround, () =>
+    {
+        const double TextSize = 0.55;
+        level.Box((-0.07, -0.5), (0.07, 3.6), Steel.Darker(0.35));
+        level.Polygon(Danger, (-1, 3.1), (0, 4.85), (1, 3.1)).Glowing();
+        level.Polygon(0xFFF3D0, (-0.66, 3.3), (0, 4.45), (0.66, 3.3)).Glowing();
+        level.Polygon(Iron, (-0.09, 4.08), (0.09, 4.08), (0.05, 3.64), (-0.05, 3.64));
+        level.Circle((0, 3.48), 0.08, Iron);
+        if (text is null)
+            return;
+        var (width, height) = LevelBuilder.Measure(text, TextSize);
+        level.Box((0, 2.85 - height / 2), width + 0.4, height + 0.2, 0xFFF3D0).Glowing();
+        level.Text((-width / 2, 2.85), text, Iron, TextSize).Centred();
+    }).Scenery(1);
+
+    /// <summary>Tells a rider who has run into a low obstacle, which no hop clears from a standstill, how to try again.</summary>
+    public static void HopHint(this LevelBuilder level, Spot leftFoot) =>
+        level.When(level.Zone(leftFoot + (0, 0.4), 0.5, 0.6)).Say("Tap DOWN twice to roll back, then take a run-up and hop.", 6);
+
+    /// <summary>From this effect on, tells a rider on a stretch of ground that the way ahead has closed for good.</summary>
+    public static void TooLate(this LevelBuilder level, Trigger closing, Spot from, Spot to)
+    {
+        const double Above = 40, Speed = 50;
+        var stretch = level.Zone((from + to) * 0.5 + (0, Above + 2), to.X - from.X, 4);
+        closing.Move(stretch, 0, -Speed).After(closing.Delay + Above / Speed).Move(stretch, 0, 0);
+        level.When(stretch).Say("Too late! Press R to try again.", 8);
     }
 }

@@ -1,22 +1,20 @@
 using Pellow.Game.Core.Levels;
 using Pellow.Tools.Levels.Building;
 using static Pellow.Tools.Levels.Props.Palette;
+using static Pellow.Tools.Levels.Props.Strewing;
 
 namespace Pellow.Tools.Levels.Props;
 
 /// <summary>What the miners left behind, and what they were digging for.</summary>
-internal sealed class Diggings(LevelBuilder level)
+public static class Diggings
 {
     public static readonly Paint[] Gems = [0x5FE0E8, 0xB888FF, 0xFF8FD0];
-
     private static readonly Paint Timber = 0x8C6C52;
     private static readonly Paint Rust = 0x8A6A66;
     private static readonly Paint Rubble = 0xB09A94;
 
-    public Paint AnyGem() => Gems[(int)level.Between(0, Gems.Length)];
-
     /// <summary>A timber that holds up the roof, with a lantern.</summary>
-    public void PitProp(Spot onGround) => level.Prop(onGround, () =>
+    public static void PitProp(this LevelBuilder level, Spot onGround) => level.Prop(onGround, () =>
     {
         level.Box((-0.35, -1), (0.35, 15), Timber);
         level.Box((0.12, -1), (0.35, 15), Timber.Darker(0.25));
@@ -30,9 +28,9 @@ internal sealed class Diggings(LevelBuilder level)
     }).Scenery(2);
 
     /// <summary>A small ore tub, parked.</summary>
-    public void Tub(Spot onGround) => level.Prop(onGround, () =>
+    public static void OreTub(this LevelBuilder level, Spot onGround) => level.Prop(onGround, () =>
     {
-        Crystals((0, 1.3), AnyGem().Darker(0.15)).Scaled(0.55);
+        level.Crystals((0, 1.3), level.AnyOf(Gems).Darker(0.15)).Scaled(0.55);
         level.Polygon(Rust, (-1.1, 0.4), (-1.5, 1.8), (1.5, 1.8), (1.1, 0.4));
         level.Box((0, 1.8), 3.2, 0.25, Rust.Darker(0.3));
         level.Circle((-0.7, 0.35), 0.4, Iron);
@@ -40,7 +38,7 @@ internal sealed class Diggings(LevelBuilder level)
     }).Scenery(1);
 
     /// <summary>Three crystals, 3 high. One that stands far off needs a root of rock.</summary>
-    public Prop Crystals(Spot at, Paint gem, double root = 0) => level.Prop(at, () =>
+    public static Prop Crystals(this LevelBuilder level, Spot at, Paint gem, double root = 0) => level.Prop(at, () =>
     {
         foreach (var (degrees, length) in ((double, double)[])[(32, 1.9), (-30, 2.2), (3, 3)])
         {
@@ -56,17 +54,17 @@ internal sealed class Diggings(LevelBuilder level)
     }).Scenery();
 
     /// <summary>A dim crystal that rings and lights up the grotto when it is touched.</summary>
-    public void SingingCrystal(Spot onGround, Paint gem, int mission)
+    public static void SingingCrystal(this LevelBuilder level, Spot onGround, Paint gem, int mission)
     {
-        var asleep = Crystals(onGround, gem.Darker(0.45)).Joined();
-        var awake = Crystals(onGround, gem.Lighter(0.25)).Scaled(1.15).Joined().Stays(StayModes.Keep);
+        var asleep = level.Crystals(onGround, gem.Darker(0.45)).Joined();
+        var awake = level.Crystals(onGround, gem.Lighter(0.25)).Scaled(1.15).Joined().Stays(StayModes.Keep);
         var light = level.Light(onGround + (5, 4), gem, size: 50, intensity: 1.3);
         level.Counts(asleep, mission).Sound("Gong", 0.4).Effect("Sparkle").Delete(asleep);
         level.When(level.Gate(onGround)).Show(awake).Show(light);
     }
 
     /// <summary>The way out, with the evening beyond it.</summary>
-    public void Adit(Spot onGround) => level.Prop(onGround, () =>
+    public static void Adit(this LevelBuilder level, Spot onGround) => level.Prop(onGround, () =>
     {
         Spot[] arch = [(-9, -3), (-8.4, 3), (-6, 7.4), (-1.5, 9.4), (3.6, 8.8), (7.6, 5.6), (9, 1), (9.4, -3)];
         level.Polygon(0x5E5878, [.. arch.Select(spot => spot * 1.18)]);
@@ -77,7 +75,7 @@ internal sealed class Diggings(LevelBuilder level)
     }).Scenery(5);
 
     /// <summary>Returns the handle.</summary>
-    public Shape Plunger(Spot onGround)
+    public static Shape Plunger(this LevelBuilder level, Spot onGround)
     {
         var handle = level.Line(Steel, 0.15, onGround + (0, 1), onGround + (0, 2), onGround + (-0.5, 2), onGround + (0.5, 2)).Scenery(1);
         level.Box(onGround + (0, 0.5), 1.2, 1.2, Danger).Glowing().Scenery(1);
@@ -85,26 +83,26 @@ internal sealed class Diggings(LevelBuilder level)
     }
 
     /// <summary>A solid fall of rock from floor to roof, with dynamite at its foot.</summary>
-    public Shape Blockage(Spot onGround) => level.Prop(onGround, () =>
+    public static Shape Blockage(this LevelBuilder level, Spot onGround) => level.Prop(onGround, () =>
     {
         level.Box((-1.4, 0), (1.4, 13), 0x5A5068).NoShadow();
         for (var y = 0.9; y < 13; y += 1.5)
         {
             Spot at = (level.Between(-0.7, 0.7), y);
             var stone = Rubble.Darker(level.Between(0, 0.3));
-            level.Polygon(stone, [.. Wilderness.Lump(level, 2, 1.3, 7).Select(spot => spot + at)]).Scenery();
+            level.Polygon(stone, [.. level.Lump(2, 1.3, 7).Select(spot => spot + at)]).Scenery();
         }
         level.Box((-2.6, 0.65), 1.9, 1.3, Danger).Glowing().Scenery();
         level.Text((-3.35, 1.15), "TNT", 0xFFFFFF, 0.8);
     }).Joined();
 
     /// <summary>The rails of an incline on their legs, under a cart of some length.</summary>
-    public void Trestle(Spot from, Spot to, double cartLength)
+    public static void Trestle(this LevelBuilder level, Spot from, Spot to, double cartLength)
     {
         var (top, bottom) = (from + (0, 0.3), to + (0, -1.3));
         level.Beam(top, bottom, 0.3, Steel.Darker(0.4)).Scenery(1);
         level.Truss(top - (0, 0.9), bottom - (0, 0.9), 1.4, Timber);
-        foreach (var x in Trail.Steps(top.X, bottom.X, cartLength * 0.7).Skip(1).SkipLast(1))
+        foreach (var x in Evenly(top.X, bottom.X, cartLength * 0.7).Skip(1).SkipLast(1))
         {
             var y = double.Lerp(top.Y, bottom.Y, (x - top.X) / (bottom.X - top.X)) - 1;
             level.Line(Timber.Darker(0.25), 0.4, (x - 2, y - 14), (x, y), (x + 2, y - 14)).Scenery(2);
@@ -112,7 +110,7 @@ internal sealed class Diggings(LevelBuilder level)
     }
 
     /// <summary>A flat cart for an incline, whose floor starts at a place. Its gates are joined to it.</summary>
-    public (Shape Cart, Shape Tailgate, Shape FrontGate) Cart(Spot floorLeft, double length)
+    public static (Shape Cart, Shape Tailgate, Shape FrontGate) Cart(this LevelBuilder level, Spot floorLeft, double length)
     {
         var gates = new List<Shape>();
         var cart = level.Prop(floorLeft, () =>

@@ -1,7 +1,7 @@
 using Pellow.Tools.Levels.Building;
 using static Pellow.Tools.Levels.Building.Spot;
-using static Pellow.Tools.Levels.Props.Landscape;
 using static Pellow.Tools.Levels.Props.Palette;
+using static Pellow.Tools.Levels.Props.Strewing;
 
 namespace Pellow.Tools.Levels.Props;
 
@@ -9,23 +9,22 @@ namespace Pellow.Tools.Levels.Props;
 public static class Farm
 {
     public static readonly Paint Straw = 0xF2C85B;
-
-    private static readonly Paint Milk = 0xFAF4E8;
     private static readonly Paint Black = 0x34303C;
+    private static readonly Paint Timber = 0xE6D3AE;
 
     /// <summary>A cow, 4.6 long, facing right.</summary>
     public static Prop Cow(this LevelBuilder level, Spot onGround) => level.Prop(onGround, () =>
     {
         double[] legs = [-1.5, -1, 0.6, 1.1];
-        level.Blob(Milk, (-1.7, 1.4), (-1.55, 2.5), (0, 2.55), (1.45, 2.55), (1.55, 1.35), (0, 1));
+        level.Blob(White, (-1.7, 1.4), (-1.55, 2.5), (0, 2.55), (1.45, 2.55), (1.55, 1.35), (0, 1));
         level.Ellipse((-0.5, 0.98), 0.7, 0.45, 0xF2A6B0);
-        level.Patches(Milk.Darker(0.08), legs.Select(x => Patch((x, 0.2), 0.32, 1.1)));
+        level.Patches(White.Darker(0.08), legs.Select(x => Patch((x, 0.2), 0.32, 1.1)));
         level.Patches(Black, legs.Select(x => Patch((x, 0), 0.34, 0.22)));
         level.Curve(Black, 0.1, (-1.7, 2.3), (-2.05, 1.9), (-2.05, 1.2));
         level.Ellipse((-0.8, 2.1), 1.1, 0.8, Black).Turned(20);
         level.Ellipse((0.5, 1.65), 0.8, 0.65, Black);
         level.Polygon(Straw, (1.65, 3), (1.6, 3.55), (1.95, 3.05));
-        level.Ellipse((1.9, 2.55), 1.1, 1.2, Milk);
+        level.Ellipse((1.9, 2.55), 1.1, 1.2, White);
         level.Ellipse((2.25, 2.2), 0.85, 0.65, 0xF2A6B0);
         level.Ellipse((1.35, 2.9), 0.6, 0.28, Black).Turned(-20);
         level.Circle((2.05, 2.75), 0.09, Black);
@@ -61,20 +60,6 @@ public static class Farm
         level.Patches(Straw.Darker(0.3), level.Along(0.5, across * 2, 1, 1).Select(x => Patch((x, 0), 0.07, up)));
     });
 
-    /// <summary>A mill's wheel, turning behind the rider.</summary>
-    public static void WaterWheel(this LevelBuilder level, Spot centre, double radius)
-    {
-        var wheel = level.Prop(centre, () =>
-        {
-            level.Circle((0, 0), radius * 0.15, Iron);
-            for (var angle = 0; angle < 180; angle += 30)
-                level.Box((0, 0), radius * 2, 0.3, Wood.Darker(0.3)).Turned(angle);
-            level.Arc(Wood, 0.45, (0, 0), radius * 0.8, 0, 360);
-            level.Circle((0, 0), radius * 0.15, Iron);
-        }).Scenery(3).Joined();
-        level.AtStart().Spin(wheel, -30);
-    }
-
     /// <summary>A strip of ripe wheat along the ground.</summary>
     public static void Wheat(this LevelBuilder level, Terrain ground, double from, double to)
     {
@@ -92,8 +77,8 @@ public static class Farm
         Shape sails = null!;
         var mill = level.Prop(onGround, () =>
         {
-            level.Polygon(Milk, (-3.2, -3), (-1.8, 8.5), (1.8, 8.5), (3.2, -3));
-            level.Polygon(Milk.Darker(0.18), (-3.2, -3), (-1.8, 8.5), (-0.8, 8.5), (-1.5, -3));
+            level.Polygon(White, (-3.2, -3), (-1.8, 8.5), (1.8, 8.5), (3.2, -3));
+            level.Polygon(White.Darker(0.18), (-3.2, -3), (-1.8, 8.5), (-0.8, 8.5), (-1.5, -3));
             level.Blob(0x8A4A44, Corner(-2.3, 8.3), (-1.4, 10), Corner(0, 10.9), (1.4, 10), Corner(2.3, 8.3));
             level.Blob(Wood.Darker(0.45), Corner(-0.8, -1), (-0.8, 2), (0, 2.8), (0.8, 2), Corner(0.8, -1));
             level.Box((0.2, 5), 0.8, 1.2, Lamplight).Glowing();
@@ -106,7 +91,7 @@ public static class Farm
                     {
                         level.Box((0.3, -0.1), (6.6, 0.1), Wood.Darker(0.4));
                         level.Box((1.6, 0.1), (6.5, 1.5), Wood.Darker(0.25));
-                        level.Patches(Milk, Enumerable.Range(0, 5).Select(i => Patch((1.7 + i * 0.96, 0.2), 0.85, 1.2)));
+                        level.Patches(White, Enumerable.Range(0, 5).Select(i => Patch((1.7 + i * 0.96, 0.2), 0.85, 1.2)));
                     }).Turned(angle);
                 }
             }).Joined();
@@ -122,9 +107,22 @@ public static class Farm
         level.Polygon(boards, (-8, -2), (-8, 6.5), (-5, 10.5), (0, 12.4), (5, 10.5), (8, 6.5), (8, -2));
         level.Patches(boards.Darker(0.18), level.Along(-7, 7.5, 1, 1).Select(x => Patch((x, -2), 0.08, 12.5 - Math.Abs(x) * 0.5)));
         level.Line(0x4A4458, 0.6, (-8.7, 5.8), (-5.1, 10.6), (0, 12.5), (5.1, 10.6), (8.7, 5.8));
-        level.Box((-3.2, -1), (3.2, 5.6), Milk);
+        level.Box((-3.2, -1), (3.2, 5.6), White);
         level.Patches(boards.Darker(0.25), [Patch((-2.9, -1), 2.75, 6.3), Patch((0.15, -1), 2.75, 6.3)]);
-        level.Line(Milk, 0.2, (-2.9, 0), (0, 5.3), (2.9, 0));
+        level.Line(White, 0.2, (-2.9, 0), (0, 5.3), (2.9, 0));
         level.Window((0, 8.4), 1.8, 1.8, lit: true);
     }).Scenery(4);
+
+    /// <summary>A picket fence that follows the ground.</summary>
+    public static Prop Fence(this LevelBuilder level, Terrain ground, double from, double to) => level.Prop((0, 0), () =>
+    {
+        const double Spacing = 1.5;
+        for (var x = from; x < to; x += Spacing)
+        {
+            level.Beam(ground.At(x, 0.5), ground.At(x + Spacing, 0.5), 0.12, Timber.Darker(0.15));
+            level.Beam(ground.At(x, 1), ground.At(x + Spacing, 1), 0.12, Timber.Darker(0.15));
+        }
+        for (var x = from; x < to + Spacing; x += Spacing)
+            level.Box(ground.At(x, 0.5), 0.2, 1.7, Timber);
+    }).Scenery(1);
 }

@@ -1,7 +1,7 @@
 using Pellow.Tools.Levels.Building;
 using static Pellow.Tools.Levels.Building.Spot;
-using static Pellow.Tools.Levels.Props.Landscape;
 using static Pellow.Tools.Levels.Props.Palette;
+using static Pellow.Tools.Levels.Props.Strewing;
 
 namespace Pellow.Tools.Levels.Props;
 
@@ -12,8 +12,6 @@ public static class Furniture
     public const double Storey = 10;
 
     private const double Slab = 0.9;
-
-    private static readonly Paint Gloss = 0xFAF5EA;
     private static readonly Paint Oak = 0xA9703F;
 
     /// <summary>The back wall of a room: striped paper, panelling, a lamp, and the top of the doorway on its left.</summary>
@@ -23,9 +21,9 @@ public static class Furniture
         level.Box((from, -0.5), (to + 0.1, height), paper);
         level.Patches(paper.Lighter(0.16), level.Along(from + 0.6, to - 0.7, 1.6, 1.6).Select(x => Patch((x, 2), 0.7, height - 2)));
         level.Box((from, -0.5), (to + 0.1, 2.1), paper.Darker(0.2));
-        level.Patches(Gloss.Toward(paper, 0.3),
+        level.Patches(White.Toward(paper, 0.3),
             [Patch((from, 0), to - from, 0.4), Patch((from, 2), to - from, 0.16), Patch((from, height - Slab - 0.35), to - from, 0.35)]);
-        level.Box((from, 0), (from + 0.7, height), Gloss.Darker(0.16));
+        level.Box((from, 0), (from + 0.7, height), White.Darker(0.16));
         level.Prop(((from + to) / 2, height - Slab), () =>
         {
             level.Polygon(Lamplight.Opacity(0.16), (-0.9, -1.7), (0.9, -1.7), (5, Slab - height), (-5, Slab - height));
@@ -54,7 +52,7 @@ public static class Furniture
         double[] treads = [.. level.Along(from.X, to.X - Tread, Tread, Tread)];
         var lowest = Math.Min(from.Y, to.Y);
         level.Patches(Oak.Darker(0.35), treads.Select(x => Patch((x, lowest), 0.08, Math.Max(flight.At(x).Y - lowest - 0.3, 0.01))));
-        level.Patches(Gloss, treads.Select(x =>
+        level.Patches(White, treads.Select(x =>
         {
             var (left, right) = (flight.At(x), flight.At(x + Tread));
             var foot = Math.Min(left.Y, right.Y) - 0.4;
@@ -62,7 +60,7 @@ public static class Furniture
         }));
         double[] places = [.. level.Along(from.X - 1, to.X + 0.9, 0.5, 0.5)];
         level.Polygon(carpet, [.. places.Select(x => flight.At(x, 0.04)), .. places.Reverse().Select(x => flight.At(x, -0.24))]).Scenery();
-        level.Patches(Gloss, treads.Select(x => Patch(flight.At(x, -0.1), 0.14, Rail + 0.1))).Layer(1);
+        level.Patches(White, treads.Select(x => Patch(flight.At(x, -0.1), 0.14, Rail + 0.1))).Layer(1);
         level.Curve(Oak.Darker(0.2), 0.25, [.. treads.Select(x => flight.At(x, Rail))]).Scenery(1);
         return flight;
     }
@@ -129,8 +127,8 @@ public static class Furniture
     public static void Bed(this LevelBuilder level, Spot onFloor, Paint quilt) => level.Prop(onFloor, () =>
     {
         level.Patches(Oak, [Patch((-3.4, 0), 0.35, 3), Patch((3.05, 0), 0.35, 2.1), Patch((-3.05, 0.5), 6.1, 0.4)]);
-        level.Box((-3.05, 0.9), (3.05, 1.5), Gloss);
-        level.Ellipse((-2.2, 1.75), 1.6, 0.7, Gloss);
+        level.Box((-3.05, 0.9), (3.05, 1.5), White);
+        level.Ellipse((-2.2, 1.75), 1.6, 0.7, White);
         level.Blob(quilt, Corner(-1.4, 0.7), (-1.2, 1.7), (1, 1.8), (2.9, 1.6), Corner(3.05, 0.7));
     }).Scenery(1);
 
@@ -143,7 +141,7 @@ public static class Furniture
         foreach (var x in (double[])[-1.9, -1, -0.1, 1.5])
             level.Circle((x, 2.1), level.Between(0.4, 0.6), 0xE4F4FA);
         level.Patches(Amber.Darker(0.2), [Patch((-2, 0), 0.3, 0.6), Patch((1.7, 0), 0.3, 0.6)]);
-        level.Blob(Gloss, Corner(-3.1, 2.1), (-2.2, 0.5), (2.2, 0.5), Corner(3.1, 2.1));
+        level.Blob(White, Corner(-3.1, 2.1), (-2.2, 0.5), (2.2, 0.5), Corner(3.1, 2.1));
     }).Scenery(1);
 
     /// <summary>A cat that has seen it all before.</summary>

@@ -1,5 +1,6 @@
 using Pellow.Game.Core.Levels;
 using Pellow.Tools.Levels.Building;
+using static Pellow.Tools.Levels.Props.Contours;
 using static Pellow.Tools.Levels.Props.Palette;
 
 namespace Pellow.Tools.Levels.Props;
@@ -76,26 +77,6 @@ public static class Hazards
         level.When(zone, Activations.RiderBody).Show(blade).Move(blade, 0, -StrokeSpeed).After(StrokeSeconds).Delete(blade);
         return zone;
     }
-
-    /// <summary>A warning triangle on a post, with a word or two on a plate beneath it if they are given.</summary>
-    public static Prop Warning(this LevelBuilder level, Spot onGround, string? text = null) => level.Prop(onGround, () =>
-    {
-        const double TextSize = 0.55;
-        level.Box((-0.07, -0.5), (0.07, 3.6), Steel.Darker(0.35));
-        level.Polygon(Danger, (-1, 3.1), (0, 4.85), (1, 3.1)).Glowing();
-        level.Polygon(0xFFF3D0, (-0.66, 3.3), (0, 4.45), (0.66, 3.3)).Glowing();
-        level.Polygon(Iron, (-0.09, 4.08), (0.09, 4.08), (0.05, 3.64), (-0.05, 3.64));
-        level.Circle((0, 3.48), 0.08, Iron);
-        if (text is null)
-            return;
-        var (width, height) = LevelBuilder.Measure(text, TextSize);
-        level.Box((0, 2.85 - height / 2), width + 0.4, height + 0.2, 0xFFF3D0).Glowing();
-        level.Text((-width / 2, 2.85), text, Iron, TextSize).Centred();
-    }).Scenery(1);
-
-    /// <summary>The outline of a wheel with teeth. Each point of one tooth is given by its share of the tooth's width and its radius.</summary>
-    public static Spot[] Toothed(int teeth, params (double Share, double Radius)[] tooth) =>
-        [.. Enumerable.Range(0, teeth).SelectMany(i => tooth.Select(point => Spot.Polar(point.Radius, (i + point.Share) * 360 / teeth)))];
 
     /// <summary>A blade hurts the body but not the wheels, so its touch brings out a larger, unseen one for a moment.</summary>
     private static Shape Bite(this LevelBuilder level, Shape blade, IEnumerable<Spot> outline)

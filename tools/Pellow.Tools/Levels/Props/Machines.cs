@@ -63,7 +63,7 @@ public static class Machines
         var gear = level.Prop(centre, () =>
         {
             var (root, teeth) = (radius - Math.Min(radius * 0.22, 0.5), (int)Math.Clamp(6 + radius * 3, 8, 24));
-            level.Polygon(paint, Hazards.Toothed(teeth, (0, root), (0.14, radius), (0.42, radius), (0.56, root)));
+            level.Polygon(paint, Contours.Toothed(teeth, (0, root), (0.14, radius), (0.42, radius), (0.56, root)));
             level.Circle((0, 0), root * 0.8, paint.Darker(0.25));
             level.Box((0, 0), root * 1.7, root * 0.22, paint);
             level.Box((0, 0), root * 0.22, root * 1.7, paint);
@@ -94,5 +94,31 @@ public static class Machines
             level.Polygon(Iron, (-1.2, -0.05), (-1, 0.15), (1, 0.15), (1.2, -0.05));
         }).Turned(degrees).Scenery().Main;
         return level.When(cap, by).Sound("Lever").Delete(cap);
+    }
+
+    /// <summary>
+    /// Steers a shape without a mass along a path, which gives its place for the seconds since it set off, and stops it there.
+    /// The effects that follow come at its arrival.
+    /// </summary>
+    public static Trigger Steer(this Trigger trigger, Shape shape, Func<double, Spot> path, double seconds, double after = 0, double step = 0.3)
+    {
+        var (place, legs) = (path(0), (int)Math.Round(seconds / step));
+        for (var leg = 0; leg < legs; leg++)
+        {
+            // A switch holds speeds in tenths, so each leg makes up for the rounding of the last.
+            var wanted = (path((leg + 1) * step) - place) * (1 / step);
+            var speed = new Spot(Math.Round(wanted.X, 1), Math.Round(wanted.Y, 1));
+            trigger.After(after + leg * step).Move(shape, speed.X, speed.Y);
+            place += speed * step;
+        }
+        return trigger.After(after + legs * step).Move(shape, 0, 0);
+    }
+
+    /// <summary>Throws a shape that has stood still so far. It flies past the rider without hurting.</summary>
+    public static void Hurl(this LevelBuilder level, Trigger trigger, Shape shape, double forwards = 50)
+    {
+        const double PushSeconds = 0.4;
+        shape.Collides(CollisionModes.ObjectsOnly);
+        trigger.After(0).Shove(shape, 1, (level.Between(0.3, 1) * forwards, level.Between(18, 40)), PushSeconds);
     }
 }

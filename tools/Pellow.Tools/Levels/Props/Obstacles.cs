@@ -136,4 +136,16 @@ public static class Obstacles
             .After(Stroke).Move(pad, 0, -speed * Stroke / Recoil).After(Stroke + Recoil).Move(pad, 0, 0);
         return pad;
     }
+
+    /// <summary>A loose wooden crate that stands on the place given.</summary>
+    public static Shape Crate(this LevelBuilder level, Spot onGround, double size = 1, double mass = 2)
+    {
+        var crate = level.Prop(onGround + (0, size / 2), () =>
+        {
+            level.Box((0, 0), size, size, Wood);
+            level.Box((0, 0), size * 0.74, size * 0.74, Wood.Darker(0.25)).Scenery();
+            level.Beam((-size * 0.38, -size * 0.38), (size * 0.38, size * 0.38), size * 0.14, Wood).Scenery();
+        });
+        return crate.Joined().Mass(mass).Friction(7);
+    }
 }

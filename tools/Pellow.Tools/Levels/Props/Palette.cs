@@ -13,4 +13,7 @@ public static class Palette
     public static readonly Paint Wood = 0xC98B47;
     public static readonly Paint Rope = 0xE3C791;
     public static readonly Paint Lamplight = 0xFFE2A0;
+    public static readonly Paint White = 0xFAF5EA;
+    public static readonly Paint Glass = 0x98C8E4;
+    public static readonly Paint Bark = 0x6B4A32;
 }

@@ -5,15 +5,14 @@ using static Pellow.Tools.Levels.Props.Palette;
 namespace Pellow.Tools.Levels.Props;
 
 /// <summary>The sawmill's buildings and stock. None of it touches anything.</summary>
-internal sealed class Sawmill(LevelBuilder level)
+public static class Sawmill
 {
     private const double Bay = 14, Eaves = 10.5;
-
     private static readonly Paint Boards = 0x8B5E3E;
     private static readonly Paint Shingles = 0x7A3F35;
 
     /// <summary>A long shed, open to the forest between its posts, that starts at a place on level ground.</summary>
-    public void Hall(Spot corner, int bays)
+    public static void MillHall(this LevelBuilder level, Spot corner, int bays)
     {
         var length = bays * Bay;
         level.Prop(corner, () =>
@@ -24,7 +23,7 @@ internal sealed class Sawmill(LevelBuilder level)
                 level.Box((0, y), (length, y + 0.07), Boards.Darker(0.55));
             level.Box((0, 3.3), (length, 3.6), Boards);
             for (var x = 0.0; x <= length; x += Bay)
-                Post(x, isFirst: x == 0, isLast: x == length);
+                level.Post(x, isFirst: x == 0, isLast: x == length);
             level.Polygon(Shingles, (-3, Eaves), (1, Eaves + 5), (length - 1, Eaves + 5), (length + 3, Eaves));
             for (var row = 1; row < 5; row++)
                 level.Box((length / 2, Eaves + row), length + 6 - row * 1.6, 0.12, Shingles.Darker(0.25));
@@ -41,15 +40,15 @@ internal sealed class Sawmill(LevelBuilder level)
             var middle = corner + ((bay + 0.5) * Bay, 0);
             level.Box(middle + (-0.5, -0.9), middle + (0.5, -4), Boards.Darker(0.35)).Scenery();
             if (bay % 2 == 0)
-                Timber(middle + (-2, 0), rows: 2);
+                level.LogStack(middle + (-2, 0), rows: 2);
             else
-                Drive(middle + (2, 7.4));
-            level.Blob(Wilderness.Heartwood, Corner(middle.X + 3, middle.Y), middle + (4.4, 0.6), Corner(middle.X + 6, middle.Y)).Scenery(1);
+                level.Drive(middle + (2, 7.4));
+            level.Blob(Forest.Heartwood, Corner(middle.X + 3, middle.Y), middle + (4.4, 0.6), Corner(middle.X + 6, middle.Y)).Scenery(1);
         }
     }
 
     /// <summary>A stack of logs.</summary>
-    public void Timber(Spot onGround, int rows)
+    public static void LogStack(this LevelBuilder level, Spot onGround, int rows)
     {
         for (var row = 0; row < rows; row++)
         {
@@ -58,7 +57,7 @@ internal sealed class Sawmill(LevelBuilder level)
         }
     }
 
-    public Shape Keg(Spot onGround) => level.Prop(onGround, () =>
+    public static Shape Keg(this LevelBuilder level, Spot onGround) => level.Prop(onGround, () =>
     {
         level.Blob(Moving.Darker(0.1), Corner(-0.5, 0), (-0.68, 0.85), Corner(-0.5, 1.7), Corner(0.5, 1.7), (0.68, 0.85), Corner(0.5, 0));
         level.Ellipse((-0.2, 0.85), 0.3, 1.55, Moving.Lighter(0.25));
@@ -66,23 +65,7 @@ internal sealed class Sawmill(LevelBuilder level)
         level.Box((0, 1.3), 1.26, 0.14, Iron);
     }).Scenery().Joined();
 
-    /// <summary>The great wheel that drives the mill.</summary>
-    public void Wheel(Spot hub)
-    {
-        const double Radius = 7.5;
-        var wheel = level.Prop(hub, () =>
-        {
-            level.Circle((0, 0), 1, Boards);
-            for (var angle = 0; angle < 180; angle += 30)
-                level.Beam(Polar(Radius + 1, angle), Polar(Radius + 1, angle + 180), 0.4, Boards.Darker(0.15));
-            level.Arc(Boards, 0.7, (0, 0), Radius, 0, 365);
-            level.Arc(Boards, 0.35, (0, 0), Radius * 0.65, 0, 365);
-            level.Circle((0, 0), 0.7, Iron);
-        }).Scenery(6).Joined();
-        level.AtStart().Spin(wheel, 20);
-    }
-
-    private void Post(double x, bool isFirst, bool isLast)
+    private static void Post(this LevelBuilder level, double x, bool isFirst, bool isLast)
     {
         if (!isFirst)
             level.Beam((x, 5.4), (x - 2.6, 7.9), 0.35, Boards.Darker(0.1));
@@ -92,7 +75,7 @@ internal sealed class Sawmill(LevelBuilder level)
         level.Box((x - 0.4, -1), (x - 0.2, Eaves), Boards.Lighter(0.15));
     }
 
-    private void Drive(Spot at)
+    private static void Drive(this LevelBuilder level, Spot at)
     {
         level.Gear(at, 1.5, Wood.Darker(0.2), 60).Scenery(2);
         level.Gear(at + (-2.2, 0.6), 1, Wood.Darker(0.35), -90).Scenery(2);

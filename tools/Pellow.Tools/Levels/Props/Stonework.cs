@@ -3,41 +3,13 @@ using static Pellow.Tools.Levels.Props.Palette;
 
 namespace Pellow.Tools.Levels.Props;
 
-/// <summary>Ground of rock and of dressed stone, and what castles and temples are made of.</summary>
+/// <summary>What castles and temples are made of.</summary>
 public static class Stonework
 {
     private const double CourseHeight = 1.1, BlockLength = 2.4, Mortar = 0.09;
 
     /// <summary>How far below its lowest point the ground is given a texture.</summary>
     private const double TexturedDepth = 13;
-
-    /// <summary>The surface of a round take-off that leaves level ground at its toe and ends at an angle.</summary>
-    public static Spot[] TakeOff(Spot toe, double radius, int degrees) =>
-        [.. Enumerable.Range(0, degrees / 5 + 1).Select(step => toe + (0, radius) + Spot.Polar(radius, step * 5 - 90))];
-
-    /// <summary>Angular ground of natural rock, with seams and stones in it.</summary>
-    public static Terrain Bedrock(this LevelBuilder level, Soil soil, params Spot[] surface)
-    {
-        var ground = level.Ledges(soil, surface);
-        var (from, to, lowest) = (surface[0].X, surface[^1].X, surface.Min(spot => spot.Y));
-        var bends = (int)Math.Ceiling((to - from) / 5);
-        for (var seam = 0; seam < 4; seam++)
-        {
-            var y = lowest - 2.6 - seam * 2.7;
-            var top = Enumerable.Range(0, bends + 1).Select(i => new Spot(double.Lerp(from, to, (double)i / bends),
-                y + level.Between(-0.5, 0.5)));
-            level.Polygon(soil.Body.Darker(0.12 + seam * 0.11), [.. top, (to, lowest - soil.Depth), (from, lowest - soil.Depth)]).Scenery();
-        }
-        for (var x = from + 1.5; x < to - 1.5; x += level.Between(1.5, 4))
-        {
-            level.Prop(ground.At(x, above: -level.Between(1.8, 8)), () =>
-            {
-                level.Polygon(soil.Body.Darker(0.35), (-0.9, -0.2), (-0.5, 0.4), (0.4, 0.5), (0.9, 0), (0.5, -0.45), (-0.4, -0.5));
-                level.Polygon(soil.Body.Lighter(0.12), (-0.9, -0.2), (-0.5, 0.4), (0.4, 0.5), (0.75, 0.1), (0.1, -0.22));
-            }).Scaled(level.Between(0.35, 0.95)).Turned(level.Between(-20, 20)).Scenery();
-        }
-        return ground;
-    }
 
     /// <summary>Angular ground built of stone blocks.</summary>
     public static Terrain Rampart(this LevelBuilder level, Soil soil, params Spot[] surface)

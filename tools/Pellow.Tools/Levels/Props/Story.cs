@@ -1,5 +1,6 @@
 using Pellow.Tools.Levels.Building;
 using static Pellow.Tools.Levels.Building.Spot;
+using static Pellow.Tools.Levels.Props.Palette;
 
 namespace Pellow.Tools.Levels.Props;
 
@@ -7,7 +8,6 @@ namespace Pellow.Tools.Levels.Props;
 public static class Story
 {
     public static readonly Paint RayBlue = 0x58C4FF;
-
     private static readonly Paint Fur = 0xDC9A4E;
     private static readonly Paint Cream = 0xFFF1D6;
     private static readonly Paint Ink = 0x2B2230;
@@ -33,8 +33,8 @@ public static class Story
         level.Blob(Fur, Corner(-0.72, 0.88), (-1.08, 1.2), Corner(-1.1, 1.72), (-0.88, 1.3), Corner(-0.55, 1.1));
         level.Ellipse((-0.2, 1), 0.75, 0.32, Fur.Darker(0.35));
         level.Ellipse((0.56, 0.86), 0.42, 0.6, Cream);
-        level.Beam((0.33, 1.25), (0.78, 1.08), 0.15, Palette.Danger);
-        level.Circle((0.76, 0.98), 0.08, Palette.Amber);
+        level.Beam((0.33, 1.25), (0.78, 1.08), 0.15, Danger);
+        level.Circle((0.76, 0.98), 0.08, Amber);
         level.Ellipse((0.72, 1.52), 0.8, 0.72, Fur);
         level.Ellipse((1.1, 1.2), 0.16, 0.3, 0xF0708A).Turned(20);
         level.Ellipse((1.08, 1.41), 0.62, 0.36, Cream);
@@ -95,7 +95,7 @@ public static class Story
         level.Box((-0.62, 0), (0.74, 0.12), Ink);
         level.Ellipse((-0.2, 0.52), 0.34, 0.1, Ink).Turned(25);
         level.Ellipse((0.25, 0.48), 0.3, 0.1, Ink).Turned(-30);
-        level.Polygon(Palette.Amber, [.. Hazards.Toothed(5, (0.25, 0.16), (0.75, 0.07)).Select(spot => spot + (0, 0.29))]);
+        level.Polygon(Amber, [.. Contours.Toothed(5, (0.25, 0.16), (0.75, 0.07)).Select(spot => spot + (0, 0.29))]);
     }).Scenery();
 
     /// <summary>One of the treats that Biscuit drops on his way: it is picked up by a touch and advances a mission.</summary>
@@ -105,7 +105,7 @@ public static class Story
         Spot[] bone = [.. half, .. half.Select(spot => spot * -1)];
         var treat = level.Prop(at, () =>
         {
-            level.Circle((0, 0), 0.85, Palette.Amber.Lighter(0.35).Opacity(0.6)).Glowing();
+            level.Circle((0, 0), 0.85, Amber.Lighter(0.35).Opacity(0.6)).Glowing();
             level.Blob(Fur.Darker(0.45), [.. bone.Select(spot => spot with { X = spot.X * 1.1, Y = spot.Y * 1.35 })]).Glowing();
             level.Blob(Cream, bone).Glowing();
         }).Turned(25).Scenery().Joined();
@@ -116,4 +116,12 @@ public static class Story
     /// <summary>Lets a joined prop float straight up from so many seconds after the touch, turning slowly, and vanish on arrival.</summary>
     public static Trigger BeamUp(this Trigger trigger, Shape thing, double height, double seconds, double after, double spin = 40) =>
         trigger.After(after).Move(thing, 0, height / seconds).Spin(thing, spin).After(after + seconds).Sound("Pop", 0.6).Delete(thing);
+
+    /// <summary>The saucer hovers ahead with Biscuit, and makes off when the rider comes near the place given.</summary>
+    public static Trigger Glimpse(this LevelBuilder level, Spot onGround, string words)
+    {
+        var saucer = level.Getaway(onGround + (17, 9.4)).Scaled(0.7).Layer(1).Joined();
+        return level.When(level.Gate(onGround)).Say(words).Move(saucer, 13, 0)
+            .After(3).Sound("Whoosh", 0.5).Move(saucer, 30, 5).After(8).Delete(saucer);
+    }
 }

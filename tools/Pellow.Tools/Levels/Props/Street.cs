@@ -1,17 +1,14 @@
 using Pellow.Game.Core.Levels;
 using Pellow.Tools.Levels.Building;
 using static Pellow.Tools.Levels.Building.Spot;
-using static Pellow.Tools.Levels.Props.Landscape;
 using static Pellow.Tools.Levels.Props.Palette;
+using static Pellow.Tools.Levels.Props.Strewing;
 
 namespace Pellow.Tools.Levels.Props;
 
 /// <summary>What stands about in Emily's town. Each prop stands on the place given and touches nothing.</summary>
 public static class Street
 {
-    private static readonly Paint Glass = 0xA9D6EE;
-    private static readonly Paint White = 0xFAF5EA;
-
     /// <summary>A small car, 7.4 long, facing right.</summary>
     public static Prop Car(this LevelBuilder level, Spot onGround, Paint? paint = null) => level.Prop(onGround, () =>
     {
@@ -50,29 +47,6 @@ public static class Street
         var (width, lineHeight) = LevelBuilder.Measure(name, NameSize);
         level.Text((-width / 2, 6.5 + lineHeight / 2), name, White, NameSize);
     }).Scenery(3);
-
-    /// <summary>A row of far tower blocks that stand on a height and are about so tall.</summary>
-    public static void TowerBlocks(
-        this LevelBuilder level, int layer, double from, double to, double foot, double tall, Paint walls, Paint windows)
-    {
-        const double Stretch = 90, Footing = 45;
-        foreach (var left in level.Along(from, to, Stretch, Stretch))
-        {
-            var (outline, panes) = (new List<Spot> { (left, foot - Footing) }, new List<Spot[]>());
-            for (var x = left; x < left + Stretch;)
-            {
-                var (columns, top) = ((int)level.Between(3, 6), foot + tall * level.Between(0.3, 1));
-                for (var y = top - 1.8; y > Math.Max(foot, top - 8); y -= 1.7)
-                    panes.AddRange(Enumerable.Range(0, columns).Where(_ => level.Between(0, 1) < 0.6)
-                        .Select(i => Patch((x + 0.7 + i * 1.3, y), 0.7, 0.9)));
-                outline.Add((x, top));
-                x += columns * 1.3 + 0.8;
-                outline.Add((x, top));
-            }
-            level.Polygon(walls, [.. outline, (outline[^1].X, foot - Footing)]).Scenery(layer);
-            level.Patches(windows, panes).Layer(layer);
-        }
-    }
 
     /// <summary>Lane marks on the road, and the water main beneath it.</summary>
     public static void RoadWorks(this LevelBuilder level, Terrain road, double from, double to)
@@ -140,14 +114,6 @@ public static class Street
             var bird = level.Fowl(perch + (i * 1.1, 0), feathers, feathers.Darker(0.3)).Mirrored().Joined().Stays(StayModes.Keep);
             scare.After(0).Move(bird, 13 + i * 3, 7 - i * 1.5).After(3).Delete(bird);
         }
-    }
-
-    /// <summary>The saucer hovers ahead with Biscuit, and makes off when the rider comes near the place given.</summary>
-    public static Trigger Glimpse(this LevelBuilder level, Spot onGround, string words)
-    {
-        var saucer = level.Getaway(onGround + (17, 9.4)).Scaled(0.7).Layer(1).Joined();
-        return level.When(level.Gate(onGround)).Say(words).Move(saucer, 13, 0)
-            .After(3).Sound("Whoosh", 0.5).Move(saucer, 30, 5).After(8).Delete(saucer);
     }
 
     private static Spot[] AwningStripe(double from, double to) =>

@@ -1,4 +1,5 @@
 using Pellow.Tools.Levels.Building;
+using static Pellow.Tools.Levels.Props.Strewing;
 
 namespace Pellow.Tools.Levels.Props;
 
@@ -6,6 +7,9 @@ namespace Pellow.Tools.Levels.Props;
 public sealed class Trail(LevelBuilder level, Soil soil, bool grassy = true)
 {
     private const double CliffHeight = 26;
+
+    /// <summary>Keeps a place inside its stretch despite rounding.</summary>
+    private const double Margin = 0.001;
 
     /// <summary>The depth under the surface, thickness and shade of each stratum; a negative shade is lighter.</summary>
     private static readonly (double Depth, double Thickness, double Shade)[] Strata =
@@ -17,27 +21,16 @@ public sealed class Trail(LevelBuilder level, Soil soil, bool grassy = true)
 
     public double To => stretches[^1].To;
 
-    /// <summary>The surface of a take-off that curves up from level ground; it ends a stretch.</summary>
-    public static IEnumerable<Spot> Lip(Spot toe, double length, double height) =>
-        Enumerable.Range(0, 7).Select(step => toe + (length * step / 6, height * step * step / 36));
-
     /// <summary>Adds the next stretch. The space since the last one is a gap.</summary>
     public Terrain Add(params Spot[] surface)
     {
         var (from, to) = (surface[0].X, surface[^1].X);
         var ground = level.Hills(soil, surface);
         stretches.Add((from, to, ground));
+        var span = (from + Margin, to - Margin);
         foreach (var (depth, thickness, shade) in Strata)
-        {
-            var edge = Steps(from, to, 4).ToList();
-            level.Polygon(shade > 0 ? soil.Body.Darker(shade) : soil.Body.Lighter(-shade),
-            [
-                .. edge.Select(x => At(x, -depth + level.Between(-0.1, 0.25))),
-                .. Enumerable.Reverse(edge).Select(x => At(x, -depth - thickness * level.Between(0.7, 1.2))),
-            ]).Scenery();
-        }
-        for (var x = from + 2; x < to - 2; x += level.Between(1.5, 5))
-            AddStone(At(x, -level.Between(1.4, 6.5)), level.Between(0.2, 0.55));
+            level.Seam(ground, span, depth, thickness, shade > 0 ? soil.Body.Darker(shade) : soil.Body.Lighter(-shade));
+        level.Stones(ground, span, soil.Body, widest: 1.5);
         AddCliff(At(from), inward: 1);
         AddCliff(At(to), inward: -1);
         if (grassy)
@@ -48,7 +41,6 @@ public sealed class Trail(LevelBuilder level, Soil soil, bool grassy = true)
     /// <summary>The place on the surface at x, or on the straight line across a gap; level beyond the ends.</summary>
     public Spot At(double x, double above = 0)
     {
-        const double Margin = 0.001;
         double Height(int index, double at) =>
             stretches[index].Ground.At(Math.Clamp(at, stretches[index].From + Margin, stretches[index].To - Margin)).Y;
 
@@ -60,7 +52,7 @@ public sealed class Trail(LevelBuilder level, Soil soil, bool grassy = true)
     }
 
     /// <summary>Like <see cref="At"/> without the bumps: what the scenery on a far layer follows.</summary>
-    public Spot Around(double x, double above = 0) => (x, Steps(x - 24, x + 24, 6).Average(near => At(near).Y) + above);
+    public Spot Around(double x, double above = 0) => (x, Evenly(x - 24, x + 24, 6).Average(near => At(near).Y) + above);
 
     /// <summary>Places on the ground, well clear of the gaps, at uneven distances.</summary>
     public IEnumerable<Spot> Scatter(double nearest, double furthest, double from = double.MinValue, double to = double.MaxValue)
@@ -74,44 +66,20 @@ public sealed class Trail(LevelBuilder level, Soil soil, bool grassy = true)
     }
 
     /// <summary>Fills every gap with deadly water, so far below its lower edge.</summary>
-    public void Flood(Paint water, double below, bool glowing = false)
+    public void FloodGaps(Paint water, double below, bool glows = false)
     {
         foreach (var (left, right) in stretches.Zip(stretches.Skip(1), (first, second) => (first.To, second.From)))
         {
-            var top = Math.Min(At(left).Y, At(right).Y) - below;
-            var waves = Steps(left - 0.1, right + 0.1, 1).Select((x, i) => new Spot(x, top + i % 2 * 0.18));
-            List<Shape> parts =
-            [
-                level.Polygon(water.Lighter(0.55), [.. waves, (right + 0.1, top - 1), (left - 0.1, top - 1)]).Scenery(1),
-                level.Box((left - 0.1, top - 0.2), (right + 0.1, top - CliffHeight), water).Scenery(1),
-                level.Box((left - 0.1, top - 2), (right + 0.1, top - CliffHeight), water.Darker(0.18)).Scenery(1),
-            ];
-            for (var x = left + 1.8; x < right - 1.8; x += level.Between(1.5, 4))
-                parts.Add(level.Ellipse((x, top - level.Between(0.5, 2.6)), level.Between(0.8, 2), 0.12, water.Lighter(0.35)).Scenery(1));
-            if (glowing)
-                parts.ForEach(part => part.Glowing());
-            level.When(level.KillZone((left, top - 0.6), (right, top - 5))).Sound("Splash");
+            var surface = Math.Min(At(left).Y, At(right).Y) - below;
+            level.Flood(left - 0.1, right + 0.1, surface, water.Lighter(0.25), water.Darker(0.25), glows).Layer(1);
         }
-    }
-
-    /// <summary>Evenly spaced values from one end to the other, at most a step apart.</summary>
-    public static IEnumerable<double> Steps(double from, double to, double step)
-    {
-        var count = (int)Math.Ceiling((to - from) / step);
-        return Enumerable.Range(0, count + 1).Select(i => double.Lerp(from, to, (double)i / count));
-    }
-
-    private void AddStone(Spot at, double size)
-    {
-        var paint = level.Between(0, 1) < 0.6 ? soil.Body.Lighter(0.17) : soil.Body.Darker(0.3);
-        level.Polygon(paint, [.. Wilderness.Lump(level, size * 1.4, size, corners: 6).Select(spot => spot + at)]).Scenery();
     }
 
     private void AddCliff(Spot edge, int inward)
     {
         foreach (var (width, shade) in ((double, double)[])[(1.7, 0.2), (0.7, 0.38)])
         {
-            var depths = Steps(0.9, CliffHeight, 1.6).ToList();
+            var depths = Evenly(0.9, CliffHeight, 1.6).ToList();
             level.Polygon(soil.Body.Darker(shade),
             [
                 edge + (-inward * 0.03, -0.3),
@@ -124,7 +92,7 @@ public sealed class Trail(LevelBuilder level, Soil soil, bool grassy = true)
     private void AddTurf(double from, double to)
     {
         const double Patch = 24;
-        var ends = Steps(from, to, Patch).ToList();
+        var ends = Evenly(from, to, Patch).ToList();
         foreach (var (left, right) in ends.Zip(ends.Skip(1)))
         {
             var blades = new List<Spot> { At(left, -0.1) };
@@ -133,7 +101,7 @@ public sealed class Trail(LevelBuilder level, Soil soil, bool grassy = true)
                 var tall = level.Between(0.2, 0.45);
                 blades.AddRange(At(x, -0.1), At(x + 0.03, tall * 0.7), At(x + 0.2, 0.03), At(x + 0.4, tall), At(x + 0.45, -0.1));
             }
-            var hem = Steps(left, right, 0.8).Reverse().Select((x, i) => At(x, i % 2 == 0 ? -0.4 : -level.Between(0.55, 0.85)));
+            var hem = Evenly(left, right, 0.8).Reverse().Select((x, i) => At(x, i % 2 == 0 ? -0.4 : -level.Between(0.55, 0.85)));
             level.Polygon(soil.Surface, [.. blades, At(right, -0.1), .. hem]).Scenery();
         }
     }

@@ -7,6 +7,9 @@ public sealed class Vista(LevelBuilder level, Trail trail, Paint haze)
 {
     private const double Skirt = 50;
 
+    /// <summary>A wide window sees so much further to the sides for each layer of depth.</summary>
+    private const double Overhang = 0.3;
+
     private static readonly (double Along, double Out)[] Tooth = [(0, 0), (0.3, 0.3), (0.5, 1), (0.72, 0.25)];
 
     /// <summary>A range of mountains, each with a shaded side.</summary>
@@ -24,13 +27,16 @@ public sealed class Vista(LevelBuilder level, Trail trail, Paint haze)
         }
     }
 
-    /// <summary>The outline of a wood of firs, or of round crowns, standing so high above the trail.</summary>
-    public void Woods(int layer, Paint paint, double above, double size, bool round = false)
+    /// <summary>A wood of round crowns that stands so high above the trail.</summary>
+    public void Crowns(int layer, Paint paint, double above, double size) =>
+        level.Crowns(Faded(paint, layer), layer, trail.From - layer * Overhang, trail.To + layer * Overhang,
+            x => trail.Around(x, above + size * (0.6 + Math.Sin(x / 13 + layer) * 0.35)).Y, size);
+
+    /// <summary>A wood of firs that stands so high above the trail.</summary>
+    public void Firs(int layer, Paint paint, double above, double size)
     {
         const int TreesToAShape = 8;
-        (double X, double Y)[] half = round
-            ? [(0.5, 0), (0.47, 0.22), (0.36, 0.42), (0.2, 0.55), (0.07, 0.59)]
-            : [(0.5, 0), (0.24, 0.55), (0.36, 0.52), (0.13, 1.05), (0.22, 1.02), (0.005, 1.6)];
+        (double X, double Y)[] half = [(0.5, 0), (0.24, 0.55), (0.36, 0.52), (0.13, 1.05), (0.22, 1.02), (0.005, 1.6)];
         var edges = Along(layer, size * 0.6, size * 1.3).ToList();
         Spot Foot(double x) => trail.Around(x, above + Math.Sin(x / 13 + layer) * size * 0.35);
         foreach (var trees in edges.Zip(edges.Skip(1)).Chunk(TreesToAShape))
@@ -99,7 +105,7 @@ public sealed class Vista(LevelBuilder level, Trail trail, Paint haze)
         {
             var size = level.Between(0.8, 1.2);
             var root = at with { Y = Math.Min(trail.At(at.X - 14).Y, Math.Min(at.Y, trail.At(at.X + 8).Y)) - 5.8 };
-            var leaves = Wilderness.Fronds(9, 3.4 * size).Select(spot => spot + root);
+            var leaves = Contours.Fronds(9, 3.4 * size).Select(spot => spot + root);
             var right = Enumerable.Range(0, 12).Select(i => new Spot(1.2 + i * 0.5 + i % 2 * 2.2, i % 2 * 0.9 - i * 0.7)).ToList();
             var left = Enumerable.Reverse(right).Select(spot => spot with { X = -spot.X });
             level.Polygon(paint, [.. leaves, .. right.Append((0, -14)).Concat(left).Select(spot => spot + root)]).Scenery(-12);
@@ -110,7 +116,6 @@ public sealed class Vista(LevelBuilder level, Trail trail, Paint haze)
 
     private Paint Faded(Paint paint, int layer) => paint.Toward(haze, Share(layer));
 
-    /// <summary>A wide window sees further to the sides the deeper a layer lies.</summary>
     private IEnumerable<double> Along(int layer, double nearest, double furthest) =>
-        level.Along(trail.From - layer * 0.3, trail.To + layer * 0.3, nearest, furthest);
+        level.Along(trail.From - layer * Overhang, trail.To + layer * Overhang, nearest, furthest);
 }
