@@ -42,12 +42,14 @@ public class LevelSetTests
     }
 
     [Fact]
-    public void PedallingAloneFinishesAtMostAQuarterOfTheLevels()
+    public void PedallingAloneFinishesAtMostAQuarterOfTheLevelsAndWinsNoThirdStar()
     {
         var ridden = All.Except(Scenes).ToList();
         var finished = ridden.FindAll(name =>
         {
             using var ride = new Ride(new LevelSource(name), new Pilot().HandsOff().Pedal()).RunWhileMoving(LevelDesign.LongestRide);
+            if (ride.Result.Finished && BuiltInLevels.Challenges.Contains(name))
+                Assert.True(ride.Result.Time > GameFiles.ReadBuiltInLevel(name).m[^1].v, name);
             return ride.Result.Finished;
         });
 
@@ -61,6 +63,7 @@ public class LevelSetTests
         var levels = All.Select(GameFiles.ReadBuiltInLevel).ToList();
         var (shapes, switches) = (levels.SelectMany(level => level.obj).ToList(), levels.SelectMany(level => level.sw).ToList());
 
+        Assert.All(levels, level => Assert.True(level.obj.Exists(shape => shape.i < -1) && level.obj.Exists(shape => shape.i > 1)));
         AssertUsed(shapes, shape => shape.t, Kinds.Box, Kinds.Circle, Kinds.Line, Kinds.Polygon);
         AssertUsed(shapes, shape => shape.k, KillModes.Off, KillModes.Hit, KillModes.Blade, KillModes.All);
         AssertUsed(shapes, shape => shape.o, CollisionModes.All, CollisionModes.None, CollisionModes.RiderOnly, CollisionModes.ObjectsOnly);

@@ -83,7 +83,7 @@ public sealed partial class Elevaluma
     {
         foreach (var terrace in (Spot[])[(7, 0), (29, 0), (60, 11), (82, 11), (138, 21), (196, 35), (246, 47), (268, 47), (322, Roof), (356, Roof)])
         {
-            level.Prop(terrace - (0, level.Between(1.4, 2.2)), () =>
+            level.Prop(terrace - (0, level.Between(0.2, 0.9)), () =>
             {
                 var steel = Night.Darker(0.5);
                 level.Truss((0, -20), (0, -1.4), 1.1, steel);

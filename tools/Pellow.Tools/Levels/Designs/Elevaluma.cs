@@ -44,6 +44,7 @@ public sealed partial class Elevaluma : LevelDesign
         Ride(level, Shaft(level, 40, 49, 0, 11), (0, 11), seconds: 2.5);
         level.Warning((63, 11), "HOP");
         level.Spikes((72, 11), 1.8, 0.8);
+        level.Light((72.9, 12), Danger.Lighter(0.5), size: 12, intensity: 1.4);
         level.HopHint((72, 11));
         AddCradle(level);
         level.Flag((128, 21));
@@ -61,7 +62,7 @@ public sealed partial class Elevaluma : LevelDesign
     }
 
     /// <summary>Once called, a lift keeps going up and down, so whoever misses it can wait for the next.</summary>
-    private static void Ride(LevelBuilder level, Shape deck, Spot by, double seconds, double callAt = 0) =>
+    private static void Ride(LevelBuilder level, Shape deck, Spot by, double seconds, double callAt = -1) =>
         level.When(level.Zone(deck.At + (callAt, 2), 0.5, 3)).Sound("Bike bell", 0.5).After(0.8).Sound("Piston")
             .Shuttle(deck, by, seconds, round: 12, after: 0.8);
 
@@ -108,7 +109,7 @@ public sealed partial class Elevaluma : LevelDesign
     {
         level.Sign((147, 21), "Change lifts halfway");
         var (first, second) = (Shaft(level, 160, 169, 21, 28), Shaft(level, 169, 179, 21, 35, deckAt: 35));
-        level.When(level.Zone((164.5, 23), 0.5, 3)).Sound("Bike bell", 0.5)
+        level.When(level.Zone((163.5, 23), 0.5, 3)).Sound("Bike bell", 0.5)
             .Shuttle(first, (0, 7), 2, round: 9, after: 0.8).Shuttle(second, (0, -7), 2, round: 9, after: 0.8);
     }
 

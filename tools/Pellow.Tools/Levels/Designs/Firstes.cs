@@ -19,7 +19,7 @@ public sealed partial class Firstes : LevelDesign
         level.Hour(16.3);
         level.Start((0, 0), rider: 1);
         level.Finish((286, -6));
-        level.StarTimes(48, 35, 28.5);
+        level.StarTimes(48, 35, 27);
         level.KillZone((55, -17), (250, -22));
 
         AddHorizon(level);
@@ -77,6 +77,7 @@ public sealed partial class Firstes : LevelDesign
         Strata(level, pivot.X - 1, pivot.X + 1, pivot.Y - 2.4, widening: 0.12).Scenery(1).Tinted(0x6B3A38, 0.2);
         level.Polygon(Palette.Wood.Darker(0.45), pivot + (-1, -2.5), pivot + (0, 0.2), pivot + (1, -2.5)).Scenery(1);
         level.Polygon(Palette.Wood.Darker(0.62), pivot + (-0.55, -2.15), pivot + (0, -0.7), pivot + (0.55, -2.15)).Scenery(1);
+        level.Doorstep(leftEnd + (0.7, 0));
         level.Rocker(pivot, length, double.RadiansToDegrees(Math.Asin(rise * 2 / length)), mass);
     }
 }

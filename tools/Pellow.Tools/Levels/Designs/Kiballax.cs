@@ -125,10 +125,12 @@ public sealed partial class Kiballax : LevelDesign
         level.Warning((226, 0), "FULL SPEED");
         level.Spikes((246, -4.5), 12);
         level.Box((246, -40), (258, -4.6), Boards.Body.Darker(0.3));
-        level.Spikes((271.5, -3.3), 2.7, 1).Turned(90);
         level.KillZone((246, -5), (273, -2));
         var ball = Ball(level, (264.5, -8.1), 8.4, Toys[5], Cream).Bounce(38);
         level.When(ball).EveryTime().Sound("Boing");
+
+        // A loose floorboard covers the wedge between ball and floor, in which a slow bike would stick.
+        level.Polygon(Boards.Surface, (267.6, -0.35), (271.6, 0), (271.6, -0.5), (268.4, -0.8));
     }
 
     private static void AddBowling(LevelBuilder level)

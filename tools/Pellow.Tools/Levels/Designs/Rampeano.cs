@@ -96,9 +96,8 @@ public sealed partial class Rampeano : LevelDesign
         }
         Track(0, 180);
         level.When(level.Zone(centre + (-1, radius - 1.5), 0.5, 3)).Delete(Track(-90, 0)).Show(Track(180, 270)).Sound("Whoosh");
-        var stalled = level.Zone(bottom + (0, 42), 2 * radius, 4);
-        level.When(level.Gate(bottom)).Slide(stalled, (0, -40), 0.8, after: 4);
-        level.When(stalled).Say("The loop takes full speed. Tap DOWN twice to roll back.", 6);
+        level.SayToWhoeverIsThere(level.When(level.Gate(bottom)).After(4), bottom - (radius, 0), bottom + (radius, 0),
+            "The loop takes full speed. Tap DOWN twice to roll back.");
         Banner(level, bottom - (22, 0), "THE LOOP: JUST PEDAL");
         level.Light(centre, Cream, size: 34, intensity: 0.5);
     }

@@ -18,8 +18,8 @@ public sealed partial class Rotania
         Crag(level, ((left + right) / 2, top), right - left, depth);
         for (var x = left + 6; x < right - 4; x += 30)
         {
-            level.Cloud((x, top - 4.6), 0xFFFFFF, Mist).Scaled(0.65).Scenery(-14);
-            level.Cloud((x + 5, top - 5), Marble, Mist).Scaled(0.45).Mirrored().Scenery(-18);
+            level.Cloud((x, top - 3.4), 0xFFFFFF, Mist).Scaled(0.65).Scenery(-14);
+            level.Cloud((x + 5, top - 2.9), Marble, Mist).Scaled(0.45).Mirrored().Scenery(-18);
         }
 
         for (var x = left + level.Between(5, 7); x < right - 4; x += level.Between(11, 19))

@@ -60,8 +60,9 @@ public sealed partial class Slabox : LevelDesign
     /// </summary>
     private static double Stack(LevelBuilder level, double edge, double length, double rise = 0)
     {
-        const double Half = StackWidth / 2;
-        var pivot = new Spot(edge + Half, -Half);
+        // A foot that touches the quay can jam against it.
+        const double Half = StackWidth / 2, Clearance = 0.1;
+        var pivot = new Spot(edge + Clearance + Half, -Half);
         var stack = level.Prop(pivot, () =>
         {
             level.Box((-Half, 0), (Half, length), Moving.Darker(0.3));
@@ -70,12 +71,11 @@ public sealed partial class Slabox : LevelDesign
                 Carton(level, (0, (i + 0.5) * length / count), StackWidth - 0.04, Moving.Lighter(i % 2 * 0.2)).Scenery();
         }).Joined();
         level.Pin(stack, pivot);
-        level.Box((edge - 1, -0.3), (edge + Half, 0), Iron).Collides(CollisionModes.RiderOnly);
+        level.Box((edge - 1, -0.3), (pivot.X, 0), Iron).Collides(CollisionModes.RiderOnly);
         level.Circle(pivot, Half, Iron).Scenery();
         level.Circle(pivot, 0.2, Steel).Scenery();
-        // The push lasts, or a front wheel that presses against the stack would hold it up.
         level.When(level.Zone((edge - 1.6, 2), 2, 3.6), Activations.All).Sound("Wood crack")
-            .Shove(stack, 40, (14, 0), seconds: 6).After(1.3).Sound("Thud");
+            .Shove(stack, 40, (14, 0), seconds: 1).After(1.3).Sound("Thud");
 
         var slope = double.RadiansToDegrees(Math.Asin(rise / length));
         var rest = pivot + Spot.Polar(length, slope) + Spot.Polar(Half, slope - 90);

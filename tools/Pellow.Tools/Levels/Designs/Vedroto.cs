@@ -119,7 +119,7 @@ public sealed class Vedroto : LevelDesign
             level.Hinge(wheel, bucket, pin);
             level.AtStart().Move(bucket, 0, -40);
         }
-        level.When(level.Zone(firstFloor + (0.5, 1), 0.5, 2)).Sound("Lever").Sound("Stream", 0.5, wheel, loop: true)
+        level.When(level.Zone(firstFloor + (0, 1), 0.5, 2)).Sound("Lever").Sound("Stream", 0.5, wheel, loop: true)
             .After(0.3).Spin(wheel, 10).After(1.4).Spin(wheel, 20);
     }
 

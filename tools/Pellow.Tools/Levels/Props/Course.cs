@@ -66,12 +66,16 @@ public static class Course
     public static void HopHint(this LevelBuilder level, Spot leftFoot) =>
         level.When(level.Zone(leftFoot + (0, 0.4), 0.5, 0.6)).Say("Tap DOWN twice to roll back, then take a run-up and hop.", 6);
 
-    /// <summary>From this effect on, tells a rider on a stretch of ground that the way ahead has closed for good.</summary>
-    public static void TooLate(this LevelBuilder level, Trigger closing, Spot from, Spot to)
+    /// <summary>Tells a rider on a stretch of ground that the way ahead has just closed for good.</summary>
+    public static void TooLate(this LevelBuilder level, Trigger closing, Spot from, Spot to) =>
+        level.SayToWhoeverIsThere(closing, from, to, "Too late! Press R to try again.");
+
+    /// <summary>Lowers a zone onto a stretch of ground, so that only a rider who is still there, or comes later, is spoken to.</summary>
+    public static void SayToWhoeverIsThere(this LevelBuilder level, Trigger when, Spot from, Spot to, string words)
     {
-        const double Above = 40, Speed = 50;
-        var stretch = level.Zone((from + to) * 0.5 + (0, Above + 2), to.X - from.X, 4);
-        closing.Move(stretch, 0, -Speed).After(closing.Delay + Above / Speed).Move(stretch, 0, 0);
-        level.When(stretch).Say("Too late! Press R to try again.", 8);
+        const double Above = 40, Height = 4;
+        var stretch = level.Zone((from + to) * 0.5 + (0, Above + Height / 2), to.X - from.X, Height);
+        when.Slide(stretch, (0, -Above), seconds: 0.8, when.Delay);
+        level.When(stretch).Say(words, 8);
     }
 }

@@ -83,6 +83,10 @@ public static class Obstacles
         return plank;
     }
 
+    /// <summary>A wedge that lifts the wheels over the tip of a see-saw, which would trip a braking bike. It ends a unit past the tip.</summary>
+    public static void Doorstep(this LevelBuilder level, Spot end) =>
+        level.Polygon(Wood.Darker(0.2), end - (4.4, 0), end + (0, 0.44), end).Collides(CollisionModes.RiderOnly).Layer(1);
+
     /// <summary>
     /// A hanging bridge of hinged planks between two edges of the ground. Returns the planks from left to right:
     /// deleting one breaks the bridge.
