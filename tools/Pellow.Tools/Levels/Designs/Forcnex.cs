@@ -49,7 +49,7 @@ public sealed class Forcnex : LevelDesign
         level.Glimpse(trail.At(8), "\"Over the gorge, is it? Fine. Me too.\"");
         level.Sign(trail.At(38), "See-saws tip\nif you give them time");
         level.SeeSaw(trail.At(54), length: 13, height: 1.3);
-        level.Doorstep( trail.At(48.2));
+        level.Doorstep(trail.At(48.2));
         level.Warning(trail.At(88), "Full speed!");
         level.Flag(trail.At(138));
         level.RopeBridge(trail.At(158), trail.At(180));
@@ -65,7 +65,7 @@ public sealed class Forcnex : LevelDesign
         level.Warning(trail.At(234), "SLOW! Low rock");
         level.Polygon(Sandstone.Darker(0.25), (256.4, 4), (257.6, 4), (258.2, -1), (259, -20), (255, -20), (255.8, -2)).Scenery(1);
         level.Rocker((257, 4.1), length: 14, degrees: 7.5);
-        level.Doorstep( trail.At(250.7));
+        level.Doorstep(trail.At(250.7));
         level.Polygon(Sandstone.Darker(0.42), (272, -3), (274.5, 2), (273, 8), (288, 8), (286, 2), (289, -3)).Scenery(1);
         level.Polygon(Sandstone, (269.5, 6.2), (272, 4.8), (280, 4.7), (287, 5.2), (290, 8), (289, 14), (293, 34), (266, 34), (270, 15), (269, 10))
             .Kills(KillModes.Hit);
@@ -117,7 +117,7 @@ public sealed class Forcnex : LevelDesign
 
     private static void AddScenery(LevelBuilder level, Trail trail)
     {
-        Paint AnyFoliage() => Foliage[(int)level.Between(0, Foliage.Length)];
+        Paint AnyFoliage() => level.AnyOf(Foliage);
         var vista = new Vista(level, trail, haze: 0xE8D2C4);
         vista.Peaks(100, 0xB4AECB, low: 6, high: 13, snow: 0xF7EDE8);
         vista.Buttes(66, Sandstone, Foliage[1], low: 2, high: 9);

@@ -121,7 +121,7 @@ public sealed partial class Hometi
         {
             level.Box(at + (0, 1), 1.3, 4, Brick.Toward(Shadow, 0.55)).Scenery(2);
             level.Box(at + (0, 3), 1.7, 0.3, Shadow).Scenery(2);
-            Smoke(level, at + (0, 3.2));
+            level.Ambience(at + (0, 3.2), "Chimney");
         }
         Washing(level, (5, 3.4), (15, 3.4), poles: true);
         Washing(level, (82.8, -5.5), (91.2, -5.5), poles: false);

@@ -74,9 +74,7 @@ public sealed partial class Hometi : LevelDesign
             level.Box((0, 0.58), 1.2, 0.06, 0xF5C9A8).Scenery();
             level.Box((0, 0.88), 1.5, 0.22, 0xFFF0DC).Scenery();
         });
-        Smoke(level, at + (0, 1));
+        level.Ambience(at + (0, 1), "Chimney");
         level.HopHint(at - (0.6, 0));
     }
-
-    private static void Smoke(LevelBuilder level, Spot at) => level.AtStart().Effect("Chimney", level.Zone(at, 0.3, 0.3).Scenery());
 }

@@ -63,7 +63,8 @@ public sealed partial class Laborato : LevelDesign
         level.Box((doorX - 1, Height), (doorX + 1, Ceiling), Deck.Body);
         level.Box((doorX, Height + 0.2), 2.4, 0.4, Deck.Surface).Scenery();
         level.Circle((doorX, Height + 1.3), 0.45, Palette.Danger).Scenery();
-        button.Delete(knock).Show(live).Show(level.Circle((doorX, Height + 1.3), 0.48, 0x4BE87A).Scenery()).Sound("Door").Slide(door, (0, Height), 0.6);
+        button.Delete(knock).Show(live).Show(level.Circle((doorX, Height + 1.3), 0.48, 0x4BE87A).Scenery())
+            .Sound("Door").Slide(door, (0, Height), 0.6);
     }
 
     private static void AddPresses(LevelBuilder level)

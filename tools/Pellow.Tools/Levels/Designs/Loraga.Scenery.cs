@@ -63,7 +63,7 @@ public sealed partial class Loraga
         level.Seam(ground, (-58, 518), 3.2, 1.3, Lawn.Body.Darker(0.12));
         level.Seam(ground, (-58, 518), 5.6, 2.2, Lawn.Body.Darker(0.2));
         for (var x = -25.0; x < 480; x += level.Between(1.2, 3.4))
-            level.Daisy(ground.At(x, -level.Between(1.4, 5.4)), Blooms[(int)level.Between(0, 5)]);
+            level.Daisy(ground.At(x, -level.Between(1.4, 5.4)), level.AnyOf(Blooms));
 
         var count = 0;
         foreach (var (from, to) in ((double, double)[])[(-10, 136), (204, 214), (262, 340), (360, 462)])

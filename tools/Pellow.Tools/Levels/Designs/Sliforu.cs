@@ -114,7 +114,8 @@ public sealed class Sliforu : LevelDesign
             vista.Teeth(layer, Rock.Darker(0.25), _ => low, size, hanging: false);
             vista.Teeth(layer, Rock.Darker(0.25), x => high + Hall(x), size * 0.8, hanging: true);
         }
-        vista.Row(39, above: -3, spacing: 30, at => level.Crystals(at, level.AnyOf(Diggings.Gems).Darker(0.35), root: 12).Scaled(level.Between(1.2, 2.2)));
+        vista.Row(39, above: -3, spacing: 30,
+            at => level.Crystals(at, level.AnyOf(Diggings.Gems).Darker(0.35), root: 12).Scaled(level.Between(1.2, 2.2)));
         vista.Teeth(0, Rock.Darker(0.15), x => 10.8 + Hall(x), 2.4, hanging: true);
         vista.Teeth(-14, 0x221E38, _ => -5.2, 2.6, hanging: false);
 
