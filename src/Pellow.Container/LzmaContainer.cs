@@ -20,6 +20,9 @@ public static class LzmaContainer
     /// <summary>Packs a level three times faster than the encoder's default, for a slightly larger file.</summary>
     private const int FastBytes = 8;
 
+    /// <summary>Room for the stated length is made at once, but for no more than so many times the container's own.</summary>
+    private const int BelievedRatio = 64;
+
     /// <summary>Stated by streaming encoders such as xz, whose stream ends with a marker instead.</summary>
     private const long UnknownLength = -1;
 
@@ -77,7 +80,7 @@ public static class LzmaContainer
 
         using var input = new StrictInput(container, HeaderLength);
         using var decoder = LzmaStream.Create(properties, input, UnknownLength, statedLength);
-        using var text = new MemoryStream();
+        using var text = new MemoryStream((int)Math.Clamp(statedLength, 0, (long)container.Length * BelievedRatio));
         var chunk = new byte[1 << 14];
         for (int count; (count = decoder.Read(chunk, 0, chunk.Length)) > 0;)
         {
@@ -85,6 +88,8 @@ public static class LzmaContainer
                 throw new InvalidDataException("The file holds more than 64 MiB of text.");
             text.Write(chunk, 0, count);
         }
-        return text.Length >= statedLength ? text.ToArray() : throw new EndOfStreamException();
+        if (text.Length < statedLength)
+            throw new EndOfStreamException();
+        return text.Length == text.Capacity ? text.GetBuffer() : text.ToArray();
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Pellow.Engine.Hosting;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
@@ -17,6 +18,11 @@ public static class Program
         var userFolder = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var dataFolder = Path.Combine(userFolder, "Pellow");
         using var log = new LogFile(dataFolder);
+
+        // The runtime notes what it had to compile, and at the next start does that on another core while the window opens.
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("startup.cache");
+
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error("The game crashed.", crash.ExceptionObject as Exception);
         try
         {

@@ -15,16 +15,16 @@ internal sealed class OpusFile
     public OpusFile(byte[] bytes)
     {
         var packets = SplitPages(bytes, out var endPosition);
-        if (packets.Count <= HeaderPackets || packets[0].Length < 19 || !packets[0].AsSpan().StartsWith("OpusHead"u8))
+        if (packets.Count <= HeaderPackets || packets[0].Length < 19 || !packets[0].Span.StartsWith("OpusHead"u8))
             throw new InvalidDataException("not an Opus stream");
 
-        Channels = packets[0][9];
-        LeadIn = BinaryPrimitives.ReadUInt16LittleEndian(packets[0].AsSpan(10));
+        Channels = packets[0].Span[9];
+        LeadIn = BinaryPrimitives.ReadUInt16LittleEndian(packets[0].Span[10..]);
         if (Channels is not (1 or 2) || endPosition <= LeadIn || endPosition > int.MaxValue)
             throw new InvalidDataException("not a mono or stereo sound");
 
         Frames = (int)endPosition - LeadIn;
-        Gain = ReadGain(packets[1]);
+        Gain = ReadGain(packets[1].Span);
         Packets = packets[HeaderPackets..];
     }
 
@@ -38,12 +38,13 @@ internal sealed class OpusFile
     /// <summary>The factor in the file's <see cref="SoundClip.GainTag"/> comment, or 1.</summary>
     public float Gain { get; }
 
-    public IReadOnlyList<byte[]> Packets { get; }
+    public IReadOnlyList<ReadOnlyMemory<byte>> Packets { get; }
 
-    private static List<byte[]> SplitPages(ReadOnlySpan<byte> rest, out long endPosition)
+    private static List<ReadOnlyMemory<byte>> SplitPages(byte[] bytes, out long endPosition)
     {
-        var packets = new List<byte[]>();
-        var packet = new MemoryStream();
+        ReadOnlySpan<byte> rest = bytes;
+        var packets = new List<ReadOnlyMemory<byte>>();
+        var packet = ReadOnlyMemory<byte>.Empty;
         endPosition = 0;
         while (!rest.IsEmpty)
         {
@@ -54,11 +55,13 @@ internal sealed class OpusFile
             endPosition = Math.Max(endPosition, BinaryPrimitives.ReadInt64LittleEndian(header[6..]));
             foreach (var segment in Take(ref rest, header[^1]))
             {
-                packet.Write(Take(ref rest, segment));
+                var start = bytes.Length - rest.Length;
+                var part = Take(ref rest, segment);
+                packet = packet.IsEmpty ? bytes.AsMemory(start, segment) : (byte[])[.. packet.Span, .. part];
                 if (segment == FullSegment)
                     continue;
-                packets.Add(packet.ToArray());
-                packet.SetLength(0);
+                packets.Add(packet);
+                packet = default;
             }
         }
 

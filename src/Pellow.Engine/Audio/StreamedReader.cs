@@ -51,7 +51,7 @@ internal sealed class StreamedReader(OpusFile file) : ISampleReader
         cursor -= decodedFrames;
         try
         {
-            decodedFrames = decoder.Decode(file.Packets[nextPacket++], decoded, MaxPacketFrames);
+            decodedFrames = decoder.Decode(file.Packets[nextPacket++].Span, decoded, MaxPacketFrames);
         }
         catch (OpusException)
         {

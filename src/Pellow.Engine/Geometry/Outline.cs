@@ -9,6 +9,9 @@ public sealed class Outline
     /// <summary>So many segments share one box, which lets a test skip most of a long path.</summary>
     private const int RunLength = 16;
 
+    /// <summary>Keeps rounding in a test of boxes from skipping what the exact test would find.</summary>
+    private const float Slack = 0.01f;
+
     private Vector2[] points = [];
     private Area[] runs = [];
     private float radius;
@@ -49,10 +52,16 @@ public sealed class Outline
             return false;
         if (other.points.Length < points.Length)
             return other.Overlaps(this);
-        for (var i = 0; i < SegmentCount; i++)
+        var reach = other.Bounds.Grown(Slack);
+        for (var run = 0; run < runs.Length; run++)
         {
-            if (other.IsWithin(radius, points[i], After(i)))
-                return true;
+            if (!runs[run].Overlaps(reach))
+                continue;
+            for (var i = run * RunLength; i < EndOf(run); i++)
+            {
+                if (other.IsWithin(radius, points[i], After(i)))
+                    return true;
+            }
         }
         return Encloses(other.points[0]) || other.Encloses(points[0]);
     }
@@ -100,13 +109,17 @@ public sealed class Outline
     private bool IsWithin(float margin, Vector2 from, Vector2 to)
     {
         var box = Area.Enclosing(from, to).Grown(margin);
+        if (!Bounds.Overlaps(box))
+            return false;
+        var reach = box.Grown(radius + Slack);
         for (var run = 0; run < runs.Length; run++)
         {
             if (!runs[run].Overlaps(box))
                 continue;
             for (var i = run * RunLength; i < EndOf(run); i++)
             {
-                if (Segments.Distance(from, to, points[i], After(i)) <= margin + radius)
+                Vector2 a = points[i], b = After(i);
+                if (reach.Overlaps(new(Vector2.Min(a, b), Vector2.Max(a, b))) && Segments.Distance(from, to, a, b) <= margin + radius)
                     return true;
             }
         }

@@ -9,7 +9,8 @@ public static class SafeFile
 
     /// <summary>Replaces the file whole, making its folder when needed.</summary>
     /// <param name="ownerOnly">Only the current user may read the file.</param>
-    public static void Replace(string path, ReadOnlySpan<byte> content, bool ownerOnly = false)
+    /// <param name="waitsForDisk">False is much faster, and only for a new file that a power cut may as well damage.</param>
+    public static void Replace(string path, ReadOnlySpan<byte> content, bool ownerOnly = false, bool waitsForDisk = true)
     {
         BeforeStep?.Invoke();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -24,7 +25,7 @@ public static class SafeFile
                 BeforeStep?.Invoke();
                 file.Write(content);
                 BeforeStep?.Invoke();
-                file.Flush(flushToDisk: true);
+                file.Flush(flushToDisk: waitsForDisk);
             }
             Move(temporary, path);
         }

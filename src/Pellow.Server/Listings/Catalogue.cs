@@ -43,7 +43,11 @@ internal sealed class Catalogue
             Insert(level);
     });
 
-    public void Remove(ListedLevel level) => Change(() => TakeOut(level));
+    public void Remove(ListedLevel level) => Change(() =>
+    {
+        TakeOut(level);
+        names.Remove(level);
+    });
 
     /// <summary>One page of the levels that pass the filter, and how many pass it in all.</summary>
     public (int Total, List<ListedLevel> Page) List(LevelFilter filter, ListingOrder order, bool descending, int firstRow)
@@ -52,16 +56,17 @@ internal sealed class Catalogue
         try
         {
             var levels = CollectionsMarshal.AsSpan(order == ListingOrder.Date ? byDate : byVotes);
-            var named = filter.NamePart is null ? null : names.Containing(filter.NamePart);
+            var (named, namedCount) = filter.NamePart is { Length: > 0 } part ? names.Containing(part) : (null, levels.Length);
+            var totalIsKnown = filter with { NamePart = null } == default;
             var page = new List<ListedLevel>(PageRows);
             var total = 0;
-            for (var i = 0; i < levels.Length; i++)
+            for (var i = 0; i < levels.Length && !(totalIsKnown && page.Count == PageRows); i++)
             {
                 ref readonly var level = ref levels[descending ? levels.Length - 1 - i : i];
                 if (filter.Matches(level) && (named is null || named[level.Id]) && total++ >= firstRow && page.Count < PageRows)
                     page.Add(level);
             }
-            return (total, page);
+            return (totalIsKnown ? namedCount : total, page);
         }
         finally
         {

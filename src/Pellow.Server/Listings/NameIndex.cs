@@ -12,6 +12,7 @@ internal sealed class NameIndex
 {
     private readonly List<byte> text = [];
     private readonly List<(int End, int Id)> entries = [];
+    private readonly HashSet<int> removed = [];
     private int highestId;
 
     public void Add(ListedLevel level)
@@ -22,12 +23,15 @@ internal sealed class NameIndex
         highestId = Math.Max(highestId, level.Id);
     }
 
-    /// <summary>The levels whose name holds the text, by id. Deleted levels stay in the index: their ids are never used again.</summary>
-    public BitArray Containing(string part)
+    /// <summary>The name stays in the buffer, but is not found any more. Ids are never used again.</summary>
+    public void Remove(ListedLevel level) => removed.Add(level.Id);
+
+    /// <summary>The levels whose name holds the text, by id, and how many they are.</summary>
+    public (BitArray Ids, int Count) Containing(string part)
     {
-        var found = new BitArray(highestId + 1, defaultValue: part.Length == 0);
+        var (found, count) = (new BitArray(highestId + 1), 0);
         if (!Names.IsValid(part))
-            return found;
+            return (found, count);
 
         var wanted = Fold(part);
         ReadOnlySpan<byte> names = CollectionsMarshal.AsSpan(text);
@@ -36,9 +40,12 @@ internal sealed class NameIndex
         {
             while (ends[entry].End <= start + offset)
                 entry++;
+            if (removed.Contains(ends[entry].Id))
+                continue;
             found[ends[entry].Id] = true;
+            count++;
         }
-        return found;
+        return (found, count);
     }
 
     private static byte[] Fold(string name) => Encoding.ASCII.GetBytes(name.ToLowerInvariant());

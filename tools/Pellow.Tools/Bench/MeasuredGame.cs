@@ -26,7 +26,7 @@ internal sealed class MeasuredGame : HeadlessGame
     /// <summary>The frames since the list was last cleared.</summary>
     public List<FrameCost> Frames { get; } = [];
 
-    /// <summary>Each frame lasts as long on the wall as in the game, and what is allocated while it waits counts too.</summary>
+    /// <summary>Each frame lasts as long on the wall as in the game.</summary>
     public bool KeepsPace { get; set; }
 
     /// <summary>Measures with the real window and the audio device. Frames follow each other without a pause.</summary>
@@ -71,7 +71,7 @@ internal sealed class MeasuredGame : HeadlessGame
 
     protected override void RunFrame()
     {
-        var bytes = GC.GetTotalAllocatedBytes(precise: true);
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         base.RunFrame();
         if (window is null)
@@ -81,6 +81,6 @@ internal sealed class MeasuredGame : HeadlessGame
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         if (KeepsPace)
             Thread.Sleep((int)Math.Max(0, Math.Round(FrameSeconds * 1000 - milliseconds)));
-        Frames.Add(new(milliseconds, GC.GetTotalAllocatedBytes(precise: true) - bytes));
+        Frames.Add(new(milliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
     }
 }

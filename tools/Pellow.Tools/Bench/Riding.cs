@@ -28,14 +28,16 @@ internal static class Riding
         return times.Percentile(99);
     });
 
-    /// <summary>Rides at the pace of the clock on the wall, because the audio thread goes by that.</summary>
+    /// <summary>The figure is the game's thread's. The others are reported beside it, at the pace of the wall clock that audio goes by.</summary>
     public static double BytesPerFrame() => MeasuredGame.InWindow(game =>
     {
         const double SteadyFrom = 5, SteadyUntil = 20;
         var ride = new Ride(game, new LevelSource(TypicalLevel), LevelDesign.Find(TypicalLevel)!.Pilot!).Run(SteadyFrom);
         game.KeepsPace = true;
+        var before = BytesOfOtherThreads();
         var frames = game.FramesOf(() => ride.Run(SteadyUntil));
-        Console.Error.WriteLine($"{TypicalLevel}: median {frames.Select(frame => (double)frame.Bytes).Median()} bytes");
+        Console.Error.WriteLine($"Other threads, which decode the sound: {(BytesOfOtherThreads() - before) / frames.Count} bytes a frame");
+        Console.Error.WriteLine($"{frames.Count(frame => frame.Bytes > 0)} of {frames.Count} frames allocate, at most {frames.Max(frame => frame.Bytes)} bytes");
         return frames.Average(frame => frame.Bytes);
     });
 
@@ -55,4 +57,6 @@ internal static class Riding
         Console.Error.WriteLine($"Cut: {string.Join(", ", ride.Result.Cuts)}");
         return ride.Result.Cuts.Contains(Segments.Torso) ? frames.Max(frame => frame.Milliseconds) : throw new ToolException("The torso was not cut.");
     });
+
+    private static long BytesOfOtherThreads() => GC.GetTotalAllocatedBytes(precise: true) - GC.GetAllocatedBytesForCurrentThread();
 }

@@ -21,6 +21,8 @@ public static class GameFiles
     private const string MusicalLevelResources = "Levels_m/";
     private const string ObjectResources = "Objects/";
 
+    private static byte[] NoProgress => field ??= RecordFormat.WriteProgress(new());
+
     /// <summary>Tells the engine where the built-in levels, objects and poses lie among the assets.</summary>
     public static void MountAssets()
     {
@@ -103,10 +105,10 @@ public static class GameFiles
             }
         }
 
-        var empty = new SaveBestClass();
+        // A list makes one for each of its levels, and they hold nothing that could be lost.
         if (!HasProgress(level))
-            WriteProgress(level, empty);
-        return empty;
+            SafeFile.Attempt($"save the progress of {level}", () => SafeFile.Replace(ProgressPath(level), NoProgress, waitsForDisk: false));
+        return new();
     }
 
     /// <summary>Replaces a level's progress file and says whether that worked.</summary>
