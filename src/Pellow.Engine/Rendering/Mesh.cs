@@ -3,6 +3,9 @@ namespace Pellow.Engine.Rendering;
 /// <summary>Triangles that never change, so any number of renderers can share them. Make a new mesh for a new shape.</summary>
 public sealed class Mesh
 {
+    /// <summary>Reused, because borders are found in the middle of a ride, as shapes come into view.</summary>
+    [ThreadStatic] private static Dictionary<(int, int), (int From, int To)>? loneEdges;
+
     private readonly Vertex[] vertices;
     private readonly int[] triangles;
     private int[]? border;
@@ -59,7 +62,8 @@ public sealed class Mesh
 
     private int[] FindBorder()
     {
-        var lone = new Dictionary<(int, int), (int From, int To)>(triangles.Length);
+        var lone = loneEdges ??= [];
+        lone.Clear();
         for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
             int a = triangles[i], b = triangles[i + 1], c = triangles[i + 2];
