@@ -6,13 +6,14 @@ namespace Pellow.Engine.Rendering;
 /// Triangles in pixel coordinates, with the origin at the bottom left and y up, drawn in the order in which they are added.
 /// Neighbours with the same texture and clip are drawn in one go. It allocates nothing once it has grown.
 /// </summary>
-public sealed class DrawList
+/// <param name="corners">How many it has room for from the start.</param>
+public sealed class DrawList(int corners = 0)
 {
     /// <summary>The texture coordinates of a whole texture.</summary>
     public static readonly Area WholeTexture = new(Vector2.Zero, Vector2.One);
 
-    private readonly GrowingArray<DeviceVertex> allVertices = new();
-    private readonly GrowingArray<int> allIndices = new();
+    private readonly GrowingArray<DeviceVertex> allVertices = new(corners);
+    private readonly GrowingArray<int> allIndices = new(corners * 3);
     private readonly GrowingArray<Batch> batches = new();
 
     /// <summary>The two triangles of four corners that go round a quadrilateral.</summary>

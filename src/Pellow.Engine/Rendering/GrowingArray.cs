@@ -3,9 +3,9 @@ using System.Runtime.CompilerServices;
 namespace Pellow.Engine.Rendering;
 
 /// <summary>A list of plain values that is filled a stretch at a time and keeps its memory from frame to frame.</summary>
-internal sealed class GrowingArray<T>
+internal sealed class GrowingArray<T>(int capacity = 0)
 {
-    private T[] items = [];
+    private T[] items = new T[capacity];
 
     public int Count { get; private set; }
     public Span<T> Items => items.AsSpan(0, Count);

@@ -9,7 +9,10 @@ internal sealed class WorldPass
     /// <summary>With more renderers in view they are specks, and smoothing their edges would treble the triangles for little gain.</summary>
     private const int MostSmoothed = 1500;
 
-    private readonly DrawList list = new();
+    /// <summary>Enough for a rich view, so that the list seldom has to grow during a ride.</summary>
+    private const int ExpectedCorners = 1 << 16;
+
+    private readonly DrawList list = new(ExpectedCorners);
     private readonly LightMap lightMap = new();
     private readonly Painter painter;
     private readonly DecalPainter decalPainter;
