@@ -47,7 +47,7 @@ internal static class BadRequests
             var isWhole = !random.OneIn(5);
             var request = isWhole ? WithBadContent(random) : new Damage(random).Bytes(random.Pick(Get(random.Pick(Queries)), random.Pick(publishing)));
             var status = StatusOf(Exchange(port, request, isWhole ? Patience : Glance));
-            StressGame.Tally.Count(status == 0 ? "unanswered" : $"answered {status / 100}xx");
+            StressGame.Tally.Count(status == 0 ? "unanswered" : $"with status {status}");
             Trial.Require(status is < 500 or 505 && (status > 0 || !isWhole), $"Status {status} for: {Encoding.Latin1.GetString(request)}");
         }
         Trial.Require(Exchange(port, Get("lev/Hill"), Patience).AsSpan().EndsWith(Level), "A published level was lost or changed.");

@@ -22,6 +22,8 @@ internal sealed class RandomPlayer(StressGame game, Random random)
 
     private static readonly Resolution[] WindowSizes = [new(1280, 720), new(640, 360), new(1024, 768), new(2560, 1080), new(700, 1400), new(1, 1)];
 
+    private static readonly string[] WaysOut = ["exit", "back", "cancel", "close", "skip"];
+
     /// <summary>The names of the buttons that are never clicked on purpose.</summary>
     public string[] Shuns { get; init; } = [];
 
@@ -46,6 +48,29 @@ internal sealed class RandomPlayer(StressGame game, Random random)
         else
             ClickAny(Stage.All<Control>());
     }
+
+    /// <summary>Takes whatever looks like a way out, and says whether that led to the main menu.</summary>
+    public bool FindsMainMenu()
+    {
+        const int MostTries = 60;
+        (Window.Current.Resolution, game.FrameSeconds) = (WindowSizes[0], Clock.StepSeconds);
+        game.Do(new FocusLost());
+        for (var tries = 0; tries < MostTries; tries++)
+        {
+            game.Run(0.5f);
+            var controls = Stage.All<Control>().FindAll(CanBeClicked);
+            if (Stage.SceneName == SceneFlow.Menu && controls.Exists(control => control.Owner.Name == "PlayGame"))
+                return true;
+            var exits = controls.FindAll(control => IsWayOut(control.Owner.Name));
+            if (exits.Count > 0 && !random.OneIn(4))
+                ClickAny(exits);
+            else
+                game.Press(random.OneIn(5) ? Key.Return : Key.Escape);
+        }
+        return false;
+    }
+
+    private static bool IsWayOut(string name) => name == "Edit" || WaysOut.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
 
     private void Edit()
     {

@@ -22,6 +22,7 @@ internal static class RandomUse
         (game, _) => OpenInMenu(game, "Options"),
         (game, random) => OpenInMenu(game, random.Pick("Story", "Challenge", "Editor")),
         GoOnline,
+        GoOnline,
         (game, _) => game.OpenEditor(Samples.Everything()),
         (game, random) => game.Play(Samples.Everything(), random.Pick(BuiltInLevels.Challenges), Routes.Challenge),
         (_, random) =>
@@ -31,18 +32,26 @@ internal static class RandomUse
         },
     ];
 
-    /// <summary>From a place that the seed picks to wherever it leads. Then the window is closed, in the middle of whatever is going on.</summary>
+    /// <summary>
+    /// From a place that the seed picks to wherever it leads. Then the window is closed in the middle of whatever is going on,
+    /// or the player must find the way back to the main menu.
+    /// </summary>
     public static void AnywhereForAMinute(int seed)
     {
         var random = new Random(seed);
         using var sandbox = new Sandbox();
-        using (var game = new StressGame(sandbox, seed))
+        var mishaps = new Mishaps(seed);
+        using (var game = new StressGame(sandbox, seed, mishaps.Attach))
         {
             Coins.Count = random.Pick(0, 500);
             Starts[seed % Starts.Length](game, random);
+            mishaps.AreOn = random.OneIn(2);
             var player = new RandomPlayer(game, random);
             while (Clock.RealNow < Minute)
                 player.DoSomething();
+            mishaps.AreOn = false;
+            if (random.OneIn(2))
+                Trial.Require(player.FindsMainMenu(), $"The player is stuck in {Stage.SceneName} at: {string.Join(" | ", game.Texts)}");
         }
         NextRun.FindsAllSound(sandbox.Files());
     }

@@ -3,6 +3,7 @@ using Pellow.Engine.Hosting;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Rendering.Devices;
 using Pellow.Engine.Scenes;
+using Pellow.Game.Core;
 
 namespace Pellow.Tools.Stress;
 
@@ -52,6 +53,7 @@ internal sealed class StressGame : HeadlessGame
             Tally.SlowestLoad = Math.Max(Tally.SlowestLoad, seconds);
         else
             Tally.SlowestFrame = Math.Max(Tally.SlowestFrame, seconds);
-        Tally.Count($"s in {Stage.SceneName}", FrameSeconds);
+        if (Stage.SceneName is SceneFlow.Menu or SceneFlow.Play or SceneFlow.Editor)
+            Tally.Count($"s in {Stage.SceneName}", FrameSeconds);
     }
 }

@@ -13,7 +13,7 @@ public sealed record Trial(string Name, int Cases, Action<int> Run)
         new("preferences", 400, DamagedFiles.Preferences),
         new("bindings", 300, DamagedFiles.Bindings),
         new("heavy", HeavyLevels.All.Length, HeavyLevels.PlayAndLeave),
-        new("input", 60, RandomUse.AnywhereForAMinute),
+        new("input", 120, RandomUse.AnywhereForAMinute),
         new("editor", 30, RandomUse.InTheEditor),
         new("saves", Saves.All.Length * InterruptedSaves.MostSteps, InterruptedSaves.AtOneStep),
         new("requests", 20, BadRequests.Send),
