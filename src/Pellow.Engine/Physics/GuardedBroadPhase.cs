@@ -66,6 +66,10 @@ internal sealed class GuardedBroadPhase : IBroadPhase
             if (i == 0 || pairs[i] != pairs[i - 1])
                 callback((int)(pairs[i] >> 32), (int)pairs[i]);
         }
+
+        // A mere stall of the machine must lose no contact, so what was cut short is asked again.
+        if (!Overtime.IsReached)
+            moved.Clear();
     }
 
     public void SetProxy(int proxyId, ref FixtureProxy proxy) => tree.SetUserData(proxyId, proxy);
@@ -93,7 +97,6 @@ internal sealed class GuardedBroadPhase : IBroadPhase
             if (pairs.Count >= MostPairs || Overtime.IsReached)
                 break;
         }
-        moved.Clear();
         pairs.Sort();
     }
 }

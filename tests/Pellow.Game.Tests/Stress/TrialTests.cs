@@ -12,6 +12,7 @@ public class TrialTests
     [InlineData("settings", 0, 3)]
     [InlineData("preferences", 0, 3)]
     [InlineData("bindings", 0, 3)]
+    [InlineData("heavy", 7, 1)]
     [InlineData("editor", 0, 1)]
     [InlineData("input", 4, 1)]
     [InlineData("saves", 18, 9)]
