@@ -45,8 +45,11 @@ public sealed class HostileLevelTests : IDisposable
     [InlineData("m", "{}", LevelLimits.MostMissions + 1, false)]
     [InlineData("obj", """{"g":9999}""", LevelLimits.MostSamples / SkarlSpline.MostSamples + 1, false)]
     [InlineData("tex", """{"t":"0123456789"}""", LevelLimits.MostCharacters / 10 + 1, false)]
-    public void ALevelIsReadUpToItsLimits(string list, string element, int count, bool isRead) =>
-        Assert.Equal(isRead ? null : typeof(RecordFileException), Record.Exception(() => RecordFormat.ReadLevel(Swarm(list, element, count)))?.GetType());
+    public void ALevelIsReadUpToItsLimits(string list, string element, int count, bool isRead)
+    {
+        var failure = Record.Exception(() => RecordFormat.ReadLevel(Swarm(list, element, count)));
+        Assert.Equal(isRead ? null : typeof(RecordFileException), failure?.GetType());
+    }
 
     [Fact]
     public void AMillionEmptyRecordsAreRefusedBeforeTheyAreMade()

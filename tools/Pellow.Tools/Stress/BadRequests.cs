@@ -45,7 +45,8 @@ internal static class BadRequests
         for (var i = 0; i < Requests; i++)
         {
             var isWhole = !random.OneIn(5);
-            var request = isWhole ? WithBadContent(random) : new Damage(random).Bytes(random.Pick(Get(random.Pick(Queries)), random.Pick(publishing)));
+            var sound = random.Pick(Get(random.Pick(Queries)), random.Pick(publishing));
+            var request = isWhole ? WithBadContent(random) : new Damage(random).Bytes(sound);
             var status = StatusOf(Exchange(port, request, isWhole ? Patience : Glance));
             StressGame.Tally.Count(status == 0 ? "unanswered" : $"with status {status}");
             Trial.Require(status is < 500 or 505 && (status > 0 || !isWhole), $"Status {status} for: {Encoding.Latin1.GetString(request)}");

@@ -189,7 +189,8 @@ internal sealed class RandomPlayer(StressGame game, Random random)
         if (random.OneIn(3) || !IsEditing)
             return random.OneIn(20) ? anywhere * 3 - Window.Size : anywhere;
         var editor = game.Editor;
-        List<SceneObject> targets = [.. LevelRegistry.InOrder().Select(item => item.Owner), .. editor.Overlays.Tree(), editor.PlayerObj, editor.Finish];
+        List<SceneObject> targets =
+            [.. LevelRegistry.InOrder().Select(item => item.Owner), .. editor.Overlays.Tree(), editor.PlayerObj, editor.Finish];
         var pixel = editor.View.Camera.ToScreen(random.Pick(targets).Position);
         return new Area(default, Window.Size).Contains(pixel) ? pixel : anywhere;
     }

@@ -20,5 +20,6 @@ internal sealed class Tally
     }
 
     public override string ToString() => string.Join(
-        ", ", [.. counts.Select(count => $"{count.Value:0} {count.Key}"), $"slowest frame {SlowestFrame:0.00} s", $"slowest load {SlowestLoad:0.00} s"]);
+        ", ",
+        [.. counts.Select(count => $"{count.Value:0} {count.Key}"), $"slowest frame {SlowestFrame:0.00} s", $"slowest load {SlowestLoad:0.00} s"]);
 }
