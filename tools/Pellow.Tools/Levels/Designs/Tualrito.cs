@@ -68,7 +68,7 @@ public sealed class Tualrito : LevelDesign
             level.StreetLamp(road.At(x), lit: false);
         level.Pennants((42, 9.5), (67, 9.5));
         level.Car(road.At(-11), 0x6FB3C9);
-        level.Box((-18, -1), (-16, 4), Stone).Layer(1);
+        level.BrickPier(-16.7, 0, 4);
         level.Subsoil(road, -45, ParkGate, Soil.Road.Body);
         level.RoadWorks(road, -45, ParkGate);
 
