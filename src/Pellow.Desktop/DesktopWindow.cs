@@ -124,7 +124,7 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
 
     public void OpenUrl(string url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto") || !SDL_OpenURL(uri.AbsoluteUri))
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "file") || !SDL_OpenURL(uri.AbsoluteUri))
             Log.Warning($"The page \"{url}\" could not be opened.");
     }
 

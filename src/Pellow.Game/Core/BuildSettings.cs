@@ -37,7 +37,7 @@ public sealed partial record BuildSettings
     /// <summary>The game's page in a store.</summary>
     public string StoreAddress { get; set; } = "";
 
-    /// <summary>The page with the ad service's privacy policy.</summary>
+    /// <summary>The page with the privacy policy: a web address, or a file beside the executable.</summary>
     public string PrivacyAddress { get; set; } = "";
 
     /// <summary>The ad stand-in draws its own banner and cards. Otherwise it reports that it has no ad.</summary>

@@ -1,3 +1,4 @@
+using Pellow.Engine.Display;
 using Pellow.Engine.Hosting;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Storage;
@@ -29,6 +30,14 @@ public sealed class StartupTests : GameTest
 
         Launch();
         Assert.Equal((SceneFlow.Menu, consent), (Stage.SceneName, AdService.HasUserConsent));
+    }
+
+    [Fact]
+    public void ThePrivacyButtonOpensAPageThatExists()
+    {
+        Launch();
+        Game.Click("ConsentPrivacy");
+        Assert.True(File.Exists(new Uri(Assert.Single(((HeadlessWindow)Window.Current).OpenedUrls)).LocalPath));
     }
 
     [Fact]

@@ -51,7 +51,8 @@ public sealed class GDPR : Component
     public void onNoClick() => Answer(given: false);
 
     /// <summary>Opens the privacy policy.</summary>
-    public void onPLClick() => Window.Current.OpenUrl(BuildSettings.Current.PrivacyAddress);
+    public void onPLClick() =>
+        Window.Current.OpenUrl(Uri.TryCreate(new Uri(AppContext.BaseDirectory), BuildSettings.Current.PrivacyAddress, out var page) ? page.AbsoluteUri : "");
 
     public void onCloseClick() => Stage.Load(SceneFlow.Start);
 
