@@ -2,7 +2,6 @@ using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Messages;
-using Pellow.Game.Core.Online;
 using Pellow.Game.Frontend.Menu.Panels;
 using Pellow.Game.Theme;
 using MenuController = Pellow.Game.Frontend.Menu.SelectMenu;

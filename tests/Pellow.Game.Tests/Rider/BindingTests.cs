@@ -1,4 +1,3 @@
-using Pellow.Engine.Basics;
 using Pellow.Engine.Input;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Storage;

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Pellow.Engine.Input;
-using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Tools.Rides;

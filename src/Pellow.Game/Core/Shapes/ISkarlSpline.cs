@@ -1,5 +1,3 @@
-using Pellow.Engine.Basics;
-
 namespace Pellow.Game.Core.Shapes;
 
 /// <summary>What an editor needs of a shape: its points, handles, colours and settings. Setters only store; nothing is redrawn until a refresh.</summary>

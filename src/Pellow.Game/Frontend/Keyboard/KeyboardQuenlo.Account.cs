@@ -5,7 +5,6 @@ using Pellow.Game.Core;
 using Pellow.Game.Core.Messages;
 using Pellow.Game.Core.Online;
 using Pellow.Game.Frontend.Startup;
-using Pellow.Game.Theme;
 
 namespace Pellow.Game.Frontend.Keyboard;
 

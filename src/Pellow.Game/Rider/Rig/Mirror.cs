@@ -1,4 +1,3 @@
-using Pellow.Engine.Physics;
 using Pellow.Engine.Scenes;
 
 namespace Pellow.Game.Rider.Rig;

@@ -1,5 +1,4 @@
 using Pellow.Engine.Basics;
-using Pellow.Engine.Input;
 using Pellow.Engine.Physics;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;

@@ -1,10 +1,8 @@
 using Pellow.Engine.Basics;
-using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Shapes;
 using Pellow.Game.Editor;
-using Pellow.Game.Play;
 using Pellow.Game.Rider;
 using Pellow.Game.Rider.Controls;
 using Pellow.Tools.Levels;

@@ -3,7 +3,6 @@ using Pellow.Engine.Physics;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Rendering.Skinning;
 using Pellow.Engine.Scenes;
-using Pellow.Game.Core;
 
 namespace Pellow.Game.Rider.Older.Utilities;
 
