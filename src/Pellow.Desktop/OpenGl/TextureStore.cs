@@ -9,12 +9,16 @@ internal sealed unsafe class TextureStore(GL gl)
 {
     private const int IdleFrames = 600;
 
+    /// <summary>When so many pixels have come in, as with a list's pictures, what a few frames have not used makes room at once.</summary>
+    private const int ManyPixels = 1 << 20, FewFrames = 4;
+
     /// <summary>Copies are made on a unit that no shader reads, so making one disturbs no batch.</summary>
     private const int ScratchUnit = 3;
 
     private readonly Dictionary<object, Copy> copies = new(ReferenceEqualityComparer.Instance);
     private readonly uint[] bound = new uint[ScratchUnit + 1];
     private long frame;
+    private long newPixels;
 
     public void Bind(int unit, Texture? texture)
     {
@@ -49,11 +53,18 @@ internal sealed unsafe class TextureStore(GL gl)
 
     public void EndFrame()
     {
-        if (++frame % IdleFrames != 0)
-            return;
+        if (++frame % IdleFrames == 0)
+            DeleteIdle(IdleFrames);
+        if (newPixels >= ManyPixels)
+            DeleteIdle(FewFrames);
+    }
+
+    private void DeleteIdle(int idleFrames)
+    {
+        newPixels = 0;
         foreach (var (source, copy) in copies)
         {
-            if (frame - copy.LastUsed < IdleFrames)
+            if (frame - copy.LastUsed < idleFrames)
                 continue;
             gl.DeleteFramebuffer(copy.Framebuffer);
             gl.DeleteTexture(copy.Name);
@@ -89,6 +100,8 @@ internal sealed unsafe class TextureStore(GL gl)
     private void Fill(Copy copy, int width, int height, uint* pixels)
     {
         Edit(copy);
+        if (copy.Size == default)
+            newPixels += width * height;
         copy.Size = new(width, height);
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
