@@ -21,7 +21,7 @@ internal static class Footprint
     /// <summary>The rounds before the first reading fill the caches and let the code be compiled.</summary>
     public static double GrowthOverRounds() => MeasuredGame.InWindow(game =>
     {
-        const int WarmUpRounds = 10, Rounds = 100;
+        const int WarmUpRounds = 20, Rounds = 100;
         PlayRounds(game, WarmUpRounds);
         var before = Settled();
         PlayRounds(game, Rounds);

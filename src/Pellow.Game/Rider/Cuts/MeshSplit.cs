@@ -7,8 +7,19 @@ namespace Pellow.Game.Rider.Cuts;
 public static class MeshSplit
 {
     /// <summary>The places in the mesh's bone list of <paramref name="severed"/> and of the active objects under it.</summary>
-    public static List<int> BonesUnder(SceneObject severed, SkinnedMeshRenderer mesh) =>
-        [.. mesh.Bones.Index().Where(bone => bone.Item.IsActiveInScene && severed.Contains(bone.Item)).Select(bone => bone.Index)];
+    public static List<int> BonesUnder(SceneObject severed, SkinnedMeshRenderer mesh)
+    {
+        List<int> places = [];
+        var place = 0;
+        foreach (var bone in mesh.Bones)
+        {
+            if (bone.IsActiveInScene && severed.Contains(bone))
+                places.Add(place);
+            place++;
+        }
+
+        return places;
+    }
 
     /// <summary>Whether the bones of <paramref name="indices"/> together hold more than <paramref name="threshold"/> of a vertex.</summary>
     public static bool isPartOf(in Influences b, List<int> indices, float threshold)
