@@ -64,8 +64,8 @@ internal static class BusyServer
         for (var i = 0; i < Levels; i++)
         {
             var (date, votes) = (DateTimeOffset.UtcNow.AddDays(-365.0 * (Levels - i) / Levels), random.Next(40));
-            object[] values =
-                [$"{Word(random)}_{Word(random)}_{i}", $"rider{random.Next(Authors)}", date.ToUnixTimeSeconds(), votes, random.Next(votes, votes * 5)];
+            var (name, author) = ($"{Word(random)}_{Word(random)}_{i}", $"rider{random.Next(Authors)}");
+            object[] values = [name, author, date.ToUnixTimeSeconds(), votes, random.Next(votes, votes * 5)];
             insert.Parameters.Clear();
             insert.Parameters.AddRange(values.Select((value, index) => new SqliteParameter($"?{index + 1}", value)));
             insert.ExecuteNonQuery();
@@ -102,7 +102,9 @@ internal static class BusyServer
                 var filter = tab.Filter is null ? "" : "&f=" + tab.Filter(random);
                 var start = Stopwatch.GetTimestamp();
                 var page = await client.GetStringAsync($"pellow/{tab.Page}.php?t=levels&c={tab.Order}&n=DESC&s=0{filter}");
-                times[i] = page.Contains("\"name\"") ? Stopwatch.GetElapsedTime(start).TotalMilliseconds : throw new ToolException($"No levels: {page}");
+                times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                if (!page.Contains("\"name\""))
+                    throw new ToolException($"The page lists no level: {page}");
             }
             return times;
         }));

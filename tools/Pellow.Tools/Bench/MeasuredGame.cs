@@ -54,12 +54,13 @@ internal sealed class MeasuredGame : HeadlessGame
         return [.. Frames];
     }
 
-    /// <summary>Loads a built-in level and gives the frames of its pilot's ride, from the first after the load to the finish.</summary>
-    public List<FrameCost> RideThrough(string level)
+    /// <summary>Loads a built-in level and has its pilot ride it to the finish.</summary>
+    public (FrameCost Load, List<FrameCost> Frames) RideThrough(string level)
     {
         var ride = new Ride(this, new LevelSource(level), LevelDesign.Find(level)?.Pilot ?? throw new ToolException($"{level} has no pilot."));
+        var load = Frames[^1];
         var frames = FramesOf(() => ride.Run(LevelDesign.LongestRide));
-        return ride.Result.Finished ? frames : throw new ToolException($"The pilot did not finish {level}.");
+        return ride.Result.Finished ? (load, frames) : throw new ToolException($"The pilot did not finish {level}.");
     }
 
     /// <summary>Leaves the level that is being played for the menu.</summary>

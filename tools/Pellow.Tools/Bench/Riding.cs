@@ -16,19 +16,21 @@ internal static class Riding
     public static double FrameRate(int quality) => MeasuredGame.InWindow(game =>
     {
         Graphics.QualityLevel = quality;
-        var times = game.RideThrough(TypicalLevel).ConvertAll(frame => frame.Milliseconds);
+        var (load, frames) = game.RideThrough(TypicalLevel);
+        var times = frames.ConvertAll(frame => frame.Milliseconds);
+        Console.Error.WriteLine($"{TypicalLevel}: loaded in {load.Milliseconds:F0} ms");
         Console.Error.WriteLine($"{TypicalLevel}: median {times.Median():F1} ms, p99 {times.Percentile(99):F1}, worst {times.Max():F1}");
         return 1000 / times.Average();
     });
 
     public static double SlowFrameOfHeaviestLevel() => BuiltInLevels.Story.Concat(BuiltInLevels.Challenges).Max(level =>
     {
-        var times = MeasuredGame.OwnWork(game => game.RideThrough(level)).ConvertAll(frame => frame.Milliseconds);
+        var times = MeasuredGame.OwnWork(game => game.RideThrough(level)).Frames.ConvertAll(frame => frame.Milliseconds);
         Console.Error.WriteLine($"{level}: median {times.Median():F2} ms, p99 {times.Percentile(99):F2}, worst {times.Max():F1}");
         return times.Percentile(99);
     });
 
-    /// <summary>The figure is the game's thread's. The others are reported beside it, at the pace of the wall clock that audio goes by.</summary>
+    /// <summary>The figure is for the game's thread. The others are reported beside it, so the ride keeps to the audio's pace.</summary>
     public static double BytesPerFrame() => MeasuredGame.InWindow(game =>
     {
         const double SteadyFrom = 5, SteadyUntil = 20;
@@ -37,11 +39,11 @@ internal static class Riding
         var before = BytesOfOtherThreads();
         var frames = game.FramesOf(() => ride.Run(SteadyUntil));
         Console.Error.WriteLine($"Other threads, which decode the sound: {(BytesOfOtherThreads() - before) / frames.Count} bytes a frame");
-        Console.Error.WriteLine($"{frames.Count(frame => frame.Bytes > 0)} of {frames.Count} frames allocate, at most {frames.Max(frame => frame.Bytes)} bytes");
+        Console.Error.WriteLine($"{frames.Count(frame => frame.Bytes > 0)} of {frames.Count} frames allocate");
         return frames.Average(frame => frame.Bytes);
     });
 
-    /// <summary>The rider pedals into a blade at the height of the chest; the frames are those from just before it until all is still.</summary>
+    /// <summary>The rider pedals into a blade at the height of the chest; the frames are those from just before it to a few seconds after.</summary>
     public static double WorstFrameOfFirstCut() => MeasuredGame.OwnWork(game =>
     {
         const double Blade = 40, SecondsAfter = 3;
@@ -52,10 +54,13 @@ internal static class Riding
         level.Start((0, 0));
         level.Finish((130, 0));
 
-        var ride = new Ride(game, LevelSource.Of(level.ToRecord()), new Pilot().Pedal()).Run(LevelDesign.LongestRide, state => state.X > Blade - 6);
+        var ride = new Ride(game, LevelSource.Of(level.ToRecord()), new Pilot().Pedal());
+        ride.Run(LevelDesign.LongestRide, state => state.X > Blade - 6);
         var frames = game.FramesOf(() => ride.Run(ride.State.Seconds + SecondsAfter));
         Console.Error.WriteLine($"Cut: {string.Join(", ", ride.Result.Cuts)}");
-        return ride.Result.Cuts.Contains(Segments.Torso) ? frames.Max(frame => frame.Milliseconds) : throw new ToolException("The torso was not cut.");
+        return ride.Result.Cuts.Contains(Segments.Torso)
+            ? frames.Max(frame => frame.Milliseconds)
+            : throw new ToolException("The torso was not cut.");
     });
 
     private static long BytesOfOtherThreads() => GC.GetTotalAllocatedBytes(precise: true) - GC.GetAllocatedBytesForCurrentThread();
