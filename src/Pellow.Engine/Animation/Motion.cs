@@ -3,7 +3,7 @@ using Pellow.Engine.Scenes;
 namespace Pellow.Engine.Animation;
 
 /// <summary>
-/// One state of an <see cref="Animator"/>. A target is the name of an object under the animator's own, or "" for that one,
+/// One state of a <see cref="MotionPlayer"/>. A target is the name of an object under the animator's own, or "" for that one,
 /// so a motion can be shared and works in copies. Times are in seconds.
 /// </summary>
 public sealed class Motion

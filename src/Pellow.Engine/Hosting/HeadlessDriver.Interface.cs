@@ -90,7 +90,7 @@ public partial class HeadlessDriver
     private static Vector2 MiddleOf(Element element) => VisiblePart(element).Center;
 
     private static string? TextOf(Element element) =>
-        element.Owner.Get<Label>() is { Enabled: true, Alpha: > 0 } label ? label.PlainText : element.Owner.Get<InputField>()?.ShownText;
+        element.Owner.Get<Label>() is { Enabled: true, Alpha: > 0 } label ? label.PlainText : element.Owner.Get<TextEntry>()?.ShownText;
 
     private static bool IsNamed(SceneObject target, string path)
     {

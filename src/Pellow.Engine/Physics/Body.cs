@@ -81,15 +81,15 @@ public sealed partial class Body : Component
     public void Stop() => (Velocity, AngularVelocity) = (default, 0);
 
     /// <summary>Pushes the centre of mass throughout the next step.</summary>
-    public void AddForce(Vector2 worldForce) => force = Native.Tame(force + worldForce, Native.MostForce);
+    public void Push(Vector2 worldForce) => force = Native.Tame(force + worldForce, Native.MostForce);
 
-    /// <summary>As <see cref="AddForce"/>, along the object's own axes.</summary>
-    public void AddLocalForce(Vector2 localForce) => AddForce(localForce.Rotated(Owner.Angle));
+    /// <summary>As <see cref="Push"/>, along the object's own axes.</summary>
+    public void PushLocally(Vector2 localForce) => Push(localForce.Rotated(Owner.Angle));
 
-    public void AddTorque(float amount) => torque = Native.Tame(torque + amount, Native.MostForce);
+    public void PushAround(float amount) => torque = Native.Tame(torque + amount, Native.MostForce);
 
     /// <summary>Changes the motion at once, as a blow at a point of the world or at the centre of mass.</summary>
-    public void AddImpulse(Vector2 impulse, Vector2? point = null)
+    public void Kick(Vector2 impulse, Vector2? point = null)
     {
         Simulation.Sync();
         Twin?.ApplyLinearImpulse(Native.Tame(impulse, Native.MostForce).ToNative(), point?.ToNative() ?? Twin.WorldCenter);

@@ -15,7 +15,7 @@ public sealed class Painter
     private readonly DrawList list;
     private readonly GrowingArray<Vector2> path = new();
     private View view;
-    private Renderer renderer = null!;
+    private Drawing renderer = null!;
     private Matrix3x2 toPixels;
     private Shading shading;
     private DrawState state;
@@ -91,7 +91,7 @@ public sealed class Painter
     internal void BeginView(in View newView, bool smoothEdges) => (view, smooth) = (newView, smoothEdges);
 
     /// <param name="covered">The renderer's bounds in pixels.</param>
-    internal void Paint(Renderer next, in Matrix3x2 worldToPixels, Area covered, in Shading nextShading, Surface lightMap)
+    internal void Paint(Drawing next, in Matrix3x2 worldToPixels, Area covered, in Shading nextShading, Surface lightMap)
     {
         (renderer, shading) = (next, nextShading);
         toPixels = next.InWorldSpace ? worldToPixels : next.Owner.Matrix * worldToPixels;

@@ -81,7 +81,7 @@ public sealed partial class Element
             Parts.Add(part);
             layout ??= part as Layout;
             Control ??= part as Control;
-            group ??= part as CanvasGroup;
+            group ??= part as FadeGroup;
             Interface.Guard(part, seconds, static (part, seconds) => part.Refresh(seconds));
         }
 

@@ -4,7 +4,7 @@ namespace Pellow.Engine.Ui;
 
 public sealed partial class Element
 {
-    [NotCopied] private CanvasGroup? group;
+    [NotCopied] private FadeGroup? group;
 
     /// <summary>What the canvas groups on and above the element leave of its opacity.</summary>
     public float Alpha { get; private set; } = 1;

@@ -23,7 +23,7 @@ public static class Focus
         var former = Current;
         Current = control;
         if (former != control)
-            (former as InputField)?.StopEditing();
+            (former as TextEntry)?.StopEditing();
     }
 
     /// <summary>Moves the focus as a key would: with its ring, and scrolled into sight.</summary>
@@ -31,7 +31,7 @@ public static class Focus
     {
         IsShown = true;
         MoveTo(control);
-        (control as InputField)?.StartEditing();
+        (control as TextEntry)?.StartEditing();
         control.Owner.GetAbove<ScrollView>()?.Reveal(control.Element);
     }
 
@@ -51,7 +51,7 @@ public static class Focus
 
         var tabbed = Keys.WentDown(Key.Tab) && !Keys.Alt;
         var step = MenuKeys.Step;
-        if (Current is InputField { IsEditing: true } field)
+        if (Current is TextEntry { IsEditing: true } field)
         {
             field.ReadKeys();
             step = field.Multiline ? default : step with { X = 0 };

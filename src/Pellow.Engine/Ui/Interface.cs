@@ -20,7 +20,7 @@ public static class Interface
     public static Action? ClickSound { get; set; }
 
     /// <summary>A field is being typed in, so keys are no shortcuts.</summary>
-    public static bool TakesKeyboard => Focus.Current is InputField { IsEditing: true };
+    public static bool TakesKeyboard => Focus.Current is TextEntry { IsEditing: true };
 
     /// <summary>Pixels to a canvas unit.</summary>
     public static float Scale => Canvas.ScaleFor(Window.Size);

@@ -26,7 +26,7 @@ public sealed partial class LevelListAdapter : Component, ILevelList
     private readonly SceneObject SelectMenu;
 
     private readonly RecyclingList view;
-    private readonly CanvasGroup viewport = new() { Alpha = 0 };
+    private readonly FadeGroup viewport = new() { Alpha = 0 };
     private readonly Entrance entrance = new() { From = new(0, -18) };
     private readonly ListStatus status;
     private readonly scrolltest scrollbar;

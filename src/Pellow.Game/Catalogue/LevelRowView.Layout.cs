@@ -34,7 +34,7 @@ public partial class LevelRowView
     private readonly Image ratingStrip;
     private readonly Label mean;
     private readonly Label votes;
-    private readonly CanvasGroup lockOverlay = new();
+    private readonly FadeGroup lockOverlay = new();
     private readonly Image lockIcon;
     private readonly SceneObject busyCover;
 

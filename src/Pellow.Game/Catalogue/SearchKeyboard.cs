@@ -17,7 +17,7 @@ public sealed class SearchKeyboard : OnScreenKeyboard
         Build("KeyboardOnline", Ui.Title("Find a level"), KeyboardText);
     }
 
-    public InputField KeyboardText { get; }
+    public TextEntry KeyboardText { get; }
 
     public override void OkText() => onConfirmed(KeyboardText.Text);
 

@@ -53,7 +53,7 @@ public sealed partial class Draw_my
         static (bool, bool, float, int, long) Precedence(SceneObject hit)
         {
             var item = hit.Require<SkarlSpline>();
-            return (item.layer == CurrentLayer, Kinds.IsSpecial(item.Kind), -MathF.Round(hit.Position.Z, 4), item.Renderer.Order, item.sib_id);
+            return (item.layer == CurrentLayer, Kinds.IsSpecial(item.Kind), -MathF.Round(hit.Position.Z, 4), item.Drawing.Order, item.sib_id);
         }
     }
 

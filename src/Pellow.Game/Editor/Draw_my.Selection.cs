@@ -45,7 +45,7 @@ public sealed partial class Draw_my
             object_sel.DistinctBy(item => item.group).ToList().ForEach(item => Take(item));
         CenterPivot();
         if (object_sel.FindLast(IsLevelObject) is { } last)
-            (sav_order, ColorButton.Color) = (last.Renderer.Order, last.MainColor);
+            (sav_order, ColorButton.Color) = (last.Drawing.Order, last.MainColor);
         RefreshActions();
     }
 

@@ -35,7 +35,7 @@ public sealed partial class Draw_my
     public SceneObject Overlays = null!;
 
     /// <summary>The lasso's stroke, or the guide from a shape or the pivot to the pointer.</summary>
-    public LineRenderer lineDraw = null!;
+    public LineDrawing lineDraw = null!;
 
     /// <summary>The selection rectangle.</summary>
     public coliss_box SelectionBox = null!;
@@ -102,7 +102,7 @@ public sealed partial class Draw_my
     /// <summary>The dialog that edits a text object in <see cref="KeyboardText"/>.</summary>
     public SceneObject KeyboardTextGroup = null!;
 
-    public InputField KeyboardText = null!;
+    public TextEntry KeyboardText = null!;
 
     /// <summary>The panel that asks for names.</summary>
     public SceneObject KeyboardGroup = null!;

@@ -24,7 +24,7 @@ public sealed class music : Component
     public float st2 { get; init; }
 
     /// <summary>Announces each track as it starts. The menu lends it, so other scenes have none.</summary>
-    public Animator? SoundAnim { get; set; }
+    public MotionPlayer? SoundAnim { get; set; }
 
     /// <summary>The index of the next track.</summary>
     public int i_song { get; private set; }

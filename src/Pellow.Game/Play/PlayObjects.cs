@@ -76,7 +76,7 @@ internal static class PlayObjects
         shape.reload = shape.Concealed = shape.tr_hide == 1;
         shape.Collider?.IsTrigger = shape.Concealed || shape.coll == CollisionModes.None;
         shape.Collider?.Enabled = shape.coll != CollisionModes.None;
-        shape.Renderer.Material.MaskId = shape.layer == 0 && shape.mass <= 0 ? GroundMask : 0;
+        shape.Drawing.Material.MaskId = shape.layer == 0 && shape.mass <= 0 ? GroundMask : 0;
 
         if (shape.mass > 0)
         {
@@ -92,8 +92,8 @@ internal static class PlayObjects
     private static void Resume(SkarlSpline kept)
     {
         kept.Owner.Get<Body>()?.Stop();
-        if (kept.Renderer.Material.MaskId != GroundMask)
-            kept.Renderer.Material.MaskId = 0;
+        if (kept.Drawing.Material.MaskId != GroundMask)
+            kept.Drawing.Material.MaskId = 0;
     }
 
     /// <summary>Puts every joined object under its reference. A missing reference or a cycle leaves it in its container.</summary>

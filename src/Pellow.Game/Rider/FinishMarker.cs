@@ -29,7 +29,7 @@ public static class FinishMarker
         Layer = Layers.PlayerOnly,
         Components =
         {
-            new SpriteRenderer { Sprite = Sprites.Find("Sprites/finish"), SortLayer = SortLayers.Player, Order = -10 },
+            new SpriteDrawing { Sprite = Sprites.Find("Sprites/finish"), SortLayer = SortLayers.Player, Order = -10 },
             new BoxCollider { Center = trigger.Center, Size = trigger.Size, IsTrigger = true },
         },
     };

@@ -49,7 +49,7 @@ public abstract partial class RideController
         if (!IsEmily)
             return;
         foreach (var part in parts)
-            part.Require<SpriteRenderer>().Sprite = Sprites.Find(Wardrobe.BikeArt(Wardrobe.Emily, art + number));
+            part.Require<SpriteDrawing>().Sprite = Sprites.Find(Wardrobe.BikeArt(Wardrobe.Emily, art + number));
     }
 
     private void WearAccessory(int number, bool worn)

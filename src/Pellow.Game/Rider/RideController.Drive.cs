@@ -56,7 +56,7 @@ public abstract partial class RideController
             spring.ConnectedAnchor = anchor + stride;
     }
 
-    protected void KickFrameUp(float impulse) => frame.AddImpulse(new(0, impulse), rama.Position.XY() + new Vector2(0, 10));
+    protected void KickFrameUp(float impulse) => frame.Kick(new(0, impulse), rama.Position.XY() + new Vector2(0, 10));
 
     private void ChooseBand()
     {

@@ -112,7 +112,7 @@ public abstract partial class RideController
     private void StopWalking()
     {
         walkMotor.MotorOn = false;
-        tors_a.Require<ConstantForce>().Force = default;
+        tors_a.Require<SteadyForce>().Force = default;
         FreeFeet();
     }
 
@@ -126,7 +126,7 @@ public abstract partial class RideController
 
     private void StopRolling()
     {
-        tors_a.Require<ConstantForce>().Torque = bone.Require<ConstantForce>().Torque = 0;
+        tors_a.Require<SteadyForce>().Torque = bone.Require<SteadyForce>().Torque = 0;
         Spin(rollMotor, 0);
         RestArms();
     }

@@ -74,7 +74,7 @@ public sealed partial class hel_contr
         {
             Spin(walkMotor, direction * speedhag);
             if (direction < 0)
-                tors_a.Require<ConstantForce>().Force = hodhel with { X = -hodhel.X };
+                tors_a.Require<SteadyForce>().Force = hodhel with { X = -hodhel.X };
             Step(Segments.RightFoot, direction);
         }
         if (IsAttachedPart(leg_la))

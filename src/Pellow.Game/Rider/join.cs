@@ -24,7 +24,7 @@ public sealed partial class join : Component
     public required Body rama;
 
     /// <summary>The hint that the rider can get back on.</summary>
-    public required SpriteRenderer spr;
+    public required SpriteDrawing spr;
 
     /// <summary>The interface's hint for the fallen rider, if it has one.</summary>
     public SceneObject? UpalScreen;

@@ -54,13 +54,13 @@ internal static partial class EditorScene
 
     /// <summary>Can be picked anywhere in the box around what stands under it.</summary>
     private static SceneObject Marker(string name) =>
-        new(name) { Tag = Tags.Player, Components = { new MeshRenderer(), new SkarlSpline { physics = SkarlSpline.Physics.Player } } };
+        new(name) { Tag = Tags.Player, Components = { new MeshDrawing(), new SkarlSpline { physics = SkarlSpline.Physics.Player } } };
 
     private static void AddOverlays(EditorView view, Draw_my editor)
     {
         editor.Overlays = new SceneObject("Overlays");
         SelectionOutline.AddTo(editor.Overlays, view);
-        editor.lineDraw = editor.Overlays.Add(new LineRenderer { InWorldSpace = true, SortLayer = SortLayers.Select, Order = 2 });
+        editor.lineDraw = editor.Overlays.Add(new LineDrawing { InWorldSpace = true, SortLayer = SortLayers.Select, Order = 2 });
         editor.SelectionBox = coliss_box.Create(editor.Overlays);
     }
 }

@@ -76,7 +76,7 @@ internal static class MenuScene
             PurchaseDialogs.Confirmation(garage),
             PurchaseDialogs.TooFewCoins(garage, menu.AddMoney),
             Intro.Build(menu));
-        menu.fadeMenu = panels.Owner.Add(new CanvasGroup());
+        menu.fadeMenu = panels.Owner.Add(new FadeGroup());
         (loader.TextCoin, loader.BestText, loader.parMission) = (garage.coin, bestTime, menu.MissionMenu.Content.Owner);
     }
 }

@@ -52,9 +52,9 @@ public sealed partial class Widgets
     }
 
     /// <summary>A field of one line.</summary>
-    public InputField Field(string name, string placeholder = "", Action<string>? onChanged = null)
+    public TextEntry Field(string name, string placeholder = "", Action<string>? onChanged = null)
     {
-        var field = new InputField
+        var field = new TextEntry
         {
             Placeholder = placeholder,
             FontSize = metrics.Text,
@@ -67,10 +67,10 @@ public sealed partial class Widgets
         return Surface(name, palette.Field, metrics.Corner).Owner.Add(field).Tall(metrics.Control).AtLeast(width: 120).Padded(metrics.Gap + 2, 0);
     }
 
-    public InputField PasswordField(string name, string placeholder = "") => Field(name, placeholder).Configure(field => field.Masked = true);
+    public TextEntry PasswordField(string name, string placeholder = "") => Field(name, placeholder).Configure(field => field.Masked = true);
 
     /// <summary>A field of several lines.</summary>
-    public InputField TextArea(string name, float height, string placeholder = "", Action<string>? onChanged = null) =>
+    public TextEntry TextArea(string name, float height, string placeholder = "", Action<string>? onChanged = null) =>
         Field(name, placeholder, onChanged).Tall(height).Padded(metrics.Gap + 2, metrics.Gap).Configure(field => field.Multiline = true);
 
     public Dropdown Dropdown(string name, IEnumerable<string> options, int value = 0, Action<int>? onChanged = null)

@@ -32,8 +32,8 @@ public abstract class DrawingTest : IDisposable
     protected static T Place<T>(float x, float y, T component) where T : Component =>
         new SceneObject(typeof(T).Name) { LocalPosition = new(x, y, 0) }.Add(component);
 
-    protected static MeshRenderer Square(float x, float y, float side, Color color) =>
-        Place(x, y, new MeshRenderer { Mesh = Mesh.Rectangle(Area.Around(default, new(side)), color) });
+    protected static MeshDrawing Square(float x, float y, float side, Color color) =>
+        Place(x, y, new MeshDrawing { Mesh = Mesh.Rectangle(Area.Around(default, new(side)), color) });
 
     /// <summary>Draws a frame and gives the colour at a point of the plane z = 0.</summary>
     protected static Color ColorAt(float x, float y) => Runtime.Screenshot()[(int)(100 + x * 10), (int)(100 - y * 10)];

@@ -6,7 +6,7 @@ public class LightTests : DrawingTest
 {
     private static readonly Color Night = Color.Grey(0.2f);
 
-    private readonly MeshRenderer wall;
+    private readonly MeshDrawing wall;
 
     public LightTests()
     {

@@ -51,8 +51,8 @@ public class BodyTests : PhysicsTest
     {
         var far = Dynamic(0, 0, new BoxCollider { Center = new(5000, 0) });
         far.Mass = 4;
-        far.AddForce(new(0, 4 * (Simulation.Gravity + 50)));
-        far.AddTorque(4f / 6 * 50);
+        far.Push(new(0, 4 * (Simulation.Gravity + 50)));
+        far.PushAround(4f / 6 * 50);
         Game.Step();
 
         Assert.Equal(1, far.Velocity.Y, 0.001f);
@@ -92,7 +92,7 @@ public class BodyTests : PhysicsTest
     [InlineData(FrozenAxes.Y | FrozenAxes.Rotation, true, false, false)]
     public void Frozen_axes_hold(FrozenAxes frozen, bool slides, bool falls, bool turns)
     {
-        var body = Ball(0, 0, new ConstantForce { Force = new(3, 0), Torque = 0.2f });
+        var body = Ball(0, 0, new SteadyForce { Force = new(3, 0), Torque = 0.2f });
         body.Frozen = frozen;
         Game.Run(1);
 
@@ -197,7 +197,7 @@ public class BodyTests : PhysicsTest
             Joint joint = (i % 3) switch { 0 => new HingeJoint(), 1 => new FixedJoint(), _ => new DistanceJoint() };
             (joint.Connected, joint.Anchor) = (bodies[random.Next(bodies.Count)], new(Mostly(0), Mostly(0)));
             body.Owner.Add(joint);
-            body.Owner.Add(new ConstantForce { Force = new(Mostly(0), Mostly(0)) });
+            body.Owner.Add(new SteadyForce { Force = new(Mostly(0), Mostly(0)) });
             bodies.Add(body);
         }
         Game.Run(1);

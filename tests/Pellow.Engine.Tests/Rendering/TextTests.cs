@@ -70,7 +70,7 @@ public class TextTests
     public void WorldTextIsMeasuredAtOnceWithALineToTheUnit()
     {
         using var driver = new HeadlessDriver();
-        var text = new SceneObject("sign").Add(new TextRenderer());
+        var text = new SceneObject("sign").Add(new TextDrawing());
         Assert.Equal((0, 0), (text.PreferredWidth, text.PreferredHeight));
 
         text.Text = "Two\nlines";

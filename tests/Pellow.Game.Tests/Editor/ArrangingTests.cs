@@ -115,7 +115,7 @@ public sealed class ArrangingTests : EditorTest
 
         var icon = Objects.Single(item => item.Kind == Kinds.Switch);
         Assert.Equal((doomed.Id, 0, member.Id, 0), (Selection[0].id, Live(member).pr, icon.o1, icon.o2));
-        Assert.Equal(icon.Owner.Position, icon.Owner.GetInTree<LineRenderer>()!.Points[2]);
+        Assert.Equal(icon.Owner.Position, icon.Owner.GetInTree<LineDrawing>()!.Points[2]);
     }
 
     [Fact]

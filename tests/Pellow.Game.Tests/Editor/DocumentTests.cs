@@ -152,7 +152,7 @@ public sealed class DocumentTests : EditorTest
         foreach (var key in new[] { Key.UpArrow, Key.LeftArrow, Key.Z })
             Game.Hold(key, 0.5f);
         Assert.Equal(places, rider.Tree().Select(part => part.Position));
-        Assert.Same(Sprites.Find(Wardrobe.BikeArt(Wardrobe.Emily, "wheel3")), rider.Require<hel_contr>().coleso_per.Require<SpriteRenderer>().Sprite);
+        Assert.Same(Sprites.Find(Wardrobe.BikeArt(Wardrobe.Emily, "wheel3")), rider.Require<hel_contr>().coleso_per.Require<SpriteDrawing>().Sprite);
     }
 
     [Fact]

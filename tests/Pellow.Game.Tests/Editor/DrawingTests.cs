@@ -140,7 +140,7 @@ public sealed class DrawingTests : EditorTest
         Game.UseTool(EditorTools.Box);
         Game.DragWorld((0, 0), (2, 2));
         var shape = Objects[1];
-        Assert.Equal((4, 2f, 7, new Color(1, 0, 0)), (shape.layer, shape.Owner.Position.Z, shape.Renderer.Order, shape.fillColor1));
+        Assert.Equal((4, 2f, 7, new Color(1, 0, 0)), (shape.layer, shape.Owner.Position.Z, shape.Drawing.Order, shape.fillColor1));
         AssertBounds(shape, 0, 0, 2, 2);
     }
 }

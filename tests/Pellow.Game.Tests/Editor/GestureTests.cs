@@ -82,7 +82,7 @@ public sealed class GestureTests : EditorTest
 
         AssertBounds(Live(box), 2.25f, 1.25f, 3.75f, 2.75f);
         AssertBounds(Live(locked), 4, -5, 6, -3);
-        var link = Objects[2].Owner.GetInTree<LineRenderer>()!;
+        var link = Objects[2].Owner.GetInTree<LineDrawing>()!;
         AssertNear(new(3, 2), link.Points[0].XY());
     }
 

@@ -143,7 +143,7 @@ public sealed class GarageTests : MenuTest
     /// <summary>Differs whenever the chosen rider or the bike shows other pictures.</summary>
     private static string LookOfRider() => string.Join(
         ' ',
-        SelectPlayer.Chosen!.AllInTree<Renderer>().Concat(BikeOf(SelectPlayer.Chosen).AllInTree<Renderer>())
+        SelectPlayer.Chosen!.AllInTree<Drawing>().Concat(BikeOf(SelectPlayer.Chosen).AllInTree<Drawing>())
             .Where(renderer => renderer.IsRunning)
-            .Select(renderer => ((renderer as SpriteRenderer)?.Sprite ?? (renderer as SkinnedMeshRenderer)?.Sprite)?.GetHashCode()));
+            .Select(renderer => ((renderer as SpriteDrawing)?.Sprite ?? (renderer as SkinDrawing)?.Sprite)?.GetHashCode()));
 }

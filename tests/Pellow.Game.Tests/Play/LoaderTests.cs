@@ -187,7 +187,7 @@ public class LoaderTests : LevelTest
     public void ACanvasFadesByOneInItsDurationAndEndsWhereItShould(float from, float to, float afterAQuarter)
     {
         Play();
-        var canvas = new SceneObject("canvas").Add(new CanvasGroup());
+        var canvas = new SceneObject("canvas").Add(new FadeGroup());
         canvas.Run(editorF.FadeCanvas(canvas, from, to, duration: 2));
 
         Game.Run(0.5f);

@@ -47,11 +47,11 @@ public sealed class BloodTests : LevelTest
         var box = Live(crate).Owner;
         var wheel = SelectPlayer.Chosen!.Require<hel_contr>().coleso_zad;
         SceneObject Part(string name) => Cutter.j[name].Owner;
-        (SceneObject Struck, Renderer Host)[] cases =
+        (SceneObject Struck, Drawing Host)[] cases =
         [
-            (box, Live(crate).Renderer),
-            (wheel, wheel.Require<Renderer>()),
-            .. Cutter.add_physic.Select(name => (Part(name), (Renderer)Cutter.MeshOf(name)!)),
+            (box, Live(crate).Drawing),
+            (wheel, wheel.Require<Drawing>()),
+            .. Cutter.add_physic.Select(name => (Part(name), (Drawing)Cutter.MeshOf(name)!)),
         ];
 
         foreach (var offset in new[] { 0, 0.3f })
@@ -73,7 +73,7 @@ public sealed class BloodTests : LevelTest
     {
         var ground = Level.Box((200, -1), 400, 2, Grey);
         Play();
-        Stains.Place(new SceneObject("untagged") { Components = { new SpriteRenderer() } }, default);
+        Stains.Place(new SceneObject("untagged") { Components = { new SpriteDrawing() } }, default);
         Stains.Place(Live(ground).Owner, default);
         Stains.Place(Live(ground).Owner, new(0.05f, 0));
         var oldest = Assert.Single(GBgame.add_blood);
@@ -93,7 +93,7 @@ public sealed class BloodTests : LevelTest
         Stains.Place(Live(lift).Owner, default);
         Game.Run(1);
         var mask = Assert.Single(Stage.All<Decal>()).Material.MaskId;
-        Assert.Equal((true, false), (Live(lift).Renderer.Material.MaskId == mask, Live(floor).Renderer.Material.MaskId == mask));
+        Assert.Equal((true, false), (Live(lift).Drawing.Material.MaskId == mask, Live(floor).Drawing.Material.MaskId == mask));
     }
 
     [Fact]

@@ -12,7 +12,7 @@ namespace Pellow.Game.Tests.Rider;
 
 public sealed class CutTests : LevelTest
 {
-    private static List<SkinnedMeshRenderer> Meshes => Cutter.s_meshs.AllInTree<SkinnedMeshRenderer>();
+    private static List<SkinDrawing> Meshes => Cutter.s_meshs.AllInTree<SkinDrawing>();
 
     [Theory]
     [InlineData(0)]

@@ -24,7 +24,7 @@ public sealed class LooksTests : GameTest
         ];
         Assert.Distinct(items.Select(item => item.Name));
         Assert.All(items, item => Assert.NotNull(Sprites.Find(item.Preview)));
-        Assert.All(Stage.All<SpriteRenderer>(), picture => Assert.NotNull(picture.Sprite));
+        Assert.All(Stage.All<SpriteDrawing>(), picture => Assert.NotNull(picture.Sprite));
         Assert.All(rigs.SelectMany(rig => rig.Meshes.AllInTree<MeshFrames>()), part => Assert.DoesNotContain(null, part.Frames));
     }
 

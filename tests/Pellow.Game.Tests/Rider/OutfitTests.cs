@@ -49,8 +49,8 @@ public sealed class OutfitTests : LevelTest
     /// <summary>The names of the rider's own pictures that show.</summary>
     private static List<string> Worn() =>
     [
-        .. SelectPlayer.Chosen!.AllInTree<Renderer>().Where(renderer => renderer.IsRunning)
-            .Select(renderer => (renderer as SpriteRenderer)?.Sprite ?? (renderer as SkinnedMeshRenderer)?.Sprite)
+        .. SelectPlayer.Chosen!.AllInTree<Drawing>().Where(renderer => renderer.IsRunning)
+            .Select(renderer => (renderer as SpriteDrawing)?.Sprite ?? (renderer as SkinDrawing)?.Sprite)
             .Where(sprite => sprite?.Path.StartsWith("Sprites/player") == true)
             .Select(sprite => sprite!.Name).Distinct().Order(),
     ];

@@ -100,7 +100,7 @@ public class KeyboardTests : InterfaceTest
     [Fact]
     public void AFormTakesTheKeyboardUntilEnterAndKeepsItsPasswordToItself()
     {
-        InputField name = Ui.Field("Name", "Your name"), password = Ui.PasswordField("Password");
+        TextEntry name = Ui.Field("Name", "Your name"), password = Ui.PasswordField("Password");
         password.Submitted += Noted.Add;
         Show(Ui.Screen("Form", Ui.Column(name, password).Wide(300).At(Anchor.Center)).With(new KeyWatcher(Noted)));
         Window.Current.Clipboard = "two\r\nlines\n";

@@ -18,11 +18,11 @@ public class PointerTests : InterfaceTest
         Ui.Canvas("Upper", 5, Ui.Panel("Cover").Sized(200).At(Anchor.TopLeft));
         Show(
             Ui.Button("Hidden", "").Hidden(),
-            Ui.Button("Faded", "").At(Anchor.Left).With(new CanvasGroup { Alpha = 0 }),
+            Ui.Button("Faded", "").At(Anchor.Left).With(new FadeGroup { Alpha = 0 }),
             Ui.Button("Away", "").At(Anchor.Right).Nudged(300, 0),
             Ui.Button("Covered", "").At(Anchor.TopLeft, 20),
             Ui.Button("Disabled", "").At(Anchor.Bottom).Configure(button => button.Interactive = false),
-            Ui.Group("Group", Ui.Button("Frozen", "").At(Anchor.Top)).With(new CanvasGroup { Interactive = false }));
+            Ui.Group("Group", Ui.Button("Frozen", "").At(Anchor.Top)).With(new FadeGroup { Interactive = false }));
 
         Assert.Contains(why, Assert.Throws<InvalidOperationException>(() => Driver.Click(name)).Message);
     }

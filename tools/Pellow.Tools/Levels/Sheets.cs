@@ -53,7 +53,7 @@ internal static class Sheets
         Clock.Scale = 0;
         foreach (var zone in LevelRegistry.all_object.Values.Where(item => item.Concealed))
             zone.Concealed = false;
-        new SceneObject("path").Add(new LineRenderer
+        new SceneObject("path").Add(new LineDrawing
         {
             Points = [.. path.Where((_, frame) => frame % 3 == 0).Select(state => state.Position.WithZ())],
             Color = Ink,
@@ -109,7 +109,7 @@ internal static class Sheets
     private static SceneObject Write(string text, Vector2 topLeft, float size) => new("caption")
     {
         Position = topLeft.WithZ(),
-        Components = { new TextRenderer { Text = text, Size = size, Color = Ink, SortLayer = SortLayers.Select, Material = Material.Unlit() } },
+        Components = { new TextDrawing { Text = text, Size = size, Color = Ink, SortLayer = SortLayers.Select, Material = Material.Unlit() } },
     };
 
     private static void Paste(Picture part, Picture sheet, int left, int top)

@@ -18,5 +18,5 @@ internal sealed class RideEvents(Action<string> note) : Component
 
     public void MissionComplete(int number) => note($"mission {number} advances");
 
-    public void ShowSubtitles(SceneObject text) => note($"subtitle \"{text.GetInTree<TextRenderer>()?.Text}\"");
+    public void ShowSubtitles(SceneObject text) => note($"subtitle \"{text.GetInTree<TextDrawing>()?.Text}\"");
 }

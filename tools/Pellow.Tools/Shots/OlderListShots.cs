@@ -59,9 +59,9 @@ internal sealed class OlderListShots : IShotList
         game.Load(() =>
         {
             _ = new SceneObject("Camera") { Position = new(0, 4, -24), Components = { new Camera { Background = Color.Hex(0x5B8CC4) }, new grid() } };
-            var logo = new SwayRenderer { Sprite = Sprites.Find("Sprites/menu/logo"), Reach = 0.5f };
+            var logo = new SwayDrawing { Sprite = Sprites.Find("Sprites/menu/logo"), Reach = 0.5f };
             _ = new SceneObject("Logo") { Position = new(0, 8, 0), Components = { logo, new TiledShaderAnimation { numberOfRows = 8 } } };
-            var bar = new MeshRenderer { Mesh = Mesh.Rectangle(Area.FromSize(0, 0, 0.2f, 1), Color.White) };
+            var bar = new MeshDrawing { Mesh = Mesh.Rectangle(Area.FromSize(0, 0, 0.2f, 1), Color.White) };
             _ = new SceneObject("Bar") { Active = false, Components = { bar } };
             new SceneObject("Music") { Components = { new SoundSource() } }.Add(new MusicVisulizer
             {

@@ -117,7 +117,7 @@ internal sealed class WidgetShots : IShotList
         Write(new(-9, 2), 0, new() { Text = "Small print stays legible", Size = 0.3f });
         Write(new(-8, -1), 12, new() { Text = "Jump!", Size = 5, Color = Palette.Accent });
 
-        static void Write(Vector2 place, float angle, TextRenderer text) =>
+        static void Write(Vector2 place, float angle, TextDrawing text) =>
             new SceneObject("Text") { LocalPosition = place.WithZ(), LocalAngle = angle }.Add(text);
     }
 }

@@ -59,7 +59,7 @@ internal sealed class WorldPass
         for (var i = 0; i < found.Count; i++)
         {
             ref var entry = ref found[i];
-            var renderer = (Renderer)entry.Visual;
+            var renderer = (Drawing)entry.Visual;
             if (renderer.Color.A <= 0)
                 continue;
             if (renderer is Decal)
@@ -73,7 +73,7 @@ internal sealed class WorldPass
 
     private void Paint(in VisualIndex.Entry entry, in View view, Color ambient)
     {
-        var renderer = (Renderer)entry.Visual;
+        var renderer = (Drawing)entry.Visual;
         var toPixels = view.ToPixels(entry.Depth);
         var covered = entry.Bounds.Transformed(toPixels);
         var reached = lightMap.Reaches(covered);
@@ -84,7 +84,7 @@ internal sealed class WorldPass
         }
         catch (Exception e)
         {
-            renderer.ReportFailure(nameof(Renderer.Paint), e);
+            renderer.ReportFailure(nameof(Drawing.Paint), e);
         }
         budget.Count(covered.Intersection(new(default, view.Size)));
         if (renderer.Material.MaskId <= 0)

@@ -7,7 +7,7 @@ namespace Pellow.Engine.Rendering.Particles;
 /// Sends out, moves and draws particles of one style, on game time. Once out, they live in the world and do not follow the emitter.
 /// An effect of several kinds is several emitters on one object; the later ones are drawn on top.
 /// </summary>
-public sealed partial class ParticleEmitter : Renderer
+public sealed partial class ParticleEmitter : Drawing
 {
     private const int MostParticles = 1000;
     private const float SwaysPerSecond = 0.6f;

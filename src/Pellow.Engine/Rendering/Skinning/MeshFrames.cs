@@ -12,7 +12,7 @@ public sealed class MeshFrames : Component
     /// <summary>An index outside the list changes nothing.</summary>
     public void Show(int index)
     {
-        if (!Enabled || index == Shown || index < 0 || index >= Frames.Count || Owner.Get<SkinnedMeshRenderer>() is not { } mesh)
+        if (!Enabled || index == Shown || index < 0 || index >= Frames.Count || Owner.Get<SkinDrawing>() is not { } mesh)
             return;
         Shown = index;
         mesh.Sprite = Frames[index];

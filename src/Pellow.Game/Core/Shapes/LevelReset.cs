@@ -63,7 +63,7 @@ public static class LevelReset
         var owner = item.Owner;
         for (var i = owner.Components.Count - 1; i >= 0; i--)
         {
-            if (i < owner.Components.Count && owner.Components[i] is IPlayOnly or SoundSource or Joint or Body or ConstantForce)
+            if (i < owner.Components.Count && owner.Components[i] is IPlayOnly or SoundSource or Joint or Body or SteadyForce)
                 owner.Components[i].DestroyNow();
         }
 
@@ -71,7 +71,7 @@ public static class LevelReset
         for (var i = owner.Children.Count - 1; i >= 0; i--)
         {
             var child = owner.Children[i];
-            if (item.Kind == Kinds.Text && child.Has<TextRenderer>())
+            if (item.Kind == Kinds.Text && child.Has<TextDrawing>())
                 child.Active = true;
             else if (child.Get<SkarlSpline>() is null)
                 child.DestroyNow();
@@ -80,7 +80,7 @@ public static class LevelReset
         (item.reload, item.switch_add, item.tr_del) = (false, 0, 0);
         (item.Visible, item.Concealed) = (true, false);
         (owner.Tag, owner.Layer, owner.Active) = (Tags.Drag, Layers.Default, true);
-        item.Renderer.Material.MaskId = 0;
+        item.Drawing.Material.MaskId = 0;
         owner.Get<Light>()?.Enabled = true;
         item.Collider?.IsTrigger = false;
         item.Collider?.ReportsKinematic = false;

@@ -30,14 +30,14 @@ public static class LevelTemplates
     private static SceneObject NewText() => new(Kinds.Text)
     {
         Tag = Tags.Drag,
-        Components = { new SkarlSpline { physics = SkarlSpline.Physics.Text }, new MeshRenderer() },
-        Children = { new SceneObject("Text") { Components = { new TextRenderer() } } },
+        Components = { new SkarlSpline { physics = SkarlSpline.Physics.Text }, new MeshDrawing() },
+        Children = { new SceneObject("Text") { Components = { new TextDrawing() } } },
     };
 
     private static SceneObject NewSwitch()
     {
         var icon = NewIcon(Kinds.Switch, "gear");
-        var link = new LineRenderer { InWorldSpace = true, PointCount = 3, Width = LinkWidth, SortLayer = SortLayers.Special, Order = -1 };
+        var link = new LineDrawing { InWorldSpace = true, PointCount = 3, Width = LinkWidth, SortLayer = SortLayers.Special, Order = -1 };
         icon.Children.Add(new SceneObject("Link") { Components = { link } });
         return icon;
     }
@@ -53,7 +53,7 @@ public static class LevelTemplates
                 VertexDensity = 1,
                 physics = SkarlSpline.Physics.Polygon,
             },
-            new MeshRenderer { Sprite = editorF.Icon(picture), SortLayer = SortLayers.Special, Material = Material.Unlit() },
+            new MeshDrawing { Sprite = editorF.Icon(picture), SortLayer = SortLayers.Special, Material = Material.Unlit() },
         },
     };
 }

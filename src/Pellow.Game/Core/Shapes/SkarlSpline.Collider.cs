@@ -24,8 +24,8 @@ public sealed partial class SkarlSpline
     /// </summary>
     public static Area GetChildRendererBounds(SceneObject go)
     {
-        var drawn = go.AllInTree<Renderer>()
-            .Where(renderer => renderer is not (LineRenderer or MeshRenderer { Mesh.Triangles.Length: 0 }))
+        var drawn = go.AllInTree<Drawing>()
+            .Where(renderer => renderer is not (LineDrawing or MeshDrawing { Mesh.Triangles.Length: 0 }))
             .Where(renderer => renderer.Enabled && !renderer.LocalBounds.IsEmpty && IsShownWithin(renderer.Owner, go))
             .Select(renderer => renderer.Bounds)
             .ToList();
@@ -62,7 +62,7 @@ public sealed partial class SkarlSpline
         VertexDensity = 1;
     }
 
-    private Area MeasureText() => Owner.GetInTree<TextRenderer>()?.LocalBounds ?? default;
+    private Area MeasureText() => Owner.GetInTree<TextDrawing>()?.LocalBounds ?? default;
 
     private Area MeasureShown()
     {

@@ -38,7 +38,7 @@ public sealed partial class SkarlSpline
         }
     }
 
-    public MeshRenderer Renderer => Owner.GetOrAdd<MeshRenderer>();
+    public MeshDrawing Drawing => Owner.GetOrAdd<MeshDrawing>();
 
     public bool Visible
     {
@@ -113,9 +113,9 @@ public sealed partial class SkarlSpline
     /// <summary>Puts the renderer on the object's depth layer, lit or unlit as <see cref="light"/> says. Its position stays.</summary>
     public void ApplyLayer()
     {
-        Renderer.SortLayer = SortLayers.Z(layer);
-        Renderer.Material.Lit = light != 1;
-        editorF.LightZ(layer, Renderer);
+        Drawing.SortLayer = SortLayers.Z(layer);
+        Drawing.Material.Lit = light != 1;
+        editorF.LightZ(layer, Drawing);
         RefreshVisibility();
     }
 
@@ -136,7 +136,7 @@ public sealed partial class SkarlSpline
 
     private void RefreshVisibility()
     {
-        var shown = Renderer.Enabled = Visible && !Concealed;
+        var shown = Drawing.Enabled = Visible && !Concealed;
         Owner.Get<ShadowCaster>()?.Enabled = shown && layer == 0 && shadow != 1;
     }
 
@@ -149,7 +149,7 @@ public sealed partial class SkarlSpline
         FitFrame();
         vertexCount = RoundSampleCount(GetVertexCount(), GetPointCount());
         var samples = Samples();
-        Renderer.Mesh = BuildMesh(samples);
+        Drawing.Mesh = BuildMesh(samples);
         BuildCollider(samples);
         return true;
     }
@@ -160,7 +160,7 @@ public sealed partial class SkarlSpline
     private Mesh BuildMesh(Vector2[] samples)
     {
         // An icon keeps its own colours, and a text's frame only has to have the right bounds.
-        if (Renderer.Sprite is not null)
+        if (Drawing.Sprite is not null)
             return Mesh.Rectangle(Area.Enclosing(samples), Color.White);
         if (physics is Physics.Text or Physics.Player)
             return Mesh.Plain(samples, [], Color.Transparent);

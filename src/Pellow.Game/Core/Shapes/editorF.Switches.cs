@@ -19,8 +19,8 @@ public static partial class editorF
         icon.o2 = Link(icon, record.o2);
         SwitchParts.Read(record, icon);
 
-        icon.Renderer.Sprite = Icon(SwitchParts.IconName(icon));
-        icon.Renderer.Order = GB.OrderSpecial++;
+        icon.Drawing.Sprite = Icon(SwitchParts.IconName(icon));
+        icon.Drawing.Order = GB.OrderSpecial++;
         icon.RefreshMeshInEditor();
         DrawLink(icon);
         return GB.Skarl = icon;
@@ -29,7 +29,7 @@ public static partial class editorF
     /// <summary>Redraws a switch's line, in its colour, from its source through its icon to its target.</summary>
     public static void DrawLink(SkarlSpline icon)
     {
-        var line = icon.Owner.Child("Link")!.Require<LineRenderer>();
+        var line = icon.Owner.Child("Link")!.Require<LineDrawing>();
         line.Color = icon.fillColor1;
         line.Points = [EndOf(icon.o1), icon.Owner.Position, EndOf(icon.o2)];
 

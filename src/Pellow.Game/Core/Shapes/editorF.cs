@@ -47,7 +47,7 @@ public static partial class editorF
         if (record.v.Length >= 2)
             shape.spline.points = Array.ConvertAll(record.v, CopyPoint);
         shape.VertexDensity = record.g;
-        shape.Renderer.Order = record.l;
+        shape.Drawing.Order = record.l;
         shape.ApplyLayer();
         shape.RefreshMeshInEditor();
         shape.ApplySurface();
@@ -60,7 +60,7 @@ public static partial class editorF
         var lamp = Templates.Create(LevelTemplates.Light, record.p with { Z = 0 }, record.r, par).Require<SkarlSpline>();
         (lamp.id, lamp.group, lamp.pr, lamp.locked) = (record.n, record.gr, record.pr, record.z);
         (lamp.fillColor1, lamp.width, lamp.height, lamp.tip, lamp.intensity) = (Color.From(record.c), record.w, record.h, record.t, record.i);
-        lamp.Renderer.Order = GB.OrderSpecial++;
+        lamp.Drawing.Order = GB.OrderSpecial++;
         ApplyLight(lamp);
         lamp.RefreshMeshInEditor();
         ShowHandle(lamp, editor);
@@ -73,7 +73,7 @@ public static partial class editorF
         var label = Templates.Create(LevelTemplates.Text, record.p, record.r, par).Require<SkarlSpline>();
         (label.id, label.group, label.pr, label.locked, label.layer) = (record.n, record.gr, record.pr, record.z, record.i);
         (label.fillColor1, label.text_alignment, label.text_size, label.text_sub) = (Color.From(record.c), record.a, record.s, record.b);
-        label.Renderer.Order = record.l;
+        label.Drawing.Order = record.l;
         TextOf(label).Text = record.t;
         ApplyText(label);
         ShowHandle(label, editor);
@@ -89,7 +89,7 @@ public static partial class editorF
         (light.Color, light.Intensity, light.Size) = (lamp.fillColor1, lamp.intensity, new Vector2(lamp.width, lamp.height));
         light.Cookie = Sprites.Find(isSpot ? "Sprites/Spot" : "Sprites/Point");
         light.Pivot = new Vector2(isSpot ? 0 : 0.5f, 0.5f);
-        lamp.Renderer.Sprite = Icon(isSpot ? "Button_spot" : "Button_light");
+        lamp.Drawing.Sprite = Icon(isSpot ? "Button_spot" : "Button_light");
     }
 
     /// <summary>Carries a text object's colour, size, alignment, layer and order over to its text, and fits its frame.</summary>
@@ -97,14 +97,14 @@ public static partial class editorF
     {
         var text = TextOf(label);
         label.ApplyLayer();
-        (text.Color, text.SortLayer, text.Order) = (label.fillColor1, label.Renderer.SortLayer, label.Renderer.Order);
+        (text.Color, text.SortLayer, text.Order) = (label.fillColor1, label.Drawing.SortLayer, label.Drawing.Order);
         text.Size = label.text_size * LevelTemplates.UnitsPerTextSize;
         text.Align = label.text_alignment switch { 1 => TextAlign.Center, 2 => TextAlign.Right, _ => TextAlign.Left };
         label.RefreshMeshInEditor();
     }
 
     /// <summary>What draws a text object's text, on a child of its own.</summary>
-    public static TextRenderer TextOf(SkarlSpline label) => label.Owner.GetInTree<TextRenderer>()!;
+    public static TextDrawing TextOf(SkarlSpline label) => label.Owner.GetInTree<TextDrawing>()!;
 
     /// <summary>Shows or hides what the editor picks a light or a text by.</summary>
     public static void ShowHandle(SkarlSpline item, bool shown)
@@ -114,10 +114,10 @@ public static partial class editorF
     }
 
     /// <summary>Lights fade out over the layers behind the rider and do not reach those in front.</summary>
-    public static void LightZ(int z_val, Renderer renderCom) => renderCom.Material.LightMix = z_val < 0 ? 0 : 1 - z_val / DarkLayer;
+    public static void LightZ(int z_val, Drawing renderCom) => renderCom.Material.LightMix = z_val < 0 ? 0 : 1 - z_val / DarkLayer;
 
     /// <summary>A routine that takes a group's opacity from one value toward another by 1 in <paramref name="duration"/> seconds.</summary>
-    public static IEnumerable<Wait> FadeCanvas(CanvasGroup canvas, float startAlpha, float endAlpha, float duration)
+    public static IEnumerable<Wait> FadeCanvas(FadeGroup canvas, float startAlpha, float endAlpha, float duration)
     {
         var start = Clock.Now;
         for (var elapsed = 0f; elapsed < duration; elapsed = Clock.Now - start)

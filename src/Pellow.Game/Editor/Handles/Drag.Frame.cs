@@ -17,7 +17,7 @@ public sealed partial class Drag
     /// <summary>The unlocked part of the selection, which the frame goes round.</summary>
     private List<SkarlSpline> framed = [];
 
-    private LineRenderer? Ramka;
+    private LineDrawing? Ramka;
 
     /// <summary>Shows the frame around the selection.</summary>
     public void Update_ramka()
@@ -40,7 +40,7 @@ public sealed partial class Drag
 
     protected override void OnLateFrame() => LayOutFrame();
 
-    private LineRenderer CreateFrame()
+    private LineDrawing CreateFrame()
     {
         var frame = new SceneObject("Ramka");
         Editor.Overlays.Children.Add(frame);
@@ -50,7 +50,7 @@ public sealed partial class Drag
             frame.Children.Add(handle);
             SizePoint.Add(handle.Add(new Handle { Sprite = Sprites.Find("Sprites/editor/resize_handle") }));
         }
-        return frame.Add(new LineRenderer { InWorldSpace = true, Loop = true, SortLayer = SortLayers.Select, Order = 5, Color = Palette.Accent });
+        return frame.Add(new LineDrawing { InWorldSpace = true, Loop = true, SortLayer = SortLayers.Select, Order = 5, Color = Palette.Accent });
     }
 
     private void LayOutFrame()

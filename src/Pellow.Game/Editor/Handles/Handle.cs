@@ -6,7 +6,7 @@ using Pellow.Game.Editor.Viewing;
 namespace Pellow.Game.Editor.Handles;
 
 /// <summary>A small picture in the world to take hold of. It keeps its size on screen and is picked by its distance from the pointer.</summary>
-public class Handle : SpriteRenderer
+public class Handle : SpriteDrawing
 {
     /// <summary>The side of its picture, in canvas units.</summary>
     private const float point_size = 18;

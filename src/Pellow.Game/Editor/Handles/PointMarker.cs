@@ -38,7 +38,7 @@ public sealed class PointMarker : Handle
         var owner = new SceneObject($"{role} {index}") { Tag = Tags.Point };
         parent.Children.Add(owner);
         if (role != Role.Point)
-            owner.Add(new LineRenderer { InWorldSpace = true, SortLayer = SortLayers.Select, Order = 5, Color = Color.Grey(0.2f, 0.8f) });
+            owner.Add(new LineDrawing { InWorldSpace = true, SortLayer = SortLayers.Select, Order = 5, Color = Color.Grey(0.2f, 0.8f) });
         return owner.Add(new PointMarker { Stands = role, Index = index });
     }
 
@@ -62,7 +62,7 @@ public sealed class PointMarker : Handle
         Owner.Active = !IsCorner(shape);
         Sprite = shape.GetNatural(Index) ? handlePicture : cornerPicture;
         Color = Stands == Role.HandleIn ? InHandleColor : Color.White;
-        var line = Owner.Require<LineRenderer>();
+        var line = Owner.Require<LineDrawing>();
         line.Points = [place, point];
         line.Width = view.ToWorldLength(point_line_size, place.Z);
     }

@@ -10,7 +10,7 @@ namespace Pellow.Game.Editor.Handles;
 /// Outlines those selected objects that one colour stands for. It reads their colliders as it draws, so the outlines are never
 /// out of date and the level's objects carry nothing of the editor's.
 /// </summary>
-public sealed class SelectionOutline : Renderer
+public sealed class SelectionOutline : Drawing
 {
     /// <summary>In canvas units.</summary>
     public const float Width = 2;

@@ -21,8 +21,8 @@ public sealed class coliss_box : Component
         var box = new SceneObject("sel_box") { Active = false };
         parent.Children.Add(box);
         box.Add(new PolygonCollider { Points = Square, IsTrigger = true });
-        box.Add(new LineRenderer { Points = Array.ConvertAll(Square, corner => corner.WithZ()), Loop = true, SortLayer = SortLayers.Select });
-        box.Add(new MeshRenderer
+        box.Add(new LineDrawing { Points = Array.ConvertAll(Square, corner => corner.WithZ()), Loop = true, SortLayer = SortLayers.Select });
+        box.Add(new MeshDrawing
         {
             Mesh = Mesh.Rectangle(Area.Enclosing(Square), Color.White.WithAlpha(0.14f)),
             SortLayer = SortLayers.Select,
@@ -37,7 +37,7 @@ public sealed class coliss_box : Component
             return;
         Owner.Active = true;
         Owner.Local = new(area.Min.WithZ(), 0, area.Size.WithZ(1));
-        Owner.Require<LineRenderer>().Width = editor.View.ToWorldLength(SelectionOutline.Width, Owner.Position.Z);
+        Owner.Require<LineDrawing>().Width = editor.View.ToWorldLength(SelectionOutline.Width, Owner.Position.Z);
 
         var touched = Queries.Overlapping(Owner.Require<Collider>()).Select(hit => hit.Owner).Where(hit => hit.Tag == Tags.Drag).ToList();
         foreach (var left in inside.Except(touched))

@@ -44,7 +44,7 @@ public sealed class Mov_crest : Component
         {
             Owner.Position = target.WithZ();
         }
-        Owner.Get<LineRenderer>()?.SetPoint(0, Owner.Position);
-        GB.pointMarker[(obj_name + 1) % GB.pointMarker.Count].Get<LineRenderer>()?.SetPoint(1, Owner.Position);
+        Owner.Get<LineDrawing>()?.SetPoint(0, Owner.Position);
+        GB.pointMarker[(obj_name + 1) % GB.pointMarker.Count].Get<LineDrawing>()?.SetPoint(1, Owner.Position);
     }
 }

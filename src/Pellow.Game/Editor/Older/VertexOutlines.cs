@@ -15,12 +15,12 @@ public sealed class VertexOutlines : EditorPanel
     private const float line_size = 0.1f;
 
     /// <summary>The stretch from a marker to the pointer.</summary>
-    public required LineRenderer line { get; init; }
+    public required LineDrawing line { get; init; }
 
     /// <summary>Makes a line the box around the object that carries it.</summary>
-    public static void update_line_old(LineRenderer lineadd)
+    public static void update_line_old(LineDrawing lineadd)
     {
-        var box = lineadd.Owner.Require<SkarlSpline>().Renderer.LocalBounds;
+        var box = lineadd.Owner.Require<SkarlSpline>().Drawing.LocalBounds;
         Vector2 topLeft = new(box.Min.X, box.Max.Y), bottomRight = new(box.Max.X, box.Min.Y);
         Show(lineadd, [topLeft, box.Max, bottomRight, box.Min, topLeft]);
     }
@@ -38,7 +38,7 @@ public sealed class VertexOutlines : EditorPanel
     /// <summary>Redraws the selection's outlines.</summary>
     public void edit_obj_old()
     {
-        foreach (var item in Draw_my.object_sel.Where(item => item.Owner.Has<LineRenderer>()))
+        foreach (var item in Draw_my.object_sel.Where(item => item.Owner.Has<LineDrawing>()))
             Trace(item, open: false);
         Controller.update_line_mes();
     }
@@ -56,10 +56,10 @@ public sealed class VertexOutlines : EditorPanel
         var leftOut = open && shape.outline != SkarlSpline.Outline.Free ? 1 : 0;
         var (samples, points) = (shape.GetVertexCount(), shape.GetPointCount());
         var curve = shape.GetSplits(samples - leftOut * samples / points, 0, 1 - (float)leftOut / points);
-        Show(shape.Owner.GetOrAdd<LineRenderer>(), Array.ConvertAll(curve, sample => sample.position.XY()));
+        Show(shape.Owner.GetOrAdd<LineDrawing>(), Array.ConvertAll(curve, sample => sample.position.XY()));
     }
 
-    private static void Show(LineRenderer outline, Vector2[] points)
+    private static void Show(LineDrawing outline, Vector2[] points)
     {
         outline.Points = Array.ConvertAll(points, point => point.WithZ());
         (outline.Width, outline.SortLayer) = (line_size * GB.line_scale, SortLayers.Select);

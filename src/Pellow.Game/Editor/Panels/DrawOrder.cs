@@ -11,7 +11,7 @@ public static class DrawOrder
     {
         foreach (var container in Containers(editor))
         {
-            foreach (var (index, item) in container.AllInTree<SkarlSpline>().OrderBy(item => item.Renderer.Order).Index())
+            foreach (var (index, item) in container.AllInTree<SkarlSpline>().OrderBy(item => item.Drawing.Order).Index())
                 item.Owner.SiblingIndex = index;
         }
     }

@@ -9,9 +9,9 @@ public sealed class LineSize : Component
 {
     private const float PatternPerWidth = 2;
 
-    private LineRenderer line = null!;
+    private LineDrawing line = null!;
 
-    protected override void OnCreate() => line = Owner.Require<LineRenderer>();
+    protected override void OnCreate() => line = Owner.Require<LineDrawing>();
 
     protected override void OnFrame()
     {

@@ -54,7 +54,7 @@ public static class PropertyWrites
 
         public void SetOrder(int order)
         {
-            item.Renderer.Order = order;
+            item.Drawing.Order = order;
             item.RefreshText();
         }
 
@@ -102,7 +102,7 @@ public static class PropertyWrites
             else if (item.Kind == Kinds.Text)
                 item.RefreshText();
             else if (Kinds.IsShape(item.Kind))
-                item.Renderer.Mesh = item.Renderer.Mesh.Recolored(color);
+                item.Drawing.Mesh = item.Drawing.Mesh.Recolored(color);
         }
 
         private void RefreshText()

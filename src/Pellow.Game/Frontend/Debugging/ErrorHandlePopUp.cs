@@ -21,7 +21,7 @@ public sealed class ErrorHandlePopUp : Component
     public Label TextObj = null!;
 
     /// <summary>Where commands are typed.</summary>
-    public InputField ifield = null!;
+    public TextEntry ifield = null!;
 
     /// <summary>The exceptions so far, one to a line.</summary>
     public string error = "";
@@ -43,7 +43,7 @@ public sealed class ErrorHandlePopUp : Component
     }
 
     /// <summary>Runs the command in the field.</summary>
-    public void SetText(InputField field)
+    public void SetText(TextEntry field)
     {
         var command = field.Text;
         Print(command);

@@ -45,7 +45,7 @@ public sealed class addFonMenu : Component
 
     private static SceneObject Cloud(int kind)
     {
-        var look = new SpriteRenderer { Sprite = Sprites.Find($"Sprites/menu/cloud{kind}"), SortLayer = SortLayers.Z(101) };
+        var look = new SpriteDrawing { Sprite = Sprites.Find($"Sprites/menu/cloud{kind}"), SortLayer = SortLayers.Z(101) };
         return new("cloud")
         {
             Active = false,
@@ -60,7 +60,7 @@ public sealed class addFonMenu : Component
         var height = Chance.Between(0.2f, 0.6f);
         cloud.LocalScale = new(height + Chance.Between(0, 0.3f), height, 1);
         cloud.Position = new(x, Chance.Whole(17, 29), Chance.Whole(49, 99));
-        cloud.GetInTree<Renderer>()!.Order = -(int)cloud.Position.Z;
+        cloud.GetInTree<Drawing>()!.Order = -(int)cloud.Position.Z;
         cloud.Active = true;
         cloud.Require<Body>().Velocity = new(-Chance.Whole(2, 5), 0);
         cloud.DestroyAfter(CloudLifeSeconds);

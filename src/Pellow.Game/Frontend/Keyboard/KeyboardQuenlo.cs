@@ -20,7 +20,7 @@ public sealed partial class KeyboardQuenlo : OnScreenKeyboard, IKeyboard
     private const float NoteDepth = 84, NoteDepthOverPanel = 30;
 
     /// <summary>The name; the password of a login or the e-mail address of a registration; the new password; the same again.</summary>
-    private readonly InputField[] field;
+    private readonly TextEntry[] field;
 
     private readonly Label title;
     private readonly Label hint;

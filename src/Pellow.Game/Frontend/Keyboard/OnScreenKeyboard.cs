@@ -15,10 +15,10 @@ public abstract partial class OnScreenKeyboard(Widgets ui) : Component
 
     private const float PanelWidth = 700;
 
-    private readonly List<InputField> fields = [];
+    private readonly List<TextEntry> fields = [];
 
     /// <summary>The field that the keys type into.</summary>
-    private InputField active_field = null!;
+    private TextEntry active_field = null!;
 
     /// <summary>1 while shift is on.</summary>
     private int ShiftTrue;
@@ -34,7 +34,7 @@ public abstract partial class OnScreenKeyboard(Widgets ui) : Component
 
     public void DeleteText() => active_field.Text = active_field.Text[..Math.Max(0, active_field.Text.Length - 1)];
 
-    public void SelectField(InputField chosen)
+    public void SelectField(TextEntry chosen)
     {
         active_field = chosen;
         foreach (var input in fields)
@@ -60,7 +60,7 @@ public abstract partial class OnScreenKeyboard(Widgets ui) : Component
     }
 
     /// <summary>Makes a field for the form. It keeps only the characters that names, or addresses, may hold.</summary>
-    protected InputField NewField(string name, string placeholder, int limit)
+    protected TextEntry NewField(string name, string placeholder, int limit)
     {
         var input = ui.Field(name, placeholder).Tall(Metrics.Roomy.Control);
         (input.Limit, input.FontSize) = (limit, Metrics.Roomy.Text);
@@ -91,7 +91,7 @@ public abstract partial class OnScreenKeyboard(Widgets ui) : Component
     }
 
     /// <summary>Enter goes on to a later field that is still empty, or else confirms.</summary>
-    private void GoOnFrom(InputField input)
+    private void GoOnFrom(TextEntry input)
     {
         if (fields.Skip(fields.IndexOf(input) + 1).FirstOrDefault(later => later is { IsRunning: true, Text: "" }) is { } next)
             next.StartEditing();
@@ -102,7 +102,7 @@ public abstract partial class OnScreenKeyboard(Widgets ui) : Component
     /// <summary>A clicked key or a popup takes the focus from the field only for a moment.</summary>
     private void KeepTyping()
     {
-        if (!Interface.TakesKeyboard && (!Focus.IsShown || Focus.Current is InputField))
+        if (!Interface.TakesKeyboard && (!Focus.IsShown || Focus.Current is TextEntry))
             SelKeyboard();
     }
 }

@@ -12,12 +12,12 @@ public static class MenuMotions
     /// <summary>The main panel gives under a press.</summary>
     public const string Pressed = "Pressed";
 
-    public static Animator ForList() => new()
+    public static MotionPlayer ForList() => new()
     {
         [SlideIn] = new Motion().Tween("", Property.Y, -Canvas.Height, 0, 0.35f),
     };
 
-    public static Animator ForMainPanel() => new()
+    public static MotionPlayer ForMainPanel() => new()
     {
         [Pressed] = new Motion().Keys("", Property.Scale, Easing.InOut, (0, 1), (0.1f, 0.97f), (0.25f, 1)),
     };

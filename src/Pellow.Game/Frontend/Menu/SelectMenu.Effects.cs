@@ -19,13 +19,13 @@ public sealed partial class SelectMenu
     private static readonly Color EmphasisColor = new(1, 0.5176471f, 0);
 
     /// <summary>All of the menu's panels, to fade as one.</summary>
-    public CanvasGroup fadeMenu = null!;
+    public FadeGroup fadeMenu = null!;
 
     /// <summary>"Black background": what the intro fades in from.</summary>
     public SceneObject black_fon = null!;
 
     /// <summary>Slides the list in.</summary>
-    public Animator SelectEditorAnim = null!;
+    public MotionPlayer SelectEditorAnim = null!;
 
     /// <summary>The button that <see cref="scale_button"/> emphasised, and the colour that its text had.</summary>
     private (Button Button, Color Ink)? cop_b;

@@ -9,7 +9,7 @@ public sealed class ColliderCreator : Component
 {
     protected override void OnFirstFrame()
     {
-        if (Owner.Has<PolygonCollider>() || Owner.Get<MeshRenderer>() is not { } renderer)
+        if (Owner.Has<PolygonCollider>() || Owner.Get<MeshDrawing>() is not { } renderer)
             return;
         foreach (var piece in MeshOutlines.Pieces(renderer.Mesh))
             Owner.Add(new PolygonCollider { Points = piece });

@@ -6,17 +6,17 @@ namespace Pellow.Game.Frontend.Older;
 public static class MeshByTexture
 {
     /// <summary>Whether the object has a picture to make a mesh for.</summary>
-    public static bool CheckObject(TiledShaderAnimation obj) => obj.Owner.Get<SwayRenderer>()?.Sprite is not null;
+    public static bool CheckObject(TiledShaderAnimation obj) => obj.Owner.Get<SwayDrawing>()?.Sprite is not null;
 
     /// <summary>Gives the object a mesh of its picture's size, at 100 pixels to a unit.</summary>
     public static void GenerateMesh(TiledShaderAnimation obj)
     {
         if (!CheckObject(obj))
             return;
-        var sprite = obj.Renderer.Sprite!;
+        var sprite = obj.Drawing.Sprite!;
         obj.texture = sprite.TextureAt((int)MathF.Round(sprite.ArtSize.X), (int)MathF.Round(sprite.ArtSize.Y));
         var size = obj.texture.Size / Sprite.ArtUnitsPerWorldUnit;
-        obj.Renderer.Mesh = GenerateMesh(obj.numberOfRows, obj.numberOfColumns, size.X, size.Y);
+        obj.Drawing.Mesh = GenerateMesh(obj.numberOfRows, obj.numberOfColumns, size.X, size.Y);
     }
 
     /// <summary>A rectangle around the origin, with its vertices row by row from the bottom left.</summary>

@@ -27,7 +27,7 @@ public sealed class MusicVisulizer : Component
     public SoundClip?[] audioClips = [];
 
     /// <summary>The bar that is copied.</summary>
-    public required MeshRenderer barSample;
+    public required MeshDrawing barSample;
 
     /// <summary>The distance from one bar to the next.</summary>
     public float barSize = 1;
@@ -41,7 +41,7 @@ public sealed class MusicVisulizer : Component
     /// <summary>The clip that is playing.</summary>
     private int index = -1;
 
-    public MeshRenderer[] bars { get; private set; } = [];
+    public MeshDrawing[] bars { get; private set; } = [];
 
     public void ChangeSound()
     {
@@ -56,18 +56,18 @@ public sealed class MusicVisulizer : Component
     public void CreateBars()
     {
         Array.ForEach(bars, bar => bar.Owner.Destroy());
-        bars = new MeshRenderer[barCount];
+        bars = new MeshDrawing[barCount];
         for (var k = 0; k < barCount; k++)
         {
             var bar = barSample.Owner.Copy(Owner);
             (bar.Position, bar.Active) = (new(barSize * (k - barCount / 2f), 0, 0), true);
             SetLength(bar, min);
-            bars[k] = bar.Require<MeshRenderer>();
+            bars[k] = bar.Require<MeshDrawing>();
         }
     }
 
     /// <summary>Stands the bars in a level ring.</summary>
-    public void DrawCircle(Vector3 center, MeshRenderer[] array)
+    public void DrawCircle(Vector3 center, MeshDrawing[] array)
     {
         var radius = barSize * array.Length / MathF.Tau;
         for (var k = 0; k < array.Length; k++)

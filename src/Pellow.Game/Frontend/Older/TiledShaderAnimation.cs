@@ -3,7 +3,7 @@ using Pellow.Engine.Scenes;
 
 namespace Pellow.Game.Frontend.Older;
 
-/// <summary>Cuts the picture of the <see cref="SwayRenderer"/> on its object into tiles, and keeps that renderer's wave running.</summary>
+/// <summary>Cuts the picture of the <see cref="SwayDrawing"/> on its object into tiles, and keeps that renderer's wave running.</summary>
 public sealed class TiledShaderAnimation : Component
 {
     public int numberOfRows = 1, numberOfColumns = 1;
@@ -17,20 +17,20 @@ public sealed class TiledShaderAnimation : Component
     /// <summary>The time of a tool's preview. The running game goes by its own clock.</summary>
     public static float timerEditor { get; private set; }
 
-    public SwayRenderer Renderer => Owner.Require<SwayRenderer>();
+    public SwayDrawing Drawing => Owner.Require<SwayDrawing>();
 
     public static void SetEditorTime(float t) => timerEditor = t;
 
     public Texture? GetTexture() => texture;
 
     /// <summary>Shows another picture on the same mesh.</summary>
-    public void SetTexture(Texture tex) => (texture, Renderer.Sprite) = (tex, new Sprite(tex));
+    public void SetTexture(Texture tex) => (texture, Drawing.Sprite) = (tex, new Sprite(tex));
 
     protected override void OnFirstFrame()
     {
-        if (Renderer.Mesh.Vertices.IsEmpty)
+        if (Drawing.Mesh.Vertices.IsEmpty)
             MeshByTexture.GenerateMesh(this);
     }
 
-    protected override void OnFrame() => Renderer._Phase = Clock.Now + (randomTimeStart ? Owner.Position.X : 0);
+    protected override void OnFrame() => Drawing._Phase = Clock.Now + (randomTimeStart ? Owner.Position.X : 0);
 }

@@ -23,8 +23,8 @@ public sealed class main_menu : Component
     {
         Core.Game.PlaySound(Owner.Require<SoundSource>(), clickSFX, 1, 1);
         select_level.Active = true;
-        main_scene.Require<Animator>().Play(MenuMotions.Pressed);
-        select_level.Require<Animator>().Play(MenuMotions.SlideIn);
+        main_scene.Require<MotionPlayer>().Play(MenuMotions.Pressed);
+        select_level.Require<MotionPlayer>().Play(MenuMotions.SlideIn);
     }
 
     protected override void OnFirstFrame() => playButton.Clicked += StartGame;

@@ -21,12 +21,12 @@ public sealed class fade : Component, ILoadingCanvas
     /// <summary>The scene to load when <see cref="GB.Perehod"/> names none.</summary>
     public string scene_name = SceneFlow.Menu;
 
-    private CanvasGroup canvasGroup = null!;
+    private FadeGroup canvasGroup = null!;
 
     public static SceneObject CreateCanvas()
     {
         var ui = Widgets.Dark;
-        var cover = Backdrop.Night().Named(SceneFlow.CanvasObject).Blocking().Navigable().With(new CanvasGroup()).Holding(
+        var cover = Backdrop.Night().Named(SceneFlow.CanvasObject).Blocking().Navigable().With(new FadeGroup()).Holding(
             ui.Column(
                 Backdrop.Logo(),
                 ui.Row(ui.Icon("wheel", 34).Tinted(Palette.Accent).Keep(out var wheel), ui.Heading("Loading").Named("load_text"))
@@ -61,7 +61,7 @@ public sealed class fade : Component, ILoadingCanvas
     protected override void OnCreate()
     {
         Can.KeptAcrossScenes = true;
-        canvasGroup = Owner.Require<CanvasGroup>();
+        canvasGroup = Owner.Require<FadeGroup>();
         canvasGroup.Alpha = 0;
     }
 

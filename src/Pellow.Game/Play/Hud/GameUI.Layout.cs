@@ -14,10 +14,10 @@ public sealed partial class GameUI
 
     private static readonly Widgets Ui = Widgets.Dark;
 
-    private Animator MainAnim = null!;
+    private MotionPlayer MainAnim = null!;
 
     // These run beside the main animator's states, so each has an animator of its own.
-    private Animator Curtain = null!, Bars = null!, MissionNotice = null!;
+    private MotionPlayer Curtain = null!, Bars = null!, MissionNotice = null!;
 
     /// <summary>The timer and the two buttons along the top.</summary>
     private SceneObject ButtonMenu = null!;

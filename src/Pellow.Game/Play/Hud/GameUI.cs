@@ -57,7 +57,7 @@ public sealed partial class GameUI : Component, IHud
         GB.dead = true;
         OfferCheckpoint();
         Dead.Active = !fin_lev;
-        TextDeadMes.Owner.Require<Animator>().Play("EnterBtn");
+        TextDeadMes.Owner.Require<MotionPlayer>().Play("EnterBtn");
         SelectPlayer.Chosen?.Send(nameof(join.UpalScreen_off));
         RequestBanner();
         HideControls();
@@ -78,7 +78,7 @@ public sealed partial class GameUI : Component, IHud
 
     public void ShowSubtitles(SceneObject txt)
     {
-        if (txt.GetInTree<TextRenderer>() is not { } text)
+        if (txt.GetInTree<TextDrawing>() is not { } text)
             return;
         SubtitlesText.Text = text.Text;
         SubtitlesText.Color = text.Color;

@@ -10,11 +10,11 @@ internal static class HudMotions
     private const float NoticeSeconds = 2.6f;
     private const float BarSeconds = 0.5f;
 
-    private static readonly Property Alpha = CanvasGroup.AlphaProperty;
+    private static readonly Property Alpha = FadeGroup.AlphaProperty;
 
     /// <param name="bannerEnded">Runs when the finish banner has had its moment.</param>
     /// <param name="menuOpened">Runs when the end-of-level menu stands.</param>
-    public static Animator Main(Action bannerEnded, Action menuOpened)
+    public static MotionPlayer Main(Action bannerEnded, Action menuOpened)
     {
         var banner = new Motion()
             .Hold("FinishBanner", Property.Active, 1)
@@ -38,7 +38,7 @@ internal static class HudMotions
     }
 
     /// <summary>A story scene comes out of black and goes back into it.</summary>
-    public static Animator Curtain() => new()
+    public static MotionPlayer Curtain() => new()
     {
         ["startfade"] = new Motion()
             .Keys("Black", Property.Active, Easing.Step, (0, 1), (1.5f, 0))
@@ -47,7 +47,7 @@ internal static class HudMotions
     };
 
     /// <summary>The cinema bars slide in and out.</summary>
-    public static Animator Bars()
+    public static MotionPlayer Bars()
     {
         Motion slideIn = new(), slideOut = new();
         foreach (var bar in (ReadOnlySpan<string>)["TopBar", "BottomBar"])
@@ -58,14 +58,14 @@ internal static class HudMotions
         return new() { ["polos"] = slideIn, ["polos_b"] = slideOut };
     }
 
-    public static Animator Notice() => new()
+    public static MotionPlayer Notice() => new()
     {
         ["mission_complete"] = Notice(star: false),
         ["mission_complete_n"] = Notice(star: false),
         ["mission_complete_star"] = Notice(star: true),
     };
 
-    public static Animator DeathMessage() => new()
+    public static MotionPlayer DeathMessage() => new()
     {
         ["EnterBtn"] = new Motion().Tween("", Property.Scale, 0.2f, 1, 0.45f, easing: Easing.Overshoot),
     };

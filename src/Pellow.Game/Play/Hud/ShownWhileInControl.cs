@@ -8,7 +8,7 @@ internal sealed class ShownWhileInControl : UiPart
 {
     protected override void OnFrame()
     {
-        var group = Owner.GetOrAdd<CanvasGroup>();
+        var group = Owner.GetOrAdd<FadeGroup>();
         group.Alpha = GB.HideMenu ? 0 : 1;
         group.BlocksPointer = !GB.HideMenu;
     }

@@ -34,11 +34,11 @@ public sealed partial class AmbientLight
 
     public required SceneObject StarSky { get; init; }
     public required SkyGradient sky { get; set; }
-    public required Renderer sunFlare { get; set; }
-    public required Renderer moonFlare { get; set; }
+    public required Drawing sunFlare { get; set; }
+    public required Drawing moonFlare { get; set; }
 
     /// <summary>What draws the stars.</summary>
-    public Renderer Star => StarSky.Require<Renderer>();
+    public Drawing Star => StarSky.Require<Drawing>();
 
     /// <summary>The day's brightness: 0 at midnight, 1 at noon.</summary>
     public float light_value { get; private set; }
@@ -100,8 +100,8 @@ public sealed partial class AmbientLight
         MoonObj.LocalPosition = MoonObj.LocalPosition with { Y = 40 * (1 - light_value) + 20 };
         SunIm.Position = SunObj.Position;
         MoonIm.Position = MoonObj.Position;
-        SunIm.Require<Renderer>().Color = SkyColors.Sun.At(t) * clear;
-        MoonIm.Require<Renderer>().Color = SkyColors.Moon.At(t) * clear;
+        SunIm.Require<Drawing>().Color = SkyColors.Sun.At(t) * clear;
+        MoonIm.Require<Drawing>().Color = SkyColors.Moon.At(t) * clear;
         sunFlare.Color = sunFlarePower.At(t) * clear;
         moonFlare.Color = moonFlarePower.At(t) * clear;
     }

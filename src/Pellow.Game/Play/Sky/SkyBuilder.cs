@@ -53,18 +53,18 @@ public static class SkyBuilder
         return sky;
     });
 
-    private static SceneObject Body(string name, string art, float scale, float flareRadius, out Renderer flare)
+    private static SceneObject Body(string name, string art, float scale, float flareRadius, out Drawing flare)
     {
-        flare = InSky(new MeshRenderer { Mesh = FlareMesh(flareRadius / scale) }, Depth.Flare);
+        flare = InSky(new MeshDrawing { Mesh = FlareMesh(flareRadius / scale) }, Depth.Flare);
         return new SceneObject(name)
         {
             LocalScale = new(scale, scale, 1),
-            Components = { InSky(new SpriteRenderer { Sprite = Sprites.Find(art) }, Depth.Disc) },
+            Components = { InSky(new SpriteDrawing { Sprite = Sprites.Find(art) }, Depth.Disc) },
             Children = { new SceneObject("Flare") { Components = { flare } } },
         };
     }
 
-    private static T InSky<T>(T renderer, Depth depth, bool additive = false) where T : Renderer
+    private static T InSky<T>(T renderer, Depth depth, bool additive = false) where T : Drawing
     {
         renderer.SortLayer = SortLayers.Sky;
         renderer.Order = (int)depth;

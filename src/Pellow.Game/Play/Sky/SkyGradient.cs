@@ -3,7 +3,7 @@ using Pellow.Engine.Rendering;
 namespace Pellow.Game.Play.Sky;
 
 /// <summary>Fills the whole view with a blend of three colours, from the bottom to the top.</summary>
-public sealed class SkyGradient : Renderer
+public sealed class SkyGradient : Drawing
 {
     private const int Bands = 8;
 

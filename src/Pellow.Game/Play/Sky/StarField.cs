@@ -4,7 +4,7 @@ using Pellow.Engine.Scenes;
 namespace Pellow.Game.Play.Sky;
 
 /// <summary>Twinkling stars on a disc that turns with the sky.</summary>
-internal sealed class StarField : Renderer
+internal sealed class StarField : Drawing
 {
     private const int Count = 1300;
     private const float Radius = 160;

@@ -76,8 +76,8 @@ public sealed partial class TriggerAct
     private void NoteTargetMoves()
     {
         target_obj.reload = true;
-        if (target_obj.Renderer.Material.MaskId == PlayObjects.GroundMask)
-            Stains.Separate(target_obj.Renderer);
+        if (target_obj.Drawing.Material.MaskId == PlayObjects.GroundMask)
+            Stains.Separate(target_obj.Drawing);
     }
 
     private void Fasten()

@@ -35,8 +35,8 @@ public sealed class obj_trig_rot : Component, IPlayOnly
         if (body.Kind == BodyKind.Kinematic)
             body.Velocity = move;
         else if (relative)
-            body.AddLocalForce(move * body.Mass);
+            body.PushLocally(move * body.Mass);
         else
-            body.AddForce(move * body.Mass);
+            body.Push(move * body.Mass);
     }
 }

@@ -5,7 +5,7 @@ using Pellow.Game.Play.Sky;
 namespace Pellow.Game.Play.Weather;
 
 /// <summary>Rows of rain cloud that come down over the top of the view and drift with the wind.</summary>
-internal sealed class CloudBank : Renderer
+internal sealed class CloudBank : Drawing
 {
     /// <summary>In the sky's layer: over sun, moon and lightning.</summary>
     public const int SkyOrder = 20;

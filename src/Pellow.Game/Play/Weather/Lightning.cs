@@ -18,7 +18,7 @@ internal sealed class Lightning(AmbientLight sky, WeatherSounds sounds) : Compon
     /// <summary>The sky's glare by the bolt's age. It dies away evenly: a flickering sky is hard on the eyes.</summary>
     private static readonly Ramp Afterglow = new((0, 1), (0.35f, 0));
 
-    private readonly MeshRenderer bolt = new() { SortLayer = SortLayers.Sky, Order = CloudBank.SkyOrder - 1, Material = Material.Unlit() };
+    private readonly MeshDrawing bolt = new() { SortLayer = SortLayers.Sky, Order = CloudBank.SkyOrder - 1, Material = Material.Unlit() };
     private float untilNext;
     private float age = float.PositiveInfinity;
     private bool intense;

@@ -8,7 +8,7 @@ namespace Pellow.Game.Play.Weather;
 /// The falling rain: fixed patterns of streaks that scroll over the view and wrap round at its edges. It so looks and costs the same
 /// at any zoom, and the camera cannot outrun it.
 /// </summary>
-internal sealed class RainSheet : Renderer
+internal sealed class RainSheet : Drawing
 {
     /// <summary>The size of one pattern. It is repeated across a wider view.</summary>
     private static readonly Vector2 Tile = new(190, SkyFrame.Height * 1.2f);

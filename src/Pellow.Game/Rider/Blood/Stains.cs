@@ -50,7 +50,7 @@ public static class Stains
     }
 
     /// <summary>Takes a shape out of the mask that it shares with others; the stains that it already has stay on it.</summary>
-    public static void Separate(Renderer host)
+    public static void Separate(Drawing host)
     {
         host.Material.MaskId = 0;
         foreach (var stain in GBgame.add_blood)
@@ -71,11 +71,11 @@ public static class Stains
     }
 
     /// <summary>A segment of the rider has no picture of its own: one of the skinned meshes draws it.</summary>
-    private static Renderer? PictureOf(SceneObject struck) =>
-        struck.Get<Renderer>() ?? struck.GetAbove<SegmentCutter>()?.MeshOf(struck.Name);
+    private static Drawing? PictureOf(SceneObject struck) =>
+        struck.Get<Drawing>() ?? struck.GetAbove<SegmentCutter>()?.MeshOf(struck.Name);
 
     /// <summary>An id, once given, is kept: a new one would wipe off the earlier stains.</summary>
-    private static int MaskOf(Renderer host)
+    private static int MaskOf(Drawing host)
     {
         if (host.Material.MaskId > 0)
             return host.Material.MaskId;

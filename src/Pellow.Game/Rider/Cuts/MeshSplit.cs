@@ -7,7 +7,7 @@ namespace Pellow.Game.Rider.Cuts;
 public static class MeshSplit
 {
     /// <summary>The places in the mesh's bone list of <paramref name="severed"/> and of the active objects under it.</summary>
-    public static List<int> BonesUnder(SceneObject severed, SkinnedMeshRenderer mesh)
+    public static List<int> BonesUnder(SceneObject severed, SkinDrawing mesh)
     {
         List<int> places = [];
         var place = 0;

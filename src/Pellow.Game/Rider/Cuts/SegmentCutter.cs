@@ -22,7 +22,7 @@ public abstract partial class SegmentCutter : HingeCutter
     public required SceneObject Hel;
 
     /// <summary>The picture of each name in <see cref="add_veh"/>.</summary>
-    public SpriteRenderer[] vehspr = [];
+    public SpriteDrawing[] vehspr = [];
 
     /// <summary>Plays the cut sounds.</summary>
     public required SoundSource standart_audio;
@@ -40,16 +40,16 @@ public abstract partial class SegmentCutter : HingeCutter
     ];
 
     /// <summary>The meshes that draw the rider.</summary>
-    protected abstract IEnumerable<SkinnedMeshRenderer> Meshes { get; }
+    protected abstract IEnumerable<SkinDrawing> Meshes { get; }
 
     /// <summary>The mesh that draws a segment at present; null for a name that is no segment's.</summary>
-    public SkinnedMeshRenderer? MeshOf(string segment) =>
+    public SkinDrawing? MeshOf(string segment) =>
         Meshes.LastOrDefault(mesh => mesh.Owner.IsActiveInScene && mesh.Owner.Name.Contains(InMesh(segment), StringComparison.Ordinal));
 
     public override void AddObj()
     {
         base.AddObj();
-        vehspr = AllNamed<SpriteRenderer>(add_veh);
+        vehspr = AllNamed<SpriteDrawing>(add_veh);
         obj_Tors_b = Named(Pelvis);
     }
 
@@ -60,7 +60,7 @@ public abstract partial class SegmentCutter : HingeCutter
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        foreach (var picture in Meshes.Concat<Renderer>(vehspr))
+        foreach (var picture in Meshes.Concat<Drawing>(vehspr))
             picture.Material.MaskId = 0;
     }
 

@@ -15,13 +15,13 @@ public sealed partial class cutting_anima_new
         var (kept, piece) = MeshSplit.Partition(mesh.Geometry, MeshSplit.BonesUnder(Part(cut.Segment), mesh), threshold);
         mesh.Owner.Get<MeshFrames>()?.Enabled = false;
 
-        var pieceMesh = mesh.Owner.Copy(s_meshs).Require<SkinnedMeshRenderer>();
+        var pieceMesh = mesh.Owner.Copy(s_meshs).Require<SkinDrawing>();
         (mesh.Owner.Name, pieceMesh.Owner.Name) = cut.DivideName(mesh.Owner.Name);
         mesh.Geometry = MeshSplit.Rebind(kept, pieceBone, stumpBone);
         pieceMesh.Geometry = cut.Segment == Head ? piece.Rebound(_ => pieceBone) : MeshSplit.Rebind(piece, stumpBone, pieceBone);
 
         // Hair and gear go with the piece, and take the blood that lands on it.
-        foreach (var worn in Part(cut.Segment).AllInTree<Renderer>().Where(worn => worn.Material == mesh.Material))
+        foreach (var worn in Part(cut.Segment).AllInTree<Drawing>().Where(worn => worn.Material == mesh.Material))
             worn.Material = pieceMesh.Material;
     }
 }

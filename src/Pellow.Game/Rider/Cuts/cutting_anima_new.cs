@@ -27,7 +27,7 @@ public sealed partial class cutting_anima_new : SegmentCutter
     /// <summary>The yelps that sometimes go with a cut.</summary>
     public SoundClip?[] blood_max = Sounds.Yelps;
 
-    protected override IEnumerable<SkinnedMeshRenderer> Meshes => s_meshs.AllInTree<SkinnedMeshRenderer>();
+    protected override IEnumerable<SkinDrawing> Meshes => s_meshs.AllInTree<SkinDrawing>();
 
     /// <summary>Freezes the rider in the present pose.</summary>
     public void player_static()

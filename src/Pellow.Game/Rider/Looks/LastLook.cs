@@ -7,7 +7,7 @@ namespace Pellow.Game.Rider.Looks;
 /// <summary>Shows the picture on its object, a face that covers the smiling one, once the rider is dead.</summary>
 internal sealed class LastLook : Component
 {
-    public required SpriteRenderer Face;
+    public required SpriteDrawing Face;
 
     protected override void OnLateFrame() => Face.Enabled = GB.dead;
 }

@@ -9,7 +9,7 @@ internal static class Pieces
     public static SceneObject Picture(string name, string art, int order, Vector2 at = default) => new(name)
     {
         LocalPosition = at.WithZ(),
-        Components = { new SpriteRenderer { Sprite = Sprites.Find(art), SortLayer = SortLayers.Player, Order = order, Color = TintOf(order) } },
+        Components = { new SpriteDrawing { Sprite = Sprites.Find(art), SortLayer = SortLayers.Player, Order = order, Color = TintOf(order) } },
     };
 
     public static Color TintOf(int order) => order <= DrawOrder.FarCrank ? DrawOrder.FarShade : Color.White;

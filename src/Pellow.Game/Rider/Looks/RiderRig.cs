@@ -104,7 +104,7 @@ public sealed class RiderRig
     private void AddDeadFace()
     {
         var face = Wear("face", "dead", Segments.Head, DrawOrder.Face, Anatomy.Of(Segments.Head).Joint);
-        face.Add(new LastLook { Face = face.Require<SpriteRenderer>() }).Face.Enabled = false;
+        face.Add(new LastLook { Face = face.Require<SpriteDrawing>() }).Face.Enabled = false;
         face.Active = true;
     }
 
@@ -140,7 +140,7 @@ public sealed class RiderRig
     {
         Components =
         {
-            new SkinnedMeshRenderer
+            new SkinDrawing
             {
                 Geometry = geometry,
                 Bones = bones,
@@ -159,7 +159,7 @@ public sealed class RiderRig
     {
         var item = Pieces.Picture(name, Wardrobe.Art(Number, art), order);
         item.Active = false;
-        item.Require<SpriteRenderer>().Material = material;
+        item.Require<SpriteDrawing>().Material = material;
         Pin(item, Anatomy.Of(segment), pivot);
         return item;
     }

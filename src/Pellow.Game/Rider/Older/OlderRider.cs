@@ -31,7 +31,7 @@ public static class OlderRider
         Parts.Spring(rig[Torso], rig[RightUpperArm].LocalPosition.XY(), rig.Bike.Frame.Require<Body>(), CrouchAnchor, CrouchFrequency);
         foreach (var segment in (string[])[RightThigh, RightShin, LeftThigh, LeftShin])
             AddGuide(rig, Anatomy.Of(segment));
-        rig.Root.Add(new Animator { [hel_contr_new.WalkForward] = Gait(1), [hel_contr_new.WalkBackward] = Gait(-1), UsesGameTime = true });
+        rig.Root.Add(new MotionPlayer { [hel_contr_new.WalkForward] = Gait(1), [hel_contr_new.WalkBackward] = Gait(-1), UsesGameTime = true });
         return new hel_contr_new { leg_rb = rig[RightShin], leg_lb = rig[LeftShin], hodhel = Lift };
     });
 

@@ -15,10 +15,10 @@ internal sealed class Poise : Component
 
     protected override void OnPhysicsStep()
     {
-        if (Torso.Require<ConstantForce>().Force == default || GB.dead)
+        if (Torso.Require<SteadyForce>().Force == default || GB.dead)
             return;
         var pelvis = Owner.Require<Body>();
         Balance.TurnBody(pelvis, Torso.Require<Body>(), 90);
-        pelvis.AddForce(new(0, -MathF.Max(0, pelvis.Velocity.Y) * RisingDrag));
+        pelvis.Push(new(0, -MathF.Max(0, pelvis.Velocity.Y) * RisingDrag));
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class hel_contr_new
 
     private (float, float)? ridingWaistLimits;
 
-    private Animator m_Animator => Owner.Require<Animator>();
+    private MotionPlayer m_Animator => Owner.Require<MotionPlayer>();
 
     private HingeJoint Waist => tors_a.Require<HingeJoint>();
 
@@ -63,7 +63,7 @@ public sealed partial class hel_contr_new
     {
         if (!IsAttachedPart(leg_ra) || !IsAttachedPart(tors_a))
             return;
-        tors_a.Require<ConstantForce>().Force = hodhel;
+        tors_a.Require<SteadyForce>().Force = hodhel;
         m_Animator.Speed = BodyAngle < minanglmn || BodyAngle > maxanglmn ? Hagmn_new : Hagmn_st;
         SetLegSprings(true);
         LimitKnees();
@@ -90,7 +90,7 @@ public sealed partial class hel_contr_new
         else
         {
             LimitKnees();
-            tors_a.Require<ConstantForce>().Force = default;
+            tors_a.Require<SteadyForce>().Force = default;
         }
 
         FreeFeet();

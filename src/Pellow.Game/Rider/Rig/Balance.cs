@@ -34,8 +34,8 @@ internal sealed class Balance : Component
     public static void TurnBody(Body pelvis, Body torso, float angle)
     {
         var torque = Math.Clamp(Angles.Turn(pelvis.Owner.Angle, angle) * 30 - torso.AngularVelocity * 3, -MostTorque, MostTorque);
-        pelvis.AddTorque(torque / 2);
-        torso.AddTorque(torque / 2);
+        pelvis.PushAround(torque / 2);
+        torso.PushAround(torque / 2);
     }
 
     protected override void OnPhysicsStep()
@@ -50,7 +50,7 @@ internal sealed class Balance : Component
         var velocity = pelvis.Velocity - (ground.Collider.Body?.Velocity ?? default);
         var lift = Simulation.Gravity * 0.85f + (HipHeight - ground.Distance) * 40 - velocity.Y * 9;
         var push = (direction * WalkingSpeed - velocity.X) * 10;
-        pelvis.AddForce(new Vector2(Math.Clamp(push, -12, 12), Math.Clamp(lift, 0, 2 * Simulation.Gravity)) * BodyMass);
+        pelvis.Push(new Vector2(Math.Clamp(push, -12, 12), Math.Clamp(lift, 0, 2 * Simulation.Gravity)) * BodyMass);
         TurnBody(pelvis, Torso, 90 - direction * 6);
     }
 }

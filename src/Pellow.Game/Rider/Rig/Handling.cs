@@ -52,7 +52,7 @@ internal sealed class Handling : Component
         var rollsOut = join.upal || (FinishCollision.fin && !Input.Up_key);
         rear.Require<Body>().AngularDamping = front.Require<Body>().AngularDamping = rollsOut ? RollingOut : FreeWheeling;
         if (!join.upal)
-            frame.AddTorque(Correction(rear.Require<WheelContact>().Support, front.Require<WheelContact>().Support));
+            frame.PushAround(Correction(rear.Require<WheelContact>().Support, front.Require<WheelContact>().Support));
     }
 
     private float Correction(Vector2? underRear, Vector2? underFront)

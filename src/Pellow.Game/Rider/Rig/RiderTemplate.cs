@@ -87,11 +87,11 @@ public static class RiderTemplate
         });
     }
 
-    private static SpriteRenderer AddRemountHint(SceneObject frame)
+    private static SpriteDrawing AddRemountHint(SceneObject frame)
     {
         var hint = Parts.Child(frame, "remount hint");
         hint.Add(new Upright { Height = 2.6f });
-        return hint.Add(new SpriteRenderer
+        return hint.Add(new SpriteDrawing
         {
             Sprite = Sprites.Find("Sprites/Buttons/tap"),
             SortLayer = SortLayers.Special,

@@ -34,8 +34,8 @@ internal sealed class WalkingGear
         keel.Frozen = FrozenAxes.Rotation;
         Parts.Pin(pelvis, keel).MotorTorque = RollTorque;
 
-        torso.Add(new ConstantForce());
-        pelvis.Add(new ConstantForce());
+        torso.Add(new SteadyForce());
+        pelvis.Add(new SteadyForce());
         pelvis.Add(new Balance { Stride = LegCrank.Require<HingeJoint>(), Torso = torso.Require<Body>() });
     }
 

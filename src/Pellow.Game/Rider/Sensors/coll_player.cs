@@ -8,7 +8,7 @@ namespace Pellow.Game.Rider.Sensors;
 /// <summary>A trigger around the rider: counts the bike's colliders within reach, and shows the hint to get back on.</summary>
 public sealed class coll_player : Component, IContactListener
 {
-    public required SpriteRenderer spr;
+    public required SpriteDrawing spr;
 
     public void OnContactEnter(in Contact contact) => Count(contact, 1);
 

@@ -25,7 +25,7 @@ public sealed class ShapeTests : GameTest
         var box = Shape(Kinds.Box, (0, 0), (3, 0), (3, 1), (0, 1));
 
         Assert.Equal([new(0, 1), new(3, 1), new(3, 0), new(0, 0), new(0, 1)], box.Collider!.Points);
-        Assert.Equal(6, box.Renderer.Mesh.Triangles.Length);
+        Assert.Equal(6, box.Drawing.Mesh.Triangles.Length);
     }
 
     [Fact]
@@ -34,7 +34,7 @@ public sealed class ShapeTests : GameTest
         var line = Shape(Kinds.Line, (0, 0), (4, 0));
 
         Assert.Equal([new(4, -0.5f), new(2, -0.5f), new(0, -0.5f), new(0, 0.5f), new(2, 0.5f), new(4, 0.5f)], line.Collider!.Points);
-        Assert.Equal(new Area(new(0, -0.5f), new(4, 0.5f)), line.Renderer.Mesh.Bounds);
+        Assert.Equal(new Area(new(0, -0.5f), new(4, 0.5f)), line.Drawing.Mesh.Bounds);
     }
 
     [Theory]
@@ -82,7 +82,7 @@ public sealed class ShapeTests : GameTest
         Refresh(SkarlSpline.Physics.PolygonMy);
         Assert.Equal([new(0, 0), new(0, 1), new(3, 1), new(3, 0)], box.Owner.Require<EdgeCollider>().Points);
 
-        var shown = new MeshRenderer { Mesh = Mesh.Rectangle(new(new(-2, 0), new(1, 5)), Color.White) };
+        var shown = new MeshDrawing { Mesh = Mesh.Rectangle(new(new(-2, 0), new(1, 5)), Color.White) };
         box.Owner.Children.Add(new SceneObject("picture") { Components = { shown } });
         box.Owner.Angle = 30;
         Refresh(SkarlSpline.Physics.Player);
@@ -109,7 +109,7 @@ public sealed class ShapeTests : GameTest
 
         (box.Visible, box.layer) = (true, 25);
         box.ApplyLayer();
-        Assert.Equal((false, 0.75f), (caster.Enabled, box.Renderer.Material.LightMix));
+        Assert.Equal((false, 0.75f), (caster.Enabled, box.Drawing.Material.LightMix));
     }
 
     [Fact]

@@ -88,7 +88,7 @@ public sealed class OlderEditorTests : EditorTest
         GB.vert.AddRange(new Vector2[places.Length]);
         Game.DragWorld((0.2f, 4), (2.3f, 5.1f));
 
-        var lines = GB.pointMarker.ConvertAll(marker => marker.Require<LineRenderer>());
+        var lines = GB.pointMarker.ConvertAll(marker => marker.Require<LineDrawing>());
         Assert.All([GB.pointMarker[2].Position, lines[2].Points[0], lines[0].Points[1]], place => AssertNear(new(x, y), place.XY()));
         AssertNear(new(vertexX, vertexY), GB.vert[2]);
         AssertNear(places[1], GB.pointMarker[1].Position.XY());
@@ -98,13 +98,13 @@ public sealed class OlderEditorTests : EditorTest
     public void AnOutlineIsOpenWhileItsShapeIsDrawnAndClosesOnRequest()
     {
         Open();
-        var outlines = Editor.Owner.Add(new VertexOutlines { line = new SceneObject("line").Add(new LineRenderer()) });
+        var outlines = Editor.Owner.Add(new VertexOutlines { line = new SceneObject("line").Add(new LineDrawing()) });
         Game.UseTool(EditorTools.Polygon);
         Game.ClickWorld(0, 0);
         Game.ClickWorld(4, 0);
         Game.ClickWorld(4, 3);
         VertexOutlines.UpdateLineAdd();
-        var outline = GB.Skarl!.Owner.Require<LineRenderer>();
+        var outline = GB.Skarl!.Owner.Require<LineDrawing>();
         GB.pointMarker.AddRange([Marker(0, new(-5, 0)), Marker(1, new(-5, 2))]);
         outlines.CreateMesh();
         AssertNear(new(4, 3), outline.Points[^1].XY());
@@ -138,6 +138,6 @@ public sealed class OlderEditorTests : EditorTest
     {
         Position = place.WithZ(),
         Tag = tag,
-        Components = { new CircleCollider { Radius = 0.5f }, new LineRenderer { InWorldSpace = true, PointCount = 2 }, new Mov_crest() },
+        Components = { new CircleCollider { Radius = 0.5f }, new LineDrawing { InWorldSpace = true, PointCount = 2 }, new Mov_crest() },
     };
 }

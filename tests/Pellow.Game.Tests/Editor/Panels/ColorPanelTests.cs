@@ -37,10 +37,10 @@ public sealed class ColorPanelTests : PanelTest
         Game.Slide("SliderV", 1);
         Game.Slide("SliderA", 0.5f);
         var cyan = new Color(0, 1, 1, 0.5f);
-        Assert.All(Live(box).Renderer.Mesh.Vertices.ToArray(), vertex => Assert.Equal(Live(box).fillColor1.Pack(), vertex.Rgba));
+        Assert.All(Live(box).Drawing.Mesh.Vertices.ToArray(), vertex => Assert.Equal(Live(box).fillColor1.Pack(), vertex.Rgba));
         AssertSame(cyan, Live(lamp).Owner.Require<Light>().Color);
         AssertSame(cyan, editorF.TextOf(Live(text)).Color);
-        AssertSame(cyan, Selection[3].Owner.Child("Link")!.Require<LineRenderer>().Color);
+        AssertSame(cyan, Selection[3].Owner.Child("Link")!.Require<LineDrawing>().Color);
         var level = Saved();
         Assert.All([level.obj[0].c, level.obj[1].c, level.lig[0].c, level.tex[0].c, level.sw[0].c, level.col], c => AssertSame(cyan, Color.From(c)));
     }

@@ -132,5 +132,5 @@ public sealed class LevelSettingsTests : PanelTest
         Game.Click(Editor.parMission.Children[row].Descendant(control)!);
     }
 
-    private string ShownTime() => string.Join(' ', Editor.parMission.Descendant("TimeMission")!.AllInTree<InputField>().Select(field => field.Text));
+    private string ShownTime() => string.Join(' ', Editor.parMission.Descendant("TimeMission")!.AllInTree<TextEntry>().Select(field => field.Text));
 }

@@ -42,7 +42,7 @@ public sealed class PropertyMenuTests : PanelTest
             Set(key, position);
             Assert.Equal((key, reads, expected), (key, Reading(key), stored(Saved(box))));
         }
-        Assert.False(Live(box).Renderer.Material.Lit);
+        Assert.False(Live(box).Drawing.Material.Lit);
         Assert.False(Live(box).Owner.Require<ShadowCaster>().Enabled);
     }
 
@@ -91,7 +91,7 @@ public sealed class PropertyMenuTests : PanelTest
         Press("Button_prop");
         Set("DEPTH", layer);
         Assert.True(Game.Shows($"Layer {layer}"));
-        Assert.Equal(SortLayers.Z(layer), Live(box).Renderer.SortLayer);
+        Assert.Equal(SortLayers.Z(layer), Live(box).Drawing.SortLayer);
         Assert.False(Live(box).Owner.Require<ShadowCaster>().Enabled);
 
         Game.DragWorld((0, 0), (-3, 0));

@@ -221,7 +221,7 @@ public sealed class SwitchMenuTests : PanelTest
     {
         Assert.Equal((first?.Id ?? 0, second?.Id ?? 0), (Icon.o1, Icon.o2));
         Assert.All([a, b, c], shape => Assert.Equal(shape == first || shape == second ? [Icon] : [], Live(shape).SwSpine));
-        var line = Icon.Owner.Child("Link")!.Require<LineRenderer>().Points;
+        var line = Icon.Owner.Child("Link")!.Require<LineDrawing>().Points;
         AssertNear((first?.At ?? SwitchPlace).Vector, line[0].XY());
         AssertNear((second?.At ?? SwitchPlace).Vector, line[2].XY());
     }

@@ -37,7 +37,7 @@ public sealed class UtilityTests : MenuTest
     [Fact]
     public void AQuadGetsOneOutlineForItsColliderAndItsShadow()
     {
-        var look = new MeshRenderer { Mesh = Mesh.Rectangle(Area.FromSize(0, 0, 2, 1), Color.White), Material = Material.Unlit() };
+        var look = new MeshDrawing { Mesh = Mesh.Rectangle(Area.FromSize(0, 0, 2, 1), Color.White), Material = Material.Unlit() };
         var quad = new SceneObject("Quad") { Components = { look, new ColliderCreator(), new CastAndReceiveShads() } };
         Game.Step();
         Vector2[] corners = [new(0, 0), new(2, 0), new(2, 1), new(0, 1)];
@@ -52,7 +52,7 @@ public sealed class UtilityTests : MenuTest
         // Of five by three tiles, a ring around (-1, 0) and the last column are left.
         var tiles = MeshByTexture.GenerateMesh(3, 5, 5, 3);
         int[] kept = [.. tiles.Triangles.ToArray().Chunk(6).Where((_, tile) => tile != 6 && tile % 5 != 3).SelectMany(tile => tile)];
-        _ = new SceneObject("Ring") { Components = { new MeshRenderer { Mesh = new(tiles.Vertices.ToArray(), kept) }, new ColliderCreator() } };
+        _ = new SceneObject("Ring") { Components = { new MeshDrawing { Mesh = new(tiles.Vertices.ToArray(), kept) }, new ColliderCreator() } };
         Game.Step();
         Assert.Equal([1, 0, 1, 0, 1], Enumerable.Range(-2, 5).Select(x => Queries.At(new(x, 0.1f)).Count));
     }
@@ -73,7 +73,7 @@ public sealed class UtilityTests : MenuTest
     [Fact]
     public void BarsInARingFollowTheSoundAndSpacePlaysTheNextClip()
     {
-        var sample = new SceneObject("Bar") { Active = false }.Add(new MeshRenderer());
+        var sample = new SceneObject("Bar") { Active = false }.Add(new MeshDrawing());
         var source = new SceneObject("Music").Add(new SoundSource { Loop = true });
 
         // A long clip is decoded as it is mixed, so hearing it waits for no other thread.
@@ -108,7 +108,7 @@ public sealed class UtilityTests : MenuTest
     [Fact]
     public void ATiledPictureHasItsOwnSizeAndSwaysAtTheTopOnly()
     {
-        var look = new SwayRenderer { Sprite = new(new Texture(new Picture(200, 100))) };
+        var look = new SwayDrawing { Sprite = new(new Texture(new Picture(200, 100))) };
         var tiles = new TiledShaderAnimation { numberOfRows = 2, numberOfColumns = 3 };
         _ = new SceneObject("Grass") { Position = new(3, 0, 0), Components = { look, tiles } };
         Game.Run(0.5f);

@@ -113,7 +113,7 @@ public sealed class OlderControllerTests : RideTest
 
         Game.Hold(Pedal);
         Game.Run(6);
-        Assert.Equal(hel_contr_new.WalkForward, Older.Owner.Require<Animator>().State);
+        Assert.Equal(hel_contr_new.WalkForward, Older.Owner.Require<MotionPlayer>().State);
         Assert.True(Pelvis.X > fellAt + 10 && Pelvis.Y is > 1.6f and < 2.2f, $"Walked from {fellAt} to {Pelvis}.");
         Game.Release(Pedal);
         Game.Hold(Brake);
@@ -150,7 +150,7 @@ public sealed class OlderControllerTests : RideTest
         Preferences.Set("p1_skin", Wardrobe.TieSkin);
         StartOlder();
 
-        Assert.Same(Sprites.Find(Wardrobe.BikeArt(Wardrobe.Emily, "wheel3")), Older.coleso_per.Require<SpriteRenderer>().Sprite);
+        Assert.Same(Sprites.Find(Wardrobe.BikeArt(Wardrobe.Emily, "wheel3")), Older.coleso_per.Require<SpriteDrawing>().Sprite);
         Assert.Equal(Wardrobe.TieSkin, GB.frame);
         Assert.False(Older.Owner.Descendant("tie")!.Active);
     }

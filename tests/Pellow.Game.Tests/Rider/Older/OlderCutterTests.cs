@@ -65,7 +65,7 @@ public sealed class OlderCutterTests : RideTest
         List<SoundClip> heard = [];
         Listener.Played += sound => heard.Add(sound.Clip);
         cutter.ForceRArmC = 1000;
-        cutter.j[Segments.RightHand].Owner.Require<Body>().AddImpulse(new(60, 0));
+        cutter.j[Segments.RightHand].Owner.Require<Body>().Kick(new(60, 0));
         Game.Run(3);
         Assert.False(cutter.j[Segments.RightHand].Enabled);
         Assert.Single(heard, cutter.blood_audio.Contains);
@@ -86,7 +86,7 @@ public sealed class OlderCutterTests : RideTest
             SetLimit(cutter, limit, 500);
             Game.Step(3);
             Assert.True(cutter.j[name].Enabled);
-            piece.Require<Body>().AddImpulse(new(100, 0));
+            piece.Require<Body>().Kick(new(100, 0));
             Game.Step(3);
 
             Assert.Equal([name], cutter.joint.Where(hinge => !hinge.Enabled).Select(hinge => hinge.Owner.Name));
@@ -117,13 +117,13 @@ public sealed class OlderCutterTests : RideTest
     {
         var (chopper, mesh, part) = HangingArm("arm_r_b");
         if (byStrain)
-            part.Require<Body>().AddImpulse(new(6, 0));
+            part.Require<Body>().Kick(new(6, 0));
         else
             (chopper.chopTarget, chopper.chopBone, chopper.chopMe) = (mesh.Owner, part, true);
         Game.Run(2);
 
-        var piece = Assert.Single(chopper.Owner.Children, child => child.Name == "s_arm_r_b(Clone)").Require<SkinnedMeshRenderer>();
-        Assert.Equal(2, chopper.Owner.AllInTree<SkinnedMeshRenderer>().Count);
+        var piece = Assert.Single(chopper.Owner.Children, child => child.Name == "s_arm_r_b(Clone)").Require<SkinDrawing>();
+        Assert.Equal(2, chopper.Owner.AllInTree<SkinDrawing>().Count);
         Assert.Equal([0, 1, 2], mesh.Geometry.Triangles.ToArray());
         Assert.Equal([1, 2, 3], piece.Geometry.Triangles.ToArray());
         Assert.All(piece.Deform().ToArray(), corner => Assert.True(corner.Position.Y < -10));
@@ -136,7 +136,7 @@ public sealed class OlderCutterTests : RideTest
     {
         var (chopper, _, part) = HangingArm("arm_r_a");
 
-        part.Require<Body>().AddImpulse(new(6, 0));
+        part.Require<Body>().Kick(new(6, 0));
         Game.Run(2);
 
         Assert.True(part.Position.Y < -10);
@@ -249,9 +249,9 @@ public sealed class OlderCutterTests : RideTest
     }
 
     /// <summary>Two bones under one mesh of two triangles, the second of which reaches the lower bone.</summary>
-    private (chopScript Chopper, SkinnedMeshRenderer Mesh, SceneObject Part) HangingArm(string name)
+    private (chopScript Chopper, SkinDrawing Mesh, SceneObject Part) HangingArm(string name)
     {
-        (chopScript, SkinnedMeshRenderer, SceneObject) arm = default;
+        (chopScript, SkinDrawing, SceneObject) arm = default;
         Game.Load(() =>
         {
             var skin = new SceneObject(Segments.InMesh(name));
@@ -265,7 +265,7 @@ public sealed class OlderCutterTests : RideTest
             var geometry = new SkinnedGeometry(
                 [.. shares.Select(share => new Vertex(new(0, -1 - share), Color.White))], [0, 1, 2, 1, 2, 3],
                 [.. shares.Select(share => Influences.Between(0, 1, share))], Seams.BindPoses(bones));
-            arm = (chopper, skin.Add(new SkinnedMeshRenderer { Bones = bones, Geometry = geometry }), bones[1]);
+            arm = (chopper, skin.Add(new SkinDrawing { Bones = bones, Geometry = geometry }), bones[1]);
         });
         Game.Step(3);
         return arm;

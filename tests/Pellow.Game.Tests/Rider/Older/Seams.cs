@@ -9,7 +9,7 @@ namespace Pellow.Game.Tests.Rider.Older;
 internal static class Seams
 {
     /// <summary>A mesh on one bone, with a triangle for each neighbour that has one corner half on that neighbour.</summary>
-    public static SkinnedMeshRenderer Mesh(SceneObject parent, string name, SceneObject[] bones, int own, params int[] neighbours)
+    public static SkinDrawing Mesh(SceneObject parent, string name, SceneObject[] bones, int own, params int[] neighbours)
     {
         var rigid = Influences.Rigid(own);
         var corners = neighbours.SelectMany(other => new[] { rigid, rigid, Influences.Between(own, other, 0.5f) });
@@ -17,7 +17,7 @@ internal static class Seams
         var count = 3 * neighbours.Length;
         var geometry = new SkinnedGeometry(
             [.. Enumerable.Repeat(vertex, count)], [.. Enumerable.Range(0, count)], [.. corners], BindPoses(bones));
-        var mesh = new SkinnedMeshRenderer { Bones = bones, Geometry = geometry };
+        var mesh = new SkinDrawing { Bones = bones, Geometry = geometry };
         parent.Children.Add(new SceneObject(name) { Components = { mesh } });
         return mesh;
     }
@@ -26,7 +26,7 @@ internal static class Seams
         [.. bones.Select(bone => Matrix3x2.Invert(bone.Matrix, out var inverse) ? inverse : default)];
 
     /// <summary>The names of the meshes that stretch when a part is carried far away.</summary>
-    public static List<string> Stretched(IEnumerable<SkinnedMeshRenderer> meshes, SceneObject part)
+    public static List<string> Stretched(IEnumerable<SkinDrawing> meshes, SceneObject part)
     {
         var home = part.Position;
         part.Position += new Vector3(0, 100, 0);

@@ -93,7 +93,7 @@ public sealed class UtilityTests : RideTest
     public void AnEventFreezesItsAnimation()
     {
         var slide = new Motion().Tween("", Property.X, 0, 10, 1, easing: Easing.Linear).Event(0.5f, nameof(animstop.AnimStop));
-        var slider = new SceneObject("slider") { Components = { new Animator { ["slide"] = slide, Initial = "slide" }, new animstop() } };
+        var slider = new SceneObject("slider") { Components = { new MotionPlayer { ["slide"] = slide, Initial = "slide" }, new animstop() } };
 
         Game.Run(2);
 
@@ -124,7 +124,7 @@ public sealed class UtilityTests : RideTest
     [Fact]
     public void TheAuthoringAidsTieACharacterToItsBodiesAndListItsWeights()
     {
-        var head = new SceneObject("p_Head") { Components = { new Body { Kind = BodyKind.Kinematic }, new SpriteRenderer { Order = 7 } } };
+        var head = new SceneObject("p_Head") { Components = { new Body { Kind = BodyKind.Kinematic }, new SpriteDrawing { Order = 7 } } };
         var hair = new SceneObject("hair_par");
         var character = new SceneObject("character") { Children = { hair } };
         var mesh = Seams.Mesh(character, "hel_a", [hair, character], 0, 1);

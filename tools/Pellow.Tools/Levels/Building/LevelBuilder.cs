@@ -94,7 +94,7 @@ public sealed partial class LevelBuilder
     }
 
     /// <summary>The size of the block that a text takes up.</summary>
-    public static Spot Measure(string text, double size = 1) => new TextRenderer { Text = text, Size = (float)size }.LocalBounds.Size;
+    public static Spot Measure(string text, double size = 1) => new TextDrawing { Text = text, Size = (float)size }.LocalBounds.Size;
 
     /// <summary>A point light whose glow is so many units across, up to 100.</summary>
     public Lamp Light(Spot at, Paint paint, double size = 20, double intensity = 1) => AddLight(at, paint, size, size, intensity, kind: 0);

@@ -42,14 +42,14 @@ public sealed class SliderLayer : OlderPanel
     /// <inheritdoc cref="DrawOrder.Renumber"/>
     public void OrderUpdate() => DrawOrder.Renumber(Controller);
 
-    protected override void LoadFrom(SkarlSpline item) => (ORDER.Value, DEPTH.Value) = (item.Renderer.Order, item.layer);
+    protected override void LoadFrom(SkarlSpline item) => (ORDER.Value, DEPTH.Value) = (item.Drawing.Order, item.layer);
 
     /// <summary>Puts the selection, in the order that it has, in front of so many other objects.</summary>
     private void MoveTo(int place)
     {
         if (load || Subjects.Count == 0)
             return;
-        var moved = Subjects.OrderBy(item => item.Renderer.Order).ToList();
+        var moved = Subjects.OrderBy(item => item.Drawing.Order).ToList();
         var container = Controller.Objects;
         moved.ForEach(item => item.Owner.MoveUnder(Controller.Centr));
         OrderReset();
@@ -60,6 +60,6 @@ public sealed class SliderLayer : OlderPanel
             item.Owner.SiblingIndex = place++;
         }
         OrderUpdate();
-        Loading(() => ORDER.Value = moved[0].Renderer.Order);
+        Loading(() => ORDER.Value = moved[0].Drawing.Order);
     }
 }

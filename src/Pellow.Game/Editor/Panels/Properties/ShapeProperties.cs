@@ -70,7 +70,7 @@ public static class ShapeProperties
 
     public static readonly ObjectProperty Order = new(
         "ORDER", "Order", "order", "Within a layer, the higher number is drawn on top.",
-        new Scale(-1000, 1000), item => item.Renderer.Order, (item, v) => item.SetOrder(v));
+        new Scale(-1000, 1000), item => item.Drawing.Order, (item, v) => item.SetOrder(v));
 
     public static readonly ObjectProperty LineWidth = new(
         "Button_linewidth", "Width", "line-width", "How thick the line is. At 24 it is as thick as a wheel is high.",

@@ -32,7 +32,7 @@ internal sealed class NumberField
         Value = 0;
     }
 
-    public InputField Input { get; }
+    public TextEntry Input { get; }
 
     public int Value
     {

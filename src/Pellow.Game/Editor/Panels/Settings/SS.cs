@@ -13,7 +13,7 @@ public sealed class SS : Component, IMissionRow
 {
     private const int LongestText = 80;
 
-    private readonly InputField text_mission;
+    private readonly TextEntry text_mission;
 
     /// <summary>Minutes, seconds and milliseconds of the time limit.</summary>
     private readonly NumberField text_obj_mm, text_obj_ss, text_obj_ms;
@@ -102,9 +102,9 @@ public sealed class SS : Component, IMissionRow
     /// <summary>The editor's panels are no menus for the keyboard, so the row itself lets Tab go round its fields.</summary>
     protected override void OnFrame()
     {
-        if (Keys.Strokes is not [.., { Key: Key.Tab }] || Focus.Current is not InputField current || !Owner.Contains(current.Owner))
+        if (Keys.Strokes is not [.., { Key: Key.Tab }] || Focus.Current is not TextEntry current || !Owner.Contains(current.Owner))
             return;
-        var fields = Owner.AllInTree<InputField>().FindAll(field => field.IsUsable);
+        var fields = Owner.AllInTree<TextEntry>().FindAll(field => field.IsUsable);
         var next = fields[Numbers.Wrap(fields.IndexOf(current) + (Keys.Shift ? -1 : 1), fields.Count)];
         next.StartEditing();
         next.SelectAll();

@@ -23,7 +23,7 @@ public static class Intro
             .Tween(nameof(menu.black_fon), Graphic.AlphaProperty, 1, 0, FadeSeconds, easing: Easing.InOut)
             .Event(FadeSeconds, menu.FonOff)
             .Event(Seconds, () => intro.Owner.Active = false);
-        menu.actButton = intro.With(new Animator { Initial = State, [State] = motion }).Owner;
+        menu.actButton = intro.With(new MotionPlayer { Initial = State, [State] = motion }).Owner;
         menu.actButton.Active = !GB.game_start;
         return intro;
     }

@@ -20,13 +20,13 @@ public sealed class NowPlaying : Component
         var (ui, sign) = (Widgets.Dark, new NowPlaying());
         var chip = ui.Chip("Track", ui.Icon("music", 18).Tinted(Palette.Accent), sign.title = ui.Label()).Hidden();
         var motion = new Motion()
-            .Keys("", CanvasGroup.AlphaProperty, Easing.InOut, (0, 0), (FadeSeconds, 1), (Seconds - FadeSeconds, 1), (Seconds, 0))
+            .Keys("", FadeGroup.AlphaProperty, Easing.InOut, (0, 0), (FadeSeconds, 1), (Seconds - FadeSeconds, 1), (Seconds, 0))
             .Event(0, sign.ShowTitle)
             .Event(Seconds, () => chip.Owner.Active = false);
-        return ui.Row(chip).Named(nameof(NowPlaying)).With(sign).With(new Animator { [music.TrackStarted] = motion });
+        return ui.Row(chip).Named(nameof(NowPlaying)).With(sign).With(new MotionPlayer { [music.TrackStarted] = motion });
     }
 
-    protected override void OnCreate() => Stage.Find(GameMusic.Name)?.Get<music>()?.SoundAnim = Owner.Require<Animator>();
+    protected override void OnCreate() => Stage.Find(GameMusic.Name)?.Get<music>()?.SoundAnim = Owner.Require<MotionPlayer>();
 
     private void ShowTitle()
     {

@@ -26,7 +26,7 @@ public sealed class chopScript : Component
     /// </summary>
     public static void chopRagDoll(SceneObject target, SceneObject bone, float threshold)
     {
-        var mesh = target.AllInTree<SkinnedMeshRenderer>().Find(mesh => mesh.Owner.IsActiveInScene);
+        var mesh = target.AllInTree<SkinDrawing>().Find(mesh => mesh.Owner.IsActiveInScene);
         if (mesh is null || bone == target || !target.Contains(bone))
             return;
         var (kept, piece) = MeshSplit.Partition(mesh.Geometry, MeshSplit.BonesUnder(bone, mesh), threshold);
@@ -35,7 +35,7 @@ public sealed class chopScript : Component
 
         // By place and not by name: a mesh's name may well contain that of its bone.
         var twins = target.Tree().Zip(copy.Tree()).ToDictionary();
-        (mesh.Geometry, twins[mesh.Owner].Require<SkinnedMeshRenderer>().Geometry) = (kept, piece);
+        (mesh.Geometry, twins[mesh.Owner].Require<SkinDrawing>().Geometry) = (kept, piece);
         foreach (var severed in bone.Tree())
             severed.Active = false;
         Isolate(twins[bone], copy);

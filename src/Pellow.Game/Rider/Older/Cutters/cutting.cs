@@ -36,7 +36,7 @@ public sealed class cutting : HingeCutter
     public SceneObject obj_Tors_a = null!;
 
     /// <summary>The mesh of each name in <see cref="add_objects"/>.</summary>
-    public SkinnedMeshRenderer[] Skin = [];
+    public SkinDrawing[] Skin = [];
 
     /// <summary>The object of each name in <see cref="add_bone"/>.</summary>
     public SceneObject[] Bone = [];
@@ -47,7 +47,7 @@ public sealed class cutting : HingeCutter
     /// <summary>What holds the right hand, the left hand, the right foot and the left foot to the bike.</summary>
     public required FixedJoint[] FixedJoint;
 
-    private Dictionary<string, SkinnedMeshRenderer> sk = [];
+    private Dictionary<string, SkinDrawing> sk = [];
     private Dictionary<string, SceneObject> b = [];
 
     public cutting() => add_physic =
@@ -59,7 +59,7 @@ public sealed class cutting : HingeCutter
     public override void AddObj()
     {
         base.AddObj();
-        Skin = AllNamed<SkinnedMeshRenderer>(add_objects);
+        Skin = AllNamed<SkinDrawing>(add_objects);
         Bone = [.. add_bone.Select(Named)];
         obj_Tors_a = Named(FixedCut.UpperBody);
     }

@@ -39,17 +39,17 @@ public sealed class cutting_anima : SegmentCutter
     ];
 
     /// <summary>The mesh of each name in <see cref="add_objects"/>.</summary>
-    public SkinnedMeshRenderer[] Skin = [];
+    public SkinDrawing[] Skin = [];
 
     /// <summary>The same meshes by name.</summary>
-    private Dictionary<string, SkinnedMeshRenderer> sk = [];
+    private Dictionary<string, SkinDrawing> sk = [];
 
-    protected override IEnumerable<SkinnedMeshRenderer> Meshes => Skin;
+    protected override IEnumerable<SkinDrawing> Meshes => Skin;
 
     public override void AddObj()
     {
         base.AddObj();
-        Skin = AllNamed<SkinnedMeshRenderer>(add_objects);
+        Skin = AllNamed<SkinDrawing>(add_objects);
     }
 
     protected override void OnFirstFrame()

@@ -19,7 +19,7 @@ public sealed class cutting_part : Component
     public float Force;
 
     /// <summary>The mesh to chop.</summary>
-    public SkinnedMeshRenderer? sprMesh;
+    public SkinDrawing? sprMesh;
 
     /// <summary><see cref="sprMesh"/> is known; otherwise it is the nearest mesh on or above the part.</summary>
     public bool find_ok;
@@ -56,7 +56,7 @@ public sealed class cutting_part : Component
     private void Chop()
     {
         if (!find_ok)
-            (sprMesh, find_ok) = (Owner.GetAbove<SkinnedMeshRenderer>(), true);
+            (sprMesh, find_ok) = (Owner.GetAbove<SkinDrawing>(), true);
         if (sprMesh is null)
             return;
         foreach (var blood in Owner.Parent?.AllInTree<BloodCollision>().Take(2) ?? [])

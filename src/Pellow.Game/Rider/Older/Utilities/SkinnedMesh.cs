@@ -8,7 +8,7 @@ public sealed class SkinnedMesh : Component
 {
     protected override void OnFirstFrame()
     {
-        var vertices = Owner.Require<SkinnedMeshRenderer>().Geometry.Influences.ToArray();
+        var vertices = Owner.Require<SkinDrawing>().Geometry.Influences.ToArray();
         Log.Info(string.Join(", ", vertices.Select(Describe)));
         foreach (var vertex in vertices)
             Log.Info($"nn {vertex[0].Weight}");

@@ -46,7 +46,7 @@ public sealed class ViewSkeleton : Component, ILineOverlay
         childNodes = [.. rootNode.Tree()];
         Log.Info("-----------------------" + rootNode.Name);
         rootNode.Local = Fitted;
-        foreach (var mesh in rootNode.AllInTree<SkinnedMeshRenderer>())
+        foreach (var mesh in rootNode.AllInTree<SkinDrawing>())
             Dress(mesh);
         foreach (var bone in childNodes.Where(IsBone))
             Weld(bone);
@@ -74,12 +74,12 @@ public sealed class ViewSkeleton : Component, ILineOverlay
 
     private static string CounterpartOf(string name) => Counterparts.GetValueOrDefault(name) ?? "p_" + name.Replace(BoneMark, "");
 
-    private static void Dress(SkinnedMeshRenderer mesh)
+    private static void Dress(SkinDrawing mesh)
     {
         var name = mesh.Owner.Name;
         mesh.Sprite = Sprites.Find("Materials/" + name) ?? mesh.Sprite;
         Log.Info($"NAME1  {name}NAME1  new {CounterpartOf(name)}");
-        if (name == "l_leg_t" || Stage.Find(CounterpartOf(name))?.Get<Renderer>() is not { } picture)
+        if (name == "l_leg_t" || Stage.Find(CounterpartOf(name))?.Get<Drawing>() is not { } picture)
             return;
         (mesh.SortLayer, mesh.Order) = (SortLayers.Player, picture.Order);
         Log.Info($"NAME  {name}cccc  {picture.Owner} ({picture.GetType().Name})");

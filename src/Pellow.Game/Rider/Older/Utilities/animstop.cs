@@ -9,6 +9,6 @@ public sealed class animstop : Component
     public void AnimStop()
     {
         Log.Info($"ssssstop called at: {Clock.FrameSeconds}");
-        Owner.Require<Animator>().Speed = 0;
+        Owner.Require<MotionPlayer>().Speed = 0;
     }
 }

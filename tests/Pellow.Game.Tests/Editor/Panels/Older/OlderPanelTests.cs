@@ -37,7 +37,7 @@ public sealed class OlderPanelTests : PanelTest
         Open();
         Pick((-8, 0), (-5, 0));
         Install(new SliderLayer(Ui)).show_layer();
-        int[] Orders() => [.. boxes.Select(box => Live(box).Renderer.Order)];
+        int[] Orders() => [.. boxes.Select(box => Live(box).Drawing.Order)];
 
         Press("OrderTop");
         Assert.Equal([3, 2, 1, 0], Orders());
@@ -105,16 +105,16 @@ public sealed class OlderPanelTests : PanelTest
     public void ALineKeepsItsWidthOnScreenAndAnObjectStretchesToThePointer()
     {
         Open();
-        var ruler = new SceneObject("Ruler") { Components = { new LineRenderer { PatternLength = 1 }, new LineSize(), new Scaleobj() } };
+        var ruler = new SceneObject("Ruler") { Components = { new LineDrawing { PatternLength = 1 }, new LineSize(), new Scaleobj() } };
         Game.MoveMouse(Game.PixelOf(new(3, 4)));
         Game.Step();
         Assert.Equal(5, ruler.LocalScale.X, 2);
 
-        var width = ruler.Require<LineRenderer>().Width;
+        var width = ruler.Require<LineDrawing>().Width;
         Editor.View.Zoom *= 2;
         Game.Step(2);
-        Assert.Equal(2 * width, ruler.Require<LineRenderer>().Width, 3);
-        Assert.Equal(4 * width, ruler.Require<LineRenderer>().PatternLength, 3);
+        Assert.Equal(2 * width, ruler.Require<LineDrawing>().Width, 3);
+        Assert.Equal(4 * width, ruler.Require<LineDrawing>().PatternLength, 3);
     }
 
     private T Install<T>(T panel) where T : OlderPanel

@@ -4,13 +4,13 @@ using Pellow.Engine.Scenes;
 
 namespace Pellow.Engine.Tests.Animation;
 
-public sealed class AnimatorTests : IDisposable
+public sealed class MotionPlayerTests : IDisposable
 {
     private readonly HeadlessDriver driver = new();
-    private readonly Animator animator = new SceneObject("root") { Children = { new SceneObject("door") } }.Add(new Animator());
+    private readonly MotionPlayer animator = new SceneObject("root") { Children = { new SceneObject("door") } }.Add(new MotionPlayer());
     private readonly List<string> events = [];
 
-    public AnimatorTests() => animator["open"] = new Motion()
+    public MotionPlayerTests() => animator["open"] = new Motion()
         .Tween("door", Property.X, 2, 10, seconds: 1, easing: Easing.Linear)
         .Event(1, () => events.Add("end"))
         .Event(0, () => events.Add("start"));
@@ -36,7 +36,7 @@ public sealed class AnimatorTests : IDisposable
     public void JumpingToTheEndRaisesNoEventsAndACopyMovesItsOwnParts()
     {
         var copy = animator.Owner.Copy();
-        copy.Require<Animator>().JumpToEnd("open");
+        copy.Require<MotionPlayer>().JumpToEnd("open");
         driver.Run(2);
 
         Assert.Equal((0, 10), (DoorX(animator.Owner), DoorX(copy)));

@@ -3,7 +3,7 @@ using Pellow.Engine.Rendering;
 namespace Pellow.Game.Frontend.Older;
 
 /// <summary>Draws a textured mesh bent by a wave that runs up from its foot, as grass is by the wind.</summary>
-public sealed class SwayRenderer : MeshRenderer
+public sealed class SwayDrawing : MeshDrawing
 {
     /// <summary>How far, in radians, the top lags behind the foot.</summary>
     private const float Lag = 2;

@@ -1,7 +1,7 @@
 namespace Pellow.Engine.Rendering;
 
 /// <summary>Draws a sprite with its pivot on the object. Mirror it with a negative scale.</summary>
-public class SpriteRenderer : Renderer
+public class SpriteDrawing : Drawing
 {
     /// <summary>Null draws nothing.</summary>
     public Sprite? Sprite

@@ -3,10 +3,10 @@ using Pellow.Engine.Animation;
 namespace Pellow.Engine.Ui;
 
 /// <summary>Fades or switches off an element and everything under it as one.</summary>
-public sealed class CanvasGroup : UiPart
+public sealed class FadeGroup : UiPart
 {
     /// <summary>Lets an animator drive the alpha of any interface object.</summary>
-    public static readonly Property AlphaProperty = new((target, alpha) => target.GetOrAdd<CanvasGroup>().Alpha = alpha);
+    public static readonly Property AlphaProperty = new((target, alpha) => target.GetOrAdd<FadeGroup>().Alpha = alpha);
 
     public float Alpha { get; set => field = Numbers.Saturate(value); } = 1;
 

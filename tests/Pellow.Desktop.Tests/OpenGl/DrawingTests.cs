@@ -5,7 +5,7 @@ using Pellow.Engine.Scenes;
 
 namespace Pellow.Desktop.Tests.OpenGl;
 
-public class RendererTests : DrawingTest
+public class DrawingTests : DrawingTest
 {
     [Fact]
     public void Layers_then_orders_decide_what_is_on_top_whatever_the_depth()
@@ -29,7 +29,7 @@ public class RendererTests : DrawingTest
     [Fact]
     public void What_was_out_of_view_shows_once_it_moves_grows_or_lies_far_enough_away()
     {
-        MeshRenderer moved = Square(50, 0, 2, Red), grown = Square(0, 50, 2, Green), distant = Square(-16, 0, 2, Blue);
+        MeshDrawing moved = Square(50, 0, 2, Red), grown = Square(0, 50, 2, Green), distant = Square(-16, 0, 2, Blue);
         var doomed = Square(5, 5, 2, Color.White);
         AssertShows(Color.Black, 5, 0);
 
@@ -71,7 +71,7 @@ public class RendererTests : DrawingTest
     public void A_sprite_stands_upright_on_its_pivot_and_follows_its_texture()
     {
         var texture = new Texture(Picture.Generate(2, 2, uv => uv is { X: < 0.5f, Y: < 0.5f } ? Red : Green)) { Pixelated = true };
-        Place(1, 1, new SpriteRenderer { Sprite = new(texture, Area.FromSize(0, 0, 4, 4)) });
+        Place(1, 1, new SpriteDrawing { Sprite = new(texture, Area.FromSize(0, 0, 4, 4)) });
         AssertShows(Red, 2, 4);
         AssertShows(Green, 2, 2);
         AssertShows(Color.Black, 0.5f, 2);
@@ -105,7 +105,7 @@ public class RendererTests : DrawingTest
         var leftHalf = new Texture(Picture.Generate(2, 1, uv => uv.X < 0.5f ? Color.White : Color.Transparent)) { Pixelated = true };
         Square(-4, 0, 4, Color.White).Material.MaskId = Id;
         Square(4, 0, 4, Green).Material.MaskId = Id + 1;
-        Place(0, 5, new SpriteRenderer { Sprite = new(leftHalf, Area.Around(default, new(4))), Material = { MaskId = Id } });
+        Place(0, 5, new SpriteDrawing { Sprite = new(leftHalf, Area.Around(default, new(4))), Material = { MaskId = Id } });
         Square(-3, -1, 1, Blue);
         Place(0, 0, new Decal { Sprite = new(new(Picture.Generate(1, 1, _ => Red)), Area.Around(default, new(10, 16))), Material = { MaskId = Id } });
 
@@ -121,7 +121,7 @@ public class RendererTests : DrawingTest
     [Fact]
     public void A_line_has_its_width_and_closes_its_loop()
     {
-        Place(0, 0, new LineRenderer { Points = [new(-5, -5, 0), new(5, -5, 0), new(5, 5, 0), new(-5, 5, 0)], Width = 1, Loop = true, Color = Red });
+        Place(0, 0, new LineDrawing { Points = [new(-5, -5, 0), new(5, -5, 0), new(5, 5, 0), new(-5, 5, 0)], Width = 1, Loop = true, Color = Red });
         AssertShows(Red, -5.3f, 0);
         AssertShows(Red, 5.3f, 5.3f);
         AssertShows(Color.Black, -5.7f, 0);
@@ -131,7 +131,7 @@ public class RendererTests : DrawingTest
     [Fact]
     public void A_dashed_line_leaves_gaps_and_ends_at_its_last_point()
     {
-        Place(0, 0, new LineRenderer { Points = [new(-5, 0, 0), new(4, 0, 0)], Width = 0.5f, PatternLength = 4, Color = Red });
+        Place(0, 0, new LineDrawing { Points = [new(-5, 0, 0), new(4, 0, 0)], Width = 0.5f, PatternLength = 4, Color = Red });
         AssertShows(Red, -4, 0);
         AssertShows(Color.Black, -2, 0);
         AssertShows(Red, 3.5f, 0);
@@ -179,7 +179,7 @@ public class RendererTests : DrawingTest
         Square(0, 0, 5, Red).Owner.Add(new ShadowCaster { Outline = [new(0, 0), new(1, 0), new(0, 1)] });
         Square(1, 1, 5, Blue);
         Place(4, 4, new Light { Cookie = Sprites.Find("Sprites/Point") });
-        Place(0, 0, new LineRenderer { Points = [new(0, 0, 0), new(5, 5, 0)] });
+        Place(0, 0, new LineDrawing { Points = [new(0, 0, 0), new(5, 5, 0)] });
         var surface = new Surface();
         Runtime.Draw(surface);
 

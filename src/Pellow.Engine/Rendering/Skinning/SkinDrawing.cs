@@ -3,12 +3,12 @@ using Pellow.Engine.Scenes;
 namespace Pellow.Engine.Rendering.Skinning;
 
 /// <summary>Draws a picture bent by bones. The bones alone place it; its own object gives only the depth.</summary>
-public sealed class SkinnedMeshRenderer : Renderer
+public sealed class SkinDrawing : Drawing
 {
     [NotCopied]
     private Vertex[]? deformed;
 
-    public SkinnedMeshRenderer() => InWorldSpace = true;
+    public SkinDrawing() => InWorldSpace = true;
 
     public SkinnedGeometry Geometry { get; set; } = SkinnedGeometry.Empty;
 

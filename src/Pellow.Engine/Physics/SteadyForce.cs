@@ -3,7 +3,7 @@ using Pellow.Engine.Scenes;
 namespace Pellow.Engine.Physics;
 
 /// <summary>Pushes and twists the body on its object in every step.</summary>
-public sealed class ConstantForce : Component
+public sealed class SteadyForce : Component
 {
     public Vector2 Force { get; set; }
 
@@ -13,7 +13,7 @@ public sealed class ConstantForce : Component
     {
         if (Owner.Get<Body>() is not { } body)
             return;
-        body.AddForce(Force);
-        body.AddTorque(Torque);
+        body.Push(Force);
+        body.PushAround(Torque);
     }
 }

@@ -4,9 +4,9 @@ namespace Pellow.Engine.Animation;
 
 /// <summary>
 /// Plays one of its named motions at a time:
-/// <code>new Animator { ["open"] = new Motion().Tween("Panel", Property.Scale, 0.8f, 1, 0.2f) }</code>
+/// <code>new MotionPlayer { ["open"] = new Motion().Tween("Panel", Property.Scale, 0.8f, 1, 0.2f) }</code>
 /// </summary>
-public sealed class Animator : Component
+public sealed class MotionPlayer : Component
 {
     private readonly Dictionary<string, Motion> states = [];
     private readonly List<SceneObject> targets = [];

@@ -3,7 +3,7 @@ using Pellow.Engine.Input;
 
 namespace Pellow.Engine.Ui;
 
-public sealed partial class InputField
+public sealed partial class TextEntry
 {
     /// <summary>Takes this frame's typing. The presses are claimed, so that they are no shortcuts for anything else.</summary>
     internal void ReadKeys()

@@ -4,7 +4,7 @@ using Pellow.Engine.Scenes;
 namespace Pellow.Engine.Ui;
 
 /// <summary>Text that the player edits, with a caret, a selection and the clipboard.</summary>
-public sealed partial class InputField : Control
+public sealed partial class TextEntry : Control
 {
     private const char MaskCharacter = '•';
     private const float BlinkSeconds = 1.06f;

@@ -2,8 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Pellow.Engine.Rendering;
 
-/// <summary>Draws an unlit stroke in its <see cref="Renderer.Color"/> through points, which may lie at different depths.</summary>
-public sealed class LineRenderer : Renderer
+/// <summary>Draws an unlit stroke in its <see cref="Drawing.Color"/> through points, which may lie at different depths.</summary>
+public sealed class LineDrawing : Drawing
 {
     /// <summary>A stretch with more dashes than this is drawn solid.</summary>
     private const int MostDashes = 2000;
@@ -12,7 +12,7 @@ public sealed class LineRenderer : Renderer
 
     private readonly List<Vector3> points = [];
 
-    public LineRenderer() => Material = Material.Unlit();
+    public LineDrawing() => Material = Material.Unlit();
 
     /// <summary>In world units, whatever the object's scale.</summary>
     public float Width

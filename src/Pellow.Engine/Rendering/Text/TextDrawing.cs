@@ -3,7 +3,7 @@ using Pellow.Engine.Scenes;
 namespace Pellow.Engine.Rendering.Text;
 
 /// <summary>Text in the world. Its block hangs from the object's origin, to the right and downward, however its lines are aligned.</summary>
-public sealed class TextRenderer : Renderer
+public sealed class TextDrawing : Drawing
 {
     [NotCopied] private readonly TextLayout layout = new();
     [NotCopied] private bool current;

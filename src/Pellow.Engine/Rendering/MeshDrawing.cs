@@ -1,7 +1,7 @@
 namespace Pellow.Engine.Rendering;
 
 /// <summary>Draws a mesh: plain with smooth edges, or textured with a sprite's picture.</summary>
-public class MeshRenderer : Renderer
+public class MeshDrawing : Drawing
 {
     public Mesh Mesh
     {

@@ -4,7 +4,7 @@ namespace Pellow.Engine.Rendering;
 /// Something drawn in the world. Renderers are drawn by sort layer, then by order, then the furthest and the oldest first.
 /// A new kind gives its <see cref="Visual.LocalBounds"/> and implements <see cref="Paint"/>. Disable it to hide it.
 /// </summary>
-public abstract class Renderer : Visual
+public abstract class Drawing : Visual
 {
     /// <summary>One of <see cref="SortLayers"/>.</summary>
     public string SortLayer
