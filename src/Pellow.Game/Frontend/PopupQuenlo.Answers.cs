@@ -83,7 +83,9 @@ public sealed partial class PopupQuenlo
     /// <summary>Leaves the level once the server has deleted it. Leaving sooner would drop the reply, and a failure with it.</summary>
     private IEnumerable<Wait> delete_lev(WebCall call)
     {
+        removing.Active = true;
         yield return call.Reply;
+        removing.Active = false;
         if (call.Failed)
             Popups.RequestFailed(Owner, call.Error);
         else

@@ -14,6 +14,9 @@ public sealed partial class PopupQuenlo : Component, IPopup
     private readonly SceneObject Popup;
     private readonly Label TextPopup;
 
+    /// <summary>Shows while the server is asked to delete a level.</summary>
+    private readonly SceneObject removing;
+
     /// <summary>Left, middle and right.</summary>
     private readonly Button[] Buttons;
 
@@ -38,7 +41,8 @@ public sealed partial class PopupQuenlo : Component, IPopup
         TextPopup = ui.Paragraph().Named("TextPopup").Font(ui.Metrics.Heading).Centered().Margined(new Edges(0, 8));
         var dialog = ui.Dialog(nameof(Popup), 560, TextPopup, ui.Row(Buttons.Select(button => button.Wide(170))).Along(Align.Center));
         Popup = dialog.Cancellable(Refuse).Owner;
-        ui.Canvas("PopupCanvas", CanvasOrders.Popup, dialog);
+        var chip = ui.Chip("Removing", ui.Spinner(22), ui.Label("Removing the level")).At(Anchor.Top, 24).Hidden().Own(out removing);
+        ui.Canvas("PopupCanvas", CanvasOrders.Popup, chip, dialog);
     }
 
     public void show_popup(string[] texts)

@@ -35,6 +35,9 @@ public sealed partial class SelectMenu
 
     private IReadOnlyList<Resolution> resolutions = [];
 
+    /// <summary>The window's size when the dropdown last followed it.</summary>
+    private Vector2 followedSize;
+
     /// <summary>The place of the window's size among the <see cref="resolutions"/>, or -1.</summary>
     private int CurrentResolution => resolutions.ToList().LastIndexOf(Window.Current.Resolution);
 
@@ -75,9 +78,6 @@ public sealed partial class SelectMenu
     {
         Window.Current.FullScreen = on;
         Preferences.Set(FullScreenKey, on ? 1 : 0);
-        // The switch changes the window's size as well.
-        if (CurrentResolution >= 0)
-            resolutionsDropdown.SetQuietly(CurrentResolution);
     }
 
     public void GDPRShow()
@@ -145,5 +145,15 @@ public sealed partial class SelectMenu
         if (isOffered && isFirstVisit)
             SetResolutions(chosen);
         Preferences.Flush();
+    }
+
+    /// <summary>Full screen and the window manager change the size too, and some frames after they were asked.</summary>
+    private void FollowWindowSize()
+    {
+        if (Window.Size == followedSize)
+            return;
+        followedSize = Window.Size;
+        if (CurrentResolution >= 0)
+            resolutionsDropdown.SetQuietly(CurrentResolution);
     }
 }

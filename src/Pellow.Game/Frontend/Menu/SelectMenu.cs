@@ -96,6 +96,7 @@ public sealed partial class SelectMenu : Component, IMainMenu, IAccountButtons, 
 
     protected override void OnFrame()
     {
+        FollowWindowSize();
         tim_add = Math.Min(tim_add + 1, ShortestIntroFrames);
         CameraObject.Position = Vector3.Lerp(CameraObject.Position, pos_camera, Numbers.Saturate(Clock.FrameSeconds * GlideRate));
         if (GB.start_zast || tim_add < ShortestIntroFrames || actButton.Active)
