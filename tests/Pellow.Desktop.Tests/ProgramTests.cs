@@ -30,10 +30,18 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void The_windows_close_button_ends_the_game_while_it_is_starting() => Assert.Null(Record.Exception(() => Trial.Named("window").Run(0)));
 
-    [Fact]
-    public void Without_a_display_the_game_says_so_in_one_line_and_fails()
+    [Theory]
+    [InlineData("no display")]
+    [InlineData("a display whose OpenGL fails with an X error")]
+    public void Without_OpenGL_the_game_says_so_in_one_line_and_fails(string machine)
     {
-        using var game = VirtualDisplay.StartGame(display: null, home.FullName);
+        using var display = new VirtualDisplay();
+
+        // The server makes no context for a driver that draws through it, and refuses with an X error that would end the process.
+        using var game = machine == "no display"
+            ? VirtualDisplay.StartGame(display: null, home.FullName)
+            : VirtualDisplay.StartGame(display.Name, home.FullName, ("LIBGL_ALWAYS_INDIRECT", "1"));
+
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
         Assert.Matches(@"\APellow needs .*OpenGL 3\.3.*\n\z", game.StandardError.ReadToEnd());
         Assert.Equal(1, game.ExitCode);

@@ -41,8 +41,10 @@ public sealed class VirtualDisplay : IDisposable
     public void CatchClick(Action click) => WindowManager.CatchClick(Name, click);
 
     /// <summary>Starts the real program without sound, with its data folder inside <paramref name="userFolder"/>.</summary>
-    public static Process StartGame(string? display, string userFolder) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(Desktop.Program).Assembly.Location])
+    /// <param name="environment">Further variables, such as those that tell the graphics driver to fail.</param>
+    public static Process StartGame(string? display, string userFolder, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Desktop.Program).Assembly.Location])
         {
             RedirectStandardError = true,
             Environment =
@@ -53,7 +55,11 @@ public sealed class VirtualDisplay : IDisposable
                 ["XDG_DATA_HOME"] = userFolder,
                 ["SDL_AUDIO_DRIVER"] = "none",
             },
-        })!;
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
 
     /// <summary>Asks a process to end as the system would, so that it can tidy up, and waits for it.</summary>
     public static void Terminate(Process process)

@@ -15,25 +15,33 @@ public sealed unsafe class GlContext : IDisposable
     {
         NativeHeap.KeepFreedMemory();
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, videoDrivers);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw DesktopException.NoOpenGl();
+        XErrors.Catch();
         try
         {
-            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
-            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-            Window = SDL_CreateWindow("Pellow", width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            if (Window is null || (context = SDL_GL_CreateContext(Window)) is null)
-                throw DesktopException.NoOpenGl();
-            Graphics.Device = Device = new GlDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+            if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+                throw Refusal();
+            try
+            {
+                SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+                SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+                SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+                SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+                SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+                SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+                Window = SDL_CreateWindow("Pellow", width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+                if (Window is null || (context = SDL_GL_CreateContext(Window)) is null)
+                    throw Refusal();
+                Graphics.Device = Device = new GlDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+            }
+            catch
+            {
+                Dispose();
+                throw;
+            }
         }
-        catch
+        finally
         {
-            Dispose();
-            throw;
+            XErrors.Release();
         }
     }
 
@@ -43,6 +51,9 @@ public sealed unsafe class GlContext : IDisposable
 
     /// <summary>A context that shows nothing and needs no display server, for tools and tests. Use it on the thread that made it.</summary>
     public static GlContext Offscreen() => new(16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN, OperatingSystem.IsLinux() ? "offscreen" : null);
+
+    /// <summary>An X error that was caught says more than SDL, which only learns that the context is missing.</summary>
+    private static DesktopException Refusal() => XErrors.Caught is { } error ? DesktopException.NoOpenGl(error) : DesktopException.NoOpenGl();
 
     public void Dispose()
     {
