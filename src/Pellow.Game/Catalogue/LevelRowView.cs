@@ -8,7 +8,7 @@ namespace Pellow.Game.Catalogue;
 /// <summary>The card of one level. The list keeps a few and has each show one row after another.</summary>
 public partial class LevelRowView : Component
 {
-    private const string BuiltInAuthor = "Quenlo";
+    private const string BuiltInAuthor = "Pellow";
 
     private readonly List<Routine> running = [];
 

@@ -37,11 +37,11 @@ public sealed class LevelListTests : OnlineTest
         MarkFinished(BuiltInLevels.Challenges[0], missions: 6, 0, 2, 5);
         Game.OpenMenu();
         Game.OpenList("Story");
-        Assert.Equal("#1 Wunomol Quenlo 38%", Game.TextIn("Level 1"));
+        Assert.Equal("#1 Wunomol Pellow 38%", Game.TextIn("Level 1"));
         Assert.Equal("12%", Game.TextIn("Level 2/procent"));
 
         Game.OpenList("TopChallenge");
-        Assert.Equal("#1 Loraga Quenlo", Game.TextIn("Level 1"));
+        Assert.Equal("#1 Loraga Pellow", Game.TextIn("Level 1"));
         Assert.Equal("n2", Stage.Find("Level 1")!.Descendant("Stars")!.Require<Image>().Sprite!.Name);
         Assert.False(Game.IsShown("Level 2/Stars"));
     }
