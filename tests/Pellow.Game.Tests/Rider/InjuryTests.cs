@@ -22,10 +22,12 @@ public sealed class InjuryTests : LevelTest
         Level.Start((0, 0));
     }
 
-    [Fact]
-    public void LandingHoppingAndJumpingOffNeverCut()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void LandingHoppingAndJumpingOffNeverCut(int rider)
     {
-        Level.Start((0, 6));
+        Level.Start((0, 6), rider);
         Play();
         Game.Hold(Key.UpArrow);
         for (var hop = 0; hop < 4; hop++)
