@@ -2,6 +2,7 @@ using Pellow.Engine.Audio;
 using Pellow.Engine.Physics;
 using Pellow.Engine.Rendering.Skinning;
 using Pellow.Engine.Scenes;
+using Pellow.Engine.Storage;
 using Pellow.Game.Core;
 using Pellow.Game.Rider;
 using Pellow.Game.Rider.Cuts;
@@ -19,6 +20,8 @@ public sealed class CutTests : LevelTest
     [InlineData(1)]
     public void AnyOrderOfCutsKeepsEveryTriangleOnceAndStretchesNone(int rider)
     {
+        // Each round in another skin, for every skin can be cut.
+        var skins = Wardrobe.Skins[rider].Length;
         Level.Start((-100, 0), rider);
         Play();
         var whole = Triangles();
@@ -26,6 +29,7 @@ public sealed class CutTests : LevelTest
         var random = new Random(rider);
         for (var round = 0; round < 12; round++)
         {
+            Assert.Contains(Meshes, mesh => mesh.Sprite?.Name == $"skin{round % skins}");
             Cut[] order = [.. Cut.All];
             random.Shuffle(order);
             foreach (var cut in order)
@@ -40,6 +44,7 @@ public sealed class CutTests : LevelTest
             Assert.Equal(whole, Triangles());
             Assert.Equal(Anatomy.All.Count, Meshes.Count);
             Game.Step(3);
+            Preferences.Set($"p{rider + 1}_skin", (round + 1) % skins);
             Restart();
             Assert.Equal(SkinMesh.All.Count, Meshes.Count);
             Assert.Empty(Wounds());
