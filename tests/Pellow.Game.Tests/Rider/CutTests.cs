@@ -1,9 +1,11 @@
 using Pellow.Engine.Audio;
+using Pellow.Engine.Input;
 using Pellow.Engine.Physics;
 using Pellow.Engine.Rendering.Skinning;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Storage;
 using Pellow.Game.Core;
+using Pellow.Game.Play.Hud;
 using Pellow.Game.Rider;
 using Pellow.Game.Rider.Cuts;
 using Pellow.Game.Rider.Looks;
@@ -85,6 +87,23 @@ public sealed class CutTests : LevelTest
         Assert.Equal("s_heads_tors_a", Cutter.MeshOf(Segments.Head)!.Owner.Name);
         Assert.Equal(bloodOff == 0 ? [Segments.Torso, Segments.Pelvis] : [], Wounds());
         Assert.Equal(bloodOff == 0, sounds.Contains(Sounds.Cuts[^1]!));
+    }
+
+    [Fact]
+    public void AFatalCutPastTheFinishLeavesTheFinishMenuInPlace()
+    {
+        Level.Finish((-94, 0));
+        Play();
+        Game.Hold(Key.UpArrow);
+        Game.RunUntil(() => GameUI.MenuOpen, seconds: 10);
+        Game.Release(Key.UpArrow);
+
+        Ask(Segments.Head);
+        Ask(Segments.Torso);
+        Game.RunUntil(() => Game.IsShown("FinishMenu"));
+
+        Assert.Equal([Segments.Head, Segments.Torso], Cutter.Severed);
+        Assert.False(GB.dead || Game.IsShown("Dead"));
     }
 
     [Fact]
