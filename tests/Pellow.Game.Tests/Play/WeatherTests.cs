@@ -52,10 +52,14 @@ public sealed class WeatherTests : LevelTest
     [InlineData(1, false)]
     public void EveryBoltFlashesOnceAndThundersUntilTheLightningIsSwitchedOff(int strength, bool close)
     {
-        Level.Hour(23);
+        // A flash ends in the light of the hour that a switch has set since, not in the level's own.
+        Level.Hour(12);
+        Level.AtStart().Weather(23);
         Play();
+        Game.Run(0.5f);
         Loader.Lightning(strength);
         var night = Camera.Main!.Ambient;
+        Assert.Equal(23 / 24f, Sky.TimeOfDay, 0.01f);
         var flashes = CountFlashes(40);
         Loader.Lightning(0);
         Game.Run(2);

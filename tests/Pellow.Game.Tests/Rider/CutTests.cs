@@ -1,8 +1,11 @@
 using Pellow.Engine.Audio;
+using Pellow.Engine.Input;
 using Pellow.Engine.Physics;
 using Pellow.Engine.Rendering.Skinning;
 using Pellow.Engine.Scenes;
+using Pellow.Engine.Storage;
 using Pellow.Game.Core;
+using Pellow.Game.Play.Hud;
 using Pellow.Game.Rider;
 using Pellow.Game.Rider.Cuts;
 using Pellow.Game.Rider.Looks;
@@ -19,6 +22,8 @@ public sealed class CutTests : LevelTest
     [InlineData(1)]
     public void AnyOrderOfCutsKeepsEveryTriangleOnceAndStretchesNone(int rider)
     {
+        // Each round in another skin, for every skin can be cut.
+        var skins = Wardrobe.Skins[rider].Length;
         Level.Start((-100, 0), rider);
         Play();
         var whole = Triangles();
@@ -26,6 +31,7 @@ public sealed class CutTests : LevelTest
         var random = new Random(rider);
         for (var round = 0; round < 12; round++)
         {
+            Assert.Contains(Meshes, mesh => mesh.Sprite?.Name == $"skin{round % skins}");
             Cut[] order = [.. Cut.All];
             random.Shuffle(order);
             foreach (var cut in order)
@@ -40,6 +46,7 @@ public sealed class CutTests : LevelTest
             Assert.Equal(whole, Triangles());
             Assert.Equal(Anatomy.All.Count, Meshes.Count);
             Game.Step(3);
+            Preferences.Set($"p{rider + 1}_skin", (round + 1) % skins);
             Restart();
             Assert.Equal(SkinMesh.All.Count, Meshes.Count);
             Assert.Empty(Wounds());
@@ -80,6 +87,23 @@ public sealed class CutTests : LevelTest
         Assert.Equal("s_heads_tors_a", Cutter.MeshOf(Segments.Head)!.Owner.Name);
         Assert.Equal(bloodOff == 0 ? [Segments.Torso, Segments.Pelvis] : [], Wounds());
         Assert.Equal(bloodOff == 0, sounds.Contains(Sounds.Cuts[^1]!));
+    }
+
+    [Fact]
+    public void AFatalCutPastTheFinishLeavesTheFinishMenuInPlace()
+    {
+        Level.Finish((-94, 0));
+        Play();
+        Game.Hold(Key.UpArrow);
+        Game.RunUntil(() => GameUI.MenuOpen, seconds: 10);
+        Game.Release(Key.UpArrow);
+
+        Ask(Segments.Head);
+        Ask(Segments.Torso);
+        Game.RunUntil(() => Game.IsShown("FinishMenu"));
+
+        Assert.Equal([Segments.Head, Segments.Torso], Cutter.Severed);
+        Assert.False(GB.dead || Game.IsShown("Dead"));
     }
 
     [Fact]

@@ -1,9 +1,11 @@
+using Pellow.Engine.Audio;
 using Pellow.Engine.Input;
 using Pellow.Engine.Physics;
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Rider;
+using Pellow.Game.Rider.Blood;
 using Pellow.Game.Rider.Cuts;
 using Pellow.Game.Rider.Looks;
 using Pellow.Game.Tests.Play;
@@ -20,10 +22,12 @@ public sealed class InjuryTests : LevelTest
         Level.Start((0, 0));
     }
 
-    [Fact]
-    public void LandingHoppingAndJumpingOffNeverCut()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void LandingHoppingAndJumpingOffNeverCut(int rider)
     {
-        Level.Start((0, 6));
+        Level.Start((0, 6), rider);
         Play();
         Game.Hold(Key.UpArrow);
         for (var hop = 0; hop < 4; hop++)
@@ -87,6 +91,26 @@ public sealed class InjuryTests : LevelTest
         Assert.Equal(cuts, GB.dead);
         Assert.Equal(pins, head.Position.Y > 2.5f);
         Assert.Equal(pins ? KillModes.Spent : mode, Live(hazard).tr_kill);
+    }
+
+    [Fact]
+    public void WithBloodOffAHazardStillCutsButNothingBleedsOrSquelches()
+    {
+        GB.blood_off = 1;
+        Level.Box((3, 3.45), (4, 5), Grey).Kills(KillModes.Hit);
+        List<SoundClip> heard = [];
+        Listener.Played += sound => heard.Add(sound.Clip);
+        Play();
+        Game.Hold(Key.UpArrow);
+        Game.RunUntil(() => GB.dead, seconds: 3);
+        Game.Release(Key.UpArrow);
+        Game.Run(2);
+
+        Assert.Contains(Segments.Head, Cutter.Severed);
+        Assert.Empty(heard.Intersect(Sounds.Cuts!));
+        Assert.DoesNotContain(Cutter.Owner.AllInTree<meat>(), wound => wound.Owner.Active);
+        Assert.Empty(Stage.All<BloodCollision>());
+        Assert.Empty(GBgame.add_blood);
     }
 
     [Fact]

@@ -62,13 +62,14 @@ public sealed class AddBlood : Component, IContactListener
         Bleed(contact);
     }
 
+    /// <summary>The splash and its sound are blood, so with blood off only the knock off the bike is left.</summary>
     private void Bleed(in Contact contact)
     {
         foreach (var point in contact.Points)
         {
             BloodEffects.Spill(blood, point);
             join.upal = true;
-            if (GB.sound_off == 0)
+            if (BloodEffects.On && GB.sound_off == 0)
                 player.Send(nameof(hel_contr.blood_sound));
         }
     }
