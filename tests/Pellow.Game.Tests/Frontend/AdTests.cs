@@ -1,3 +1,4 @@
+using Pellow.Engine.Display;
 using Pellow.Engine.Input;
 using Pellow.Game.Core;
 using Pellow.Game.Frontend;
@@ -46,7 +47,7 @@ public sealed class AdTests : HudTest
     }
 
     [Fact]
-    public void EscapeClosesAnAdWithoutPausingTheRideAndTheBannerToggles()
+    public void EscapeClosesAnAdWithoutPausingTheRideAndTheBannerLeadsToTheGamesPageAndToggles()
     {
         BuildSettings.Current = BuildSettings.Current with { ShowAds = true };
         var ads = GameMusic.Create().Add(new OvraAdsScript());
@@ -58,6 +59,13 @@ public sealed class AdTests : HudTest
         Game.Run(0.3f);
         Assert.False(Game.IsShown("AdCard") || Game.IsShown("RestartComm"));
         Assert.Contains(Game.Logged, entry => entry.Message == "Rewarded ad received reward");
+
+        ads.ShowBannerVisibility();
+        Game.Step(2);
+        Game.Click("AdBanner");
+        Game.Step(2);
+        Assert.Equal([BuildSettings.Current.StoreAddress], ((HeadlessWindow)Window.Current).OpenedUrls);
+        Assert.Contains(Game.Logged, entry => entry.Message == "Banner ad clicked");
 
         foreach (var shown in new[] { true, false })
         {

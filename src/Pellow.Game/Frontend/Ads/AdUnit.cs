@@ -1,3 +1,6 @@
+using Pellow.Engine.Display;
+using Pellow.Game.Core;
+
 namespace Pellow.Game.Frontend.Ads;
 
 /// <summary>One placement of the <see cref="AdService"/>. Its events come in a later frame than the call that caused them.</summary>
@@ -79,5 +82,11 @@ public sealed class AdUnit(AdService service, AdKind kind)
         service.Later(() => Hidden?.Invoke());
     }
 
-    internal void Click() => service.Later(() => Clicked?.Invoke());
+    /// <summary>The player chose the ad. Its advertiser is this game, so it leads to the game's page, as any ad leads to its own.</summary>
+    internal void Click()
+    {
+        if (BuildSettings.Current.StoreAddress != "")
+            Window.Current.OpenUrl(BuildSettings.Current.StoreAddress);
+        service.Later(() => Clicked?.Invoke());
+    }
 }

@@ -13,6 +13,7 @@ public static class GaragePanel
 {
     private const float Width = 400;
     private const float TabWidth = 120;
+    private const float ShelfPadding = 16;
 
     /// <summary>A shelf of more items than this takes the small cells.</summary>
     private const int MostLargeCells = 6;
@@ -85,8 +86,16 @@ public static class GaragePanel
     {
         var items = shelf.Items.Select((ware, i) => Item(garage, shelf, ware, shelf.Prices[i])).ToList();
         garage.Items.AddRange(items);
-        return Ui.Panel(shelf.Part.Name, Ui.Grid(items.Count > MostLargeCells ? SmallCells : LargeCells, items.Select(item => item.Button)))
-            .Padded(16).Spanning(Anchor.TopLeft, Anchor.TopRight).Entering(30, 0);
+        var cells = items.Count > MostLargeCells ? SmallCells : LargeCells;
+        if (items.Count >= cells.Columns)
+            return Ui.Panel(shelf.Part.Name, Ui.Grid(cells, items.Select(item => item.Button)))
+                .Padded(ShelfPadding).Spanning(Anchor.TopLeft, Anchor.TopRight).Entering(30, 0);
+
+        // A shelf of fewer items than a row holds keeps the cells' size and stands at the edge, without an empty stretch beside them.
+        var cellWidth = (Width - 2 * ShelfPadding - (cells.Columns - 1) * cells.Spacing) / cells.Columns;
+        return Ui.Panel(shelf.Part.Name, Ui.Grid(cells with { Columns = items.Count }, items.Select(item => item.Button)))
+            .Padded(ShelfPadding).Wide(items.Count * (cellWidth + cells.Spacing) - cells.Spacing + 2 * ShelfPadding).At(Anchor.TopRight)
+            .Entering(30, 0);
     }
 
     private static GarageItem Item(Customise garage, Shelf shelf, WardrobeItem ware, int price)
