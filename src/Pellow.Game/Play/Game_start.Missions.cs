@@ -83,13 +83,17 @@ public sealed partial class Game_start : IMissions
             CountStep(number);
     }
 
+    /// <summary>
+    /// Stores where a restart puts the rider, and where the camera stands if a switch holds it there. A camera that follows the
+    /// rider again forgets the place where an earlier checkpoint found it held, or a restart would leave the rider out of view.
+    /// </summary>
     public void CheckpointComplete(Vector3 position)
     {
         if (missionsClosed)
             return;
         GB.savCheckpoint = position;
-        if (GB.CameraFollowOff && !position.IsNearZero())
-            GB.savCam = Owner.Position;
+        if (!position.IsNearZero())
+            GB.savCam = GB.CameraFollowOff ? Owner.Position : default;
     }
 
     private void ShowCoins() => TextCoin?.Text = Coins.Count.ToString();

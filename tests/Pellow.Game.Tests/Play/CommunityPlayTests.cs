@@ -1,3 +1,4 @@
+using Pellow.Engine.Hosting;
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Rider;
@@ -64,6 +65,19 @@ public sealed class CommunityPlayTests : HudTest
 
         Assert.Equal(5, Progress.l);
         Assert.Equal(["pellow/add_rate.php?n=Hill_run&r=5"], Tap.Requests.Where(request => request.Contains("add_rate")));
+    }
+
+    [Fact]
+    public void ARatingIsKeptAndSentWhenTheGameIsClosedOnTheEndMenu()
+    {
+        Play(Routes.Community);
+        RideToTheEnd();
+        Game.Click("Star4");
+        Runtime.Stop();
+        Runtime.Start(Game.Platform);
+
+        Assert.Equal(4, Progress.l);
+        Assert.Equal(["pellow/add_rate.php?n=Hill_run&r=4"], Tap.Requests.Where(request => request.Contains("add_rate")));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Pellow.Engine.Audio;
+using Pellow.Engine.Basics;
 using Pellow.Engine.Display;
 using Pellow.Engine.Input;
 using Pellow.Engine.Rendering;
@@ -82,6 +83,28 @@ public sealed class HudFlowTests : HudTest
         Game.Run(0.5f);
         Assert.Equal(0, RiderX, 1.0);
         Assert.Equal("00:00:000", Game.TextIn("Times"));
+    }
+
+    [Fact]
+    public void ACheckpointKeepsTheCameraThatASwitchHoldsAndOnlyThatOne()
+    {
+        Level.When(Level.Gate((3, 0))).Camera((10, 5));
+        Level.Checkpoint((8, 0));
+        Level.When(Level.Gate((14, 0))).Follow();
+        Level.Checkpoint((30, 0));
+        Play();
+
+        foreach (var (checkpoint, held) in ((float, bool)[])[(8, true), (30, false)])
+        {
+            PedalUntil(() => RiderX > checkpoint + 3);
+            Game.Press(Key.R);
+            Game.Run(0.5f);
+            var rider = SelectPlayer.Chosen!.Require<join>().centr.Position;
+            Assert.Equal(checkpoint, rider.X, 1.0);
+            Assert.Equal(held, GB.CameraFollowOff);
+            Assert.Equal(held, Camera.Main!.Owner.Position.XY() == new Vector2(10, 5));
+            Assert.True(Camera.Main.VisibleArea().Contains(rider.XY()));
+        }
     }
 
     [Fact]

@@ -24,8 +24,7 @@ internal static class RideVerb
         var level = LevelSource.Find(name);
         var keys = options.GetValueOrDefault("--keys");
         var ownPilot = keys is null && level.File is null ? LevelDesign.Find(name)?.Pilot : null;
-        var seconds = options.TryGetValue("--seconds", out var text) ? ParseSeconds(text)
-            : ownPilot is null ? DefaultSeconds : LevelDesign.LongestRide;
+        var seconds = options.TryGetValue("--seconds", out var text) ? ParseSeconds(text) : DefaultSeconds;
 
         using var ride = new Ride(level, ownPilot ?? KeyScript.Parse(keys ?? "")).Run(seconds);
         if (options.TryGetValue("--shot", out var file))

@@ -58,13 +58,16 @@ public sealed partial class GameUI
     }
 
     /// <summary>Stores the chosen rating and sends it; the request goes out even though the scene ends.</summary>
-    private void RateSave()
+    /// <param name="quitting">The game is closing, and the request is only sent: nobody is left to hear of a failure.</param>
+    private void RateSave(bool quitting = false)
     {
         var progress = GameFiles.ReadProgress(GB.LevelName);
         progress.l = Rate_set;
         GameFiles.WriteProgress(GB.LevelName, progress);
         Log.Info($"R save{Rate_set}");
-        Run(sav_rate_fin(LevelServer.Rate(GB.LevelName, Rate_set)));
+        var call = LevelServer.Rate(GB.LevelName, Rate_set);
+        if (!quitting)
+            Run(sav_rate_fin(call));
     }
 
     private void CloseLeaderboard()

@@ -129,10 +129,13 @@ public sealed partial class GameUI : Component, IHud
         (MenuFon.Active ? MenuCardSlot : MenuStartPlayGame).Children.Add(LevelCard);
     }
 
+    /// <summary>Closing the game is a way out too: a rating that no other way out has saved is saved now.</summary>
     protected override void OnDestroyed()
     {
         MenuOpen = false;
         ClearRunAgain();
+        if (!leaving && GB.Perehod == Routes.Community && Rate_set != 0)
+            RateSave(quitting: true);
     }
 
     private void RunTimer()
