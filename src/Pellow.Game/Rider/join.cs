@@ -44,6 +44,9 @@ public sealed partial class join : Component
     /// <summary>A part of the body was cut off, which ends all riding.</summary>
     private bool cut;
 
+    /// <summary>Whether a part of the body has been cut off, so that the rider can never get on again.</summary>
+    public bool IsCut => cut;
+
     private bool IsBikeUpright => MathF.Abs(Angles.Turn(0, rama.Owner.Angle)) < UprightWithin;
 
     public static void Reset() => upal = tors = false;

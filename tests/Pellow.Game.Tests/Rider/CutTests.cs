@@ -69,6 +69,12 @@ public sealed class CutTests : LevelTest
         Game.Run(0.2f);
         Assert.False(GB.dead);
         Assert.False(Cutter.j[released].Owner.Has<SpringJoint>());
+
+        // On foot for good, so the hints no longer offer to get on.
+        Game.Press(Key.Z);
+        Game.Run(1.5f);
+        Assert.True(Game.Shows("Walk"));
+        Assert.False(Game.Shows("Get on"));
     }
 
     [Theory]
