@@ -5,7 +5,7 @@ namespace Pellow.Tools.Bench;
 /// <summary>Prints a line of JSON for each figure of speed and memory. What a figure is made of goes to standard error.</summary>
 internal static class BenchVerb
 {
-    public const string Arguments = "[NAME...]";
+    public const string Arguments = "[NAME...] [--here]";
 
     /// <summary>Measures in this very process and on the present display, which also suits a profiler.</summary>
     private const string Here = "--here";
