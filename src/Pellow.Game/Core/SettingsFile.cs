@@ -21,7 +21,8 @@ public static partial class SettingsFile
 
     /// <summary>
     /// The stored record, or the defaults when there is none. A damaged file is set aside and replaced by the defaults;
-    /// a password in an older file moves to the protected store.
+    /// a password in an older file moves to the protected store. A key that the file lacks takes the record's default: every
+    /// writer reads the file first, so nothing needs a copy of its own to fill such gaps.
     /// </summary>
     public static SettingsClass Read()
     {

@@ -48,6 +48,7 @@ public sealed partial class PopupQuenlo : Component, IPopup
     public void show_popup(string[] texts)
     {
         closing?.Stop();
+        Log.Info($"popup {texts[0]}");
         TextPopup.Text = tip = texts[0];
         okay = texts[2];
         for (var i = 0; i < Buttons.Length; i++)

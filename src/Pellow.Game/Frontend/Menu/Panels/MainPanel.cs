@@ -57,6 +57,7 @@ public static class MainPanel
         return card.Growing().With(new HoverLift());
     }
 
+    // Quitting stays in sight: on a desktop it is the way out of the game.
     private static Element SystemButtons() => Ui
         .Row(Ui.RoundButton("Exit", "exit", "Quit the game"), Floating("Options", "Options", "settings"), NowPlaying.Build())
         .Spaced(8).At(Anchor.TopLeft, TopStrip.Inset, TopStrip.ControlInset);
