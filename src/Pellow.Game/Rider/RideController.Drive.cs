@@ -98,6 +98,8 @@ public abstract partial class RideController
             Send(nameof(join.post_nog));
         }
 
+        // The wheels keep the angles that a brake caught until nothing brakes any more, for both riders alike: Emily's brake
+        // of Down ends when Down is let go, and Max's holds instead of slipping, as it would if let go in every step.
         var brakingWithDown = powered && Input.Down_key && !reversing && rearWheel.AngularVelocity < speedmax;
         if (brakingWithDown || (powered && Input.Brake_key && (GB.PLAYER != 0 || cam_br)))
             HoldWheels();
@@ -108,6 +110,7 @@ public abstract partial class RideController
             hinge.MotorSpeed = -CrankSpeed();
         if (powered && reversing && rearWheel.AngularVelocity < speedmax)
             SpinWheels(speedcol / 2);
+        // A crank without its rider winds down even while Up or Down walk, and does not go on turning the empty bike's pedals.
         if (brakingWithDown || !(Input.Up_key || Input.Down_key) || !IsRiding)
             hinge.MotorSpeed = MathF.Max(0, hinge.MotorSpeed - CrankDecay);
     }

@@ -72,6 +72,10 @@ public abstract partial class RideController
         gas_audio.Pitch = IsOnGround ? (gas_audio.Volume + 1) / 2 * (trz ? 2 : 1) : 0;
     }
 
+    /// <summary>
+    /// The brake's loop sounds from the scene's start, so it follows the rear wheel while the wheels are held and falls silent
+    /// when they are let go; set once, it would go on skidding at a standstill.
+    /// </summary>
     private void SoundBrake()
     {
         if (!IsSoundOn)

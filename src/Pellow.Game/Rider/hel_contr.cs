@@ -23,7 +23,7 @@ public sealed partial class hel_contr : RideController
 
     protected override Body PaceSetter => frame;
 
-    /// <summary>Hops, if the rider is on the bike and a wheel on the ground.</summary>
+    /// <summary>Hops, if the rider is on the bike and a wheel on the ground. A tap while on foot leaves the empty bike where it is.</summary>
     public override void JumpF()
     {
         if (jump_beg || join.upal || !CanHop)

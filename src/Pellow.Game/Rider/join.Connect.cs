@@ -80,7 +80,7 @@ public sealed partial class join
         centr.LocalPosition = default;
     }
 
-    /// <summary>Turns the cranks to where the riding pose has the feet.</summary>
+    /// <summary>Turns the cranks to where the riding pose has the feet, square to the frame, which may be up to 45° off level.</summary>
     private void LevelPedals()
     {
         zv.Angle = rama.Owner.Angle;

@@ -113,6 +113,19 @@ public sealed class BindingTests : RideTest
         Assert.True(Most(() => Bike.Y, 0.6f) > 1);
     }
 
+    [Theory]
+    [InlineData("Sony Computer Entertainment Wireless Controller", "0100")]
+    [InlineData("Xbox One Controller (Xbox 360 mode)", "1000")]
+    [InlineData("Controller (Xbox 360 Wireless Receiver)", "0010")]
+    [InlineData("Sony Computer Entertainment Wireless Controller 2", "0001")]
+    public void TheServiceNotesTheKindOfTheFirstGamepad(string name, string kind)
+    {
+        Game.Do(new GamepadPlugged(1, name), new GamepadPlugged(2, "Xbox 360 Controller"));
+        Game.Load(() => new SceneObject("page").Add(new GameInput()));
+
+        Assert.Equal(kind, $"{Service.Xbox_One_Controller}{Service.PS4_Controller}{Service.Xbox_360_Controller}{Service.other_Controller}");
+    }
+
     [Fact]
     public void TurningThePageDropsWhatWasNotSaved()
     {

@@ -1,3 +1,4 @@
+using Pellow.Engine.Basics;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Rendering.Skinning;
 using Pellow.Engine.Scenes;
@@ -82,6 +83,8 @@ public sealed class LooksTests : GameTest
         emily.Root.Require<load_pose>().LoadPos("p0_pos_9");
         Assert.Equal(riding, Anatomy.All.Select(segment => emily[segment.Name].Local));
 
+        foreach (var bone in emily.Root.AllInTree<Bone>().Where(bone => bone.Color == Color.Black))
+            bone.Color = new(3e-6f, 0, 0, 1 - 3e-6f);
         var pose = new SavePos();
         PoseFiles.Capture(emily.Root, pose);
         Assert.Equal(emily[Segments.LeftFoot].LocalPosition, pose.pos[Anatomy.All.Count - 1]);

@@ -102,6 +102,7 @@ public sealed partial class GameInput : Component
     {
         GB.load_control |= Owner.Name != FixedKeysHub;
         gameInput = this;
+        NoteGamepadKind();
         LoadSettings();
     }
 }

@@ -60,7 +60,10 @@ public static class PoseFiles
 
     private static float AngleOf(Vector4 rotation) => Angles.Turn(0, 2 * Angles.Of(new(rotation.W, rotation.Z)));
 
-    /// <summary>A bone labelled black is left out of poses.</summary>
+    /// <summary>A bone labelled black, or within a hair of it, is left out of poses.</summary>
     private static List<SceneObject> PosedBones(SceneObject root) =>
-        [.. root.AllInTree<Bone>().Where(bone => bone.Color != Color.Black).Select(bone => bone.Owner)];
+        [.. root.AllInTree<Bone>().Where(bone => !IsBlack(bone.Color)).Select(bone => bone.Owner)];
+
+    private static bool IsBlack(Color color) =>
+        (color.R * color.R) + (color.G * color.G) + (color.B * color.B) + ((color.A - 1) * (color.A - 1)) < 1e-10f;
 }

@@ -3,7 +3,10 @@ using Pellow.Engine.Scenes;
 
 namespace Pellow.Game.Rider.Sensors;
 
-/// <summary>A trigger at a wheel: keeps a flag that says whether there is ground to hop from. Its layer meets only what can be ridden on.</summary>
+/// <summary>
+/// A trigger at a wheel: keeps a flag that says whether there is ground to hop from. Its layer meets only what can be ridden on.
+/// It is round, so a rider who starts turned needs it turned no differently.
+/// </summary>
 public abstract class GroundSensor : Component, IContactListener
 {
     // Remembered rather than counted: a shape may stop being ground while it is touched.

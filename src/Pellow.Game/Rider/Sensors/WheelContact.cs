@@ -4,7 +4,10 @@ using Pellow.Game.Core;
 
 namespace Pellow.Game.Rider.Sensors;
 
-/// <summary>On a wheel: keeps a flag that says whether it touches a level object, for the sound of rolling.</summary>
+/// <summary>
+/// On a wheel: keeps a flag that says whether it touches a level object, for the sound of rolling. A trigger that the wheel
+/// passes through neither sets it nor clears it, so that rolling does not fall silent under a switch.
+/// </summary>
 public abstract class WheelContact : Component, IContactListener
 {
     /// <summary>The direction in which what the wheel touches pushes it; null in the air.</summary>

@@ -28,6 +28,7 @@ public sealed class colistest() : HandGrab(breakForce: 2400)
         tim &= IsKeyHeld;
         if (!WentKeyDown)
             return;
+        // Each press has a whole window of its own, which an earlier press does not cut short.
         tim = false;
         CancelCalls(nameof(TimStart));
         CallLater(nameof(TimStart), WindowSeconds);
