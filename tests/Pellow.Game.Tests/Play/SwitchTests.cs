@@ -171,6 +171,22 @@ public class SwitchTests : LevelTest
         Assert.False(IsPresent(door));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABridgeThatAKeptSwitchShowedIsThereAfterARestartUnlessTheSwitchCanShowItAgain(bool repeats)
+    {
+        var (zone, bridge) = (Level.Zone((0, 0), 2, 2).Stays(StayModes.Keep), Level.Box((9, 0), 1, 1, Grey));
+        (repeats ? Level.When(zone).EveryTime() : Level.When(zone)).Show(bridge);
+        Play();
+        Touch(zone);
+        Restart();
+
+        Assert.Equal(!repeats, IsPresent(bridge));
+        Touch(zone);
+        Assert.True(IsPresent(bridge));
+    }
+
     [Fact]
     public void ATouchOfAJoinedShapeFiresItsOwnSwitchAndThatOfTheBodyThatCarriesIt()
     {

@@ -60,7 +60,8 @@ public sealed partial class TriggerAct(switch_prop record, SkarlSpline target_ob
 
         if (tr_act is Activations.Objects or Activations.All)
             Presence.Family(Owner.Require<SkarlSpline>()).ForEach(member => member.Collider?.ReportsKinematic = true);
-        if (obj_activate && tr_del == objects_trigger.Appear && target_obj.switch_add == 0)
+        // What a spent switch showed stays: it could never bring it back.
+        if (obj_activate && tr_del == objects_trigger.Appear && target_obj.switch_add == 0 && !start_act)
             Presence.Await(target_obj);
         if (fix_activate)
             Fasten();
