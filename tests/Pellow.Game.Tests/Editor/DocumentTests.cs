@@ -49,6 +49,23 @@ public sealed class DocumentTests : EditorTest
     }
 
     [Fact]
+    public void ANewObjectTakesTheLowestFreeId()
+    {
+        Level.Box((0, 0), 1, 1, Grey);
+        Level.Box((2, 0), 1, 1, Grey);
+        Level.Box((4, 0), 1, 1, Grey);
+        Open(level => level.obj[2].n = 4);
+        Game.UseTool(EditorTools.Light);
+        var ids = new[] { -4, -6 }.Select(x =>
+        {
+            Game.ClickWorld(x, 3);
+            return Assert.Single(Selection).id;
+        }).ToList();
+
+        Assert.Equal([3, 5], ids);
+    }
+
+    [Fact]
     public void ALevelWithoutShapesComesBackToo()
     {
         var text = Level.Text((0, 0), "Alone", Grey);

@@ -52,6 +52,20 @@ public sealed class GestureTests : EditorTest
         AssertNear(new(x, y), Editor.View.Center);
     }
 
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(1, 0, false)]
+    [InlineData(0, 3, false)]
+    public void ADoubleClickOpensAFreeShapeAndBringsALockedOrGroupedOneIntoView(int locked, int group, bool opens)
+    {
+        var crate = Level.Box((6, 1), 2, 2, Grey);
+        Open(level => (level.obj[0].z, level.obj[0].gr) = (locked, group));
+        Game.DoubleClickWorld(6, 1);
+
+        Assert.Equal((opens, Live(crate)), (Editor.EditPoint, Selection[0]));
+        AssertNear(opens ? Vector2.Zero : new(6, 1), Editor.View.Center);
+    }
+
     [Fact]
     public void ThePauseMenuFollowsTheKeysAndStopsAtItsEnds()
     {
