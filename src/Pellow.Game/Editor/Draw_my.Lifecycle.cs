@@ -1,4 +1,5 @@
 using Pellow.Engine.Scenes;
+using Pellow.Engine.Storage;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Messages;
@@ -38,6 +39,7 @@ public sealed partial class Draw_my
             return;
         CancelCalls();
         leaving = true;
+        ForgetUnsavedPicture();
         GB.LevelName = null;
         GB.Perehod = Routes.BackToEditor;
         SceneFlow.ShowLoading();
@@ -78,6 +80,13 @@ public sealed partial class Draw_my
             grid = 0.25f,
         });
         AskForName(KeyboardPurposes.CreateLevel);
+    }
+
+    /// <summary>A picture of a level that was never saved would otherwise become the picture of the next level of that name.</summary>
+    private static void ForgetUnsavedPicture()
+    {
+        if (GB.LevelName is { } name && !GameFiles.HasLevel(name))
+            SafeFile.Attempt("remove the picture of a level that was never saved", () => File.Delete(GameFiles.LevelThumbnailPath(name)));
     }
 
     /// <summary>Saves the level and hands its objects over to the test play.</summary>

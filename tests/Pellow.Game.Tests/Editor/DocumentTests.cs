@@ -124,6 +124,24 @@ public sealed class DocumentTests : EditorTest
     }
 
     [Fact]
+    public void APictureOfANewLevelThatIsLeftUnplayedGoesWithIt()
+    {
+        Game.OpenEditor(name: null);
+        Game.Type("My level");
+        Game.Press(Key.Return);
+        Game.Run(0.5f);
+        Game.Click("Button_help_close");
+        Game.Press(Key.P);
+        Game.Run(3);
+        Assert.True(File.Exists(GameFiles.LevelThumbnailPath(LevelName)));
+
+        Game.Press(Key.Escape);
+        Press("Button_exit");
+        Game.RunUntil(() => Stage.SceneName == SceneFlow.Menu);
+        Assert.Equal((false, false), (GameFiles.HasLevel(LevelName), File.Exists(GameFiles.LevelThumbnailPath(LevelName))));
+    }
+
+    [Fact]
     public void AFailedSaveIsShownAndStartsNeitherPlayNorUpload()
     {
         Open();
