@@ -5,6 +5,7 @@ using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Shapes;
 using Pellow.Game.Editor;
+using Pellow.Game.Theme;
 using Pellow.Tools.Levels.Building;
 using EditorTools = Pellow.Game.Editor.Tools;
 
@@ -64,6 +65,28 @@ public sealed class GestureTests : EditorTest
 
         Assert.Equal((opens, Live(crate)), (Editor.EditPoint, Selection[0]));
         AssertNear(opens ? Vector2.Zero : new(6, 1), Editor.View.Center);
+    }
+
+    [Theory]
+    [InlineData(EditorTools.Line, "Button_line", "Button_draw")]
+    [InlineData(EditorTools.FixSwitch, "Button_switch_fix", "Button_switch")]
+    [InlineData(EditorTools.Pipette, "Button_pipet", null)]
+    public void TheToolOfTheLastVisitIsTakenUpAgainWithItsButtons(string tool, string button, string? group)
+    {
+        Open();
+        Game.UseTool(EditorTools.Box);
+        if (CreatingTool.Of(tool) is null)
+            Press(button);
+        else
+            Game.UseTool(tool);
+        Open();
+
+        Assert.Equal((tool, tool), (GB.tool, Editor.text_tool.Text));
+        Assert.Equal(
+            Editor.b.Where(named => named.Key == button || named.Key == group).Select(named => named.Value),
+            Editor.b.Values.Where(shown => shown.Chosen));
+        if (group is not null)
+            Assert.Same(Widgets.IconSprite(CreatingTool.Of(tool)!.Icon), Editor.b[group].Icon.Sprite);
     }
 
     [Fact]
