@@ -73,6 +73,7 @@ public sealed partial class Draw_my
         Clipboard.Content = null;
         ApplySettings(new SaveClass
         {
+            // Far enough back that the rider and the finish show side by side, with room to draw between them.
             cam_pos = new(9, 1.5f, -38),
             fin = new(18, 0),
             col = Color.Grey(0.7f).ToVector(),
