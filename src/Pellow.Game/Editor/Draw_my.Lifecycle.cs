@@ -1,4 +1,5 @@
 using Pellow.Engine.Scenes;
+using Pellow.Engine.Storage;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Messages;
@@ -38,6 +39,7 @@ public sealed partial class Draw_my
             return;
         CancelCalls();
         leaving = true;
+        ForgetUnsavedPicture();
         GB.LevelName = null;
         GB.Perehod = Routes.BackToEditor;
         SceneFlow.ShowLoading();
@@ -71,6 +73,7 @@ public sealed partial class Draw_my
         Clipboard.Content = null;
         ApplySettings(new SaveClass
         {
+            // Far enough back that the rider and the finish show side by side, with room to draw between them.
             cam_pos = new(9, 1.5f, -38),
             fin = new(18, 0),
             col = Color.Grey(0.7f).ToVector(),
@@ -78,6 +81,13 @@ public sealed partial class Draw_my
             grid = 0.25f,
         });
         AskForName(KeyboardPurposes.CreateLevel);
+    }
+
+    /// <summary>A picture of a level that was never saved would otherwise become the picture of the next level of that name.</summary>
+    private static void ForgetUnsavedPicture()
+    {
+        if (GB.LevelName is { } name && !GameFiles.HasLevel(name))
+            SafeFile.Attempt("remove the picture of a level that was never saved", () => File.Delete(GameFiles.LevelThumbnailPath(name)));
     }
 
     /// <summary>Saves the level and hands its objects over to the test play.</summary>

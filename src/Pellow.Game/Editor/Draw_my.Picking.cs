@@ -106,6 +106,10 @@ public sealed partial class Draw_my
             select_object(pick);
             if (second && CanEdit(item))
                 Edit(item);
+
+            // What cannot be opened for editing is at least brought into view.
+            else if (second && (item.locked != 0 || item.group != 0) && item.Kind != Kinds.Light)
+                GoTo(item, pixel);
         }
         else if (second)
         {

@@ -49,6 +49,23 @@ public sealed class DocumentTests : EditorTest
     }
 
     [Fact]
+    public void ANewObjectTakesTheLowestFreeId()
+    {
+        Level.Box((0, 0), 1, 1, Grey);
+        Level.Box((2, 0), 1, 1, Grey);
+        Level.Box((4, 0), 1, 1, Grey);
+        Open(level => level.obj[2].n = 4);
+        Game.UseTool(EditorTools.Light);
+        var ids = new[] { -4, -6 }.Select(x =>
+        {
+            Game.ClickWorld(x, 3);
+            return Assert.Single(Selection).id;
+        }).ToList();
+
+        Assert.Equal([3, 5], ids);
+    }
+
+    [Fact]
     public void ALevelWithoutShapesComesBackToo()
     {
         var text = Level.Text((0, 0), "Alone", Grey);
@@ -104,6 +121,24 @@ public sealed class DocumentTests : EditorTest
         Game.RunUntil(() => Stage.SceneName == SceneFlow.Menu);
         Assert.Single(GameFiles.ReadLevel(LevelName).obj);
         Assert.False(GBgame.load_level);
+    }
+
+    [Fact]
+    public void APictureOfANewLevelThatIsLeftUnplayedGoesWithIt()
+    {
+        Game.OpenEditor(name: null);
+        Game.Type("My level");
+        Game.Press(Key.Return);
+        Game.Run(0.5f);
+        Game.Click("Button_help_close");
+        Game.Press(Key.P);
+        Game.Run(3);
+        Assert.True(File.Exists(GameFiles.LevelThumbnailPath(LevelName)));
+
+        Game.Press(Key.Escape);
+        Press("Button_exit");
+        Game.RunUntil(() => Stage.SceneName == SceneFlow.Menu);
+        Assert.Equal((false, false), (GameFiles.HasLevel(LevelName), File.Exists(GameFiles.LevelThumbnailPath(LevelName))));
     }
 
     [Fact]

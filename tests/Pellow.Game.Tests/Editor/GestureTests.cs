@@ -5,6 +5,7 @@ using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Shapes;
 using Pellow.Game.Editor;
+using Pellow.Game.Theme;
 using Pellow.Tools.Levels.Building;
 using EditorTools = Pellow.Game.Editor.Tools;
 
@@ -50,6 +51,42 @@ public sealed class GestureTests : EditorTest
         Game.ClickAt(pixel);
         Assert.Equal((20, Live(hill)), (GB.Depth, Assert.Single(Selection)));
         AssertNear(new(x, y), Editor.View.Center);
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(1, 0, false)]
+    [InlineData(0, 3, false)]
+    public void ADoubleClickOpensAFreeShapeAndBringsALockedOrGroupedOneIntoView(int locked, int group, bool opens)
+    {
+        var crate = Level.Box((6, 1), 2, 2, Grey);
+        Open(level => (level.obj[0].z, level.obj[0].gr) = (locked, group));
+        Game.DoubleClickWorld(6, 1);
+
+        Assert.Equal((opens, Live(crate)), (Editor.EditPoint, Selection[0]));
+        AssertNear(opens ? Vector2.Zero : new(6, 1), Editor.View.Center);
+    }
+
+    [Theory]
+    [InlineData(EditorTools.Line, "Button_line", "Button_draw")]
+    [InlineData(EditorTools.FixSwitch, "Button_switch_fix", "Button_switch")]
+    [InlineData(EditorTools.Pipette, "Button_pipet", null)]
+    public void TheToolOfTheLastVisitIsTakenUpAgainWithItsButtons(string tool, string button, string? group)
+    {
+        Open();
+        Game.UseTool(EditorTools.Box);
+        if (CreatingTool.Of(tool) is null)
+            Press(button);
+        else
+            Game.UseTool(tool);
+        Open();
+
+        Assert.Equal((tool, tool), (GB.tool, Editor.text_tool.Text));
+        Assert.Equal(
+            Editor.b.Where(named => named.Key == button || named.Key == group).Select(named => named.Value),
+            Editor.b.Values.Where(shown => shown.Chosen));
+        if (group is not null)
+            Assert.Same(Widgets.IconSprite(CreatingTool.Of(tool)!.Icon), Editor.b[group].Icon.Sprite);
     }
 
     [Fact]
