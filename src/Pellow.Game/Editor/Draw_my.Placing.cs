@@ -65,6 +65,8 @@ public sealed partial class Draw_my
     /// <param name="record">Holds the one part that makes the switch's kind.</param>
     private Action BeginSwitch(switch_prop record)
     {
+        // A checkpoint stands with the other switches too: the level's picture leaves out what "Special" holds, and no icon
+        // belongs in it.
         (record.c, record.s) = (ColorButton.Color.ToVector(), NewSwitchScale * View.Zoom);
         return Adopt(editorF.CreateSwitch(record, Special));
     }

@@ -32,6 +32,22 @@ public sealed class DrawingTests : EditorTest
     }
 
     [Fact]
+    public void ACircleIsTheEllipseOfItsRectangleWithHandlesOfAQuarterOfItsSides()
+    {
+        Open();
+        Game.UseTool(EditorTools.Circle);
+        Game.DragWorld((0, 0), (4, 2));
+
+        var circle = Assert.Single(Objects);
+        Vector2[] handles = [new(0.9f, 0), new(3.1f, 0), new(4, 0.45f), new(4, 1.55f), new(3.1f, 2), new(0.9f, 2), new(0, 1.55f), new(0, 0.45f)];
+        var found = Enumerable.Range(0, circle.GetPointCount())
+            .SelectMany(i => new[] { circle.GetInControlPositionWorldSpace(i), circle.GetOutControlPositionWorldSpace(i) })
+            .Select(handle => handle.XY()).ToList();
+        Assert.Equal(handles.Length, found.Count);
+        Assert.All(handles, expected => Assert.Contains(found, handle => Vector2.Distance(expected, handle) < 0.002f));
+    }
+
+    [Fact]
     public void APolygonTakesCornersAndCurvesInOrderEvenWhenRecolouredHalfway()
     {
         Open();

@@ -53,6 +53,8 @@ public static class LevelProperties
 
     private static void SetPose(Draw_my editor, int pose)
     {
+        // Play puts the bike at its own saved place in every pose but riding, the ragdoll's too, so the editor shows it apart
+        // in both and lets it be dragged there.
         GB.POSE = pose;
         editor.ShowRider();
         editor.bike_connect(pose == 0 ? 1 : 0);
