@@ -60,6 +60,7 @@ public sealed class ArrangingTests : EditorTest
         var icon = Assert.Single(Selection);
         var (before, scale) = (ShapeBounds.Of(icon), icon.Owner.LocalScale);
         Press("Button_scale");
+        Assert.True(Game.Shows("A switch keeps its place and its shape"));
         var handle = before.Center + new Vector2(sideX, sideY) * before.Size / 2;
         var target = handle + new Vector2(pullX, pullY) * before.Size / 2;
         Game.DragWorld((handle.X, handle.Y), (target.X, target.Y));
