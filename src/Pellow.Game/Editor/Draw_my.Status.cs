@@ -39,6 +39,7 @@ public sealed partial class Draw_my
         Tools.Pipette => "Click an object to take its colour for the selection",
         Tools.AddPoint => "Click the outline to add a point there",
         Tools.Rotate => "Drag around the selection to turn it",
+        Tools.Scale when object_sel.TrueForAll(IsSwitch) => "Pull a handle to resize. A switch keeps its place and its shape",
         Tools.Scale => "Pull a handle to resize. Pull it past the other side to mirror",
         _ when !Tools.Selects(GB.tool) => "Click to place the switch. Then Shift-click a shape and choose Link",
         _ when EditPoint => "Drag points and handles. Double-click a point for corner or curve",

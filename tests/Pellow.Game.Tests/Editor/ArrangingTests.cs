@@ -47,6 +47,29 @@ public sealed class ArrangingTests : EditorTest
         AssertBounds(Live(box), left, bottom, right, top);
     }
 
+    [Theory]
+    [InlineData(1, 0, 2, 0)]
+    [InlineData(1, 1, 2, 2)]
+    [InlineData(1, 0, -6, 0)]
+    public void ASwitchGrowsEvenlyInPlaceAndIsNeverMirrored(int sideX, int sideY, float pullX, float pullY)
+    {
+        var box = Level.Box((0, 0), 2, 2, Grey);
+        Level.Pin(box, (10, 0));
+        Open(level => level.grid = 0);
+        Game.ClickWorld(10, 0);
+        var icon = Assert.Single(Selection);
+        var (before, scale) = (ShapeBounds.Of(icon), icon.Owner.LocalScale);
+        Press("Button_scale");
+        Assert.True(Game.Shows("A switch keeps its place and its shape"));
+        var handle = before.Center + new Vector2(sideX, sideY) * before.Size / 2;
+        var target = handle + new Vector2(pullX, pullY) * before.Size / 2;
+        Game.DragWorld((handle.X, handle.Y), (target.X, target.Y));
+        Press("Button_scale");
+
+        AssertNear(before.Center, ShapeBounds.Of(icon).Center);
+        AssertNear(scale.XY() * 2, icon.Owner.LocalScale.XY());
+    }
+
     [Fact]
     public void AStretchedTurnedShapeIsSavedAsItLooked()
     {

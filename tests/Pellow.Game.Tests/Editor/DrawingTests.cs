@@ -105,7 +105,18 @@ public sealed class DrawingTests : EditorTest
         Press("Button_edit");
         Game.DoubleClickWorld(5, 3);
         var curved = Assert.Single(Live(box).spline.points, point => point.inCtrl.Length() > 0.9f);
+        var previous = Live(box).spline.GetSkarlSplinePoint(Array.IndexOf(Live(box).spline.points, curved) - 1);
+        Assert.Equal(1, Vector3.Dot(curved.inCtrl.UnitOrZero(), (previous.point - curved.point).UnitOrZero()), 0.001f);
         Assert.Equal(-curved.inCtrl, curved.outCtrl);
+
+        // A double click on a handle lets it move without its twin.
+        var (index, inHandle) = (Array.IndexOf(Live(box).spline.points, curved), curved.inCtrl);
+        var outHandle = Live(box).GetOutControlPositionWorldSpace(index);
+        Game.DoubleClickWorld(outHandle.X, outHandle.Y);
+        Game.DragWorld((outHandle.X, outHandle.Y), (outHandle.X, outHandle.Y + 1));
+        Assert.Equal((false, inHandle), (curved.natural, curved.inCtrl));
+        Assert.NotEqual(-curved.inCtrl, curved.outCtrl);
+
         Game.DoubleClickWorld(5, 3);
         Assert.Equal(Vector3.Zero, curved.inCtrl);
     }

@@ -124,6 +124,20 @@ public sealed class GestureTests : EditorTest
     }
 
     [Fact]
+    public void ASelectionKeepsItsLeftmostEdgeAndItsLowestTopOnTheGrid()
+    {
+        var high = Level.Box((0.1, 0.1), 1.5, 1.5, Grey);
+        var low = Level.Box((3, -1), 1, 1, Grey);
+        Open();
+        Game.ClickWorld(0, 0);
+        ShiftClick(3, -1);
+        Game.DragWorld((0, 0), (3, 2));
+
+        AssertBounds(Live(high), 2.25f, 1.35f, 3.75f, 2.85f);
+        AssertBounds(Live(low), 5.4f, 0.5f, 6.4f, 1.5f);
+    }
+
+    [Fact]
     public void RiderAndFinishMoveButCannotBeDeletedOrCopied()
     {
         Level.Box((0, 0), 30, 14, Grey);

@@ -9,6 +9,7 @@ namespace Pellow.Game.Core.Shapes;
 /// </summary>
 public sealed class SkarlCurve : IDeepCopyable
 {
+    /// <summary>The camera looks in perspective and has no orthographic size to take this from; every caller sets its own points.</summary>
     private const float DefaultHalfLength = 2;
 
     public SkarlSplinePoint[] points =

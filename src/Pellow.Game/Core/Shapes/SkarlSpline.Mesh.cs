@@ -122,6 +122,7 @@ public sealed partial class SkarlSpline
     /// <summary>Gives a shape on the rider's layer a shadow caster with its collider's outline, switched as <see cref="shadow"/> says.</summary>
     public void RefreshShadow()
     {
+        // A text's collider is only the frame that picks it: letters that threw a box-shaped shadow would look wrong.
         var casts = layer == 0 && outline != Outline.Loop && physics is Physics.Polygon or Physics.Line && !Kinds.IsSpecial(Kind);
         if (casts && Collider is { } collider)
             Owner.GetOrAdd<ShadowCaster>().Outline = collider.Points;

@@ -85,6 +85,20 @@ public sealed class LevelSettingsTests : PanelTest
     }
 
     [Fact]
+    public void AnEmptiedMissionTextComesBackAndIsKept()
+    {
+        Level.TimeMission("Beat the clock", 10);
+        Open();
+        OpenMissions();
+        Press(0, "text_mission");
+        Array.ForEach(new int[20], _ => Game.Press(Key.Backspace));
+        Press("Tab_missions");
+
+        Assert.Equal("Beat the clock", Editor.parMission.Descendant("text_mission")!.Require<TextEntry>().Text);
+        Assert.Equal("Beat the clock", Saved().m.Single().t);
+    }
+
+    [Fact]
     public void DeletingAMissionLeavesEverySwitchOnItsOwnMissionOrOnNone()
     {
         var zone = Level.Zone((0, 0), 2, 2);

@@ -50,6 +50,7 @@ public sealed class SliderColor : EditorPanel
     {
         if (load)
             return;
+        // Letters and link lines are coloured too: the level stores their colour in the fill, so they would change at the next load anyway.
         Draw_my.object_sel.LastOrDefault()?.SetColor(Chosen);
         Controller.ColorButton.Color = Chosen;
         ShowTracks();

@@ -30,6 +30,9 @@ public sealed class SS : Component, IMissionRow
     /// <summary>The mission is gone, and the row's index would name another one.</summary>
     private bool deleted;
 
+    /// <summary>The mission's text as it is stored.</summary>
+    private string storedText = "";
+
     private SS(Widgets ui)
     {
         text_mission = ui.Field("text_mission", "What the rider has to do").Tall(PanelParts.RowHeight).Growing();
@@ -71,7 +74,7 @@ public sealed class SS : Component, IMissionRow
         (text_obj_mm.Value, text_obj_ss.Value, text_obj_ms.Value) = (milliseconds / 60_000, milliseconds / 1000 % 60, milliseconds % 1000);
     }
 
-    public void LoadMissionText(string text) => text_mission.SetQuietly(text);
+    public void LoadMissionText(string text) => text_mission.SetQuietly(storedText = text);
 
     public void LoadMissionN(int count) => text_missionN.Value = count;
 
@@ -113,7 +116,16 @@ public sealed class SS : Component, IMissionRow
     private static Element Captioned(Widgets ui, NumberField number, string caption) =>
         ui.Column(number.Input, ui.Note(caption)).Spaced(1).Across(Align.Start);
 
-    private void SendText() => Tell(nameof(Draw_my.set_mission_text), text_mission.Text);
+    /// <summary>An emptied field gets the stored text back: a mission always says what it asks for.</summary>
+    private void SendText()
+    {
+        if (text_mission.Text.Length == 0)
+        {
+            text_mission.SetQuietly(storedText);
+            return;
+        }
+        Tell(nameof(Draw_my.set_mission_text), storedText = text_mission.Text);
+    }
 
     private void SendTime() =>
         Tell(nameof(Draw_my.set_mission_time), (float)(text_obj_mm.Value * 60 + text_obj_ss.Value + text_obj_ms.Value / 1000.0));
