@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Pellow.Tools.Bench;
 
@@ -6,6 +7,7 @@ namespace Pellow.Tools.Bench;
 internal static class Programs
 {
     /// <summary>This tool again, native or on the JIT as it runs now.</summary>
+    [UnconditionalSuppressMessage("SingleFile", "IL3000", Justification = "An empty location tells the native program.")]
     public static ProcessStartInfo Tool(params string[] arguments) =>
         typeof(Programs).Assembly.Location is { Length: > 0 } assembly
             ? new("dotnet", [assembly, .. arguments])
