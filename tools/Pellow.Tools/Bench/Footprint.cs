@@ -15,6 +15,9 @@ internal static class Footprint
     {
         game.RideThrough(Riding.TypicalLevel);
         using var process = Process.GetCurrentProcess();
+        var heap = GC.GetGCMemoryInfo();
+        Console.Error.WriteLine(
+            $"Managed heap after the ride: {heap.HeapSizeBytes / Megabyte:F1} MB in use, {heap.TotalCommittedBytes / Megabyte:F1} committed; resident now {process.WorkingSet64 / Megabyte:F1}");
         return process.PeakWorkingSet64 / Megabyte;
     });
 
