@@ -124,6 +124,39 @@ public sealed class SwitchMenuTests : PanelTest
     }
 
     [Fact]
+    public void AKindMenuChangesOnlyTheSwitchesOfItsKindAndShowsTheOneOfThemPickedLast()
+    {
+        Spot weather = (0, 5), plain = (3, 5), moving = (6, 5);
+        Open();
+        PlaceSwitch(EditorTools.WeatherSwitch);
+        foreach (var place in new[] { plain, moving })
+        {
+            Game.UseTool(EditorTools.ObjectSwitch);
+            Game.ClickWorld(place.Vector.X, place.Vector.Y);
+        }
+        Game.UseTool(EditorTools.Select);
+        Pick(moving);
+        Press(Second);
+        Set("MOVE_X", 30);
+
+        Pick(weather, plain);
+        Press(Second);
+        Assert.Equal(("00:00:00", "Off"), (Reading("TIME_OF_DAY"), Reading("SPEED")));
+        Set("TIME_OF_DAY", 250);
+        Set("SPEED", 100);
+
+        Pick(plain, moving, weather);
+        Press(Second);
+        Assert.Equal("3", Reading("MOVE_X"));
+        Set("SW_MASS", 4);
+
+        // Each keeps the one part of its kind, with its own values.
+        var saved = Saved().sw.ToDictionary(icon => icon.p.XY(), icon => string.Join(' ',
+            icon.o.Select(part => $"object {part.m} {part.x}").Concat(icon.w.Select(part => $"weather {part.t} {part.s}"))));
+        Assert.Equal(["weather 250 100", "object 2 -51", "object 2 3"], new[] { weather, plain, moving }.Select(place => saved[place.Vector]));
+    }
+
+    [Fact]
     public void AMissionThatTheLevelLacksReadsAsMission()
     {
         OpenWith(EditorTools.MissionSwitch);

@@ -56,20 +56,21 @@ public sealed partial class SliderTrigger
     /// <summary>Lets the player frame the view of the selected camera switch.</summary>
     public void SetCamF() => Controller.set_CamMenu();
 
+    /// <summary>Plays the sound of the sound switch picked last.</summary>
     public void TestSound()
     {
-        if (switchObj is not { } icon)
+        if (PropertyMenus.SwitchSound.Subjects is not [.., var icon])
             return;
         (Speaker.Volume, Speaker.Blend3D) = (icon.sound_v, icon.sound_3D);
         Speaker.Stop();
         Speaker.PlayOnce(SoundCatalogue.Find(icon.sound_c, icon.sound));
     }
 
-    /// <summary>Shows each selected switch's effect where play will: at its target.</summary>
+    /// <summary>Shows each selected effect switch's effect where play will: at its target.</summary>
     public void TestFX()
     {
         EndEffectPreview();
-        foreach (var icon in SelectedSwitches)
+        foreach (var icon in PropertyMenus.SwitchEffect.Subjects)
         {
             var target = LevelRegistry.Find(icon.o2) ?? LevelRegistry.Find(icon.o1) ?? icon;
             if (SwitchEffects.Show(icon.fx_c, icon.fx_v, icon.fx_size, target.Owner) is { } effect)

@@ -8,6 +8,9 @@ public static class SwitchLinks
 {
     public static bool IsSwitch(SkarlSpline item) => item.Kind == Kinds.Switch;
 
+    /// <summary>The item is a switch whose icon has this name.</summary>
+    public static bool IsOfKind(SkarlSpline item, string icon) => IsSwitch(item) && SwitchParts.IconName(item) == icon;
+
     public static bool HasBoth(SkarlSpline icon) => icon.o1 != 0 && icon.o2 != 0;
 
     public static bool IsLinkedToAny(SkarlSpline icon, IEnumerable<SkarlSpline> items) =>
