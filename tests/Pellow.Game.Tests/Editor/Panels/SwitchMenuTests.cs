@@ -56,6 +56,22 @@ public sealed class SwitchMenuTests : PanelTest
     }
 
     [Fact]
+    public void TheLinkButtonOffersWhatALinkWouldDoToTheFirstTwoObjects()
+    {
+        OpenWith(EditorTools.ObjectSwitch);
+        Link(A);
+
+        // A is linked, but a link takes B and C, the first two.
+        Pick(SwitchPlace, B, C, A);
+        Assert.Equal("Link", Game.TextIn(First));
+        Press(First);
+        AssertLinks(b, c);
+        Assert.Equal("Unlink", Game.TextIn(First));
+        Press(First);
+        AssertLinks(null, null);
+    }
+
+    [Fact]
     public void OfAJoinedGroupOnlyTheCarrierIsLinkedAndItCanBeUnlinkedAgain()
     {
         OpenWith(EditorTools.ObjectSwitch, level => level.obj.ForEach(shape => (shape.gr, shape.pr) = (1, c.Id)));

@@ -21,8 +21,8 @@ public sealed partial class SliderTrigger
 
     private static List<SkarlSpline> SelectedSwitches => Draw_my.object_sel.FindAll(SwitchLinks.IsSwitch);
 
-    /// <summary>The switch is linked to something else that is selected, so the link button unlinks.</summary>
-    private static bool joint_obj => switchObj is { } icon && SwitchLinks.IsLinkedToAny(icon, Draw_my.object_sel);
+    /// <summary>The switch is linked to what a link would take of the selection, so the link button unlinks.</summary>
+    private static bool joint_obj => switchObj is { } icon && SwitchLinks.IsLinkedToCandidates(icon, Draw_my.object_sel);
 
     /// <summary>Shows on the link button whether a press will link or unlink.</summary>
     public void show_trigger_joint(Button button) =>
@@ -39,7 +39,7 @@ public sealed partial class SliderTrigger
         LoadShownMenus();
     }
 
-    /// <summary>Breaks the switch's links to the other selected objects.</summary>
+    /// <summary>Breaks the switch's links to what a link would take of the selection.</summary>
     public void CancelJointSwitch()
     {
         if (switchObj is { } icon)
