@@ -25,5 +25,6 @@ internal static partial class EditorScene
         docks.Bottom.Owner.Children.Add(library.Bar);
         docks.Dialogs.Holding(FramingMenu.Create(ui).Own(out editor.MenuCamera));
         (editor.SettingMenu, editor.parMission) = (settings.SettingMenu, settings.MissionRows);
+        editor.SideDocks = [docks.Left.Owner, docks.Right.Owner];
     }
 }
