@@ -19,6 +19,9 @@ internal static partial class EditorScene
         hub.Add(new SliderTrigger(ui, menu => (menu == PropertyMenus.Setting ? docks.Left : docks.Right).Owner));
         var colors = hub.Add(new SliderColorHSV(ui));
         var library = hub.Add(new AddObjects(ui));
+
+        // The game runs on desktops, which have room for the longer bar.
+        library.pc_button();
         var settings = hub.Add(new SliderBackgroundColor(ui));
 
         docks.Left.Owner.Children.Add([colors.SelectColor, library.AddObjectsFon, settings.SettingMenu, settings.MenuGrid]);
