@@ -16,7 +16,11 @@ public sealed partial class TextEntry
         }
     }
 
-    private bool ShowsCaret => IsEditing;
+    /// <summary>Keys elsewhere type into it, such as those of an on-screen keyboard: it shows its caret and follows it even while
+    /// something else has the focus.</summary>
+    public bool IsTypingTarget { get; set; }
+
+    private bool ShowsCaret => IsEditing || IsTypingTarget;
 
     private void KeepInSight(Vector2 caret)
     {
