@@ -74,6 +74,8 @@ public sealed class MountingTests : RideTest
     {
         Start(Wardrobe.Emily, Flat);
         Game.Hold(Pedal, 4);
+        // Getting off at speed is a crash, which can cost a limb (CrashTests): this is about what comes after.
+        Game.Hold(Brake, 3);
         Game.Press(Eject);
         Game.Run(2);
         Key[] keys = [Pedal, Brake, LeanBack, LeanForward, Key.LeftShift];

@@ -69,9 +69,9 @@ public sealed class RidingTests : RideTest
 
     [Theory]
     [InlineData(Wardrobe.Emily, 4, 3)]
-    [InlineData(Wardrobe.Emily, 8, 50)]
+    [InlineData(Wardrobe.Emily, 6, 50)]
     [InlineData(Wardrobe.Max, 4, 50)]
-    [InlineData(Wardrobe.Max, 8, 3)]
+    [InlineData(Wardrobe.Max, 6, 3)]
     public void RidingOffALedgeLandsWithAKnock(int rider, double height, double runUp)
     {
         Start(rider, [(-60, height), (0, height), (0.01, 0), (200, 0)], at: (-runUp, height));
@@ -88,16 +88,17 @@ public sealed class RidingTests : RideTest
     [InlineData(Wardrobe.Emily, LeanBack)]
     [InlineData(Wardrobe.Max, LeanBack)]
     [InlineData(Wardrobe.Emily, LeanForward)]
-    public void AFlipOffARampCanBeLandedWithOnePressOfTheKey(int rider, Key lean)
+    public void AFlipOffARampIsLandedByStoppingItsSpinWithATapTheOtherWay(int rider, Key lean)
     {
         Spot[] kicker = [.. Enumerable.Range(0, 13).Select(i => (Spot)(50, 12) + Spot.Polar(12, -90 + i * 3))];
         Start(rider, [(-20, 0), .. kicker, (kicker[^1].X + 0.1, 0), (200, 0)]);
         Game.Hold(Pedal);
         Game.RunUntil(() => Bike.X > kicker[^1].X && IsAirborne);
         Game.Hold(lean);
-        Game.RunUntil(() => MathF.Abs(Tilt) > 150, 2);
-        Game.RunUntil(() => MathF.Abs(Tilt) < 45, 2);
+        Game.RunUntil(() => MathF.Abs(Tilt) > 120, 2);
         Game.Release(lean);
+        Game.RunUntil(() => MathF.Abs(Tilt) < 50, 2);
+        Game.Hold(lean == LeanBack ? LeanForward : LeanBack, 0.15f);
 
         Assert.InRange(Most(() => Bike.X, 3), 110, 200);
         Assert.Equal(0, Tilt, 3f);
@@ -130,13 +131,14 @@ public sealed class RidingTests : RideTest
     }
 
     [Theory, MemberData(nameof(Riders))]
-    public void ATapOfLeanInTheAirSavesABadLanding(int rider)
+    public void ATapOfLeanInTheAirAndOneBackSaveABadLanding(int rider)
     {
         Start(rider, Flat, at: (0, 5), angle: 65);
-        Game.Hold(LeanForward, 0.2f);
-        Game.Run(0.5f);
-        Assert.InRange(Tilt, 0, 35);
-        Assert.InRange(Most(() => Tilt, 3), 0, 35);
+        Game.Hold(LeanForward, 0.15f);
+        Game.RunUntil(() => Tilt < 25, 1);
+        Game.Hold(LeanBack, 0.15f);
+        Assert.InRange(Tilt, -5, 35);
+        Assert.InRange(Most(() => MathF.Abs(Tilt), 3), 0, 35);
     }
 
     [Fact]
