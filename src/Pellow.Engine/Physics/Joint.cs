@@ -37,8 +37,8 @@ public abstract class Joint : Component
     [field: NotCopied] public Vector2 ReactionForce { get; private set; }
 
     /// <summary>
-    /// The mean force on the object's own body during the last step: <see cref="ReactionForce"/> reversed. This is the sense in which
-    /// the specification reads a joint's reaction force, since there a joint belongs to the body that hangs from it.
+    /// The mean force on the object's own body during the last step: <see cref="ReactionForce"/> reversed. The cut limits are read in
+    /// this sense, since a joint belongs to the body that hangs from it.
     /// </summary>
     public Vector2 ForceOnOwnBody => -ReactionForce;
 
