@@ -29,6 +29,23 @@ public sealed class AccountTests : OnlineTest
         Assert.Equal((mail, ""), (Game.TextIn("Mail"), GB.Login));
     }
 
+    [Fact]
+    public void A_registration_that_the_server_accepted_is_logged_in_whatever_becomes_of_the_login_after_it()
+    {
+        Game.OpenMenu();
+        Tap.Answer("nick_r.php", "false");
+        Tap.Down("login.php");
+        Game.Click("CreateAccount");
+        foreach (var text in new[] { "New Rider", "rider@pellow.example", SamplePassword, SamplePassword })
+        {
+            Game.Type(text);
+            Game.Press(Key.Return);
+        }
+        Dismiss(Popups.ServerProblem);
+        Assert.Equal(("New Rider", "New Rider"), (Game.TextIn("Welcome"), SettingsFile.Read().login));
+        Assert.Equal(1, CountRequests("login.php"));
+    }
+
     [Theory]
     [InlineData("getv.php", null, true, Popups.ServerProblem)]
     [InlineData("login.php", null, true, Popups.ServerProblem)]

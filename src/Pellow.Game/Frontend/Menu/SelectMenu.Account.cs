@@ -2,6 +2,7 @@ using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Messages;
+using Pellow.Game.Core.Online;
 using Pellow.Game.Frontend.Startup;
 
 namespace Pellow.Game.Frontend.Menu;
@@ -51,6 +52,7 @@ public sealed partial class SelectMenu
     {
         ShowLoggedOut();
         GB.Login = GB.password = "";
+        LoginProof.Forget();
         Send(nameof(IKeyboard.ResetField));
         Send(nameof(StartGame.SaveSetting));
     }
