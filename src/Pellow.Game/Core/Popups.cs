@@ -26,6 +26,9 @@ public static class Popups
     /// <summary>Its "okay" leaves for the menu.</summary>
     public const string UnreadableLevel = "This level cannot be opened. Its file is missing or damaged";
 
+    /// <summary>A community level came, but the game cannot ride it. Its "okay" leaves the list where it was.</summary>
+    public const string UnreadableDownload = "This level cannot be opened. Its file is damaged, or holds more than the game can ride";
+
     /// <summary>A message with one button, "okay".</summary>
     public static void Notice(SceneObject hub, string message) => Show(hub, message, "", Okay, "");
 
