@@ -1,6 +1,6 @@
-using Pellow.Container;
 using System.Net;
 using System.Text.Json;
+using Pellow.Container;
 using Pellow.Engine.Input;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
