@@ -98,12 +98,13 @@ public sealed partial class Game_start
         Send(nameof(IHud.show_online_rec));
     }
 
-    /// <summary>A level without progress keeps no best time, so none is shown that would be forgotten.</summary>
+    /// <summary>In play, a level without progress keeps no best time, so none is shown that would be forgotten.</summary>
     private void ShowBestRows()
     {
-        var shown = MainMenu || KeepsProgress;
-        BestText?.Owner.Parent?.Active = shown;
-        BestEnd?.Owner.Parent?.Active = shown;
+        if (MainMenu)
+            return;
+        BestText?.Owner.Parent?.Active = KeepsProgress;
+        BestEnd?.Owner.Parent?.Active = KeepsProgress;
     }
 
     private void ShowBestTime(float seconds)
