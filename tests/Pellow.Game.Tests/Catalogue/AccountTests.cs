@@ -9,7 +9,7 @@ public sealed class AccountTests : OnlineTest
     private const string Outdated = "You will not be able to use the online features, please update the game";
 
     [Theory]
-    [InlineData("Al", "a@b.c", "12345", "12345", "The Username must contain more than two characters")]
+    [InlineData("Al", "a@b.c", "12345", "12345", "The Username must contain at least three letters or digits")]
     [InlineData("Ann", "a@b", "12345", "12345", "The email address is invalid")]
     [InlineData("Ann", "ann.example", "12345", "12345", "The email address is invalid")]
     [InlineData("Ann", "a@b.c", "1234", "1234", "The passwords do not match")]

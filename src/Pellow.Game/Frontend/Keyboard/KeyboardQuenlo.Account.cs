@@ -49,7 +49,7 @@ public sealed partial class KeyboardQuenlo
         puzzled.Active = requests.Count == 0 && Clock.RealNow < puzzledUntil;
     }
 
-    private void LogIn() => LogIn(field[0].Text, field[1].Text);
+    private void LogIn() => LogIn(field[0].Text.Trim(), field[1].Text);
 
     private void LogIn(string login, string password) => CheckVersion(served =>
     {
@@ -60,9 +60,9 @@ public sealed partial class KeyboardQuenlo
 
     private void Register()
     {
-        var (login, address, password) = (field[0].Text, field[1].Text, field[2].Text);
-        if (login.Length < ShortestName)
-            Notice("The Username must contain more than two characters");
+        var (login, address, password) = (field[0].Text.Trim(), field[1].Text, field[2].Text);
+        if (!HasEnoughLettersOrDigits(login))
+            Notice("The Username must contain at least three letters or digits");
         else if (address.Length < ShortestAddress || !address.Contains('@'))
             Notice("The email address is invalid");
         else if (password.Length < ShortestPassword || password != field[3].Text)
