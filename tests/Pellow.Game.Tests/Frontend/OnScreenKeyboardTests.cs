@@ -12,18 +12,57 @@ public sealed class OnScreenKeyboardTests : OnlineTest
     private const string Name = "KeyboardGroup/Name";
 
     [Fact]
-    public void Clicked_keys_and_a_real_keyboard_type_into_the_same_filtered_fields()
+    public void Clicked_keys_and_a_real_keyboard_type_into_the_same_filtered_fields_and_a_refused_character_is_told()
     {
         Game.OpenMenu();
         Game.Click("CreateAccount");
-        ClickKeys("SHIFT", "Q", "W", "SHIFT", "Q", "@", "7", "DEL");
+        Assert.Equal((false, false, true), (IsUsable("@"), IsUsable("."), IsUsable(" ")));
+        ClickKeys("SHIFT", "Q", "W", "SHIFT", "Q", " ", "7", "DEL");
+        Assert.False(Game.IsShown("Refused"));
         Game.Type("_é.x");
-        Assert.Equal("QWq x", Game.TextIn(Name));
+        Assert.Equal("QWq  x", Game.TextIn(Name));
+        Assert.Equal("\"é\" cannot be typed here. A name takes letters, digits and spaces.", Game.TextIn("Refused"));
 
         Game.Press(Key.Tab);
+        Assert.Equal((true, true, false), (IsUsable("@"), IsUsable("."), IsUsable(" ")));
         Game.Type("a_b c");
-        ClickKeys("@", " ", "Z", ".");
-        Assert.Equal(("QWq x", "a_bc@z."), (Game.TextIn(Name), Game.TextIn("Mail")));
+        ClickKeys("@", "Z", ".");
+        Assert.Equal(("QWq  x", "a_bc@z."), (Game.TextIn(Name), Game.TextIn("Mail")));
+        Assert.StartsWith("A space cannot be typed here. An e-mail address takes", Game.TextIn("Refused"));
+
+        // A password keeps whatever can be typed.
+        Game.Run(5);
+        Game.Press(Key.Tab);
+        Assert.Equal((true, true, true), (IsUsable("@"), IsUsable("."), IsUsable(" ")));
+        Game.Type("p@ss!1 é_");
+        ClickKeys("@", ".");
+        Assert.Equal("p@ss!1 é_@.", Stage.AllObjects().Select(part => part.Get<TextEntry>()).First(entry => entry?.Owner.Name == "Password")!.Text);
+        Assert.False(Game.IsShown("Refused"));
+    }
+
+    [Theory]
+    [InlineData("   ", "The Username must contain at least three letters or digits")]
+    [InlineData(" a b ", "The Username must contain at least three letters or digits")]
+    [InlineData("  New Rider  ", null)]
+    public void A_name_is_trimmed_and_needs_three_letters_or_digits(string typed, string? notice)
+    {
+        Game.OpenMenu();
+        Game.Click("CreateAccount");
+        foreach (var text in new[] { typed, "rider@pellow.example", "p@ss!1", "p@ss!1" })
+        {
+            Game.Type(text);
+            Game.Press(Key.Return);
+        }
+        if (notice is null)
+        {
+            Game.RunUntil(() => Game.IsShown("Welcome"));
+            Assert.Equal(("New Rider", "New Rider"), (GB.Login, Game.TextIn("Welcome")));
+        }
+        else
+        {
+            Dismiss(notice);
+            Assert.Equal("", GB.Login);
+        }
     }
 
     [Fact]
@@ -78,7 +117,8 @@ public sealed class OnScreenKeyboardTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("ab", "The level name must contain more than two characters")]
+    [InlineData("ab", "The level name must contain at least three letters or digits")]
+    [InlineData("  a  b  ", "The level name must contain at least three letters or digits")]
     [InlineData("Old name", "You have not changed the name of the level")]
     [InlineData("Blocked", "The level could not be renamed")]
     public void A_refused_or_failed_rename_says_so_and_keeps_the_name(string typed, string notice)
@@ -139,6 +179,19 @@ public sealed class OnScreenKeyboardTests : OnlineTest
     private static string Stored(string level) => string.Join(' ', FilesOf(level).Where(File.Exists).Select(File.ReadAllText));
 
     private void ClickKeys(params string[] labels) => Array.ForEach(labels, label => Game.Click($"Keys/{label}"));
+
+    private bool IsUsable(string key)
+    {
+        try
+        {
+            Game.PointOf($"Keys/{key}");
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
 
     private void GiveName(string button, string name)
     {
