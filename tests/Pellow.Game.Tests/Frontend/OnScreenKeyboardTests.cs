@@ -39,12 +39,12 @@ public sealed class OnScreenKeyboardTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("Button_rename", "level picture", "", "", "level picture")]
-    [InlineData("Button_duplicate", "level picture", "", "level picture", "level picture")]
-    [InlineData("Button_rename", "level picture", "other otherPicture", "", "level picture")]
-    [InlineData("Button_duplicate", "level", "other otherPicture", "level", "level")]
+    [InlineData("Button_rename", "level picture best", "", "", "level picture best")]
+    [InlineData("Button_duplicate", "level picture best", "", "level picture best", "level picture best")]
+    [InlineData("Button_rename", "level picture best", "other otherPicture otherBest", "", "level picture best")]
+    [InlineData("Button_duplicate", "level", "other otherPicture otherBest", "level", "level")]
     [InlineData("Button_rename", "", "", "", "")]
-    [InlineData("Button_rename", "", "other otherPicture", "", "other otherPicture")]
+    [InlineData("Button_rename", "", "other otherPicture otherBest", "", "other otherPicture otherBest")]
     public void Renaming_and_duplicating_lose_nothing_that_is_not_replaced(string button, string old, string taken, string oldAfter, string newAfter)
     {
         Game.OpenEditor(FlatLevel(), "Old_name");
@@ -101,9 +101,9 @@ public sealed class OnScreenKeyboardTests : OnlineTest
         Game.RunUntil(() => Stage.SceneName == SceneFlow.Menu);
     }
 
-    private static string[] FilesOf(string level) => [GameFiles.LevelPath(level), GameFiles.LevelThumbnailPath(level)];
+    private static string[] FilesOf(string level) => [GameFiles.LevelPath(level), GameFiles.LevelThumbnailPath(level), GameFiles.ProgressPath(level)];
 
-    /// <summary>The first word becomes the level file and the second its thumbnail; a file without a word is missing.</summary>
+    /// <summary>The words become the level file, its thumbnail and the progress on it, in this order; a file without a word is missing.</summary>
     private static void Store(string level, string words)
     {
         GameFiles.CreateFolders();
