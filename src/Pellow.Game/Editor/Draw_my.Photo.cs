@@ -48,8 +48,8 @@ public sealed partial class Draw_my
     }
 
     /// <summary>
-    /// The level has just been saved: the picture taken meanwhile goes with it. At its first save the picture and the best time of a
-    /// level that had the name before are no longer of this one.
+    /// The level has just been saved: the picture taken meanwhile goes with it. At its first save the picture of a level that had the
+    /// name before is no longer of this one.
     /// </summary>
     private void SavePhoto()
     {
@@ -58,8 +58,6 @@ public sealed partial class Draw_my
             SafeFile.Attempt("save the level's picture", () => SafeFile.Replace(file, picture.EncodeJpeg()));
         else if (neverSaved)
             SafeFile.Attempt("remove the picture of the level that was replaced", () => File.Delete(file));
-        if (neverSaved)
-            SafeFile.Attempt("remove the progress on the level that was replaced", () => File.Delete(GameFiles.ProgressPath(GB.LevelName)));
         (unsavedPhoto, neverSaved) = (null, false);
     }
 

@@ -146,11 +146,10 @@ public sealed class DocumentTests : EditorTest
     }
 
     [Fact]
-    public void ANewLevelUnderANameInUseTakesNeitherThePictureNorTheBestTimeOfTheLevelThatItReplaces()
+    public void ANewLevelUnderANameInUseShowsNotThePictureOfTheLevelThatItReplacesButANewOne()
     {
         Open();
         File.WriteAllBytes(GameFiles.LevelThumbnailPath(LevelName), new Picture(64, 36).EncodeJpeg());
-        GameFiles.WriteProgress(LevelName, new SaveBestClass { b = 12.5f, lev_progress = [new() { n = 1 }], all_m = 1 });
         Game.OpenEditor(name: null);
         Game.Type("My level");
         Game.Press(Key.Return);
@@ -167,7 +166,6 @@ public sealed class DocumentTests : EditorTest
 
         TestPlay();
         Assert.Equal(640, Picture.Decode(File.ReadAllBytes(GameFiles.LevelThumbnailPath(LevelName)))?.Width);
-        Assert.Equal(0, GameFiles.ReadProgress(LevelName).b);
     }
 
     [Fact]

@@ -39,12 +39,12 @@ public sealed class OnScreenKeyboardTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("Button_rename", "level picture best", "", "", "level picture best")]
-    [InlineData("Button_duplicate", "level picture best", "", "level picture best", "level picture best")]
-    [InlineData("Button_rename", "level picture best", "other otherPicture otherBest", "", "level picture best")]
-    [InlineData("Button_duplicate", "level", "other otherPicture otherBest", "level", "level")]
+    [InlineData("Button_rename", "level picture", "", "", "level picture")]
+    [InlineData("Button_duplicate", "level picture", "", "level picture", "level picture")]
+    [InlineData("Button_rename", "level picture", "other otherPicture", "", "level picture")]
+    [InlineData("Button_duplicate", "level", "other otherPicture", "level", "level")]
     [InlineData("Button_rename", "", "", "", "")]
-    [InlineData("Button_rename", "", "other otherPicture otherBest", "", "other otherPicture otherBest")]
+    [InlineData("Button_rename", "", "other otherPicture", "", "other otherPicture")]
     public void Renaming_and_duplicating_lose_nothing_that_is_not_replaced(string button, string old, string taken, string oldAfter, string newAfter)
     {
         Game.OpenEditor(FlatLevel(), "Old_name");
@@ -58,6 +58,29 @@ public sealed class OnScreenKeyboardTests : OnlineTest
         }
         Assert.Equal(("New_name", oldAfter, newAfter), (GB.LevelName, Stored("Old_name"), Stored("New_name")));
         Assert.False(Game.IsShown("KeyboardGroup"));
+    }
+
+    [Theory]
+    [InlineData("Button_rename")]
+    [InlineData("Button_duplicate")]
+    public void A_renamed_or_duplicated_level_takes_a_copy_of_its_best_time_and_takes_none_over_another(string button)
+    {
+        Game.OpenEditor(FlatLevel(), "Old_name");
+        Store("Timed", "level");
+        foreach (var (level, time) in new[] { ("Old_name", 12.5f), ("Timed", 30f) })
+            GameFiles.WriteProgress(level, new SaveBestClass { b = time, lev_progress = [new() { n = 1 }], all_m = 1 });
+        GiveName(button, "New name");
+        Assert.Equal((12.5f, 12.5f, 1), (GameFiles.ReadProgress("Old_name").b, GameFiles.ReadProgress("New_name").b, GameFiles.ReadProgress("New_name").lev_progress.Count));
+
+        Game.Press(Key.Escape);
+        Game.Click(button);
+        foreach (var _ in "New name")
+            Game.Press(Key.Backspace);
+        Game.Type("Timed");
+        Game.Press(Key.Return);
+        Game.ClickText("yes");
+        Game.Run(0.3f);
+        Assert.Equal(("Timed", 30f), (GB.LevelName, GameFiles.ReadProgress("Timed").b));
     }
 
     [Theory]
@@ -101,9 +124,9 @@ public sealed class OnScreenKeyboardTests : OnlineTest
         Game.RunUntil(() => Stage.SceneName == SceneFlow.Menu);
     }
 
-    private static string[] FilesOf(string level) => [GameFiles.LevelPath(level), GameFiles.LevelThumbnailPath(level), GameFiles.ProgressPath(level)];
+    private static string[] FilesOf(string level) => [GameFiles.LevelPath(level), GameFiles.LevelThumbnailPath(level)];
 
-    /// <summary>The words become the level file, its thumbnail and the progress on it, in this order; a file without a word is missing.</summary>
+    /// <summary>The first word becomes the level file and the second its thumbnail; a file without a word is missing.</summary>
     private static void Store(string level, string words)
     {
         GameFiles.CreateFolders();
