@@ -80,14 +80,6 @@ public sealed partial class Draw_my
         }
     }
 
-    /// <summary>What Escape does when no dialog has taken it.</summary>
-    private Action? WayBack() =>
-        framed is not null ? CancelCamera
-        : IsBusy ? null
-        : SettingMenu.Active ? setting_close
-        : MenuCopy.Active ? cancelMenuCopy
-        : OpenPauseMenu;
-
     /// <summary>Blurs the level when a dialog opens over it, and clears it when the last one has closed.</summary>
     private void FollowDialogs()
     {

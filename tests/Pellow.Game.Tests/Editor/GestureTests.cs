@@ -238,6 +238,42 @@ public sealed class GestureTests : EditorTest
         Assert.All(Selection, item => Assert.Equal(Editor.Centr, item.Owner.Parent));
     }
 
+    [Theory]
+    [InlineData("Button_color", "SelectColor")]
+    [InlineData("Button_left_menu", "SelectSetting")]
+    [InlineData("Button_objects", "AddObjectsFon")]
+    [InlineData(CreatingTool.SwitchGroup, "MenuAddSwitch")]
+    public void OneEscapeClosesAnOpenPanelAndOnlyTheNextOpensTheMenu(string button, string panel)
+    {
+        Open();
+        Press(button);
+        Assert.True(Game.IsShown(panel));
+        Game.Press(Key.Escape);
+        Assert.False(Game.IsShown(panel) || Editor.PauseMenu.Active);
+        Game.Press(Key.Escape);
+        Assert.True(Editor.PauseMenu.Active);
+    }
+
+    [Fact]
+    public void EscapeDropsTheLineBeingDrawnAfterClosingThePanelAbove()
+    {
+        var box = Level.Box((-6, 0), 2, 2, Grey);
+        Open();
+        Game.UseTool(EditorTools.Line);
+        Game.ClickWorld(0, 0);
+        Game.ClickWorld(3, 2);
+        Press("Button_color");
+        Game.Press(Key.Escape);
+        Assert.Equal((2, false, false), (Objects.Count, Game.IsShown("SelectColor"), Editor.PauseMenu.Active));
+
+        Game.Press(Key.Escape);
+        Assert.Equal((Live(box), false, false), (Assert.Single(Objects), Editor.EditPoint, Editor.PauseMenu.Active));
+        Game.ClickWorld(0, 0);
+        Game.ClickWorld(3, 2);
+        Game.Press(Key.Return);
+        Assert.Equal(2, Objects.Count);
+    }
+
     [Fact]
     public void EveryStillLongPressOpensTheCopyMenuAndSoDoesARightClick()
     {

@@ -1,5 +1,6 @@
 using Pellow.Engine.Input;
 using Pellow.Engine.Scenes;
+using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Tests.Catalogue;
@@ -36,6 +37,22 @@ public sealed class OnScreenKeyboardTests : OnlineTest
         Game.Press(GamepadButton.East);
         Game.Run(0.3f);
         Assert.False(Game.IsShown("KeyboardGroup"));
+    }
+
+    [Fact]
+    public void A_long_name_scrolls_to_keep_the_caret_in_the_field_however_it_is_typed()
+    {
+        Game.OpenEditor(name: null);
+        var field = Stage.Find("KeyboardGroup")!.AllInTree<TextEntry>().Single(entry => entry.Owner.Name == "Name");
+        Game.Type(new string('w', 50));
+        AssertCaretInside(field);
+
+        // A gamepad goes to the keys, and the field goes on showing where they type.
+        Game.Press(GamepadButton.South);
+        for (var i = 0; i < 20; i++)
+            Game.Press(GamepadButton.South);
+        Assert.EndsWith(new string('q', 20), field.Text);
+        AssertCaretInside(field);
     }
 
     [Theory]
@@ -122,6 +139,13 @@ public sealed class OnScreenKeyboardTests : OnlineTest
         Game.OpenEditor(name: null);
         Game.Press(Key.Escape);
         Game.RunUntil(() => Stage.SceneName == SceneFlow.Menu);
+    }
+
+    private static void AssertCaretInside(TextEntry field)
+    {
+        Interface.LayOut();
+        var (caret, inner) = (Assert.NotNull(field.CaretArea), field.Element.Inner);
+        Assert.InRange(caret.Center.X, inner.Center.X, inner.Max.X);
     }
 
     private static string[] FilesOf(string level) => [GameFiles.LevelPath(level), GameFiles.LevelThumbnailPath(level)];

@@ -39,6 +39,7 @@ public abstract partial class OnScreenKeyboard(Widgets ui) : Component
         active_field = chosen;
         foreach (var input in fields)
             input.Face.BorderColor = input == chosen ? Palette.Accent : ui.Palette.Edge;
+        fields.ForEach(input => input.IsTypingTarget = input == chosen);
     }
 
     /// <summary>Lets the device's own keyboard type into the active field.</summary>

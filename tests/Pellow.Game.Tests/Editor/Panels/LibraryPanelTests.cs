@@ -15,7 +15,7 @@ public sealed class LibraryPanelTests : PanelTest
     private string Bar => string.Join(", ", Library.Bar.AllInTree<Button>().Select(button => button.Caption.Text));
 
     [Fact]
-    public void TheBarKeepsTheSixItemsChosenLastFromOneVisitToTheNext()
+    public void TheBarKeepsTheFourteenItemsChosenLastFromOneVisitToTheNext()
     {
         Open();
         Assert.Equal("Polygon, Rect, Line, Circle, Text, Light", Bar);
@@ -23,14 +23,22 @@ public sealed class LibraryPanelTests : PanelTest
         Assert.Equal((EditorTools.EffectSwitch, false), (GB.tool, Library.AddObjectsFon.Active));
         Choose("menu_all", "Line");
         Game.OpenEditor(LevelName);
-        Assert.Equal("Rect, Circle, Text, Light, Fx, Line", Bar);
+        Assert.Equal("Polygon, Rect, Circle, Text, Light, Fx, Line", Bar);
 
         ClickIn(Library.Bar, "Rect");
         Assert.Equal(EditorTools.Box, GB.tool);
 
-        Library.pc_button();
-        Choose("menu_all", "Polygon");
-        Assert.Equal("Rect, Circle, Text, Light, Fx, Line, Polygon", Bar);
+        foreach (var kind in new[] { "Object", "Camera", "Mission", "Weather", "Fix", "Sound", "Polygon" })
+            Choose("menu_all", kind);
+        Choose("menu_standart", "Crate");
+        Assert.Equal("Rect, Circle, Text, Light, Fx, Line, Object, Camera, Mission, Weather, Fix, Sound, Polygon, Crate", Bar);
+        Choose("menu_standart", "Balloon");
+        Assert.Equal("Circle, Text, Light, Fx, Line, Object, Camera, Mission, Weather, Fix, Sound, Polygon, Crate, Balloon", Bar);
+
+        // They stay clear of the layer bar, and each can be pressed.
+        Assert.True(Library.Bar.Require<Element>().ScreenArea.Max.X < Game.PointOf("Button_layer_set").X);
+        ClickIn(Library.Bar, "Circle");
+        Assert.Equal(EditorTools.Circle, GB.tool);
     }
 
     [Fact]

@@ -56,13 +56,19 @@ public sealed partial class AddObjects : EditorPanel, ILibraryMenu
 
     public void left_menu_close() => ShowLeftMenuState(false);
 
-    /// <summary>Lets the bar grow longer, for a wide screen.</summary>
+    /// <summary>Lets the bar grow longer, for a desktop's screen. Its buttons narrow where the window is too narrow for all of them.</summary>
     public void pc_button() => bar.max_btn = WideBarLimit;
 
     /// <summary>Lays the interface out now instead of at the end of the frame.</summary>
     public static void CanvUpdate() => Interface.LayOut();
 
     protected override void OnCreate() => bar.Restore();
+
+    protected override void OnLateFrame()
+    {
+        if (Bar.Parent?.Get<Element>() is { } dock)
+            bar.FitTo(dock.Size.X);
+    }
 
     private static LibraryItem? ChosenObject =>
         GB.objname is { Length: > 0 } name ? new(GB.objname_standart ? LibraryItem.BuiltIn : LibraryItem.Own, name) : null;
