@@ -78,17 +78,16 @@ internal sealed class TooltipBubble
     {
         var x = MathF.Max(screen.Min.X, MathF.Min(target.Center.X - size.X / 2, screen.Max.X - size.X));
         var y = MathF.Max(screen.Min.Y, MathF.Min(target.Center.Y - size.Y / 2, screen.Max.Y - size.Y));
-        Area[] sides = panel.Height > panel.Width
-            ? [Area.FromSize(panel.Min.X - Gap - size.X, y, size.X, size.Y), Area.FromSize(panel.Max.X + Gap, y, size.X, size.Y)]
-            : [Area.FromSize(x, panel.Min.Y - Gap - size.Y, size.X, size.Y), Area.FromSize(x, panel.Max.Y + Gap, size.X, size.Y)];
-        var towardMiddle = panel.Height > panel.Width ? panel.Center.X > screen.Center.X : panel.Center.Y > screen.Center.Y;
-        foreach (var side in towardMiddle ? sides : sides.AsEnumerable().Reverse())
-        {
-            if (screen.Intersection(side) == side)
-                return side;
-        }
-        return null;
+        var column = panel.Height > panel.Width;
+        var (before, after) = column
+            ? (Area.FromSize(panel.Min.X - Gap - size.X, y, size.X, size.Y), Area.FromSize(panel.Max.X + Gap, y, size.X, size.Y))
+            : (Area.FromSize(x, panel.Min.Y - Gap - size.Y, size.X, size.Y), Area.FromSize(x, panel.Max.Y + Gap, size.X, size.Y));
+        if (column ? panel.Center.X <= screen.Center.X : panel.Center.Y <= screen.Center.Y)
+            (before, after) = (after, before);
+        return Fits(before, screen) ? before : Fits(after, screen) ? after : null;
     }
+
+    private static bool Fits(Area box, Area screen) => screen.Intersection(box) == box;
 
     /// <summary>Below the target if there is room, otherwise above it.</summary>
     private static Area PlaceBeside(Area target, Vector2 size, Area screen)
