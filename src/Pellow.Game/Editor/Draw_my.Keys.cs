@@ -75,7 +75,7 @@ public sealed partial class Draw_my
             return;
         foreach (var (key, control, run) in Shortcuts)
         {
-            if (Keys.WentDown(key) && (Keys.Control || !control) && !IsBusy)
+            if (Keys.WentDown(key) && Keys.Control == control && !IsBusy)
                 run();
         }
     }

@@ -117,6 +117,29 @@ public sealed class OnScreenKeyboardTests : OnlineTest
     }
 
     [Theory]
+    [InlineData("Button_rename")]
+    [InlineData("Button_duplicate")]
+    public void A_renamed_or_duplicated_level_takes_a_copy_of_its_best_time_and_takes_none_over_another(string button)
+    {
+        Game.OpenEditor(FlatLevel(), "Old_name");
+        Store("Timed", "level");
+        foreach (var (level, time) in new[] { ("Old_name", 12.5f), ("Timed", 30f) })
+            GameFiles.WriteProgress(level, new SaveBestClass { b = time, lev_progress = [new() { n = 1 }], all_m = 1 });
+        GiveName(button, "New name");
+        Assert.Equal((12.5f, 12.5f, 1), (GameFiles.ReadProgress("Old_name").b, GameFiles.ReadProgress("New_name").b, GameFiles.ReadProgress("New_name").lev_progress.Count));
+
+        Game.Press(Key.Escape);
+        Game.Click(button);
+        foreach (var _ in "New name")
+            Game.Press(Key.Backspace);
+        Game.Type("Timed");
+        Game.Press(Key.Return);
+        Game.ClickText("yes");
+        Game.Run(0.3f);
+        Assert.Equal(("Timed", 30f), (GB.LevelName, GameFiles.ReadProgress("Timed").b));
+    }
+
+    [Theory]
     [InlineData("ab", "The level name must contain at least three letters or digits")]
     [InlineData("  a  b  ", "The level name must contain at least three letters or digits")]
     [InlineData("Old name", "You have not changed the name of the level")]

@@ -2,6 +2,7 @@ using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
+using Pellow.Game.Editor;
 using Pellow.Game.Editor.Panels.Library;
 using EditorTools = Pellow.Game.Editor.Tools;
 
@@ -41,7 +42,7 @@ public sealed class LibraryPanelTests : PanelTest
     }
 
     [Fact]
-    public void ABuiltInObjectIsPlacedByAClickAndByTheInsertButton()
+    public void ABuiltInObjectIsPlacedByAClickAndByTheInsertButtonInTheMiddleOfTheView()
     {
         var name = GameFiles.BuiltInObjects()[0];
         var shapes = GameFiles.ReadObject(name, builtIn: true).obj.Count;
@@ -50,8 +51,11 @@ public sealed class LibraryPanelTests : PanelTest
         Game.ClickWorld(3, 2);
         Assert.Equal(shapes, Saved().obj.Count);
 
+        Editor.Owner.Position += new Vector3(-20, 10, 0);
         Press("Button_objects", "GoObject");
+        Game.MoveMouse(Game.PixelOf(Editor.View.Center + new Vector2(8, -6)));
         Game.Run(0.3f);
+        Assert.True(Vector2.Distance(Editor.View.Center, ShapeBounds.Of(Draw_my.object_sel).Center) < 0.2f);
         Assert.Equal(2 * shapes, Saved().obj.Count);
     }
 

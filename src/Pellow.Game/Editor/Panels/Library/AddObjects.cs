@@ -36,11 +36,11 @@ public sealed partial class AddObjects : EditorPanel, ILibraryMenu
         insertButton.Caption.Text = insertButton.Interactive ? $"Insert {ChosenObject?.Caption}" : "Insert";
     }
 
-    /// <summary>Inserts the object chosen last.</summary>
+    /// <summary>Inserts the object chosen last in the middle of the view: the pointer is on this button.</summary>
     public void GoObject()
     {
         if (ChosenObject is not null)
-            CallLater(Controller.load_objectF, InsertDelay);
+            CallLater(Controller.InsertInMiddle, InsertDelay);
     }
 
     /// <summary>Opens or closes the Setting menu.</summary>
