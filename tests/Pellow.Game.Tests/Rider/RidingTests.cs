@@ -184,6 +184,22 @@ public sealed class RidingTests : RideTest
     }
 
     [Fact]
+    public void AForcedBrakeLeavesEmilysJumpKeyAHopOnceTheSwitchLetsGo()
+    {
+        Level.AtStart().Throttle(1).After(1).Throttle(0);
+        Start(Wardrobe.Emily, Flat);
+        Game.Hold(Pedal, 0.1f);
+        Game.Run(1.5f);
+        Assert.Equal(0, GB.Gaz);
+
+        Game.Hold(Pedal);
+        Game.Run(4);
+        var before = Frame.Speed;
+        Game.Hold(Jump, 1.5f);
+        Assert.True(before > 12 && Frame.Speed > before - 2, $"From {before} to {Frame.Speed}.");
+    }
+
+    [Fact]
     public void TheSoundsFollowTheRideAndStopWithIt()
     {
         Start(Wardrobe.Emily, Flat);
