@@ -4,6 +4,7 @@ using Pellow.Engine.Physics;
 using Pellow.Game.Core;
 using Pellow.Game.Rider;
 using Pellow.Game.Rider.Looks;
+using static Pellow.Engine.Input.InputEvent;
 
 namespace Pellow.Game.Tests.Rider;
 
@@ -67,6 +68,21 @@ public sealed class MountingTests : RideTest
         Game.Press(Eject);
         Assert.Equal(0, GB.POSE);
         AssertRidesOn();
+    }
+
+    [Theory]
+    [InlineData(false, "← → Roll LeftShift Grip")]
+    [InlineData(true, "← → Roll LB Grip")]
+    public void TheHintsOnFootShowTheGripKey(bool gamepad, string hint)
+    {
+        if (gamepad)
+            Game.Do(new GamepadPlugged(1, "pad"));
+        Start(Wardrobe.Emily, Flat);
+        Game.Run(0.2f);
+        Game.Press(Eject);
+        Game.Run(2);
+
+        Assert.Contains(hint, Game.TextIn("UpalScreen"));
     }
 
     [Fact]
