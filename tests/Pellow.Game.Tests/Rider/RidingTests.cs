@@ -8,6 +8,7 @@ using Pellow.Game.Rider;
 using Pellow.Game.Rider.Looks;
 using Pellow.Game.Rider.Sensors;
 using Pellow.Tools.Levels.Building;
+using Pellow.Tools.Levels.Props;
 
 namespace Pellow.Game.Tests.Rider;
 
@@ -198,6 +199,35 @@ public sealed class RidingTests : RideTest
         Game.Hold(Jump, 1.5f);
         Assert.True(before > 12 && Frame.Speed > before - 2, $"From {before} to {Frame.Speed}.");
     }
+
+    [Theory, MemberData(nameof(Riders))]
+    public void ASpikePitKillsWhereItsSpikesTouchAndKeepsBikeBodyAndBloodAboveItsFloor(int rider)
+    {
+        const float Floor = -3, Tips = Floor + 1.8f;
+        Level.Spikes((20, Floor), 10, height: 1.8);
+        Start(rider, [(-60, 0), (20, 0), (20, Floor), (30, Floor), (30, 0), (300, 0)]);
+        Game.Hold(Pedal, 1.2f);
+
+        var (lowest, lowestAtCut) = (float.MaxValue, float.NaN);
+        for (var time = 0f; time < 10; time += Game.FrameSeconds)
+        {
+            Game.Step();
+            var body = SelectPlayer.Chosen!.Tree().SelectMany(part => part.All<PolygonCollider>())
+                .Where(shape => shape.Owner.Has<Body>() && shape.Owner != Frame.Owner).SelectMany(Outline).Min(point => point.Y);
+            lowest = MathF.Min(lowest, body);
+            if (Cutter.Severed.Count > 0 && float.IsNaN(lowestAtCut))
+                lowestAtCut = body;
+            Assert.True(Frame.Owner.Position.X is > 15 and < 35 || Bike.X < 20, $"The bike is at {Frame.Owner.Position}.");
+        }
+
+        Assert.True(GB.dead);
+        Assert.InRange(lowestAtCut, Floor, Tips + 0.3f);
+        Assert.InRange(lowest, Floor - 0.05f, Tips);
+        Assert.InRange(Frame.Owner.Position.Y, Floor, Tips + 2);
+        Assert.All(GBgame.add_blood.Where(stain => stain.Exists() && stain.Position.X is > 20.2f and < 29.8f), stain => Assert.True(stain.Position.Y > Floor - 0.05f));
+    }
+
+    private static IEnumerable<Vector2> Outline(PolygonCollider shape) => shape.Points.Select(point => shape.Owner.ToWorld(point));
 
     [Fact]
     public void TheSoundsFollowTheRideAndStopWithIt()
