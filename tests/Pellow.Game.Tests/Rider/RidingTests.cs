@@ -227,6 +227,22 @@ public sealed class RidingTests : RideTest
         Assert.All(GBgame.add_blood.Where(stain => stain.Exists() && stain.Position.X is > 20.2f and < 29.8f), stain => Assert.True(stain.Position.Y > Floor - 0.05f));
     }
 
+    [Theory]
+    [InlineData(3.0)]
+    [InlineData(-3.0)]
+    public void TheBikeStaysOnALiftThatStopsOrSetsOffDownward(double rise)
+    {
+        var deck = Level.Platform((0, 0), 8);
+        Level.AtStart().Slide(deck, (0, rise), seconds: 1, after: 0.5);
+        Start(Wardrobe.Emily, [(-60, -20), (60, -20)]);
+        float Gap() => Coupling.cz.Position.Y - Live(deck).Owner.Position.Y;
+        Game.Run(0.3f);
+        var resting = Gap();
+
+        Assert.InRange(Most(() => Gap() - resting, 2.5f), 0, 0.1f);
+        Assert.Equal(rise - 0.25, Live(deck).Owner.Position.Y, 0.05);
+    }
+
     private static IEnumerable<Vector2> Outline(PolygonCollider shape) => shape.Points.Select(point => shape.Owner.ToWorld(point));
 
     [Fact]

@@ -16,13 +16,16 @@ public abstract class WheelContact : Component, IContactListener
     /// <summary>The direction in which what the wheel touches pushes it; null in the air.</summary>
     public Vector2? Support { get; private set; }
 
+    /// <summary>The body of what the wheel rolls on, if that has one: a lift, a cart.</summary>
+    public Body? Carrier { get; private set; }
+
     protected abstract ref int Flag { get; }
 
     public void OnContactStay(in Contact contact)
     {
         if (contact.IsTrigger)
             return;
-        (Flag, Support) = (Tags.IsLevelObject(contact.Other.Tag) ? 1 : 0, contact.Normal);
+        (Flag, Support, Carrier) = (Tags.IsLevelObject(contact.Other.Tag) ? 1 : 0, contact.Normal, contact.Other.GetAbove<Body>());
         if (Tags.IsPlayer(Owner.Tag) && contact.Other.GetAbove<SkarlSpline>() is { tr_kill: > KillModes.Off })
             join.upal = true;
     }
@@ -30,7 +33,7 @@ public abstract class WheelContact : Component, IContactListener
     public void OnContactExit(in Contact contact)
     {
         if (!contact.IsTrigger)
-            (Flag, Support) = (0, null);
+            (Flag, Support, Carrier) = (0, null, null);
     }
 
     protected override void OnFirstFrame() => Flag = 0;
