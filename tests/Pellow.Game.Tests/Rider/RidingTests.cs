@@ -8,6 +8,7 @@ using Pellow.Game.Rider;
 using Pellow.Game.Rider.Looks;
 using Pellow.Game.Rider.Sensors;
 using Pellow.Tools.Levels.Building;
+using Pellow.Tools.Levels.Props;
 
 namespace Pellow.Game.Tests.Rider;
 
@@ -184,6 +185,67 @@ public sealed class RidingTests : RideTest
         Game.Run(2);
         Assert.Equal(0, Frame.Speed, 0.05f);
     }
+
+    [Fact]
+    public void AForcedBrakeLeavesEmilysJumpKeyAHopOnceTheSwitchLetsGo()
+    {
+        Level.AtStart().Throttle(1).After(1).Throttle(0);
+        Start(Wardrobe.Emily, Flat);
+        Game.Hold(Pedal, 0.1f);
+        Game.Run(1.5f);
+        Assert.Equal(0, GB.Gaz);
+
+        Game.Hold(Pedal);
+        Game.Run(4);
+        var before = Frame.Speed;
+        Game.Hold(Jump, 1.5f);
+        Assert.True(before > 12 && Frame.Speed > before - 2, $"From {before} to {Frame.Speed}.");
+    }
+
+    [Theory, MemberData(nameof(Riders))]
+    public void ASpikePitKillsWhereItsSpikesTouchAndKeepsBikeBodyAndBloodAboveItsFloor(int rider)
+    {
+        const float Floor = -3, Tips = Floor + 1.8f;
+        Level.Spikes((20, Floor), 10, height: 1.8);
+        Start(rider, [(-60, 0), (20, 0), (20, Floor), (30, Floor), (30, 0), (300, 0)]);
+        Game.Hold(Pedal, 1.2f);
+
+        var (lowest, lowestAtCut) = (float.MaxValue, float.NaN);
+        for (var time = 0f; time < 10; time += Game.FrameSeconds)
+        {
+            Game.Step();
+            var body = SelectPlayer.Chosen!.Tree().SelectMany(part => part.All<PolygonCollider>())
+                .Where(shape => shape.Owner.Has<Body>() && shape.Owner != Frame.Owner).SelectMany(Outline).Min(point => point.Y);
+            lowest = MathF.Min(lowest, body);
+            if (Cutter.Severed.Count > 0 && float.IsNaN(lowestAtCut))
+                lowestAtCut = body;
+            Assert.True(Frame.Owner.Position.X is > 15 and < 35 || Bike.X < 20, $"The bike is at {Frame.Owner.Position}.");
+        }
+
+        Assert.True(GB.dead);
+        Assert.InRange(lowestAtCut, Floor, Tips + 0.3f);
+        Assert.InRange(lowest, Floor - 0.05f, Tips);
+        Assert.InRange(Frame.Owner.Position.Y, Floor, Tips + 2);
+        Assert.All(GBgame.add_blood.Where(stain => stain.Exists() && stain.Position.X is > 20.2f and < 29.8f), stain => Assert.True(stain.Position.Y > Floor - 0.05f));
+    }
+
+    [Theory]
+    [InlineData(3.0)]
+    [InlineData(-3.0)]
+    public void TheBikeStaysOnALiftThatStopsOrSetsOffDownward(double rise)
+    {
+        var deck = Level.Platform((0, 0), 8);
+        Level.AtStart().Slide(deck, (0, rise), seconds: 1, after: 0.5);
+        Start(Wardrobe.Emily, [(-60, -20), (60, -20)]);
+        float Gap() => Coupling.cz.Position.Y - Live(deck).Owner.Position.Y;
+        Game.Run(0.3f);
+        var resting = Gap();
+
+        Assert.InRange(Most(() => Gap() - resting, 2.5f), 0, 0.1f);
+        Assert.Equal(rise - 0.25, Live(deck).Owner.Position.Y, 0.05);
+    }
+
+    private static IEnumerable<Vector2> Outline(PolygonCollider shape) => shape.Points.Select(point => shape.Owner.ToWorld(point));
 
     [Fact]
     public void TheSoundsFollowTheRideAndStopWithIt()

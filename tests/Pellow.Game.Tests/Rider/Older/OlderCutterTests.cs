@@ -59,6 +59,7 @@ public sealed class OlderCutterTests : RideTest
         var cutter = RiderOfManyMeshes();
         cutter.Send(Cut.MessageFor(Segments.Head));
         Game.Press(Eject);
+        Game.Hold(LeanBack, 0.3f);
         Game.Run(2);
         Assert.All(cutter.joint, hinge => Assert.True(hinge.Enabled));
 
