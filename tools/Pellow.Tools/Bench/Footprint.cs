@@ -21,6 +21,19 @@ internal static class Footprint
         return process.PeakWorkingSet64 / Megabyte;
     });
 
+    /// <summary>The same ride, then rounds of menu, play, restart and editor; the figure is the peak at the end.</summary>
+    public static double PeakAfterRounds() => MeasuredGame.InWindow(game =>
+    {
+        const int Rounds = 20;
+        game.RideThrough(Riding.TypicalLevel);
+        using var process = Process.GetCurrentProcess();
+        var afterRide = process.PeakWorkingSet64 / Megabyte;
+        PlayRounds(game, Rounds);
+        process.Refresh();
+        Console.Error.WriteLine($"Peak after the ride: {afterRide:F1} MB, after {Rounds} rounds more: {process.PeakWorkingSet64 / Megabyte:F1}");
+        return process.PeakWorkingSet64 / Megabyte;
+    });
+
     /// <summary>The rounds before the first reading fill the caches and let the code be compiled.</summary>
     public static double GrowthOverRounds() => MeasuredGame.InWindow(game =>
     {
