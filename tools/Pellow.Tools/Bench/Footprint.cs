@@ -30,7 +30,9 @@ internal static class Footprint
         var afterRide = process.PeakWorkingSet64 / Megabyte;
         PlayRounds(game, Rounds);
         process.Refresh();
-        Console.Error.WriteLine($"Peak after the ride: {afterRide:F1} MB, after {Rounds} rounds more: {process.PeakWorkingSet64 / Megabyte:F1}");
+        var heap = GC.GetGCMemoryInfo();
+        Console.Error.WriteLine($"Peak after the ride: {afterRide:F1} MB, after {Rounds} rounds more: {process.PeakWorkingSet64 / Megabyte:F1}; " +
+            $"managed heap {heap.HeapSizeBytes / Megabyte:F1} MB in use, {heap.TotalCommittedBytes / Megabyte:F1} committed");
         return process.PeakWorkingSet64 / Megabyte;
     });
 
