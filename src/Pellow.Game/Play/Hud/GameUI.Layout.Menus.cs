@@ -64,7 +64,7 @@ public sealed partial class GameUI
     private void CloseMenu()
     {
         if (fin_lev)
-            ExitB();
+            LeavingResults(ExitB)();
         else if (!leaving)
             Resume();
     }
@@ -84,9 +84,9 @@ public sealed partial class GameUI
             RatePrompt = Ui.Note().Centered(),
             Ui.Row(Enumerable.Range(1, MostRatingStars).Select(RatingStar)).Along(Align.Center).Spaced(4).Own(out TextRate))
             .Named(nameof(FinishMenuCommunity)).Spaced(4).Hidden().Own(out FinishMenuCommunity),
-        Ui.Column(Ui.PrimaryButton(nameof(NextPG), "Next level", NextLev, "next").Own(out NextPG)).Hidden().Own(out FinishMenuPlayGame),
-        Ui.Button("RestartEnd", "Ride again", Restart, "restart"),
-        ExitEnd = Ui.Button(nameof(ExitEnd), "", ExitB, "log-out")).Wide(MenuWidth).Hidden().Entering();
+        Ui.Column(Ui.PrimaryButton(nameof(NextPG), "Next level", LeavingResults(NextLev), "next").Own(out NextPG)).Hidden().Own(out FinishMenuPlayGame),
+        Ui.Button("RestartEnd", "Ride again", LeavingResults(Restart), "restart"),
+        ExitEnd = Ui.Button(nameof(ExitEnd), "", LeavingResults(ExitB), "log-out")).Wide(MenuWidth).Hidden().Entering();
 
     private Button RatingStar(int stars) =>
         Ui.QuietIconButton($"Star{stars}", "Sprites/menu/star-empty", "", () => RateLevel(stars)).Sized(50).Configure(star => star.Icon.Filling(6));
