@@ -68,6 +68,25 @@ public sealed class HudFlowTests : HudTest
     }
 
     [Fact]
+    public void ThePointerHidesWhileRidingByKeysAndComesBackWhenTheMouseMovesOrAMenuOpens()
+    {
+        var window = (HeadlessWindow)Window.Current;
+        Play();
+        Game.Run(0.3f);
+        Assert.True(window.ShowsCursor);
+
+        PedalUntil(() => RiderX > 3);
+        Assert.False(window.ShowsCursor);
+        Game.MoveMouse(new(300, 300));
+        Assert.True(window.ShowsCursor);
+
+        Game.Press(GamepadButton.South);
+        Assert.False(window.ShowsCursor);
+        Pause();
+        Assert.True(window.ShowsCursor);
+    }
+
+    [Fact]
     public void TheOnScreenControlsRideTheBikeAndStepAsideForKeys()
     {
         Play();

@@ -1,4 +1,5 @@
 using Pellow.Engine.Animation;
+using Pellow.Engine.Display;
 using Pellow.Engine.Input;
 using Pellow.Engine.Rendering.Text;
 using Pellow.Engine.Scenes;
@@ -120,6 +121,8 @@ public sealed partial class GameUI : Component, IHud
     protected override void OnFrame()
     {
         ReadShortcuts();
+        // The pointer is in the way of a ride by keys or gamepad, and comes back as soon as the mouse moves.
+        Window.Current.ShowsCursor = MenuOpen || !InputQueue.SteeredByKeys;
         if (IsStoryScene)
             WatchForSkip();
         else if (!FinishLevel)
@@ -133,6 +136,7 @@ public sealed partial class GameUI : Component, IHud
     protected override void OnDestroyed()
     {
         MenuOpen = false;
+        Window.Current.ShowsCursor = true;
         ClearRunAgain();
         if (!leaving && GB.Perehod == Routes.Community && Rate_set != 0)
             RateSave(quitting: true);
