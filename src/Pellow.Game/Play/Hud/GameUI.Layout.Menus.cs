@@ -8,6 +8,9 @@ namespace Pellow.Game.Play.Hud;
 public sealed partial class GameUI
 {
     private const float MenuWidth = 330;
+
+    /// <summary>The menus keep to the left, so that the rider can be shown on the right.</summary>
+    private const float MenuInset = 24;
     private const float CardWidth = 368;
     private const int PauseTableRows = 10;
     private const int FinishTableRows = 5;
@@ -58,7 +61,7 @@ public sealed partial class GameUI
                 Ui.Column(Card().Own(out LevelCard)).Own(out MenuCardSlot),
                 TablePanel(nameof(Leaderbords_menu), Ui.Note("LEADERBOARD"), records).Own(out Leaderbords_menu),
                 TablePanel(nameof(TextPOSITION), TextPOSITIONtxt = Ui.Note("YOUR POSITION"), Leaderbords_fin_menu).Own(out TextPOSITION))
-        ).Across(Align.Start).Spaced(16).At(Anchor.Center)).Own(out MenuFon);
+        ).Across(Align.Start).Spaced(16).At(Anchor.Left, MenuInset).Keep(out menuRow)).Own(out MenuFon);
 
     /// <summary>Escape closes a pause menu and leaves from the end-of-level menu.</summary>
     private void CloseMenu()
