@@ -7,6 +7,7 @@ using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Play.Hud;
+using Pellow.Tools.Levels.Props;
 
 namespace Pellow.Game.Tests.Play;
 
@@ -61,6 +62,20 @@ public sealed class HudLayoutTests : HudTest
         PedalUntil(() => Game.IsShown("Subtitles") && Game.TextIn("Subtitles") == "Second");
         Game.Run(3);
         Assert.Equal("Second", Game.TextIn("Subtitles"));
+    }
+
+    [Fact]
+    public void AHopHintGoesOnceTheRiderIsOverTheObstacle()
+    {
+        // On flat ground the rider passes the foot of the obstacle that is not there, and then is over it at once.
+        Level.HopHint((12, 0));
+        Play();
+        Game.Hold(Key.UpArrow);
+        Game.RunUntil(() => Game.IsShown("Subtitles"), seconds: 20);
+        Assert.Contains("↓", Game.TextIn("Subtitles"));
+        Game.RunUntil(() => RiderX > 16);
+        Game.Run(0.5f);
+        Assert.False(Game.IsShown("Subtitles"));
     }
 
     [Theory]
