@@ -31,7 +31,8 @@ public sealed partial class Widgets
     /// Its label is the child "KeyName".
     /// </summary>
     public Image KeyCap(string caption, float height = 28) =>
-        Box(Color.White, height / 4).Named(nameof(KeyCap)).Tall(height).AtLeast(width: height).Padded(height / 4, 0)
+        Box(palette == Palette.Dark ? Color.White : palette.Well, height / 4).Named(nameof(KeyCap)).Tall(height).AtLeast(width: height)
+            .Padded(height / 4, 0)
             .Holding(Number(caption).Named("KeyName").Font(height * 15 / 28, FontWeight.SemiBold).Tinted(Palette.OnAccent).Centered());
 
     /// <summary>A number that changes: its digits are equally wide.</summary>
