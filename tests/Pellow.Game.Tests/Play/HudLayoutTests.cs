@@ -24,10 +24,13 @@ public sealed class HudLayoutTests : HudTest
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
-    public void ThePauseAndEndMenusStandBesideTheRider(int width, int height)
+    public void TheStartCardAndThePauseAndEndMenusStandBesideTheRider(int width, int height)
     {
         UseWindow(width, height);
         Play();
+        Game.Run(1.5f);
+        AssertClear(Rider, "LevelCard");
+
         PedalUntil(() => RiderX > 8);
         Pause();
         Game.Run(1.5f);
@@ -88,6 +91,14 @@ public sealed class HudLayoutTests : HudTest
         var rider = Area.Around(new(x, y), new(100, 100));
         var panel = new Area(new(150, panelBottom), new(800, 720 - panelBottom));
         Assert.Equal(new Vector2(dx, dy), GameUI.Clearing(rider, panel, new(1280, 720), 20));
+    }
+
+    [Fact]
+    public void BesideACardThatSoonGoesTheRiderMovesOnlyClearOfIt()
+    {
+        var rider = Area.Around(new(300, 300), new(100, 100));
+        var card = new Area(new(150, 340), new(400, 700));
+        Assert.Equal(new Vector2(0, -30), GameUI.Clearing(rider, card, new(1280, 720), 20, justClear: true));
     }
 
     [Fact]

@@ -41,21 +41,30 @@ public sealed partial class GameUI
 
     /// <summary>
     /// How far to move a rider's area so that it clears a panel and stays in the window: into the middle of the room on one side of
-    /// the panel, the side that needs the least move and has room, or else the side with the most room; not at all when it is clear.
+    /// the panel, or with <paramref name="justClear"/> only as far as it must, on the side that needs the least move and has room,
+    /// or else on the side with the most room; not at all when it is clear.
     /// </summary>
-    public static Vector2 Clearing(Area rider, Area panel, Vector2 window, float margin)
+    public static Vector2 Clearing(Area rider, Area panel, Vector2 window, float margin, bool justClear = false)
     {
         var around = panel.Grown(margin);
         if (!around.Overlaps(rider))
             return default;
         var middle = rider.Center;
-        Span<(float Room, Vector2 Way)> sides =
-        [
-            (window.X - margin - around.Max.X, new((around.Max.X + window.X - margin) / 2 - middle.X, 0)),
-            (around.Min.X - margin, new((around.Min.X + margin) / 2 - middle.X, 0)),
-            (window.Y - margin - around.Max.Y, new(0, (around.Max.Y + window.Y - margin) / 2 - middle.Y)),
-            (around.Min.Y - margin, new(0, (around.Min.Y + margin) / 2 - middle.Y)),
-        ];
+        Span<(float Room, Vector2 Way)> sides = justClear
+            ?
+            [
+                (window.X - margin - around.Max.X, new(around.Max.X - rider.Min.X, 0)),
+                (around.Min.X - margin, new(around.Min.X - rider.Max.X, 0)),
+                (window.Y - margin - around.Max.Y, new(0, around.Max.Y - rider.Min.Y)),
+                (around.Min.Y - margin, new(0, around.Min.Y - rider.Max.Y)),
+            ]
+            :
+            [
+                (window.X - margin - around.Max.X, new((around.Max.X + window.X - margin) / 2 - middle.X, 0)),
+                (around.Min.X - margin, new((around.Min.X + margin) / 2 - middle.X, 0)),
+                (window.Y - margin - around.Max.Y, new(0, (around.Max.Y + window.Y - margin) / 2 - middle.Y)),
+                (around.Min.Y - margin, new(0, (around.Min.Y + margin) / 2 - middle.Y)),
+            ];
         var (best, roomiest, most) = (default(Vector2?), default(Vector2), float.MinValue);
         for (var i = 0; i < sides.Length; i++)
         {
@@ -69,14 +78,17 @@ public sealed partial class GameUI
         return best ?? roomiest;
     }
 
-    /// <summary>What lies over the ride now, if anything does.</summary>
-    private Area? Covering()
+    /// <summary>What lies over the ride now, if anything does, and whether the rider only has to be moved clear of it.</summary>
+    private (Area Panel, bool JustClear)? Covering()
     {
-        if (RateMenu.Active)
-            return RateMenu.Descendant("Frame")?.Require<Element>().ScreenArea;
+        if (RateMenu.Active && RateMenu.Descendant("Frame") is { } frame)
+            return (frame.Require<Element>().ScreenArea, false);
         if (MenuFon.Active)
-            return menuRow.ScreenArea;
-        return Dead.Active ? Dead.Require<Element>().ScreenArea : null;
+            return (menuRow.ScreenArea, false);
+        if (Dead.Active)
+            return (Dead.Require<Element>().ScreenArea, false);
+        // The level's card at the start goes at the first input, so the world moves no more than it must.
+        return MenuStartPlayGame.Active ? (LevelCard.Require<Element>().ScreenArea, true) : null;
     }
 
     private void FrameTheRider()
@@ -85,11 +97,11 @@ public sealed partial class GameUI
             return;
         var height = Window.Size.Y;
         var wanted = default(Vector2);
-        if (Covering() is { } panel && RiderOnScreen(camera) is { } shown)
+        if (Covering() is var (panel, justClear) && RiderOnScreen(camera) is { } shown)
         {
             // Where the rider would be without the move so far.
             var back = -camera.Shift * height;
-            wanted = Clearing(new(shown.Min + back, shown.Max + back), panel, Window.Size, FramingMargin * height / 720) / height;
+            wanted = Clearing(new(shown.Min + back, shown.Max + back), panel, Window.Size, FramingMargin * height / 720, justClear) / height;
         }
         camera.Shift = Vector2.Lerp(camera.Shift, wanted, Numbers.Smoothing(FramingRate, Clock.RealFrameSeconds));
     }
