@@ -8,7 +8,8 @@ namespace Pellow.Tools.Rides;
 /// <summary>Rides a level and prints how it went as one line of JSON.</summary>
 internal static class RideVerb
 {
-    public const string Arguments = "LEVEL [--keys \"0+Acceleration 3.5+Left 4-Left\"] [--seconds N] [--shot FILE.png] | --all";
+    public const string Arguments =
+        "LEVEL [--keys \"0+Acceleration 3.5+Left 4-Left\"] [--seconds N] [--shot FILE.png] | --all | " + TrialsVerb.Arguments;
 
     private const double DefaultSeconds = 60;
 
@@ -16,6 +17,8 @@ internal static class RideVerb
     {
         if (args is ["--all"])
             return RideAll();
+        if (args is [var trials and ("--handling" or "--crashes"), .. var rest])
+            return TrialsVerb.Run(trials == "--crashes", rest);
 
         var (words, options) = Options.Split(args, "--keys", "--seconds", "--shot");
         if (words is not [var name])
