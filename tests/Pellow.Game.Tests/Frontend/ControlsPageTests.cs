@@ -19,6 +19,11 @@ public sealed class ControlsPageTests : MenuTest
         string[] actions = [Actions.Left, Actions.Right, Actions.Acceleration, Actions.Brake, Actions.Jump, Actions.Eject];
         Assert.Equal(["←", "→", "↑", "↓", "Space", "Z"], actions.Select(action => Game.TextIn("Bind" + action)));
         Assert.All(actions, action => Assert.Equal("KeyCap", Stage.Find("Bind" + action)!.Descendant("KeyName")!.Parent!.Name));
+
+        Click("BindJump");
+        Game.Press(Key.LeftShift);
+        Game.Run(0.2f);
+        Assert.Equal("Shift", Game.TextIn("BindJump"));
     }
 
     [Theory]
