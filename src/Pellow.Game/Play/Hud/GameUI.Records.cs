@@ -51,7 +51,7 @@ public sealed partial class GameUI
     }
 
     /// <summary>The prompt over the stars while nobody is logged in: the server counts only a player's rating.</summary>
-    public const string LogInToRate = "Log in from the main menu to rate this level";
+    public const string LogInToRate = "Log in from the main menu to rate";
 
     /// <summary>Whether a star press counts: a level is rated once, and only by a player who is logged in.</summary>
     private bool CanRate => Rate == 0 && !string.IsNullOrEmpty(GB.Login);
