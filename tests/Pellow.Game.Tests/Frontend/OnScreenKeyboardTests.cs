@@ -44,6 +44,7 @@ public sealed class OnScreenKeyboardTests : OnlineTest
     [InlineData("   ", "The Username must contain at least three letters or digits")]
     [InlineData(" a b ", "The Username must contain at least three letters or digits")]
     [InlineData("  New Rider  ", null)]
+    [InlineData("New   Rider", null)]
     public void A_name_is_trimmed_and_needs_three_letters_or_digits(string typed, string? notice)
     {
         Game.OpenMenu();
@@ -143,6 +144,7 @@ public sealed class OnScreenKeyboardTests : OnlineTest
     [InlineData("ab", "The level name must contain at least three letters or digits")]
     [InlineData("  a  b  ", "The level name must contain at least three letters or digits")]
     [InlineData("Old name", "You have not changed the name of the level")]
+    [InlineData(" Old   name ", "You have not changed the name of the level")]
     [InlineData("Blocked", "The level could not be renamed")]
     public void A_refused_or_failed_rename_says_so_and_keeps_the_name(string typed, string notice)
     {
