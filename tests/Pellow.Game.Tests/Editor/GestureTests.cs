@@ -259,7 +259,7 @@ public sealed class GestureTests : EditorTest
     {
         Open();
         Press("Button_help");
-        Assert.True(Game.Shows("Close or drop, else menu"));
+        Assert.True(Game.Shows("Close, then menu"));
         Game.Press(Key.Escape);
         Assert.False(Editor.MenuHelpMobile.Active || Editor.PauseMenu.Active);
         Game.Press(Key.Escape);
