@@ -230,6 +230,26 @@ public sealed class RidingTests : RideTest
     }
 
     [Theory]
+    [InlineData(0.0)]
+    [InlineData(1.0)]
+    [InlineData(2.5)]
+    public void RidingIntoASawCutsWhereItTouchesAndLeavesTheBikeOnTheGround(double raised)
+    {
+        Level.Saw((30, 1.5 + raised));
+        Start(Wardrobe.Emily, Flat);
+        Game.Hold(Pedal);
+
+        var highest = 0f;
+        for (var time = 0f; time < 8; time += Game.FrameSeconds)
+        {
+            Game.Step();
+            highest = MathF.Max(highest, Frame.Owner.Position.Y);
+        }
+        Assert.InRange(highest, 0, 4);
+        Assert.NotEmpty(Cutter.Severed);
+    }
+
+    [Theory]
     [InlineData(3.0)]
     [InlineData(-3.0)]
     public void TheBikeStaysOnALiftThatStopsOrSetsOffDownward(double rise)
