@@ -64,14 +64,16 @@ public static class Hazards
     /// <summary>An unseen box that kills whoever falls into it: for the bottom of a pit, lava or deep water.</summary>
     public static Shape KillZone(this LevelBuilder level, Spot corner, Spot opposite)
     {
-        const double Headroom = 5.5, StrokeSpeed = 25, StrokeSeconds = 0.4;
+        const double Headroom = 5.5, StrokeSpeed = 25;
         var (top, bottom) = (Math.Max(corner.Y, opposite.Y), Math.Min(corner.Y, opposite.Y));
         Shape Slab(double y) => level.Box((corner.X, y - 1), (opposite.X, y), Danger.Opacity(0)).NoShadow().Kills(KillModes.Hit);
 
-        // A rider who lands on his wheels touches nothing, so an unseen blade comes down on him.
+        // A rider who lands on his wheels touches nothing, so an unseen blade comes down on him. It stops at the floor of the zone,
+        // so that it pushes nobody into the ground below.
         var (zone, blade) = (level.Box(corner, opposite, Danger.Opacity(0.25)).Hidden(), Slab(top + Headroom));
         Slab(bottom);
-        level.When(zone, Activations.RiderBody).Show(blade).Move(blade, 0, -StrokeSpeed).After(StrokeSeconds).Delete(blade);
+        var stroke = (top + Headroom - 1 - bottom) / StrokeSpeed;
+        level.When(zone, Activations.RiderBody).Show(blade).Move(blade, 0, -StrokeSpeed).After(stroke).Delete(blade);
         return zone;
     }
 }
