@@ -135,6 +135,7 @@ public sealed class Homalie : LevelDesign
             level.Spikes((x, 0.1), length, height: 2.2);
     }
 
+    /// <summary>The crane waits 6 s at the far end, long enough to see the way on and to take it, and sets out again as soon as it is back.</summary>
     private static void AddCraneRide(LevelBuilder level)
     {
         const double From = 320.1, Length = 15, Travel = 30, Jib = Deck + 12;
@@ -149,7 +150,7 @@ public sealed class Homalie : LevelDesign
             level.Circle(hook, 0.45, Palette.Moving).Scenery(1),
             level.Box((hook.X, Jib - 0.7), 2.2, 0.7, Palette.Iron).Scenery(1));
         level.When(level.Zone((From + 5.5, Deck + 1), 1, 2)).Sound("Lever").After(1.2).Sound("Piston")
-            .Shuttle(load, (Travel, 0), 6, round: 18, after: 1.2);
+            .After(1.2).Every(18).Slide(load, (Travel, 0), 6).Slide(load, (-Travel, 0), 6, 12);
         level.When(level.Gate((338, Deck))).Say("\"Don't look down. Don't look down.\"");
         level.SteelBeam((From + Length + Travel + 0.1, Deck), (392, Deck));
         level.Flag((371, Deck), reach: 6);
