@@ -111,7 +111,7 @@ public sealed class Homalie : LevelDesign
         level.Truss((198, Deck + 7), (212, Deck + 7), 1, Palette.Iron.Lighter(0.3));
         level.Gear((205, Deck + 7), 1.3, Palette.Moving);
         var lift = level.Platform((205, 0), 13.8);
-        level.When(level.Zone((203.5, 1), 1, 2)).Sound("Lever").After(1.2).Sound("Piston").Shuttle(lift, (0, Deck), 3.5, round: 18, after: 1.2);
+        level.When(level.Zone((205, 1), 10, 2)).Sound("Lever").After(1.2).Sound("Piston").Shuttle(lift, (0, Deck), 3.5, round: 18, after: 1.2);
         level.Box((212, -1), (216, Deck - 1), Concrete.Darker(0.15));
         level.Patches(Concrete.Darker(0.35), level.Along(1, Deck - 1, 2, 2).Select(y => Patch((212, y), 4, 0.1)));
     }
@@ -128,7 +128,7 @@ public sealed class Homalie : LevelDesign
         level.When(level.Gate((219, Deck), reach: 6)).Drop(ball, 900).Sound("Metal clang");
 
         level.Flag((257, Deck), reach: 6);
-        level.Warning((274, Deck), "HOP!");
+        level.Warning((278, Deck), "HOP!");
         level.SteelBeam((290, Deck), (320, Deck));
         level.KillZone((217, 0.2), (412, 2.5));
         foreach (var (x, length) in ((double, double)[])[(280, 28), (330, 40), (388, 24)])
@@ -138,9 +138,9 @@ public sealed class Homalie : LevelDesign
     /// <summary>The crane waits 6 s at the far end, long enough to see the way on and to take it, and sets out again as soon as it is back.</summary>
     private static void AddCraneRide(LevelBuilder level)
     {
-        const double From = 320.1, Length = 15, Travel = 30, Jib = Deck + 12;
+        const double From = 320.1, Length = 18, Travel = 30, Jib = Deck + 12;
         level.Flag((297, Deck), reach: 6);
-        level.Sign((311, Deck), "BRAKE!\nLet the crane carry you");
+        level.Sign((316, Deck), "BRAKE!\nLet the crane carry you");
         level.TowerCrane((318, 0), Jib, reach: 48);
         var load = level.SteelBeam((From, Deck), (From + Length, Deck), Palette.Moving);
         Spot hook = (From + Length / 2, Deck + 7);
@@ -149,7 +149,7 @@ public sealed class Homalie : LevelDesign
             level.Beam(hook, (hook.X, Jib), 0.14, Palette.Iron).Scenery(1),
             level.Circle(hook, 0.45, Palette.Moving).Scenery(1),
             level.Box((hook.X, Jib - 0.7), 2.2, 0.7, Palette.Iron).Scenery(1));
-        level.When(level.Zone((From + 5.5, Deck + 1), 1, 2)).Sound("Lever").After(1.2).Sound("Piston")
+        level.When(level.Zone((From + Length / 2, Deck + 1), Length - 3, 2)).Sound("Lever").After(1.2).Sound("Piston")
             .After(1.2).Every(18).Slide(load, (Travel, 0), 6).Slide(load, (-Travel, 0), 6, 12);
         level.When(level.Gate((338, Deck))).Say("\"Don't look down. Don't look down.\"");
         level.SteelBeam((From + Length + Travel + 0.1, Deck), (392, Deck));
