@@ -45,18 +45,20 @@ public static class LzmaContainer
         return container;
     }
 
+    /// <param name="mostTextBytes">The longest text that is unpacked; see <see cref="LevelBounds.MostTextBytes"/> for levels.</param>
     /// <exception cref="InvalidDataException">The bytes are no container, are cut short or damaged, or hold too long a text.</exception>
-    public static byte[] Decompress(byte[] container)
+    public static byte[] Decompress(byte[] container, int mostTextBytes = MaxTextBytes)
     {
+        mostTextBytes = Math.Min(mostTextBytes, MaxTextBytes);
         if (container.Length < HeaderLength)
             throw new InvalidDataException("The file is too short to have a header.");
         var statedLength = BinaryPrimitives.ReadInt64LittleEndian(container.AsSpan(PropertiesLength));
-        if (statedLength is < UnknownLength or > MaxTextBytes)
-            throw new InvalidDataException("The file's header states a length that is not between 0 and 64 MiB.");
+        if (statedLength < UnknownLength || statedLength > mostTextBytes)
+            throw new InvalidDataException($"The file's header states a length that is not between 0 and {mostTextBytes >> 20} MiB.");
 
         try
         {
-            return Decode(container, statedLength);
+            return Decode(container, statedLength, mostTextBytes);
         }
         catch (EndOfStreamException e)
         {
@@ -69,10 +71,10 @@ public static class LzmaContainer
         }
     }
 
-    private static byte[] Decode(byte[] container, long statedLength)
+    private static byte[] Decode(byte[] container, long statedLength, int mostTextBytes)
     {
         var properties = container[..PropertiesLength];
-        var longestText = statedLength == UnknownLength ? MaxTextBytes : statedLength;
+        var longestText = statedLength == UnknownLength ? mostTextBytes : statedLength;
 
         // The decoder allocates its dictionary at once, and no match can reach further back than the text is long.
         var dictionary = Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(properties.AsSpan(1)), longestText);
@@ -85,7 +87,7 @@ public static class LzmaContainer
         for (int count; (count = decoder.Read(chunk, 0, chunk.Length)) > 0;)
         {
             if (text.Length + count > longestText)
-                throw new InvalidDataException("The file holds more than 64 MiB of text.");
+                throw new InvalidDataException($"The file holds more than {longestText >> 20} MiB of text.");
             text.Write(chunk, 0, count);
         }
         if (text.Length < statedLength)

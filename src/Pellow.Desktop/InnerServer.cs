@@ -7,9 +7,12 @@ namespace Pellow.Desktop;
 public static class InnerServer
 {
     /// <inheritdoc cref="ServerLauncher"/>
-    public static LaunchedServer Launch(string dataFolder, string deleteToken)
+    public static LaunchedServer Launch(string dataFolder) => Launch(dataFolder, new RequestLimits());
+
+    /// <param name="limits">How often one address may log in, sign up and rate. A test that plays many players raises them.</param>
+    public static LaunchedServer Launch(string dataFolder, RequestLimits limits)
     {
-        var server = LoopbackServer.Start(new ServerOptions(dataFolder, deleteToken));
+        var server = LoopbackServer.Start(new ServerOptions(dataFolder, DeleteToken: null) { Limits = limits });
         return new LaunchedServer(server.Address, server);
     }
 }

@@ -30,6 +30,10 @@ public sealed class ServerTap() : DelegatingHandler(new SocketsHttpHandler { Use
     public void Answer(string start, string body, HttpStatusCode status = HttpStatusCode.OK) =>
         rules.Push((start, () => Task.FromResult<HttpResponseMessage?>(new(status) { Content = new StringContent(body) })));
 
+    /// <summary>Answers in the server's place with bytes.</summary>
+    public void Answer(string start, byte[] body) =>
+        rules.Push((start, () => Task.FromResult<HttpResponseMessage?>(new(HttpStatusCode.OK) { Content = new ByteArrayContent(body) })));
+
     /// <summary>Holds requests back until the returned action is called. Switch the game's AwaitsReplies off for that time.</summary>
     public Action Hold(string start = "")
     {

@@ -30,6 +30,12 @@ public class BadRequestTests : ServerTest
             (400, "nick_r.php?n=%3Cb%3E&m=a%40b.cd&p=secret&t=0"),
             (400, "nick_r.php?n=Bob&m=nowhere&p=secret&t=0"),
             (400, "nick_r.php?n=Bob&m=a%40b.cd&p=1234&t=0"),
+            (400, "nick_r.php?n=___&m=a%40b.cd&p=secret&t=0"),
+            (400, "nick_r.php?n=%20Ann&m=a%40b.cd&p=secret&t=0"),
+            (400, "nick_r.php?n=Ann_&m=a%40b.cd&p=secret&t=0"),
+            (400, "nick_r.php?n=A_b_&m=a%40b.cd&p=secret&t=0"),
+            (400, "new_lev.php?&l=%20%20%20&n=Ann&v=0&s=0"),
+            (400, "new_lev.php?&l=_Hill&n=Ann&v=0&s=0"),
             (403, "new_lev.php?&l=Pit&n=Nobody&v=0&s=0"),
             (400, "new_lev.php?&l=..%2FPit&n=Ann&v=0&s=0"),
             (400, $"new_lev.php?&l={new string('x', 101)}&n=Ann&v=0&s=0"),
@@ -39,7 +45,7 @@ public class BadRequestTests : ServerTest
             (404, "/"),
         ];
         foreach (var (status, request) in cases)
-            Assert.Equal((request, status), (request, (int)await Client.Status(request)));
+            Assert.Equal((request, status), (request, (int)await Client.Status(request, "Ann")));
 
         Assert.Equal("", await Client.Table("Hill"));
         Assert.EndsWith("""like":"0","rate":"0"}]}""", await Client.Text("get_lev_data10.php?t=levels&c=date&n=DESC&s=0"));

@@ -10,6 +10,7 @@ public class ListingTests : ServerTest
         Pass(TimeSpan.FromDays(20));
         await Client.Publish("Pit", "Big_Bo", 1, 1, 2, 1);
         Pass(TimeSpan.FromDays(10));
+        await Task.WhenAll(Client.LogIn("Big_Bo"), Client.LogIn("Ann")); // A month on, the proofs of the first logins are no more.
         await Client.Publish("Loop", "Big_Bo", 5);
         Pass(TimeSpan.FromDays(2));
         await Client.Publish("Hillside", "Ann");
@@ -36,10 +37,10 @@ public class ListingTests : ServerTest
     public async Task APageIsTenRows()
     {
         for (var i = 0; i < 12; i++)
-            await Client.Publish($"L{i}", "Ann");
+            await Client.Publish($"Lev{i}", "Ann");
 
-        Assert.Equal("12: L11 L10 L9 L8 L7 L6 L5 L4 L3 L2", await Client.List());
-        Assert.Equal("12: L1 L0", await Client.List("_all", "likes", firstRow: 10));
+        Assert.Equal("12: Lev11 Lev10 Lev9 Lev8 Lev7 Lev6 Lev5 Lev4 Lev3 Lev2", await Client.List());
+        Assert.Equal("12: Lev1 Lev0", await Client.List("_all", "likes", firstRow: 10));
         Assert.Equal("12:", await Client.List(firstRow: int.MaxValue));
     }
 
@@ -47,7 +48,9 @@ public class ListingTests : ServerTest
     public async Task RatingsGivenAtOnceAreAllCounted()
     {
         await Client.Publish("Hill", "Ann");
-        await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => Task.WhenAll(Client.Text("pellow/add_rate.php?n=Hill&r=3"), Client.List())));
+        var raters = Enumerable.Range(0, 20).Select(i => $"Rater{i}").ToList();
+        await Task.WhenAll(raters.Select(rater => Client.Register(rater)));
+        await Task.WhenAll(raters.Select(rater => Task.WhenAll(Client.Rate("Hill", 3, rater), Client.List())));
         Assert.EndsWith("""like":"20","rate":"60"}]}""", await Client.Text("get_lev_data_all.php?t=levels&c=likes&n=DESC&s=0"));
     }
 }

@@ -13,8 +13,9 @@ public sealed class OwnProcessTests : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("pellow-server-");
 
     [Fact]
-    public async Task WhatWasAcknowledgedSurvivesAKillAndNoPasswordIsWrittenDown()
+    public async Task WhatWasAcknowledgedSurvivesAKillAndNoPasswordOrProofIsWrittenDown()
     {
+        string? proof = null;
         var log = await RunAndKill(["--DeleteToken", "AbCdEfGhI", "--Logging:LogLevel:Microsoft.AspNetCore", "Trace"], async client =>
         {
             Assert.Equal("16", await client.Text("getv.php?"));
@@ -23,9 +24,13 @@ public sealed class OwnProcessTests : IDisposable
             await client.Publish("Pit", "Ann");
             await client.AddTime("Hill", "Ann", "12.5");
             Assert.Equal(HttpStatusCode.OK, await client.Delete("Pit", "AbCdEfGhI"));
+            proof = client.ProofOf("Ann");
         });
+        Assert.NotNull(proof);
         Assert.DoesNotContain(Password, log);
+        Assert.DoesNotContain(proof, log);
         Assert.All(folder.GetFiles(), file => Assert.DoesNotContain(Password, File.ReadAllText(file.FullName, Encoding.Latin1)));
+        Assert.All(folder.GetFiles(), file => Assert.DoesNotContain(proof, File.ReadAllText(file.FullName, Encoding.Latin1)));
 
         await RunAndKill([], async client =>
         {

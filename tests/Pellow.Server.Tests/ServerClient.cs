@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Text;
 using System.Text.Json;
@@ -5,9 +6,14 @@ using Pellow.Container;
 
 namespace Pellow.Server.Tests;
 
-/// <summary>Speaks the protocol to a server over its socket.</summary>
+/// <summary>Speaks the protocol to a server over its socket, and proves each write with the proof that its player's login got.</summary>
 public sealed class ServerClient(Uri address) : IDisposable
 {
+    public const string ProofHeader = "Pellow-Proof";
+
+    private readonly ConcurrentDictionary<string, string> proofs = [];
+    private readonly ConcurrentDictionary<string, string> reservedBy = [];
+
     public static readonly byte[] Level = Pack("""{"player":{"x":1,"y":2},"obj":[{"t":"b","v":[]}],"m":[]}""");
     public static readonly byte[] Thumbnail = Jpeg(640, 360);
 
@@ -23,33 +29,68 @@ public sealed class ServerClient(Uri address) : IDisposable
 
     public async Task<HttpStatusCode> Status(string request) => (await Http.GetAsync(request)).StatusCode;
 
-    public Task<string> Register(string login, string password = "secret") => Text($"nick_r.php?n={login}&m=a%40b.cd&p={password}&t=0");
+    public Task<string> Register(string login, string password = "secret") =>
+        Proving(login, $"nick_r.php?n={login}&m=a%40b.cd&p={password}&t=0");
 
-    public Task<string> Reserve(string name, string login) => Text($"new_lev.php?&l={name}&n={login}&v=0&s=0");
+    public Task<string> LogIn(string login, string password = "secret") => Proving(login, $"login.php?n={login}&p={password}");
 
+    /// <summary>The proof that the player's last login or registration got; null before one.</summary>
+    public string? ProofOf(string login) => proofs.GetValueOrDefault(Stored(login));
+
+    public async Task<string> Reserve(string name, string login)
+    {
+        var taken = await Text($"new_lev.php?&l={name}&n={login}&v=0&s=0", login);
+        if (taken == "false")
+            reservedBy[Stored(name)] = login;
+        return taken;
+    }
+
+    /// <summary>Posts the level's file as the player who reserved its name.</summary>
     public Task<HttpStatusCode> UploadLevel(string name, byte[]? bytes = null) => Upload("upload_lev.php", name, bytes ?? Level);
 
     public Task<HttpStatusCode> UploadThumbnail(string name, byte[]? bytes = null) =>
         Upload("upload_img.php", name + ".jpg", bytes ?? Thumbnail);
 
+    /// <summary>Publishes a level, and has a new player give each rating.</summary>
     public async Task Publish(string name, string login, params int[] ratings)
     {
         Assert.Equal("false", await Reserve(name, login));
         Assert.All(await Task.WhenAll(UploadLevel(name), UploadThumbnail(name)), status => Assert.Equal(HttpStatusCode.OK, status));
-        foreach (var stars in ratings)
-            await Text($"pellow/add_rate.php?n={name}&r={stars}");
+        foreach (var (i, stars) in ratings.Index())
+        {
+            var rater = $"Rater{name.Replace("_", "")}{i}";
+            await Register(rater);
+            Assert.Equal(HttpStatusCode.OK, await Rate(name, stars, rater));
+        }
     }
 
-    public Task AddTime(string level, string login, string seconds) =>
-        Text($"add_time.php?l={level}&n={login}&t={seconds}&b=pellow_rec_online");
+    public Task<HttpStatusCode> Rate(string name, int stars, string? login) => Status($"pellow/add_rate.php?n={name}&r={stars}", login);
 
-    public async Task<HttpStatusCode> Delete(string name, string? token)
+    public Task AddTime(string level, string login, string seconds) =>
+        Text($"add_time.php?l={level}&n={login}&t={seconds}&b=pellow_rec_online", login);
+
+    public async Task<HttpStatusCode> Delete(string name, string? token, string? login = null)
     {
-        var request = new HttpRequestMessage(HttpMethod.Get, $"del_lev_name.php?n={name}");
+        var request = Request(HttpMethod.Get, $"del_lev_name.php?n={name}", login);
         if (token is not null)
             request.Headers.TryAddWithoutValidation("User-Agent", token);
         return (await Http.SendAsync(request)).StatusCode;
     }
+
+    /// <summary>A request with the player's proof, when they have one.</summary>
+    public HttpRequestMessage Request(HttpMethod method, string request, string? login)
+    {
+        var message = new HttpRequestMessage(method, request);
+        if (login is not null && ProofOf(login) is { } proof)
+            message.Headers.Add(ProofHeader, proof);
+        return message;
+    }
+
+    public async Task<string> Text(string request, string? login) =>
+        await (await Http.SendAsync(Request(HttpMethod.Get, request, login))).EnsureSuccessStatusCode().Content.ReadAsStringAsync();
+
+    public async Task<HttpStatusCode> Status(string request, string? login) =>
+        (await Http.SendAsync(Request(HttpMethod.Get, request, login))).StatusCode;
 
     /// <summary>A listing as "total: name name ...".</summary>
     public async Task<string> List(string listing = "10", string order = "date", int firstRow = 0, string filter = "")
@@ -70,6 +111,21 @@ public sealed class ServerClient(Uri address) : IDisposable
 
     public void Dispose() => Http.Dispose();
 
-    private async Task<HttpStatusCode> Upload(string path, string fileName, byte[] bytes) =>
-        (await Http.PostAsync(path, new MultipartFormDataContent { { new ByteArrayContent(bytes), "theFile", fileName } })).StatusCode;
+    private static string Stored(string login) => Uri.UnescapeDataString(login).Replace(' ', '_');
+
+    private async Task<string> Proving(string login, string request)
+    {
+        var reply = await Http.GetAsync(request);
+        if (reply.Headers.TryGetValues(ProofHeader, out var proof))
+            proofs[Stored(login)] = proof.Single();
+        return await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
+    }
+
+    private async Task<HttpStatusCode> Upload(string path, string fileName, byte[] bytes)
+    {
+        var name = Stored(fileName.EndsWith(".jpg", StringComparison.Ordinal) ? fileName[..^4] : fileName);
+        var request = Request(HttpMethod.Post, path, reservedBy.GetValueOrDefault(name));
+        request.Content = new MultipartFormDataContent { { new ByteArrayContent(bytes), "theFile", fileName } };
+        return (await Http.SendAsync(request)).StatusCode;
+    }
 }

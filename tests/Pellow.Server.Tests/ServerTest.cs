@@ -11,11 +11,14 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected ServerTest()
     {
-        server = LoopbackServer.Start(new ServerOptions(folder.FullName, Token) { Clock = clock });
+        server = LoopbackServer.Start(new ServerOptions(folder.FullName, Token) { Clock = clock, Limits = Limits });
         Client = new ServerClient(server.Address);
     }
 
     protected ServerClient Client { get; }
+
+    /// <summary>High enough for the many players of a test, unless the test is about the limits.</summary>
+    protected virtual RequestLimits Limits => new() { LoginsPerMinute = 1000, RegistrationsPerHour = 1000, RatingsPerMinute = 1000 };
 
     public Task InitializeAsync() => Client.Register("Ann");
 

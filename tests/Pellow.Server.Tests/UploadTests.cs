@@ -1,3 +1,4 @@
+using Pellow.Container;
 using static System.Net.HttpStatusCode;
 using static Pellow.Server.Tests.ServerClient;
 
@@ -60,11 +61,36 @@ public class UploadTests : ServerTest
             Assert.Equal(BadRequest, await Client.UploadThumbnail("Hill", file));
 
         Assert.Equal(BadRequest, await Client.UploadLevel("../Hill"));
+        Assert.Equal("0:", await Client.List());
 
         // Told early, the client does not go on writing into a closed connection.
         var huge = new MultipartFormDataContent { { new ByteArrayContent(new byte[9 << 20]), "theFile", "Hill" } };
         var request = new HttpRequestMessage(HttpMethod.Post, "upload_lev.php") { Content = huge, Headers = { ExpectContinue = true } };
         Assert.Equal(RequestEntityTooLarge, (await Client.Http.SendAsync(request)).StatusCode);
+    }
+
+    /// <summary>Small files that unpack to what the game's reader refuses: each would be listed, and then opened by no one.</summary>
+    [Fact]
+    public async Task LevelsThatTheGameWouldNotOpenAreRefused()
+    {
+        await Client.Reserve("Hill", "Ann");
+        string Many(string record, int count) => string.Join(',', Enumerable.Repeat(record, count));
+        string[] unreadable =
+        [
+            $$"""{"obj":[{{Many("{}", LevelBounds.HarmlessObjects + 1)}}]}""",
+            $$"""{"obj":[{"v":[{{Many("{}", LevelBounds.MostObjects / 16)}}]}],"lig":[{"c":[{{Many("{}", LevelBounds.MostObjects)}}]}]}""",
+            $$"""{"sw":[{{Many("{}", LevelBounds.MostElements + 1)}}]}""",
+            $$"""{"m":[{{Many("{}", LevelBounds.MostMissions + 1)}}]}""",
+            $$"""{"obj":[{{Many("""{"g":8192,"v":[{},{}]}""", LevelBounds.MostSamples / 8192 + 1)}}]}""",
+            $$"""{"tex":[{"t":"{{new string('W', LevelBounds.LongestText + 1)}}"}]}""",
+            $$"""{"m":[{{Many($$"""{"t":"{{new string('W', 4000)}}"}""", LevelBounds.MostCharacters / 4000 + 1)}}]}""",
+            """{"obj":[{"v":[null]}]}""",
+            """{"sw":[{"o":[{},null]}]}""",
+            new string(' ', LevelBounds.MostTextBytes) + "{}",
+        ];
+        foreach (var text in unreadable)
+            Assert.Equal((text[..20], BadRequest), (text[..20], await Client.UploadLevel("Hill", Pack(text))));
+        Assert.Equal(OK, await Client.UploadLevel("Hill", Pack($$"""{"m":[{{Many("{}", LevelBounds.MostMissions)}}],"obj":[{"v":[]}]}""")));
     }
 
     [Fact]

@@ -30,20 +30,59 @@ public partial class HeadlessGame
     public static void MarkFinished(string level, int missions = 3, params int[] done) => GameFiles.WriteProgress(
         level, new SaveBestClass { b = 42, all_m = missions, lev_progress = [.. done.Select(mission => new lev_p { m = mission, n = 1 })] });
 
-    /// <summary>Makes an account with <see cref="SamplePassword"/>, unless the login has one.</summary>
-    public void SignUp(string login) => Complete(LevelServer.Register(login, "rider@pellow.example", SamplePassword, toggle: false));
+    /// <summary>The replies that proved each player who signed up here.</summary>
+    private readonly Dictionary<string, WebCall> signUps = [];
 
-    /// <summary>Publishes a level as an author who has signed up would, and leaves none of its files behind.</summary>
+    /// <summary>Makes an account with <see cref="SamplePassword"/>, unless the login has one. The game's own login is left as it was.</summary>
+    public void SignUp(string login)
+    {
+        var call = LevelServer.Register(login, "rider@pellow.example", SamplePassword, toggle: false);
+        Complete(call);
+        if (Replies.Flag(call.Text) == false)
+            signUps[StoredNames.Stored(login)] = call;
+    }
+
+    /// <summary>Logs the game in as a player who signed up here, as an accepted login would.</summary>
+    public void LogInAs(string login)
+    {
+        GB.Login = login;
+        LoginProof.Take(login, signUps[StoredNames.Stored(login)]);
+    }
+
+    /// <summary>Publishes a level as an author who has signed up here, and leaves none of its files behind. Each rating is a new player's.</summary>
     public void Publish(string name, string author, SaveClass level, Picture thumbnail, params int[] ratings)
     {
         name = StoredNames.Stored(name);
         GameFiles.WriteLevel(name, level);
         SafeFile.Replace(GameFiles.LevelThumbnailPath(name), thumbnail.EncodeJpeg());
-        Complete(LevelServer.ReserveName(name, author));
-        Complete([LevelServer.UploadLevel(name), LevelServer.UploadThumbnail(name)]);
-        Complete([.. ratings.Select(stars => LevelServer.Rate(name, stars))]);
+        As(author, () =>
+        {
+            Complete(LevelServer.ReserveName(name, author));
+            Complete([LevelServer.UploadLevel(name, author), LevelServer.UploadThumbnail(name, author)]);
+        });
+        foreach (var (i, stars) in ratings.Index())
+        {
+            var rater = $"Rater{i} {name}"[..Math.Min(100, 7 + name.Length)];
+            SignUp(rater);
+            As(rater, () => Complete(LevelServer.Rate(name, stars, rater)));
+        }
         File.Delete(GameFiles.LevelPath(name));
         File.Delete(GameFiles.LevelThumbnailPath(name));
+    }
+
+    /// <summary>Runs requests with the proof of a player who signed up here.</summary>
+    public void As(string login, Action requests)
+    {
+        var own = LoginProof.Held;
+        LoginProof.Take(login, signUps[StoredNames.Stored(login)]);
+        try
+        {
+            requests();
+        }
+        finally
+        {
+            LoginProof.Held = own;
+        }
     }
 
     /// <summary>Runs until the requests have their replies.</summary>

@@ -1,3 +1,4 @@
+using Pellow.Engine.Display;
 using Pellow.Engine.Input;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
@@ -10,6 +11,12 @@ public partial class HeadlessDriver
 {
     /// <summary>Every text that is on screen, in the order of drawing.</summary>
     public IReadOnlyList<string> Texts => [.. InSight().Select(TextOf).Append(Interface.Tooltip.ShownText).OfType<string>().Where(t => t != "")];
+
+    /// <summary>The words of the tooltip now shown, or null.</summary>
+    public string? TooltipText => Interface.Tooltip.ShownText;
+
+    /// <summary>The pixels that the tooltip now shown covers; null when none is.</summary>
+    public Area? TooltipArea => Interface.Tooltip.BoxOn(new(default, Window.Size), Interface.Scale)?.Transformed(Matrix3x2.CreateScale(Interface.Scale));
 
     /// <summary>Whether some text on screen contains these words.</summary>
     public bool Shows(string words) => Texts.Any(text => text.Contains(words, StringComparison.Ordinal));

@@ -36,6 +36,12 @@ public abstract class Joint : Component
     /// <summary>The mean force on the other body during the last step; zero while the joint does not hold.</summary>
     [field: NotCopied] public Vector2 ReactionForce { get; private set; }
 
+    /// <summary>
+    /// The mean force on the object's own body during the last step: <see cref="ReactionForce"/> reversed. The cut limits are read in
+    /// this sense, since a joint belongs to the body that hangs from it.
+    /// </summary>
+    public Vector2 ForceOnOwnBody => -ReactionForce;
+
     /// <summary>How far the object is turned clockwise against the other body, from -180 to 180 degrees.</summary>
     private protected float Twist => Angles.Turn(Owner.Angle, Connected.Exists() ? Connected.Owner.Angle : 0);
 

@@ -132,14 +132,15 @@ public sealed partial class TextEntry : Control
     {
         base.Draw(painter);
         var text = Layout;
-        var caret = text.CaretAt(buffer.Caret);
-        KeepInSight(caret);
+        var caret = CaretArea;
+        if (caret is null)
+            scroll = default;
         painter.ClipTo(Element.Inner.Grown(CaretWidth));
-        for (var row = 0; IsEditing && buffer.HasSelection && row < text.LineCount; row++)
+        for (var row = 0; caret is not null && buffer.HasSelection && row < text.LineCount; row++)
             painter.Box(Placed(text.RangeOnLine(row, buffer.SelectionStart, buffer.SelectionEnd)), 2, SelectionColor);
         painter.Text(text, Origin, Text.Length == 0 ? PlaceholderColor : TextColor);
-        if (IsEditing && (Clock.RealNow - touchedAt) % BlinkSeconds < BlinkSeconds / 2)
-            painter.Box(Placed(Area.FromSize(caret.X - CaretWidth / 2, caret.Y, CaretWidth, text.Format.LineHeight)), 0, TextColor);
+        if (caret is { } shown && (Clock.RealNow - touchedAt) % BlinkSeconds < BlinkSeconds / 2)
+            painter.Box(shown, 0, TextColor);
     }
 
     private void Apply(TextBuffer next)
@@ -158,11 +159,4 @@ public sealed partial class TextEntry : Control
 
     /// <summary>An area of the text's layout in the element's space.</summary>
     private Area Placed(Area area) => Area.FromSize(Origin.X + area.Min.X, Origin.Y - area.Max.Y, area.Width, area.Height);
-
-    private void KeepInSight(Vector2 caret)
-    {
-        var view = Element.Inner.Size;
-        var following = Vector2.Min(caret, Vector2.Max(scroll, caret + new Vector2(0, layout.Format.LineHeight) - view));
-        scroll = IsEditing ? Vector2.Max(default, Vector2.Min(following, layout.Size - view)) : default;
-    }
 }

@@ -35,11 +35,8 @@ internal sealed class TooltipBubble
 
     public void Draw(DrawList list, UiPainter painter, Area screen, float scale)
     {
-        if (ShownText is not { } text)
+        if (BoxOn(screen, scale) is not { } box)
             return;
-        var size = layout.Set(text, Format).Size + Padding.Total;
-        var toUnits = Matrix3x2.CreateScale(1 / scale);
-        var box = PlaceBeside(tip!.Element.ScreenArea.Transformed(toUnits), size, screen.Transformed(toUnits).Grown(-Gap));
 
         painter.Begin(list, Matrix3x2.CreateScale(scale), Numbers.Saturate((rested - DelaySeconds) / FadeSeconds), null, scale);
         painter.Shadow(box, Corner, new(Color.Black.WithAlpha(0.25f), 6, 2));
@@ -47,6 +44,50 @@ internal sealed class TooltipBubble
         painter.Border(box, Corner, 1, Color.White.WithAlpha(0.14f));
         painter.Text(layout, new(box.Min.X + Padding.Left, box.Max.Y - Padding.Top), Color.White);
     }
+
+    /// <summary>Where the shown tip stands, in canvas units; null when none is shown.</summary>
+    public Area? BoxOn(Area screen, float scale)
+    {
+        if (ShownText is not { } text)
+            return null;
+        var size = layout.Set(text, Format).Size + Padding.Total;
+        var toUnits = Matrix3x2.CreateScale(1 / scale);
+        var room = screen.Transformed(toUnits).Grown(-Gap);
+        var target = tip!.Element.ScreenArea.Transformed(toUnits);
+        return PanelOf(tip.Element) is { } panel && PlaceOutside(target, panel.ScreenArea.Transformed(toUnits), size, room) is { } outside
+            ? outside
+            : PlaceBeside(target, size, room);
+    }
+
+    /// <summary>The box around the control that stops the pointer: the bar or the panel that the control is part of.</summary>
+    private static Element? PanelOf(Element control)
+    {
+        for (var above = control.Owner.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Get<Element>() is { Solid: true } panel)
+                return panel;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Beside the panel level with the target, so that the tip covers none of the controls that it stands for: to the side of a
+    /// column, above or below a row, on the side toward the middle of the screen first. Null when neither side has room.
+    /// </summary>
+    private static Area? PlaceOutside(Area target, Area panel, Vector2 size, Area screen)
+    {
+        var x = MathF.Max(screen.Min.X, MathF.Min(target.Center.X - size.X / 2, screen.Max.X - size.X));
+        var y = MathF.Max(screen.Min.Y, MathF.Min(target.Center.Y - size.Y / 2, screen.Max.Y - size.Y));
+        var column = panel.Height > panel.Width;
+        var (before, after) = column
+            ? (Area.FromSize(panel.Min.X - Gap - size.X, y, size.X, size.Y), Area.FromSize(panel.Max.X + Gap, y, size.X, size.Y))
+            : (Area.FromSize(x, panel.Min.Y - Gap - size.Y, size.X, size.Y), Area.FromSize(x, panel.Max.Y + Gap, size.X, size.Y));
+        if (column ? panel.Center.X <= screen.Center.X : panel.Center.Y <= screen.Center.Y)
+            (before, after) = (after, before);
+        return Fits(before, screen) ? before : Fits(after, screen) ? after : null;
+    }
+
+    private static bool Fits(Area box, Area screen) => screen.Intersection(box) == box;
 
     /// <summary>Below the target if there is room, otherwise above it.</summary>
     private static Area PlaceBeside(Area target, Vector2 size, Area screen)

@@ -26,8 +26,12 @@ public static class Http
     });
 
     /// <summary>Posts a multipart form that holds one file.</summary>
-    public static WebCall PostFile(Task<string> url, string field, string fileName, byte[] content) => Send(url, HttpMethod.Post, request =>
+    public static WebCall PostFile(
+        Task<string> url, string field, string fileName, byte[] content, params (string Name, string Value)[] headers) =>
+        Send(url, HttpMethod.Post, request =>
     {
+        foreach (var (name, value) in headers)
+            request.Headers.TryAddWithoutValidation(name, value);
         var file = new ByteArrayContent(content);
         file.Headers.ContentDisposition = new ContentDispositionHeaderValue("form-data") { Name = $"\"{field}\"", FileName = $"\"{fileName}\"" };
         file.Headers.ContentType = new MediaTypeHeaderValue("application/octet-stream");
@@ -78,9 +82,11 @@ public static class Http
             using var request = new HttpRequestMessage(method, new Uri(address, asGiven));
             prepare(request);
             using var response = await sender.SendAsync(request);
-            return (int)response.StatusCode >= 400
-                ? new([], $"HTTP status {(int)response.StatusCode}")
-                : new(await response.Content.ReadAsByteArrayAsync(), null);
+            var status = (int)response.StatusCode;
+            var headers = response.Headers.ToDictionary(header => header.Key, header => string.Join(", ", header.Value), StringComparer.OrdinalIgnoreCase);
+            return status >= 400
+                ? new([], $"HTTP status {status}", status, headers)
+                : new(await response.Content.ReadAsByteArrayAsync(), null, status, headers);
         }
         catch (Exception e)
         {

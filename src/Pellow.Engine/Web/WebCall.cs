@@ -27,15 +27,24 @@ public sealed class WebCall
 
     public string Text => Encoding.UTF8.GetString(Bytes);
 
+    /// <summary>The HTTP status of the reply; 0 when there was none.</summary>
+    public int Status { get; private set; }
+
+    /// <summary>A header of the reply, or null when it has none of that name.</summary>
+    public string? Header(string name) => headers.GetValueOrDefault(name);
+
     internal Task<Outcome> Work { get; }
+
+    private IReadOnlyDictionary<string, string> headers = new Dictionary<string, string>();
 
     internal bool TryFinish()
     {
         if (!Work.IsCompleted)
             return false;
-        (Bytes, Error) = Work.Result;
+        (Bytes, Error, Status) = (Work.Result.Bytes, Work.Result.Error, Work.Result.Status);
+        headers = Work.Result.Headers ?? headers;
         return IsDone = true;
     }
 
-    internal readonly record struct Outcome(byte[] Bytes, string? Error);
+    internal readonly record struct Outcome(byte[] Bytes, string? Error, int Status = 0, IReadOnlyDictionary<string, string>? Headers = null);
 }

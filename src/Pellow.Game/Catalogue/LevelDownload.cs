@@ -28,9 +28,15 @@ internal static class LevelDownload
         yield return call.Reply;
         onBusy(false);
 
-        if ((call.Error ?? WhyUnreadable(call.Bytes)) is { } error)
+        if (call.Failed)
         {
-            Popups.RequestFailed(hub, error);
+            Popups.RequestFailed(hub, call);
+            yield break;
+        }
+        if (WhyUnreadable(call.Bytes) is { } reason)
+        {
+            Log.Warning($"The level {name} cannot be opened. {reason}");
+            Popups.Notice(hub, Popups.UnreadableDownload);
             yield break;
         }
         GB.LoadLevel = call.Bytes;

@@ -28,9 +28,6 @@ public sealed partial record BuildSettings
     /// <summary>The level server's scheme, host and port. Empty: the game runs a server of its own.</summary>
     public string ServerAddress { get; set; } = "";
 
-    /// <summary>The token that the level server wants with a deletion.</summary>
-    public string DeleteToken { get; set; } = "";
-
     /// <summary>The server of the older level grid, which may be plain HTTP. Empty: the level server.</summary>
     public string OldServerAddress { get; set; } = "";
 

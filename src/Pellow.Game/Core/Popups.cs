@@ -9,6 +9,8 @@ public static class Popups
 {
     public const string Okay = "okay";
 
+    private const int TooManyRequests = 429;
+
     public const string RemoveLevel = "Are you sure want to remove this level?";
     public const string RemoveObject = "Are you sure want to remove this object?";
     public const string OverwriteLevel = "Are you sure want to overwrite level with the same name?";
@@ -18,14 +20,34 @@ public static class Popups
     public const string ServerProblem = "There was a problem communicating with servers. Try again later";
     public const string NoConnection = "No Internet connection :(";
 
+    /// <summary>The server limits how often one address may try to log in, sign up or rate.</summary>
+    public const string TooManyAttempts = "Too many attempts. Wait a minute, then try again";
+
     /// <summary>Its "okay" leaves for the menu.</summary>
     public const string UnreadableLevel = "This level cannot be opened. Its file is missing or damaged";
+
+    /// <summary>A community level came, but the game cannot ride it. Its "okay" leaves the list where it was.</summary>
+    public const string UnreadableDownload = "This level cannot be opened. Its file is damaged, or holds more than the game can ride";
 
     /// <summary>A message with one button, "okay".</summary>
     public static void Notice(SceneObject hub, string message) => Show(hub, message, "", Okay, "");
 
     /// <summary>A question with a refusal on the left and "yes" on the right.</summary>
     public static void Ask(SceneObject hub, string question, string refusal = "no") => Show(hub, question, refusal, "", "yes");
+
+    /// <summary>Says that a request failed: the server refused to be asked so often, or else as below.</summary>
+    public static void RequestFailed(SceneObject hub, WebCall call)
+    {
+        if (call.Status == TooManyRequests)
+        {
+            Log.Warning($"ERROR: {call.Error}");
+            Notice(hub, TooManyAttempts);
+        }
+        else
+        {
+            RequestFailed(hub, call.Error);
+        }
+    }
 
     /// <summary>Says that a request failed, blaming the server or the missing network.</summary>
     public static void RequestFailed(SceneObject hub, string? error)

@@ -90,7 +90,7 @@ public sealed partial class Draw_my
 
     private void ShowLinkButton()
     {
-        offersUnlink = SwitchLinks.IsLinkedToAny(object_sel.First(IsSwitch), object_sel);
+        offersUnlink = SwitchLinks.IsLinkedToCandidates(object_sel.First(IsSwitch), object_sel);
         Dress(b["Button_physic"], "link", offersUnlink ? "Unlink" : "Link", "The first linked object sets the switch off; the second is acted on");
         Send(nameof(IPropertyMenu.show_trigger_joint), b["Button_physic"]);
     }

@@ -36,6 +36,8 @@ public sealed partial class Draw_my
                 GameFiles.WriteObject(GB.objname, RecordsOf(SelectedObjects));
             else
                 GameFiles.WriteLevel(GB.LevelName, RecordLevel());
+            if (!sav_object)
+                SavePhoto();
             return true;
         }
         catch (RecordFileException e)

@@ -108,10 +108,7 @@ public sealed partial class Draw_my
     private void add_obj(SkarlSpline shape)
     {
         var unfinished = IsUnfinished(shape);
-        (boxColliderObj, isNewShape, count) = (null, false, 0);
-        Markers.Clear();
-        Send(nameof(IPropertyMenu.hide_draw));
-        Send(nameof(IWidthPanel.hide_width));
+        CloseEdit();
         if (unfinished)
         {
             Remove([shape]);
@@ -122,6 +119,15 @@ public sealed partial class Draw_my
         Reshaping.ReCenter(shape);
         sel_all_objects();
         update_line_mes();
+    }
+
+    /// <summary>No shape is in edit any more: its markers and its panels go.</summary>
+    private void CloseEdit()
+    {
+        (boxColliderObj, isNewShape, count) = (null, false, 0);
+        Markers.Clear();
+        Send(nameof(IPropertyMenu.hide_draw));
+        Send(nameof(IWidthPanel.hide_width));
     }
 
     private void TapMarker(PointMarker marker, bool second)

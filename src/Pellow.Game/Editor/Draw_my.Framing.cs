@@ -1,5 +1,6 @@
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Shapes;
+using Pellow.Game.Editor.Panels.Properties;
 using Pellow.Game.Editor.Viewing;
 
 namespace Pellow.Game.Editor;
@@ -13,7 +14,7 @@ public sealed partial class Draw_my
     /// <summary>The switch whose view is being chosen.</summary>
     private SkarlSpline? framed;
 
-    /// <summary>Shows the first selected switch's view, for the player to pan and zoom. One that has none takes the present view.</summary>
+    /// <summary>Shows the first selected camera switch's view, for the player to pan and zoom. One that has none takes the present view.</summary>
     public void set_CamMenu() => CallLater(nameof(set_CamMenuTim), 0.2f);
 
     public void AcceptCamera()
@@ -33,7 +34,7 @@ public sealed partial class Draw_my
     /// <summary>The delayed half of <see cref="set_CamMenu"/>.</summary>
     private void set_CamMenuTim()
     {
-        if (object_sel.Find(IsSwitch) is not { } icon)
+        if (PropertyMenus.SwitchCamera.Subjects is not [var icon, ..])
             return;
         ShowFraming(icon);
         if ((icon.tr_cam_pos - camera_trigger.NoPosition).IsNearZero())

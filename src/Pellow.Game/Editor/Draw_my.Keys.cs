@@ -75,18 +75,10 @@ public sealed partial class Draw_my
             return;
         foreach (var (key, control, run) in Shortcuts)
         {
-            if (Keys.WentDown(key) && (Keys.Control || !control) && !IsBusy)
+            if (Keys.WentDown(key) && Keys.Control == control && !IsBusy)
                 run();
         }
     }
-
-    /// <summary>What Escape does when no dialog has taken it.</summary>
-    private Action? WayBack() =>
-        framed is not null ? CancelCamera
-        : IsBusy ? null
-        : SettingMenu.Active ? setting_close
-        : MenuCopy.Active ? cancelMenuCopy
-        : OpenPauseMenu;
 
     /// <summary>Blurs the level when a dialog opens over it, and clears it when the last one has closed.</summary>
     private void FollowDialogs()

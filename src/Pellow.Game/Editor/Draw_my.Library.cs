@@ -33,8 +33,19 @@ public sealed partial class Draw_my
     /// <summary>Inserts the library object <see cref="GB.objname"/> at the pointer, or in the middle when that is on a panel.</summary>
     public void load_objectF()
     {
-        var onLevel = !Fingers.IsOverInterface(Fingers.Pointer) && !Fingers.TouchSeen;
-        UpdateTapPosition(onLevel ? Fingers.Pointer : View.Camera.ToScreen(View.Center.WithZ(pos_z)));
+        if (Fingers.IsOverInterface(Fingers.Pointer) || Fingers.TouchSeen)
+        {
+            InsertInMiddle();
+            return;
+        }
+        UpdateTapPosition(Fingers.Pointer);
+        Load(load_object: true);
+    }
+
+    /// <summary>Inserts the library object <see cref="GB.objname"/> in the middle of the view, wherever the pointer is.</summary>
+    public void InsertInMiddle()
+    {
+        UpdateTapPosition(View.Camera.ToScreen(View.Center.WithZ(pos_z)));
         Load(load_object: true);
     }
 

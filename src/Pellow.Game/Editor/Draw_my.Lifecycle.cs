@@ -1,5 +1,4 @@
 using Pellow.Engine.Scenes;
-using Pellow.Engine.Storage;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Messages;
@@ -25,7 +24,7 @@ public sealed partial class Draw_my
             return;
         st_polygon_button();
         cancel_select_object();
-        var hasPhoto = File.Exists(GameFiles.LevelThumbnailPath(GB.LevelName));
+        var hasPhoto = HasPhoto;
         if (!hasPhoto)
             MakePhoto();
         leaving = true;
@@ -39,7 +38,6 @@ public sealed partial class Draw_my
             return;
         CancelCalls();
         leaving = true;
-        ForgetUnsavedPicture();
         GB.LevelName = null;
         GB.Perehod = Routes.BackToEditor;
         SceneFlow.ShowLoading();
@@ -70,6 +68,7 @@ public sealed partial class Draw_my
     private void BeginNewLevel()
     {
         DeleteObj();
+        neverSaved = true;
         Clipboard.Content = null;
         ApplySettings(new SaveClass
         {
@@ -81,13 +80,6 @@ public sealed partial class Draw_my
             grid = 0.25f,
         });
         AskForName(KeyboardPurposes.CreateLevel);
-    }
-
-    /// <summary>A picture of a level that was never saved would otherwise become the picture of the next level of that name.</summary>
-    private static void ForgetUnsavedPicture()
-    {
-        if (GB.LevelName is { } name && !GameFiles.HasLevel(name))
-            SafeFile.Attempt("remove the picture of a level that was never saved", () => File.Delete(GameFiles.LevelThumbnailPath(name)));
     }
 
     /// <summary>Saves the level and hands its objects over to the test play.</summary>

@@ -14,7 +14,19 @@ public sealed partial class Draw_my
     private const float PhotoDelay = 0.5f;
     private const float PhotoShownSeconds = 2.2f;
 
+    /// <summary>The picture taken since the level was last saved. It becomes the thumbnail at the next save, and is dropped with the level.</summary>
+    private Picture? unsavedPhoto;
+
+    /// <summary>
+    /// A level begun here has no thumbnail until it is saved: one on the disk under its name is the picture of the level that it is
+    /// about to replace.
+    /// </summary>
+    private bool neverSaved;
+
     private static string ShownLevelName => StoredNames.Shown(GB.LevelName);
+
+    /// <summary>The level has a picture of its own, taken or stored.</summary>
+    private bool HasPhoto => unsavedPhoto is not null || (!neverSaved && File.Exists(GameFiles.LevelThumbnailPath(GB.LevelName)));
 
     /// <summary>Takes the view as the level's thumbnail in a moment, and shows it: in the upload dialog, if that is open.</summary>
     public void MakePhoto()
@@ -35,18 +47,35 @@ public sealed partial class Draw_my
         sav();
     }
 
-    private static void WriteLevelPhoto(Picture picture) =>
-        SafeFile.Attempt("save the level's picture", () => SafeFile.Replace(GameFiles.LevelThumbnailPath(GB.LevelName), picture.EncodeJpeg()));
+    /// <summary>
+    /// The level has just been saved: the picture taken meanwhile goes with it. At its first save the picture of a level that had the
+    /// name before is no longer of this one.
+    /// </summary>
+    private void SavePhoto()
+    {
+        var file = GameFiles.LevelThumbnailPath(GB.LevelName);
+        if (unsavedPhoto is { } picture)
+            SafeFile.Attempt("save the level's picture", () => SafeFile.Replace(file, picture.EncodeJpeg()));
+        else if (neverSaved)
+            SafeFile.Attempt("remove the picture of the level that was replaced", () => File.Delete(file));
+        (unsavedPhoto, neverSaved) = (null, false);
+    }
+
+    /// <summary>The thumbnail that the upload dialog shows at first: the one of the level if it has one, else the view now.</summary>
+    private Picture DialogPhoto()
+    {
+        var stored = neverSaved ? null : loadImage(GameFiles.LevelThumbnailPath(GB.LevelName));
+        return unsavedPhoto ?? stored ?? (unsavedPhoto = PhotographLevel());
+    }
 
     /// <summary>The delayed half of <see cref="MakePhoto"/>.</summary>
     private void MakePhotoTim()
     {
-        var picture = PhotographLevel();
-        WriteLevelPhoto(picture);
+        var picture = unsavedPhoto = PhotographLevel();
         Play(Sounds.Shutter);
         if (LevelUpload.Active)
         {
-            (UploadPicture.Texture, unsavedPhoto) = (new Texture(picture), null);
+            UploadPicture.Texture = new Texture(picture);
             return;
         }
         ImagePhoto.Texture = new Texture(picture);

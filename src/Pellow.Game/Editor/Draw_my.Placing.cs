@@ -79,6 +79,7 @@ public sealed partial class Draw_my
         // Lights and switches always lie on the rider's layer.
         if (item.layer != CurrentLayer && gesture is { } finger)
         {
+            Tell($"{(IsSwitch(item) ? "Switches" : "Lights")} lie on layer {item.layer} with the rider, so the view went there from layer {CurrentLayer}");
             SetDEPTHVal(item.layer);
             UpdateTapPosition(finger.Position);
         }

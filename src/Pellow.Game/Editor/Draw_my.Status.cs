@@ -1,3 +1,4 @@
+using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 
@@ -6,7 +7,13 @@ namespace Pellow.Game.Editor;
 // The level's name, and the line that says what to do next.
 public sealed partial class Draw_my
 {
+    /// <summary>How long the hint line keeps news of something that the editor did by itself.</summary>
+    private const float NewsSeconds = 5;
+
     private string? titledName;
+
+    /// <summary>News for the hint line, and the time until which it stands there.</summary>
+    private (string Text, float Until)? news;
 
     /// <summary>The last click was on an object of another layer.</summary>
     private bool missedLayer;
@@ -18,11 +25,16 @@ public sealed partial class Draw_my
     {
         if (GB.LevelName is not null && GB.LevelName != titledName)
             (titledName, LevelTitle.Text) = (GB.LevelName, ShownLevelName);
-        Hint.Text = CurrentHint();
+        if (news?.Until < Clock.RealNow)
+            news = null;
+        Hint.Text = news?.Text ?? CurrentHint();
 
         // The library and the settings would reach under the bar in a narrow window.
         MenuEdit.Active = EditPoint && !GB.open_menu && GB.tool is not (Tools.Box or Tools.Circle);
     }
+
+    /// <summary>Says on the hint line, for a few seconds, what the editor has just done without being asked.</summary>
+    private void Tell(string text) => news = (text, Clock.RealNow + NewsSeconds);
 
     private string CurrentHint() => GB.tool switch
     {

@@ -1,7 +1,6 @@
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Storage;
 using Pellow.Game.Core;
-using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Messages;
 
 namespace Pellow.Game.Editor;
@@ -9,9 +8,6 @@ namespace Pellow.Game.Editor;
 // The dialog before an upload, the saving that starts one, and the messages that end it.
 public sealed partial class Draw_my
 {
-    /// <summary>The picture in the dialog of a level that has no thumbnail yet. It becomes the thumbnail when the upload starts.</summary>
-    private Picture? unsavedPhoto;
-
     /// <summary>The attempts of this upload that have failed.</summary>
     public int n_upload { get; private set; }
 
@@ -22,9 +18,7 @@ public sealed partial class Draw_my
             return;
         st_polygon_button();
         cancel_select_object();
-        var stored = loadImage(GameFiles.LevelThumbnailPath(GB.LevelName));
-        unsavedPhoto = stored is null ? PhotographLevel() : null;
-        UploadPicture.Texture = new Texture(stored ?? unsavedPhoto!);
+        UploadPicture.Texture = new Texture(DialogPhoto());
         UploadName.Text = ShownLevelName;
         UploadAuthor.Text = StoredNames.Shown(GB.Login);
         LevelUpload.Active = true;
@@ -41,12 +35,8 @@ public sealed partial class Draw_my
     {
         LevelUpload.Active = false;
         LevelUploading.Active = !RefusesWithoutLogin() && Save(sav_object: false);
-        if (!LevelUploading.Active)
-            return;
-        if (unsavedPhoto is { } picture)
-            WriteLevelPhoto(picture);
-        unsavedPhoto = null;
-        Run(upload_level_php());
+        if (LevelUploading.Active)
+            Run(upload_level_php());
     }
 
     public void cancel_upload() => LevelUpload.Active = false;

@@ -28,7 +28,7 @@ public sealed partial class Draw_my
         yield return read.Reply;
         Log.Info(read.Failed ? $"Open file error: {read.Error}" : "Loaded file successfully");
         if (!read.Failed)
-            yield return Wait.For(Run(UploadFile(LevelServer.Post(path, file, read.Bytes))));
+            yield return Wait.For(Run(UploadFile(LevelServer.Post(path, file, read.Bytes, GB.Login))));
     }
 
     /// <summary>Waits for the post of one file and logs how it went.</summary>
@@ -70,7 +70,7 @@ public sealed partial class Draw_my
 
     private IEnumerable<Wait> PostFiles()
     {
-        WebCall[] posts = [LevelServer.UploadLevel(GB.LevelName), LevelServer.UploadThumbnail(GB.LevelName)];
+        WebCall[] posts = [LevelServer.UploadLevel(GB.LevelName, GB.Login), LevelServer.UploadThumbnail(GB.LevelName, GB.Login)];
         foreach (var post in Array.ConvertAll(posts, post => Run(UploadFile(post))))
             yield return Wait.For(post);
         var error = Array.Find(posts, post => post.Failed)?.Error;

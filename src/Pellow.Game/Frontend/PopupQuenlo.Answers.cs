@@ -69,7 +69,7 @@ public sealed partial class PopupQuenlo
                 Send(nameof(IBlur.Delete_blur));
                 break;
             case Popups.RemoveFromCommunity:
-                Run(delete_lev(LevelServer.Delete(GB.LevelName)));
+                Run(delete_lev(LevelServer.Delete(GB.LevelName, GB.Login)));
                 break;
             case Popups.CoinsForAd:
                 CallLater(nameof(rewtim), RewardDelaySeconds);

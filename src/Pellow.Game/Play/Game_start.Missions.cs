@@ -25,6 +25,9 @@ public sealed partial class Game_start : IMissions
     /// <summary>The heading over the rows.</summary>
     public SceneObject? MISSIONS;
 
+    /// <summary>Tells, under the rows of a community level's missions, that they pay no coins.</summary>
+    public SceneObject? NoCoinsNote;
+
     /// <summary>The text and the coins of the notice that a mission's step or completion shows.</summary>
     public Label? MenuMissionCompleteText, MenuMissionCompleteCoin;
 
@@ -50,6 +53,7 @@ public sealed partial class Game_start : IMissions
         var stored = GameFiles.ReadProgress(GB.LevelName);
         timbest = stored.b > 0 ? GB.best_time = stored.b : 0;
         ShowBestTime(timbest);
+        ShowBestRows();
 
         if (MainMenu)
             progress_mission.Clear();
@@ -105,11 +109,12 @@ public sealed partial class Game_start : IMissions
         foreach (var (number, mission) in missions.Index())
         {
             var row = Templates.Create(MissionRow.Template, parMission).Require<MissionRow>();
-            row.Show(mission, progress_mission.GetValueOrDefault(number));
+            row.Show(mission, progress_mission.GetValueOrDefault(number), PaysCoins);
             mission_obj.Add(row);
         }
 
         MISSIONS?.Active = missions.Count > 0;
+        NoCoinsNote?.Active = GB.Perehod == Routes.Community && !MainMenu && missions.Exists(mission => mission.PaysCoins);
         if (missions.Count == 0)
             Send(nameof(IHud.mission_no));
     }
@@ -127,12 +132,13 @@ public sealed partial class Game_start : IMissions
         if (mission.n != 1)
             row.Value = $"{progress} of {mission.n}";
         MenuMissionCompleteText?.Text = mission.n == 1 ? mission.t : $"{mission.t}  {row.Value}";
-        MenuMissionCompleteCoin?.Text = completed && mission.PaysCoins ? mission.c.ToString() : "";
+        var pays = completed && PaysCoins && mission.PaysCoins;
+        MenuMissionCompleteCoin?.Text = pays ? mission.c.ToString() : "";
         if (completed)
             Complete(number, progress);
 
         Send(completed && mission.EarnsStar ? nameof(IHud.mission_complete_anim_star)
-            : mission.c == 0 ? nameof(IHud.mission_complete_anim_n)
+            : mission.c == 0 || !PaysCoins ? nameof(IHud.mission_complete_anim_n)
             : nameof(IHud.mission_complete_anim));
     }
 

@@ -22,6 +22,12 @@ public sealed partial class Game_start
     /// <summary>The player's own levels keep no progress and pay no coins.</summary>
     private static bool KeepsProgress => GB.Perehod is Routes.Story or Routes.Challenge or Routes.Community;
 
+    /// <summary>
+    /// Only the built-in levels pay their missions' coins. A community level's file is anybody's to write, and so are its rewards;
+    /// the player's own levels pay nothing, or a level would pay its maker.
+    /// </summary>
+    private bool PaysCoins => MainMenu || GB.Perehod is Routes.Story or Routes.Challenge;
+
     /// <summary>The level was finished in this many seconds.</summary>
     public void MissionCompleteTime(float time)
     {
@@ -62,7 +68,7 @@ public sealed partial class Game_start
             progress.lev_progress.FindAll(entry => entry.m == number).ForEach(entry => entry.n = reached);
         });
         // A mission that could not be stored will be open again, and would pay a second time.
-        if (stored && missions[number].PaysCoins)
+        if (stored && PaysCoins && missions[number].PaysCoins)
             AddCoin(missions[number].c);
     }
 
@@ -90,6 +96,15 @@ public sealed partial class Game_start
                 Log.Warning($"ERROR: {call.Error}");
         }
         Send(nameof(IHud.show_online_rec));
+    }
+
+    /// <summary>In play, a level without progress keeps no best time, so none is shown that would be forgotten.</summary>
+    private void ShowBestRows()
+    {
+        if (MainMenu)
+            return;
+        BestText?.Owner.Parent?.Active = KeepsProgress;
+        BestEnd?.Owner.Parent?.Active = KeepsProgress;
     }
 
     private void ShowBestTime(float seconds)

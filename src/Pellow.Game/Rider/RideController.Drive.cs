@@ -17,7 +17,7 @@ public abstract partial class RideController
     /// <summary>"Brake angle": where the rear and the front wheel are held; null while they are free.</summary>
     private float? torm_rot, torm_rot_per;
 
-    /// <summary>A switch has forced the brake, and since then the jump action brakes for rider 0 too.</summary>
+    /// <summary>A switch forces the brake, and until it lets go the jump action brakes for rider 0 too.</summary>
     private bool cam_br;
 
     /// <summary>A hop is under way.</summary>
@@ -72,7 +72,9 @@ public abstract partial class RideController
 
     private void ObeyForcedThrottle()
     {
-        if (GB.Gaz == 1)
+        if (GB.Gaz == 0)
+            cam_br = false;
+        else if (GB.Gaz == 1)
         {
             Input.Brake_key = true;
             cam_br |= GB.PLAYER == 0;

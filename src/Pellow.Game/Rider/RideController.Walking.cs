@@ -31,6 +31,9 @@ public abstract partial class RideController
 
     protected static bool IsAfoot => join.upal && !GB.dead;
 
+    /// <summary>The rider stands or walks on their feet, rather than lying, rolling or crawling.</summary>
+    public bool IsOnFeet => bone.Get<Rig.Balance>() is { IsStanding: true };
+
     protected float ArmSwingSpeed => speedruk + speedhag / 2;
 
     /// <summary>Fills <see cref="joint"/> from the names.</summary>

@@ -83,7 +83,10 @@ public sealed partial class hel_contr
 
     private void Step(string foot, int direction)
     {
-        if (SpringOf(foot) is { } spring)
+        // A rider on their feet is walked by the sense of balance, which puts each foot on the ground.
+        if (IsOnFeet)
+            SpringOf(foot)?.Enabled = false;
+        else if (SpringOf(foot) is { } spring)
             (spring.Anchor, spring.Enabled) = (new(direction * WalkUnit, 0), true);
     }
 }

@@ -48,6 +48,7 @@ public sealed partial class join
     public void Connect_true()
     {
         Log.Info("connect true");
+        SteppedOff = false;
         Couple(true);
         if (!no_dot)
             dot.Active = dot2.Active = true;

@@ -44,6 +44,9 @@ public sealed partial class join : Component
     /// <summary>A part of the body was cut off, which ends all riding.</summary>
     private bool cut;
 
+    /// <summary>The rider got off by Eject, rather than falling or being thrown, since last getting on.</summary>
+    public bool SteppedOff { get; internal set; }
+
     /// <summary>Whether a part of the body has been cut off, so that the rider can never get on again.</summary>
     public bool IsCut => cut;
 
@@ -68,7 +71,7 @@ public sealed partial class join : Component
         if (wasOff && !IsBikeUpright)
             rot_start = true;
         if (!wasOff && !GB.Control && eject == 1)
-            upal = true;
+            upal = SteppedOff = true;
         if (!IsBikeUpright)
             return;
 

@@ -19,11 +19,15 @@ internal static partial class EditorScene
         hub.Add(new SliderTrigger(ui, menu => (menu == PropertyMenus.Setting ? docks.Left : docks.Right).Owner));
         var colors = hub.Add(new SliderColorHSV(ui));
         var library = hub.Add(new AddObjects(ui));
+
+        // The game runs on desktops, which have room for the longer bar.
+        library.pc_button();
         var settings = hub.Add(new SliderBackgroundColor(ui));
 
         docks.Left.Owner.Children.Add([colors.SelectColor, library.AddObjectsFon, settings.SettingMenu, settings.MenuGrid]);
         docks.Bottom.Owner.Children.Add(library.Bar);
         docks.Dialogs.Holding(FramingMenu.Create(ui).Own(out editor.MenuCamera));
         (editor.SettingMenu, editor.parMission) = (settings.SettingMenu, settings.MissionRows);
+        editor.SideDocks = [docks.Left.Owner, docks.Right.Owner];
     }
 }

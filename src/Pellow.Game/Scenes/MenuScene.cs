@@ -74,7 +74,7 @@ internal static class MenuScene
             TopStrip.Wallet(out garage.coin),
             MissionPanel.Build(menu, out var bestTime),
             PurchaseDialogs.Confirmation(garage),
-            PurchaseDialogs.TooFewCoins(garage, menu.AddMoney),
+            PurchaseDialogs.TooFewCoins(garage, menu.AddMoney, () => menu.OffersCoins),
             Intro.Build(menu));
         menu.fadeMenu = panels.Owner.Add(new FadeGroup());
         (loader.TextCoin, loader.BestText, loader.parMission) = (garage.coin, bestTime, menu.MissionMenu.Content.Owner);

@@ -1,5 +1,6 @@
 using Pellow.Game.Catalogue.Older;
 using Pellow.Game.Core;
+using Pellow.Game.Core.Online;
 using Pellow.Game.Core.Shapes;
 using Pellow.Game.Editor;
 using Pellow.Game.Frontend.Ads;
@@ -34,5 +35,6 @@ internal static class RunState
         Core.Game.sounds = true;
         TouchControls.KeysInUse = false;
         AdService.HasUserConsent = false;
+        LoginProof.Forget();
     }
 }

@@ -2,29 +2,44 @@ using Pellow.Server.Storage;
 
 namespace Pellow.Server.Requests;
 
-internal sealed class AccountRequests(AccountStore accounts)
+internal sealed class AccountRequests(AccountStore accounts, Proofs proofs, Throttle throttle, ServerOptions options)
 {
     // The same limits as the game's registration form.
-    private const int LeastLoginLength = 3;
     private const int LeastEmailLength = 5;
     private const int LeastPasswordLength = 5;
 
-    /// <summary>The game sends its login form unchecked, so an empty or impossible login is a plain "false".</summary>
-    public IResult LogIn(HttpRequest request) =>
-        Replies.Flag(accounts.Verify(Names.Stored(request.Text("n")), Names.Stored(request.Text("p"))));
+    /// <summary>
+    /// The game sends its login form unchecked, so an empty or impossible login is a plain "false". A "true" comes with a proof of
+    /// the login for the writes that follow.
+    /// </summary>
+    public IResult LogIn(HttpRequest request)
+    {
+        throttle.Pass(request, "login", options.Limits.LoginsPerMinute, TimeSpan.FromMinutes(1));
+        var login = Names.Stored(request.Text("n"));
+        var accepted = accounts.Verify(login, Names.Stored(request.Text("p")));
+        if (accepted)
+            proofs.Grant(request, login);
+        return Replies.Flag(accepted);
+    }
 
-    /// <summary>Answers whether the login was taken: "false" means that the account now exists.</summary>
+    /// <summary>Answers whether the login was taken: "false" means that the account now exists, and comes with a proof of it.</summary>
     public IResult Register(HttpRequest request)
     {
+        throttle.Pass(request, "register", options.Limits.RegistrationsPerHour, TimeSpan.FromHours(1));
         var login = request.Name("n");
         var email = request.Text("m");
         var password = Names.Stored(request.Text("p"));
         var optedIn = request.OneOf("t", "0", "1") == "1";
-        if (login.Length < LeastLoginLength || password.Length < LeastPasswordLength)
-            throw Refusal.BadRequest("The login or the password is too short.");
+        if (!Names.IsFitForNew(login))
+            throw Refusal.BadRequest("A login needs at least three letters or digits, and no space at either end.");
+        if (password.Length < LeastPasswordLength)
+            throw Refusal.BadRequest("The password is too short.");
         if (email.Length < LeastEmailLength || !email.Contains('@'))
             throw Refusal.BadRequest("The email address is not valid.");
 
-        return Replies.Flag(!accounts.Register(login, password, email, optedIn));
+        var created = accounts.Register(login, password, email, optedIn);
+        if (created)
+            proofs.Grant(request, login);
+        return Replies.Flag(!created);
     }
 }

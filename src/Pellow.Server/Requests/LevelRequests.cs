@@ -6,7 +6,7 @@ using Pellow.Server.Uploads;
 
 namespace Pellow.Server.Requests;
 
-internal sealed class LevelRequests(LevelStore levels, AccountStore accounts, ServerOptions options)
+internal sealed class LevelRequests(LevelStore levels, AccountStore accounts, Proofs proofs, Throttle throttle, ServerOptions options)
 {
     private const string FileField = "theFile";
     private const string ThumbnailSuffix = ".jpg";
@@ -17,11 +17,16 @@ internal sealed class LevelRequests(LevelStore levels, AccountStore accounts, Se
         return Results.Bytes(bytes, kind == FileKind.Thumbnail ? MediaTypeNames.Image.Jpeg : MediaTypeNames.Application.Octet);
     }
 
-    /// <summary>Answers whether the name was taken: "false" means that it is now reserved.</summary>
+    /// <summary>Answers whether the name was taken: "false" means that it is now reserved for the login.</summary>
     public IResult Reserve(HttpRequest request)
     {
         var (name, login) = (request.Name("l"), request.Name("n"));
-        return accounts.Exists(login) ? Replies.Flag(!levels.Reserve(name, login)) : throw Refusal.NoSuchPlayer();
+        if (!accounts.Exists(login))
+            throw Refusal.NoSuchPlayer();
+        proofs.Require(request, login);
+        if (!Names.IsFitForNew(name))
+            throw Refusal.BadRequest("A level's name needs at least three letters or digits, and no space at either end.");
+        return Replies.Flag(!levels.Reserve(name, login));
     }
 
     public async Task<IResult> Upload(HttpRequest request, FileKind kind)
@@ -30,8 +35,9 @@ internal sealed class LevelRequests(LevelStore levels, AccountStore accounts, Se
         var name = LevelNameOf(file, kind);
 
         // Asked before the content is looked at, because unpacking a level is costly, and again when the file is stored.
-        if (!levels.IsReserved(name))
+        if (levels.ReservedFor(name) is not { } author)
             throw NotReserved();
+        proofs.Require(request, author);
 
         var bytes = new byte[file.Length];
         await using (var content = file.OpenReadStream())
@@ -41,17 +47,29 @@ internal sealed class LevelRequests(LevelStore levels, AccountStore accounts, Se
         if (kind == FileKind.Thumbnail && !JpegCheck.IsThumbnail(bytes))
             throw Refusal.BadRequest("The file is not a JPEG thumbnail.");
 
-        return levels.AddFile(name, kind, bytes) ? Replies.Done : throw NotReserved();
+        return levels.AddFile(name, author, kind, bytes) ? Replies.Done : throw NotReserved();
     }
 
-    public IResult Rate(HttpRequest request) =>
-        levels.Rate(request.Name("n"), request.Integer("r", 1, 5)) ? Replies.Done : throw Refusal.NoSuchLevel();
+    /// <summary>One rating for each player and level: a second one replaces the first.</summary>
+    public IResult Rate(HttpRequest request)
+    {
+        throttle.Pass(request, "rate", options.Limits.RatingsPerMinute, TimeSpan.FromMinutes(1));
+        var (name, stars) = (request.Name("n"), request.Integer("r", 1, 5));
+        var login = proofs.LoginOf(request) ?? throw Refusal.Forbidden("A rating needs the proof of a login.");
+        return levels.Rate(name, login, stars) ? Replies.Done : throw Refusal.NoSuchLevel();
+    }
 
+    /// <summary>The author deletes with the proof of their login; whoever runs the server, with the token.</summary>
     public IResult Delete(HttpRequest request)
     {
+        var name = request.Name("n");
         if (!IsDeleteToken(request.Headers.UserAgent.ToString()))
-            throw Refusal.Forbidden("Deleting needs the token.");
-        return levels.Delete(request.Name("n")) ? Replies.Done : throw Refusal.NoSuchLevel();
+        {
+            var author = levels.Find(name)?.Author ?? throw Refusal.NoSuchLevel();
+            if (proofs.LoginOf(request) != author)
+                throw Refusal.Forbidden("Only the level's author, or the token, can delete it.");
+        }
+        return levels.Delete(name) ? Replies.Done : throw Refusal.NoSuchLevel();
     }
 
     private bool IsDeleteToken(string text) =>

@@ -2,7 +2,7 @@ using Pellow.Server.Storage;
 
 namespace Pellow.Server.Requests;
 
-internal sealed class RecordRequests(RecordStore records, AccountStore accounts)
+internal sealed class RecordRequests(RecordStore records, AccountStore accounts, Proofs proofs)
 {
     private const string TableName = "pellow_rec_online";
 
@@ -20,6 +20,7 @@ internal sealed class RecordRequests(RecordStore records, AccountStore accounts)
         var (level, login, seconds) = (request.Name("l"), request.Name("n"), request.Seconds("t"));
         if (!accounts.Exists(login))
             throw Refusal.NoSuchPlayer();
+        proofs.Require(request, login);
         return records.Add(level, login, seconds) ? Replies.Done : throw Refusal.NoSuchLevel();
     }
 

@@ -10,4 +10,8 @@ internal static class Refusal
     public static BadHttpRequestException NoSuchLevel() => new("No such level.", StatusCodes.Status404NotFound);
 
     public static BadHttpRequestException NoSuchPlayer() => Forbidden("No such player.");
+
+    public static BadHttpRequestException TooMany(TimeSpan window) => new(
+        $"Too many attempts from this address. Try again in {(window.TotalMinutes > 1 ? $"{window.TotalMinutes:0} minutes" : "a minute")}.",
+        StatusCodes.Status429TooManyRequests);
 }

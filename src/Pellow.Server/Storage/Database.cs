@@ -7,7 +7,9 @@ internal sealed class Database : IDisposable
 {
     private const string FileName = "pellow.db";
 
-    // A commit is on disk before its request is answered. A level without a date is only a reservation.
+    // A commit is on disk before its request is answered. A level without a date is only a reservation. The votes and stars
+    // of a level count the ratings that were given before ratings were kept by account, too. A session keeps only the hash of
+    // its proof.
     private const string Schema = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = FULL;
@@ -38,6 +40,16 @@ internal sealed class Database : IDisposable
             seconds REAL NOT NULL,
             UNIQUE (level, login));
         CREATE INDEX IF NOT EXISTS records_by_time ON records (level, seconds);
+        CREATE TABLE IF NOT EXISTS ratings (
+            level INTEGER NOT NULL REFERENCES levels ON DELETE CASCADE,
+            login TEXT NOT NULL,
+            stars INTEGER NOT NULL,
+            PRIMARY KEY (level, login));
+        CREATE TABLE IF NOT EXISTS sessions (
+            token_hash BLOB PRIMARY KEY,
+            login TEXT NOT NULL,
+            opened_at INTEGER NOT NULL);
+        CREATE INDEX IF NOT EXISTS sessions_by_login ON sessions (login, opened_at);
         """;
 
     private readonly SqliteConnection connection;

@@ -33,14 +33,20 @@ internal sealed class LevelStore
             "INSERT INTO levels (name, author, reserved_at) VALUES (?1, ?2, ?3) ON CONFLICT DO NOTHING", name, author, Now) > 0;
     });
 
-    public bool IsReserved(string name) => ReservationId(name) is not null;
+    /// <summary>The author of the live reservation of that name, or null.</summary>
+    public string? ReservedFor(string name) => database.Query(
+        "SELECT author FROM levels WHERE name = ?1 AND published_at IS NULL AND reserved_at >= ?2", row => row.GetString(0),
+        name, OldestLiveReservation).FirstOrDefault();
 
-    /// <summary>Stores one file of a reserved level and publishes the level if that was its second. False without a reservation.</summary>
-    public bool AddFile(string name, FileKind kind, byte[] bytes)
+    /// <summary>
+    /// Stores one file of a level reserved for the author and publishes the level if that was its second. False without such a
+    /// reservation.
+    /// </summary>
+    public bool AddFile(string name, string author, FileKind kind, byte[] bytes)
     {
         lock (database.Gate)
         {
-            if (ReservationId(name) is not { } id)
+            if (ReservedFor(name) != author || ReservationId(name) is not { } id)
                 return false;
 
             var published = database.InTransaction(() =>
@@ -64,15 +70,22 @@ internal sealed class LevelStore
     public ListedLevel? Find(string name) =>
         database.Query($"SELECT {ListedColumns} FROM levels WHERE {PublishedByName}", ReadListed, name) is [var level] ? level : null;
 
-    /// <summary>False when no such level is published.</summary>
-    public bool Rate(string name, int stars)
+    /// <summary>The player's rating of the level, in place of any that they gave before. False when no such level is published.</summary>
+    public bool Rate(string name, string login, int stars)
     {
         lock (database.Gate)
         {
             if (Find(name) is not { } level)
                 return false;
-            database.Execute("UPDATE levels SET votes = votes + 1, stars = stars + ?2 WHERE id = ?1", level.Id, stars);
-            catalogue.Update(level with { Votes = level.Votes + 1, Stars = level.Stars + stars });
+            var (votes, added) = database.InTransaction(() =>
+            {
+                var before = database.QueryNumber("SELECT stars FROM ratings WHERE level = ?1 AND login = ?2", level.Id, login);
+                database.Execute("INSERT OR REPLACE INTO ratings VALUES (?1, ?2, ?3)", level.Id, login, stars);
+                var change = (Votes: before is null ? 1 : 0, Stars: stars - (before ?? 0));
+                database.Execute("UPDATE levels SET votes = votes + ?2, stars = stars + ?3 WHERE id = ?1", level.Id, change.Votes, change.Stars);
+                return change;
+            });
+            catalogue.Update(level with { Votes = level.Votes + votes, Stars = level.Stars + added });
             return true;
         }
     }

@@ -3,7 +3,10 @@ using Pellow.Container;
 
 namespace Pellow.Server.Uploads;
 
-/// <summary>Checks that a file unpacks to one JSON object whose lists are lists of records. The game checks the values when it loads.</summary>
+/// <summary>
+/// Checks that a file unpacks, within the game's bounds, to one JSON object whose lists are lists of records. The game checks
+/// the values when it loads.
+/// </summary>
 internal static class LevelCheck
 {
     private static readonly string[] ListKeys = ["obj", "lig", "tex", "sw", "m"];
@@ -12,7 +15,8 @@ internal static class LevelCheck
     {
         try
         {
-            return IsLevelRecord(LzmaContainer.Decompress(file));
+            var text = LzmaContainer.Decompress(file, LevelBounds.MostTextBytes);
+            return LevelBounds.ExcessIn(text) is null && IsLevelRecord(text);
         }
         catch (Exception error) when (error is InvalidDataException or JsonException or InvalidOperationException)
         {

@@ -14,6 +14,7 @@ public class JointTests : PhysicsTest
         ball.Mass = 10;
         Game.Run(0.2f);
         Assert.Equal(-10 * Simulation.Gravity, hinge.ReactionForce.Y, 0.1f);
+        Assert.Equal(10 * Simulation.Gravity, hinge.ForceOnOwnBody.Y, 0.1f);
 
         Game.Run(2);
         hinge.Enabled = false;

@@ -9,7 +9,7 @@ public sealed class AccountTests : OnlineTest
     private const string Outdated = "You will not be able to use the online features, please update the game";
 
     [Theory]
-    [InlineData("Al", "a@b.c", "12345", "12345", "The Username must contain more than two characters")]
+    [InlineData("Al", "a@b.c", "12345", "12345", "The Username must contain at least three letters or digits")]
     [InlineData("Ann", "a@b", "12345", "12345", "The email address is invalid")]
     [InlineData("Ann", "ann.example", "12345", "12345", "The email address is invalid")]
     [InlineData("Ann", "a@b.c", "1234", "1234", "The passwords do not match")]
@@ -27,6 +27,23 @@ public sealed class AccountTests : OnlineTest
         }
         Dismiss(notice);
         Assert.Equal((mail, ""), (Game.TextIn("Mail"), GB.Login));
+    }
+
+    [Fact]
+    public void A_registration_that_the_server_accepted_is_logged_in_whatever_becomes_of_the_login_after_it()
+    {
+        Game.OpenMenu();
+        Tap.Answer("nick_r.php", "false");
+        Tap.Down("login.php");
+        Game.Click("CreateAccount");
+        foreach (var text in new[] { "New Rider", "rider@pellow.example", SamplePassword, SamplePassword })
+        {
+            Game.Type(text);
+            Game.Press(Key.Return);
+        }
+        Dismiss(Popups.ServerProblem);
+        Assert.Equal(("New Rider", "New Rider"), (Game.TextIn("Welcome"), SettingsFile.Read().login));
+        Assert.Equal(1, CountRequests("login.php"));
     }
 
     [Theory]

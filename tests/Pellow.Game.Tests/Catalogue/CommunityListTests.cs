@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json;
+using Pellow.Container;
 using Pellow.Engine.Input;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
@@ -121,11 +122,19 @@ public sealed class CommunityListTests : OnlineTest
         Dismiss(Popups.ServerProblem);
         Assert.Equal(0, CountRequests("lev/"));
 
-        foreach (var breakIt in new Action[] { () => Tap.Down("lev/"), () => Tap.Answer("lev/", "not a level") })
+        // A level that the server should never have listed is the level's fault, not the server's.
+        var swarm = LzmaContainer.Compress(System.Text.Encoding.UTF8.GetBytes($"{{\"obj\":[{string.Join(',', Enumerable.Repeat("{}", 300_000))}]}}"));
+        (Action Break, string Notice)[] troubles =
+        [
+            (() => Tap.Down("lev/"), Popups.ServerProblem),
+            (() => Tap.Answer("lev/", "not a level"), Popups.UnreadableDownload),
+            (() => Tap.Answer("lev/", swarm), Popups.UnreadableDownload),
+        ];
+        foreach (var (breakIt, notice) in troubles)
         {
             breakIt();
             Game.Click("Level 2");
-            Dismiss(Popups.ServerProblem);
+            Dismiss(notice);
         }
         Assert.Null(GB.LoadLevel);
 

@@ -37,7 +37,7 @@ public sealed class TwoPlayersTests : IDisposable
             Search(game, "saw");
             Assert.True(game.Shows("no levels"));
             Search(game, "st ju");
-            RideAndRate(game, ownRow: "Bob_Ray");
+            RideAndRate(game, ownRow: "Bob Ray");
             Assert.Equal(("#1 First jump Ann Lee 5 1 votes", "st ju"), (game.TextIn("Level 1"), GB.OnlineSearch));
         }
 
@@ -119,7 +119,7 @@ public sealed class TwoPlayersTests : IDisposable
     private HeadlessGame Start(string player, Uri server)
     {
         var game = new HeadlessGame(platform => platform with { DataFolder = Path.Combine(folder, player) });
-        BuildSettings.Current = new() { ServerAddress = server.ToString(), DeleteToken = Token };
+        BuildSettings.Current = new() { ServerAddress = server.ToString() };
         game.OpenMenu();
         game.Run(0.5f);
         return game;

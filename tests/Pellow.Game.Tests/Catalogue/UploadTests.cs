@@ -14,7 +14,7 @@ public sealed class UploadTests : OnlineTest
     public UploadTests()
     {
         Game.SignUp("Ann");
-        GB.Login = "Ann";
+        Game.LogInAs("Ann");
     }
 
     [Fact]

@@ -168,6 +168,28 @@ public sealed class ArrangingTests : EditorTest
     }
 
     [Fact]
+    public void EachPasteStepsOffWhatItWouldCoverAndControlKeepsThePlainKeysAway()
+    {
+        var crate = Level.Box((0, 0), 2, 2, Grey).Mass(1);
+        Level.Box((0, -5), 2, 2, Grey);
+        Open();
+        (GB.objname, GB.objname_standart) = (GameFiles.BuiltInObjects()[0], true);
+        Game.ClickWorld(0, 0);
+        Game.Press(Key.LeftControl, Key.C);
+        Game.Press(Key.LeftControl, Key.V);
+        Game.Press(Key.LeftControl, Key.V);
+        Game.Press(Key.LeftControl, Key.M);
+        Editor.Owner.Position += new Vector3(0, -5, 0);
+        Game.Press(Key.LeftControl, Key.V);
+
+        Assert.Equal([Kinds.Box], Objects.Select(item => item.Kind).Distinct());
+        var corners = Objects.Select(item => ShapeBounds.Of(item).Min).ToList();
+        foreach (var (index, corner) in new Vector2[] { new(-1, -1), new(-1, -6), new(-0.75f, -1.25f), new(-0.5f, -1.5f), new(-0.25f, -1.75f), new(-0.75f, -6.25f) }.Index())
+            AssertNear(corner, corners[index]);
+        Assert.Equal(crate.Id, Objects[0].id);
+    }
+
+    [Fact]
     public void ALibraryObjectIsSavedWithAPictureAndPlacedUnderThePointer()
     {
         var box = Level.Box((-5, 0), 2, 2, Grey);

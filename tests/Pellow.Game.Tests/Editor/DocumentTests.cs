@@ -124,21 +124,48 @@ public sealed class DocumentTests : EditorTest
     }
 
     [Fact]
-    public void APictureOfANewLevelThatIsLeftUnplayedGoesWithIt()
+    public void APictureTakenInTheEditorIsKeptOnlyWithTheSavedLevel()
     {
-        Game.OpenEditor(name: null);
-        Game.Type("My level");
-        Game.Press(Key.Return);
-        Game.Run(0.5f);
-        Game.Click("Button_help_close");
+        Open();
+        File.WriteAllText(GameFiles.LevelThumbnailPath(LevelName), "the first picture");
         Game.Press(Key.P);
         Game.Run(3);
-        Assert.True(File.Exists(GameFiles.LevelThumbnailPath(LevelName)));
-
+        Press("Button_foto");
+        Game.Run(3);
         Game.Press(Key.Escape);
         Press("Button_exit");
         Game.RunUntil(() => Stage.SceneName == SceneFlow.Menu);
-        Assert.Equal((false, false), (GameFiles.HasLevel(LevelName), File.Exists(GameFiles.LevelThumbnailPath(LevelName))));
+        Assert.Equal("the first picture", File.ReadAllText(GameFiles.LevelThumbnailPath(LevelName)));
+
+        Game.OpenEditor(LevelName);
+        Game.Run(0.5f);
+        Game.Press(Key.P);
+        Game.Run(3);
+        TestPlay();
+        Assert.Equal(640, Picture.Decode(File.ReadAllBytes(GameFiles.LevelThumbnailPath(LevelName)))?.Width);
+    }
+
+    [Fact]
+    public void ANewLevelUnderANameInUseShowsNotThePictureOfTheLevelThatItReplacesButANewOne()
+    {
+        Open();
+        File.WriteAllBytes(GameFiles.LevelThumbnailPath(LevelName), new Picture(64, 36).EncodeJpeg());
+        Game.OpenEditor(name: null);
+        Game.Type("My level");
+        Game.Press(Key.Return);
+        Game.ClickText("yes");
+        Game.Run(0.5f);
+        Game.Click("Button_help_close");
+        GB.Login = "Sam";
+        Press("Button_pause");
+        Press("Button_upload");
+        Assert.Equal(640, Editor.UploadPicture.Texture?.Width);
+        Press("CancelUpload");
+        Game.Run(0.5f);
+        Assert.Equal(64, Picture.Decode(File.ReadAllBytes(GameFiles.LevelThumbnailPath(LevelName)))?.Width);
+
+        TestPlay();
+        Assert.Equal(640, Picture.Decode(File.ReadAllBytes(GameFiles.LevelThumbnailPath(LevelName)))?.Width);
     }
 
     [Fact]
@@ -172,9 +199,11 @@ public sealed class DocumentTests : EditorTest
         var shown = Editor.UploadPicture.Texture;
         Press("Button_makephoto");
         Game.Run(0.6f);
-        Assert.Equal(640, Picture.Decode(File.ReadAllBytes(GameFiles.LevelThumbnailPath(LevelName)))?.Width);
         Assert.NotSame(shown, Editor.UploadPicture.Texture);
         Assert.True(Game.IsShown("OkayUpload") && !Editor.MenuPhoto.Active);
+        Assert.Equal("the first picture", File.ReadAllText(GameFiles.LevelThumbnailPath(LevelName)));
+        Press("OkayUpload");
+        Assert.Equal(640, Picture.Decode(File.ReadAllBytes(GameFiles.LevelThumbnailPath(LevelName)))?.Width);
     }
 
     [Fact]

@@ -32,6 +32,23 @@ public sealed class DrawingTests : EditorTest
     }
 
     [Fact]
+    public void ALightPlacedOnAnotherLayerTakesTheViewToLayerZeroAndTheHintLineSaysSo()
+    {
+        Open();
+        Press("Button_layer_set");
+        Press("Button_layer_further");
+        Press("Button_layer_further");
+        Assert.Equal(2, GB.Depth);
+        Game.UseTool(EditorTools.Light);
+        Game.ClickWorld(3, 3);
+
+        Assert.Equal((0, 0), (GB.Depth, Assert.Single(Objects).layer));
+        Assert.True(Game.Shows("Lights lie on layer 0 with the rider, so the view went there from layer 2"));
+        Game.Run(6);
+        Assert.False(Game.Shows("the view went there"));
+    }
+
+    [Fact]
     public void ACircleIsTheEllipseOfItsRectangleWithHandlesOfAQuarterOfItsSides()
     {
         Open();

@@ -1,6 +1,8 @@
 using Pellow.Engine.Basics;
+using Pellow.Engine.Display;
 using Pellow.Engine.Input;
 using Pellow.Engine.Rendering;
+using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Shapes;
@@ -19,6 +21,55 @@ public sealed class GestureTests : EditorTest
     [InlineData(-0.125f, 0.25f, 0)]
     [InlineData(1.23456f, 0, 1.235f)]
     public void HalvesSnapToTheEvenStep(float value, float grid, float snapped) => Assert.Equal(new(snapped), Snapping.Point(new(value), grid));
+
+    [Fact]
+    public void EveryTooltipStandsClearOfThePanelThatItsControlIsOn()
+    {
+        Level.Box((0, 0), 4, 2, Grey);
+        Open();
+        Game.ClickWorld(0, 0);
+        var seen = TooltipsClearOfTheirPanels();
+        Game.ClickAt(Game.PixelOf(new(0, 0)), Key.Mouse1);
+        Game.Run(0.3f);
+        seen += TooltipsClearOfTheirPanels();
+        Game.Press(Key.Escape);
+        Press("Button_objects");
+        seen += TooltipsClearOfTheirPanels();
+        Assert.True(seen > 30, $"Only {seen} tooltips were seen.");
+    }
+
+    /// <summary>Rests the mouse on each control in sight that has a tooltip, and gives the number of tooltips seen.</summary>
+    private int TooltipsClearOfTheirPanels()
+    {
+        var window = new Area(default, Window.Size);
+        var seen = 0;
+        foreach (var tip in Stage.All<Tooltip>().Where(tip => tip.Text != "" && tip.Element.IsRunning).ToList())
+        {
+            var place = tip.Element.ScreenArea;
+            if (place.IsEmpty || window.Intersection(place) != place || Interface.ElementAt(place.Center)?.Owner != tip.Owner)
+                continue;
+            Game.MoveMouse(place.Center);
+            Game.Run(0.6f);
+            if (Game.TooltipText != tip.Text)
+                continue;
+            seen++;
+            var shown = Game.TooltipArea!.Value;
+            Assert.True(window.Intersection(shown) == shown, $"\"{tip.Text}\" leaves the window.");
+            if (PanelOf(tip.Owner) is { } panel)
+                Assert.False(panel.ScreenArea.Overlaps(shown), $"\"{tip.Text}\" covers {panel.Owner.Name}.");
+        }
+        return seen;
+    }
+
+    private static Element? PanelOf(SceneObject control)
+    {
+        for (var above = control.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Get<Element>() is { Solid: true } panel)
+                return panel;
+        }
+        return null;
+    }
 
     [Fact]
     public void AClickPicksWhatIsDrawnOnTopAndThinLinesFromBeside()
@@ -185,6 +236,42 @@ public sealed class GestureTests : EditorTest
         Game.DragWorld((-2, 3), (11, 0), (4, 0));
         Assert.Equal(boxes[..2].Select(Live), Selection);
         Assert.All(Selection, item => Assert.Equal(Editor.Centr, item.Owner.Parent));
+    }
+
+    [Theory]
+    [InlineData("Button_color", "SelectColor")]
+    [InlineData("Button_left_menu", "SelectSetting")]
+    [InlineData("Button_objects", "AddObjectsFon")]
+    [InlineData(CreatingTool.SwitchGroup, "MenuAddSwitch")]
+    public void OneEscapeClosesAnOpenPanelAndOnlyTheNextOpensTheMenu(string button, string panel)
+    {
+        Open();
+        Press(button);
+        Assert.True(Game.IsShown(panel));
+        Game.Press(Key.Escape);
+        Assert.False(Game.IsShown(panel) || Editor.PauseMenu.Active);
+        Game.Press(Key.Escape);
+        Assert.True(Editor.PauseMenu.Active);
+    }
+
+    [Fact]
+    public void EscapeDropsTheLineBeingDrawnAfterClosingThePanelAbove()
+    {
+        var box = Level.Box((-6, 0), 2, 2, Grey);
+        Open();
+        Game.UseTool(EditorTools.Line);
+        Game.ClickWorld(0, 0);
+        Game.ClickWorld(3, 2);
+        Press("Button_color");
+        Game.Press(Key.Escape);
+        Assert.Equal((2, false, false), (Objects.Count, Game.IsShown("SelectColor"), Editor.PauseMenu.Active));
+
+        Game.Press(Key.Escape);
+        Assert.Equal((Live(box), false, false), (Assert.Single(Objects), Editor.EditPoint, Editor.PauseMenu.Active));
+        Game.ClickWorld(0, 0);
+        Game.ClickWorld(3, 2);
+        Game.Press(Key.Return);
+        Assert.Equal(2, Objects.Count);
     }
 
     [Fact]

@@ -74,6 +74,9 @@ public sealed class GarageTests : MenuTest
         Click("Character", "EditCharacter", "skin/2", "BuyItem");
         Assert.True(Game.Shows("Not enough coins"));
 
+        // This build shows no ads, so nothing points at coins for one.
+        Assert.False(Game.IsShown("GetCoins") || Game.Shows("watching an ad"));
+
         Game.Press(Key.Escape);
         Click("BackCustomize");
         Assert.Equal((39, 0, ""), (Coins.Count, GB.frame, Preferences.Text("customize")));

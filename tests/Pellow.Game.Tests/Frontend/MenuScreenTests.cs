@@ -184,16 +184,38 @@ public sealed class MenuScreenTests : MenuTest
         Assert.Equal(MenuScreens.Options, SelectMenu.showMenu);
     }
 
+    /// <summary>No ad, no coins: the log of a build without ads says "failed to load ... NoFill".</summary>
+    [Theory]
+    [InlineData(false, "key")]
+    [InlineData(true, "")]
+    public void CoinsAreNotOfferedWhileNoAdCanBeShown(bool showAds, string sdkKey)
+    {
+        BuildSettings.Current = BuildSettings.Current with { ShowAds = showAds, OvraSdkKey = sdkKey };
+        Game.OpenMenu();
+        Game.Run(1);
+        Assert.False(Game.IsShown("AddMoney"));
+        Stage.Find("MenuManager")!.Require<SelectMenu>().AddMoney();
+        Game.Run(1);
+        Assert.False(Game.IsShown("TextPopup"));
+        Assert.Equal(0, Coins.Count);
+    }
+
     [Theory]
     [InlineData(true, 50)]
     [InlineData(false, 0)]
-    public void TheCoinOfferPaysOnlyWhenTheServerAnswers(bool serverIsUp, int coins)
+    public void TheCoinOfferPaysOnlyWhenTheAdSaysItWasWatched(bool serverIsUp, int coins)
     {
+        BuildSettings.Current = BuildSettings.Current with { ShowAds = true };
         if (!serverIsUp)
             Tap.Down();
         Game.OpenMenu();
+        Game.RunUntil(() => Game.IsShown("AddMoney"));
         Click("AddMoney", "PopupRight");
         Game.Run(1);
+        Assert.Equal((serverIsUp, 0), (Game.IsShown("AdCard"), Coins.Count));
+        if (serverIsUp)
+            Game.Click("AdClose");
+        Game.Run(0.5f);
         Assert.Equal((coins, $"{coins}"), (Coins.Count, Game.TextIn("Wallet")));
     }
 

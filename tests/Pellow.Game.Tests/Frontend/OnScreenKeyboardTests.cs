@@ -1,5 +1,6 @@
 using Pellow.Engine.Input;
 using Pellow.Engine.Scenes;
+using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Tests.Catalogue;
@@ -11,18 +12,57 @@ public sealed class OnScreenKeyboardTests : OnlineTest
     private const string Name = "KeyboardGroup/Name";
 
     [Fact]
-    public void Clicked_keys_and_a_real_keyboard_type_into_the_same_filtered_fields()
+    public void Clicked_keys_and_a_real_keyboard_type_into_the_same_filtered_fields_and_a_refused_character_is_told()
     {
         Game.OpenMenu();
         Game.Click("CreateAccount");
-        ClickKeys("SHIFT", "Q", "W", "SHIFT", "Q", "@", "7", "DEL");
+        Assert.Equal((false, false, true), (IsUsable("@"), IsUsable("."), IsUsable(" ")));
+        ClickKeys("SHIFT", "Q", "W", "SHIFT", "Q", " ", "7", "DEL");
+        Assert.False(Game.IsShown("Refused"));
         Game.Type("_é.x");
-        Assert.Equal("QWq x", Game.TextIn(Name));
+        Assert.Equal("QWq  x", Game.TextIn(Name));
+        Assert.Equal("\"é\" cannot be typed here. A name takes letters, digits and spaces.", Game.TextIn("Refused"));
 
         Game.Press(Key.Tab);
+        Assert.Equal((true, true, false), (IsUsable("@"), IsUsable("."), IsUsable(" ")));
         Game.Type("a_b c");
-        ClickKeys("@", " ", "Z", ".");
-        Assert.Equal(("QWq x", "a_bc@z."), (Game.TextIn(Name), Game.TextIn("Mail")));
+        ClickKeys("@", "Z", ".");
+        Assert.Equal(("QWq  x", "a_bc@z."), (Game.TextIn(Name), Game.TextIn("Mail")));
+        Assert.StartsWith("A space cannot be typed here. An e-mail address takes", Game.TextIn("Refused"));
+
+        // A password keeps whatever can be typed.
+        Game.Run(5);
+        Game.Press(Key.Tab);
+        Assert.Equal((true, true, true), (IsUsable("@"), IsUsable("."), IsUsable(" ")));
+        Game.Type("p@ss!1 é_");
+        ClickKeys("@", ".");
+        Assert.Equal("p@ss!1 é_@.", Stage.AllObjects().Select(part => part.Get<TextEntry>()).First(entry => entry?.Owner.Name == "Password")!.Text);
+        Assert.False(Game.IsShown("Refused"));
+    }
+
+    [Theory]
+    [InlineData("   ", "The Username must contain at least three letters or digits")]
+    [InlineData(" a b ", "The Username must contain at least three letters or digits")]
+    [InlineData("  New Rider  ", null)]
+    public void A_name_is_trimmed_and_needs_three_letters_or_digits(string typed, string? notice)
+    {
+        Game.OpenMenu();
+        Game.Click("CreateAccount");
+        foreach (var text in new[] { typed, "rider@pellow.example", "p@ss!1", "p@ss!1" })
+        {
+            Game.Type(text);
+            Game.Press(Key.Return);
+        }
+        if (notice is null)
+        {
+            Game.RunUntil(() => Game.IsShown("Welcome"));
+            Assert.Equal(("New Rider", "New Rider"), (GB.Login, Game.TextIn("Welcome")));
+        }
+        else
+        {
+            Dismiss(notice);
+            Assert.Equal("", GB.Login);
+        }
     }
 
     [Fact]
@@ -36,6 +76,22 @@ public sealed class OnScreenKeyboardTests : OnlineTest
         Game.Press(GamepadButton.East);
         Game.Run(0.3f);
         Assert.False(Game.IsShown("KeyboardGroup"));
+    }
+
+    [Fact]
+    public void A_long_name_scrolls_to_keep_the_caret_in_the_field_however_it_is_typed()
+    {
+        Game.OpenEditor(name: null);
+        var field = Stage.Find("KeyboardGroup")!.AllInTree<TextEntry>().Single(entry => entry.Owner.Name == "Name");
+        Game.Type(new string('w', 50));
+        AssertCaretInside(field);
+
+        // A gamepad goes to the keys, and the field goes on showing where they type.
+        Game.Press(GamepadButton.South);
+        for (var i = 0; i < 20; i++)
+            Game.Press(GamepadButton.South);
+        Assert.EndsWith(new string('q', 20), field.Text);
+        AssertCaretInside(field);
     }
 
     [Theory]
@@ -61,7 +117,31 @@ public sealed class OnScreenKeyboardTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("ab", "The level name must contain more than two characters")]
+    [InlineData("Button_rename")]
+    [InlineData("Button_duplicate")]
+    public void A_renamed_or_duplicated_level_takes_a_copy_of_its_best_time_and_takes_none_over_another(string button)
+    {
+        Game.OpenEditor(FlatLevel(), "Old_name");
+        Store("Timed", "level");
+        foreach (var (level, time) in new[] { ("Old_name", 12.5f), ("Timed", 30f) })
+            GameFiles.WriteProgress(level, new SaveBestClass { b = time, lev_progress = [new() { n = 1 }], all_m = 1 });
+        GiveName(button, "New name");
+        Assert.Equal((12.5f, 12.5f, 1), (GameFiles.ReadProgress("Old_name").b, GameFiles.ReadProgress("New_name").b, GameFiles.ReadProgress("New_name").lev_progress.Count));
+
+        Game.Press(Key.Escape);
+        Game.Click(button);
+        foreach (var _ in "New name")
+            Game.Press(Key.Backspace);
+        Game.Type("Timed");
+        Game.Press(Key.Return);
+        Game.ClickText("yes");
+        Game.Run(0.3f);
+        Assert.Equal(("Timed", 30f), (GB.LevelName, GameFiles.ReadProgress("Timed").b));
+    }
+
+    [Theory]
+    [InlineData("ab", "The level name must contain at least three letters or digits")]
+    [InlineData("  a  b  ", "The level name must contain at least three letters or digits")]
     [InlineData("Old name", "You have not changed the name of the level")]
     [InlineData("Blocked", "The level could not be renamed")]
     public void A_refused_or_failed_rename_says_so_and_keeps_the_name(string typed, string notice)
@@ -101,6 +181,13 @@ public sealed class OnScreenKeyboardTests : OnlineTest
         Game.RunUntil(() => Stage.SceneName == SceneFlow.Menu);
     }
 
+    private static void AssertCaretInside(TextEntry field)
+    {
+        Interface.LayOut();
+        var (caret, inner) = (Assert.NotNull(field.CaretArea), field.Element.Inner);
+        Assert.InRange(caret.Center.X, inner.Center.X, inner.Max.X);
+    }
+
     private static string[] FilesOf(string level) => [GameFiles.LevelPath(level), GameFiles.LevelThumbnailPath(level)];
 
     /// <summary>The first word becomes the level file and the second its thumbnail; a file without a word is missing.</summary>
@@ -115,6 +202,19 @@ public sealed class OnScreenKeyboardTests : OnlineTest
     private static string Stored(string level) => string.Join(' ', FilesOf(level).Where(File.Exists).Select(File.ReadAllText));
 
     private void ClickKeys(params string[] labels) => Array.ForEach(labels, label => Game.Click($"Keys/{label}"));
+
+    private bool IsUsable(string key)
+    {
+        try
+        {
+            Game.PointOf($"Keys/{key}");
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
 
     private void GiveName(string button, string name)
     {

@@ -36,13 +36,18 @@ public sealed class PopupTests : OnlineTest
     [InlineData("cancel", 0, "analytics add_money_btn_no")]
     public void ADoubleClickAnswersOnce(string answer, int coins, string report)
     {
+        BuildSettings.Current = BuildSettings.Current with { ShowAds = true };
         Game.OpenMenu();
+        Game.RunUntil(() => Game.IsShown("AddMoney"));
         Game.Click("AddMoney");
         Game.Run(0.3f);
         var button = Game.PointOf(answer == "yes" ? "PopupRight" : "PopupLeft");
         Game.ClickAt(button);
         Game.ClickAt(button);
         Game.Run(1);
+        if (Game.IsShown("AdCard"))
+            Game.Click("AdClose");
+        Game.Run(0.5f);
         Assert.Equal(coins, Coins.Count);
         Assert.Single(Game.Logged, entry => entry.Message == report);
     }

@@ -46,6 +46,13 @@ public sealed class StartupTests : GameTest
         Game.OpenMenu();
         Assert.True(GameFiles.HasLevel("Tutorial") && File.Exists(GameFiles.LevelThumbnailPath("Tutorial")));
 
+        // An own level pays nothing, so its copy promises nothing; what it asks of the rider is the built-in level's.
+        var given = GameFiles.ReadLevel("Tutorial");
+        var builtIn = RecordFormat.ReadLevel(Assets.ReadBytes(GameFiles.LevelResource("Tutorial"))!);
+        Assert.Contains(builtIn.m, mission => mission.c > 0);
+        Assert.All(given.m, mission => Assert.Equal(0, mission.c));
+        Assert.Equal(builtIn.m.Select(mission => (mission.t, mission.v)), given.m.Select(mission => (mission.t, mission.v)));
+
         File.Delete(GameFiles.LevelPath("Tutorial"));
         Launch();
         Assert.False(GameFiles.HasLevel("Tutorial"));

@@ -20,6 +20,10 @@ public class BuiltInLevelTests
         var stored = LzmaContainer.Decompress(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", assetPath)));
 
         Assert.True(built.AsSpan().SequenceEqual(stored), $"{assetPath} is out of date: run ./tool.sh levels");
+
+        // The level server takes no level that the game would not open, and the bounds leave room for levels larger than these.
+        Assert.Null(LevelBounds.ExcessIn(stored));
+        Assert.InRange(stored.Length, 1, LevelBounds.MostTextBytes / 2);
     }
 
     [Theory]

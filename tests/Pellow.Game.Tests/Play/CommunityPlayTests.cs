@@ -24,7 +24,7 @@ public sealed class CommunityPlayTests : HudTest
         Pause();
         Game.Click("Leaderboard");
         Game.Run(0.3f);
-        Assert.StartsWith("1: 00:59:999 fast_one 2: 02:05:000 Ann_Lee --:", Game.TextIn("records"));
+        Assert.StartsWith("1: 00:59:999 fast one 2: 02:05:000 Ann Lee --:", Game.TextIn("records"));
 
         Game.Click("Leaderboard");
         Tap.Answer("get_", """{"res":[]}""");
@@ -40,7 +40,7 @@ public sealed class CommunityPlayTests : HudTest
         Play(Routes.Community);
         RideToTheEnd();
 
-        Assert.StartsWith("LEADERBOARD 1: 00:59:999 fast_one 2:", Game.TextIn("TextPOSITION"));
+        Assert.StartsWith("LEADERBOARD 1: 00:59:999 fast one 2:", Game.TextIn("TextPOSITION"));
         Assert.DoesNotContain(Tap.Requests, request => request.Contains("add_time"));
     }
 
@@ -51,7 +51,7 @@ public sealed class CommunityPlayTests : HudTest
     {
         Play(Routes.Community);
         RideToTheEnd();
-        Assert.StartsWith("7: 00:59:999 fast_one 8:", Game.TextIn("Leaderbords_fin_menu"));
+        Assert.StartsWith("7: 00:59:999 fast one 8:", Game.TextIn("Leaderbords_fin_menu"));
         Game.Click("Star3");
         Game.Click("Star5");
         Game.Click(wayOut);

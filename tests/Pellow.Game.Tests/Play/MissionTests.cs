@@ -83,12 +83,27 @@ public sealed class MissionTests : HudTest
     }
 
     [Fact]
-    public void AnOwnLevelKeepsNoProgressAndPaysNothing()
+    public void AnOwnLevelKeepsNoProgressPaysNothingAndShowsNoBestTimeThatItWouldForget()
     {
         Level.TimeMission("Paid", 30, reward: 15);
         Play(Routes.Editor);
+        Assert.False(Game.Shows("15") || Game.IsShown("NoCoinsNote") || Game.Shows("Best time"));
         RideToTheEnd();
         Assert.Equal((0, 0, 0), (Progress.b, Progress.lev_progress.Count, Coins.Count));
+        Assert.False(Game.Shows("Best"));
+    }
+
+    /// <summary>Anybody can write a level file, and its rewards with it.</summary>
+    [Fact]
+    public void ACommunityLevelKeepsItsProgressButPaysNoCoinsAndSaysSo()
+    {
+        Level.TimeMission("Rich", 30, reward: 1_000_000);
+        Play(Routes.Community);
+        Assert.True(Game.IsShown("NoCoinsNote") && Game.Shows("Community levels pay no coins"));
+        Assert.False(Game.Shows("1000000"));
+        RideToTheEnd();
+        Assert.Equal((1, 0), (Progress.lev_progress.Count, Coins.Count));
+        Assert.True(Progress.b > 0);
     }
 
     [Fact]
@@ -97,7 +112,7 @@ public sealed class MissionTests : HudTest
         Level.When(Level.Gate((5, 0))).Advance(7).Advance(0).Advance(1).Advance(2);
         var level = Level.ToRecord();
         level.m = [.. ((int[])[-500, int.MaxValue, int.MaxValue]).Select(reward => new mission { m = mission.Counted, n = 1, c = reward })];
-        Game.Play(level, Name, Routes.Community);
+        Game.Play(level, Name, Routes.Story);
         PedalUntil(() => RiderX > 8);
         Assert.Equal(int.MaxValue, Coins.Count);
     }

@@ -17,19 +17,19 @@ public sealed class BindingTests : RideTest
     [InlineData("Left=276\r\nLeft= +97 =5\n\nNonsense=1", Key.A)]
     [InlineData("Left=abc", Key.None)]
     [InlineData("Left", Key.None)]
-    [InlineData("left=97", Key.None)]
+    [InlineData("left=97", Key.LeftArrow)]
     [InlineData("Left=-70000", (Key)(-70000))]
-    public void AFileBindsWhatItNamesAndNothingElse(string file, Key left)
+    public void AFileBindsWhatItNamesAndLeavesTheRestAtTheirDefaults(string file, Key left)
     {
         SafeFile.Replace(DataFolder.PathOf("input.settings"), file);
         Start(Wardrobe.Emily, Flat);
         Game.Step();
 
-        Assert.Equal((left, Key.None), (Service.FindKey(Actions.Left), Service.FindKey(Actions.Right)));
+        Assert.Equal((left, Key.RightArrow), (Service.FindKey(Actions.Left), Service.FindKey(Actions.Right)));
     }
 
     [Fact]
-    public void ALevelStartedDirectlyObeysTheStoredKeys()
+    public void ALevelStartedDirectlyObeysTheStoredKeysAndTheDefaultsOfTheOthers()
     {
         SafeFile.Replace(DataFolder.PathOf("input.settings"), "Acceleration=119");
         Start(Wardrobe.Emily, Flat);
@@ -38,6 +38,11 @@ public sealed class BindingTests : RideTest
 
         Game.Hold(Key.W, 1);
         Assert.True(GB.pause_start && Frame.Speed > 4);
+        Game.Hold(Brake, 1.5f);
+        Assert.Equal(0, Frame.Speed, 0.1f);
+        Game.Press(Eject);
+        Game.Step();
+        Assert.True(join.upal);
     }
 
     [Fact]

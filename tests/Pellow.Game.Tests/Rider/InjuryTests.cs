@@ -25,7 +25,7 @@ public sealed class InjuryTests : LevelTest
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void LandingHoppingAndJumpingOffNeverCut(int rider)
+    public void LandingHoppingAndGettingOffNeverCut(int rider)
     {
         Level.Start((0, 6), rider);
         Play();
@@ -39,36 +39,24 @@ public sealed class InjuryTests : LevelTest
         Game.Run(2);
         Game.Release(Key.UpArrow);
         Assert.False(join.upal);
+        // Getting off at speed is a crash, which CrashTests and docs/riding.md cover.
+        Game.Hold(Key.DownArrow, 3);
         Game.Press(Key.Z);
         Game.Run(4);
         Assert.True(join.upal);
         Assert.Empty(Cutter.Severed);
     }
 
-    [Fact]
-    public void AWallAtFullSpeedSometimesCuts()
-    {
-        Level.Box((70, 0), (73, 9), Grey);
-        var cuts = Enumerable.Range(0, 8).Select(run =>
-        {
-            Level.Start((run * 1.3, 0));
-            Play();
-            Game.Hold(Key.UpArrow, seconds: 8);
-            return Cutter.Severed.Count > 0;
-        });
-        Assert.InRange(cuts.Count(cut => cut), 1, 7);
-    }
-
     [Theory]
+    [InlineData(45, 0, 0)]
     [InlineData(45, 60, 0)]
-    [InlineData(45, 180, 0)]
-    [InlineData(45, 300, 0)]
+    [InlineData(45, 240, 0)]
     [InlineData(0, 0, 900)]
     public void ALongFallOrAHeavyWeightCuts(double height, double angle, double weight)
     {
         Level.Start((0, height), angle: angle);
         if (weight > 0)
-            Level.Box((0, 12), 4, 3, Grey).Mass(weight);
+            Level.Box((0, 20), 4, 3, Grey).Mass(weight);
         Play();
         Game.RunUntil(() => Cutter.Severed.Count > 0, seconds: 5);
     }

@@ -4,6 +4,7 @@ using Pellow.Engine.Physics;
 using Pellow.Game.Core;
 using Pellow.Game.Rider;
 using Pellow.Game.Rider.Looks;
+using static Pellow.Engine.Input.InputEvent;
 
 namespace Pellow.Game.Tests.Rider;
 
@@ -69,11 +70,62 @@ public sealed class MountingTests : RideTest
         AssertRidesOn();
     }
 
+    [Theory, MemberData(nameof(Riders))]
+    public void OnFootTheLegsCarryTheRiderWhoNeverHangsInTheAir(int rider)
+    {
+        Start(rider, Flat);
+        Game.Run(0.2f);
+        Game.Press(Eject);
+        Game.Run(1);
+        var stood = Watch(1.5f);
+        Assert.True(stood.HighestFoot < 0.1f && stood.LowestHip > 1.6f, $"Stepping off: {stood}");
+
+        Game.Hold(Brake);
+        var backward = Watch(3);
+        Game.Release(Brake);
+        Game.Run(0.5f);
+        var still = Watch(2);
+        Assert.True(still.HighestFoot < 0.1f && still.LowestHip > 1.6f, $"Letting go of Down: {still}");
+
+        Game.Hold(LeanBack, 0.5f);
+        Game.Run(2);
+        Assert.True(Hip.Y < 1);
+        Game.Hold(Pedal);
+        var gettingUp = Watch(1.5f);
+        Assert.True(gettingUp.WorstStance < 0.1f && gettingUp.HighestHip < 1.9f && Hip.Y > 1.45f, $"Getting up: {gettingUp}");
+        var forward = Watch(3);
+        Game.Release(Pedal);
+
+        Assert.True(forward.Travelled > 6 && backward.Travelled < -6, $"Walked {forward.Travelled} and {backward.Travelled}.");
+        foreach (var walk in (Footing[])[forward, backward])
+        {
+            Assert.True(walk.WorstStance < 0.1f && walk.HighestFoot < 0.35f && walk.LowestHip > 1.45f && walk.HighestHip < 1.9f, $"{walk}");
+            Assert.True(walk.Steps >= MathF.Abs(walk.Travelled) / 2, $"A glide: {walk}");
+        }
+    }
+
+    [Theory]
+    [InlineData(false, "← → Roll LeftShift Grip")]
+    [InlineData(true, "← → Roll LB Grip")]
+    public void TheHintsOnFootShowTheGripKey(bool gamepad, string hint)
+    {
+        if (gamepad)
+            Game.Do(new GamepadPlugged(1, "pad"));
+        Start(Wardrobe.Emily, Flat);
+        Game.Run(0.2f);
+        Game.Press(Eject);
+        Game.Run(2);
+
+        Assert.Contains(hint, Game.TextIn("UpalScreen"));
+    }
+
     [Fact]
     public void NoScramblingAboutOnFootCostsALimb()
     {
         Start(Wardrobe.Emily, Flat);
         Game.Hold(Pedal, 4);
+        // Getting off at speed is a crash, which can cost a limb (CrashTests): this is about what comes after.
+        Game.Hold(Brake, 3);
         Game.Press(Eject);
         Game.Run(2);
         Key[] keys = [Pedal, Brake, LeanBack, LeanForward, Key.LeftShift];
@@ -133,6 +185,7 @@ public sealed class MountingTests : RideTest
         Play();
         Game.Run(0.2f);
         Game.Press(Eject);
+        Game.Hold(LeanBack, 0.3f);
         Game.Run(3);
         Game.Hold(grab);
         Game.Run(0.2f);
@@ -146,6 +199,38 @@ public sealed class MountingTests : RideTest
         Assert.True(Hip.Y < -8);
         Assert.Single(SelectPlayer.Chosen!.Descendant(Segments.RightHand)!.All<HingeJoint>());
     }
+
+    /// <summary>A hip higher than this is off the ground, and must be carried by a foot.</summary>
+    private const float RisenHip = 1;
+
+    /// <summary>How the feet meet the ground for a while: each frame the higher and the lower of the two soles, and the hip.</summary>
+    private Footing Watch(float seconds)
+    {
+        var footing = new Footing(X: Hip.X);
+        var lifted = (Right: false, Left: false);
+        for (var time = 0f; time < seconds; time += Game.FrameSeconds)
+        {
+            Game.Step();
+            var (right, left) = (SoleHeight(Segments.RightFoot), SoleHeight(Segments.LeftFoot));
+            footing = footing with
+            {
+                HighestFoot = MathF.Max(footing.HighestFoot, MathF.Max(right, left)),
+                WorstStance = Hip.Y > RisenHip ? MathF.Max(footing.WorstStance, MathF.Min(right, left)) : footing.WorstStance,
+                LowestHip = MathF.Min(footing.LowestHip, Hip.Y),
+                HighestHip = MathF.Max(footing.HighestHip, Hip.Y),
+                Travelled = Hip.X - footing.X,
+                Steps = footing.Steps + (right > 0.06f && !lifted.Right ? 1 : 0) + (left > 0.06f && !lifted.Left ? 1 : 0),
+            };
+            lifted = (right > 0.06f, left > 0.06f);
+        }
+        return footing;
+    }
+
+    private static float SoleHeight(string foot) =>
+        SelectPlayer.Chosen!.Descendant(foot)!.All<PolygonCollider>().SelectMany(shoe => shoe.Points.Select(point => shoe.Owner.ToWorld(point).Y)).Min();
+
+    private readonly record struct Footing(float X, float HighestFoot = 0, float WorstStance = 0, float LowestHip = float.MaxValue,
+        float HighestHip = 0, float Travelled = 0, int Steps = 0);
 
     private void AssertRidesOn()
     {

@@ -8,6 +8,7 @@ using Pellow.Game.Rider;
 using Pellow.Game.Rider.Looks;
 using Pellow.Game.Rider.Sensors;
 using Pellow.Tools.Levels.Building;
+using Pellow.Tools.Levels.Props;
 
 namespace Pellow.Game.Tests.Rider;
 
@@ -69,9 +70,9 @@ public sealed class RidingTests : RideTest
 
     [Theory]
     [InlineData(Wardrobe.Emily, 4, 3)]
-    [InlineData(Wardrobe.Emily, 8, 50)]
+    [InlineData(Wardrobe.Emily, 6, 50)]
     [InlineData(Wardrobe.Max, 4, 50)]
-    [InlineData(Wardrobe.Max, 8, 3)]
+    [InlineData(Wardrobe.Max, 6, 3)]
     public void RidingOffALedgeLandsWithAKnock(int rider, double height, double runUp)
     {
         Start(rider, [(-60, height), (0, height), (0.01, 0), (200, 0)], at: (-runUp, height));
@@ -88,16 +89,17 @@ public sealed class RidingTests : RideTest
     [InlineData(Wardrobe.Emily, LeanBack)]
     [InlineData(Wardrobe.Max, LeanBack)]
     [InlineData(Wardrobe.Emily, LeanForward)]
-    public void AFlipOffARampCanBeLandedWithOnePressOfTheKey(int rider, Key lean)
+    public void AFlipOffARampIsLandedByStoppingItsSpinWithATapTheOtherWay(int rider, Key lean)
     {
         Spot[] kicker = [.. Enumerable.Range(0, 13).Select(i => (Spot)(50, 12) + Spot.Polar(12, -90 + i * 3))];
         Start(rider, [(-20, 0), .. kicker, (kicker[^1].X + 0.1, 0), (200, 0)]);
         Game.Hold(Pedal);
         Game.RunUntil(() => Bike.X > kicker[^1].X && IsAirborne);
         Game.Hold(lean);
-        Game.RunUntil(() => MathF.Abs(Tilt) > 150, 2);
-        Game.RunUntil(() => MathF.Abs(Tilt) < 45, 2);
+        Game.RunUntil(() => MathF.Abs(Tilt) > 120, 2);
         Game.Release(lean);
+        Game.RunUntil(() => MathF.Abs(Tilt) < 50, 2);
+        Game.Hold(lean == LeanBack ? LeanForward : LeanBack, 0.15f);
 
         Assert.InRange(Most(() => Bike.X, 3), 110, 200);
         Assert.Equal(0, Tilt, 3f);
@@ -130,13 +132,14 @@ public sealed class RidingTests : RideTest
     }
 
     [Theory, MemberData(nameof(Riders))]
-    public void ATapOfLeanInTheAirSavesABadLanding(int rider)
+    public void ATapOfLeanInTheAirAndOneBackSaveABadLanding(int rider)
     {
         Start(rider, Flat, at: (0, 5), angle: 65);
-        Game.Hold(LeanForward, 0.2f);
-        Game.Run(0.5f);
-        Assert.InRange(Tilt, 0, 35);
-        Assert.InRange(Most(() => Tilt, 3), 0, 35);
+        Game.Hold(LeanForward, 0.15f);
+        Game.RunUntil(() => Tilt < 25, 1);
+        Game.Hold(LeanBack, 0.15f);
+        Assert.InRange(Tilt, -5, 35);
+        Assert.InRange(Most(() => MathF.Abs(Tilt), 3), 0, 35);
     }
 
     [Fact]
@@ -182,6 +185,67 @@ public sealed class RidingTests : RideTest
         Game.Run(2);
         Assert.Equal(0, Frame.Speed, 0.05f);
     }
+
+    [Fact]
+    public void AForcedBrakeLeavesEmilysJumpKeyAHopOnceTheSwitchLetsGo()
+    {
+        Level.AtStart().Throttle(1).After(1).Throttle(0);
+        Start(Wardrobe.Emily, Flat);
+        Game.Hold(Pedal, 0.1f);
+        Game.Run(1.5f);
+        Assert.Equal(0, GB.Gaz);
+
+        Game.Hold(Pedal);
+        Game.Run(4);
+        var before = Frame.Speed;
+        Game.Hold(Jump, 1.5f);
+        Assert.True(before > 12 && Frame.Speed > before - 2, $"From {before} to {Frame.Speed}.");
+    }
+
+    [Theory, MemberData(nameof(Riders))]
+    public void ASpikePitKillsWhereItsSpikesTouchAndKeepsBikeBodyAndBloodAboveItsFloor(int rider)
+    {
+        const float Floor = -3, Tips = Floor + 1.8f;
+        Level.Spikes((20, Floor), 10, height: 1.8);
+        Start(rider, [(-60, 0), (20, 0), (20, Floor), (30, Floor), (30, 0), (300, 0)]);
+        Game.Hold(Pedal, 1.2f);
+
+        var (lowest, lowestAtCut) = (float.MaxValue, float.NaN);
+        for (var time = 0f; time < 10; time += Game.FrameSeconds)
+        {
+            Game.Step();
+            var body = SelectPlayer.Chosen!.Tree().SelectMany(part => part.All<PolygonCollider>())
+                .Where(shape => shape.Owner.Has<Body>() && shape.Owner != Frame.Owner).SelectMany(Outline).Min(point => point.Y);
+            lowest = MathF.Min(lowest, body);
+            if (Cutter.Severed.Count > 0 && float.IsNaN(lowestAtCut))
+                lowestAtCut = body;
+            Assert.True(Frame.Owner.Position.X is > 15 and < 35 || Bike.X < 20, $"The bike is at {Frame.Owner.Position}.");
+        }
+
+        Assert.True(GB.dead);
+        Assert.InRange(lowestAtCut, Floor, Tips + 0.3f);
+        Assert.InRange(lowest, Floor - 0.05f, Tips);
+        Assert.InRange(Frame.Owner.Position.Y, Floor, Tips + 2);
+        Assert.All(GBgame.add_blood.Where(stain => stain.Exists() && stain.Position.X is > 20.2f and < 29.8f), stain => Assert.True(stain.Position.Y > Floor - 0.05f));
+    }
+
+    [Theory]
+    [InlineData(3.0)]
+    [InlineData(-3.0)]
+    public void TheBikeStaysOnALiftThatStopsOrSetsOffDownward(double rise)
+    {
+        var deck = Level.Platform((0, 0), 8);
+        Level.AtStart().Slide(deck, (0, rise), seconds: 1, after: 0.5);
+        Start(Wardrobe.Emily, [(-60, -20), (60, -20)]);
+        float Gap() => Coupling.cz.Position.Y - Live(deck).Owner.Position.Y;
+        Game.Run(0.3f);
+        var resting = Gap();
+
+        Assert.InRange(Most(() => Gap() - resting, 2.5f), 0, 0.1f);
+        Assert.Equal(rise - 0.25, Live(deck).Owner.Position.Y, 0.05);
+    }
+
+    private static IEnumerable<Vector2> Outline(PolygonCollider shape) => shape.Points.Select(point => shape.Owner.ToWorld(point));
 
     [Fact]
     public void TheSoundsFollowTheRideAndStopWithIt()

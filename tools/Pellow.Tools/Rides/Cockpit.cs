@@ -38,6 +38,9 @@ internal sealed class Cockpit(Pilot pilot)
 
     public float? AimedAngle { get; set; }
 
+    /// <summary>The screen is to be tapped in the next frame.</summary>
+    public bool TapsScreen { get; set; }
+
     public void Set(RideAction action, bool down)
     {
         if (!down)

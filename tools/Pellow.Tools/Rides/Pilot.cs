@@ -77,6 +77,53 @@ public sealed class Pilot
             .Release(lean);
     }
 
+    /// <summary>A click in the middle of the screen, which hops for either rider as a tap does: Max's jump key brakes.</summary>
+    public Pilot TapScreen() => Do(cockpit => cockpit.TapsScreen = true);
+
+    /// <summary>
+    /// Lifts the front wheel and keeps it up for so many seconds with the lean keys, as a person would: each decision is taken
+    /// on what was to be seen a reaction time before, and no press is shorter than <paramref name="shortestPress"/>.
+    /// Pedal or coast as you like before it; this leaves the pedals alone.
+    /// </summary>
+    /// <param name="pitch">The pitch, nose up, to hold.</param>
+    /// <param name="pressed">Called at every press.</param>
+    public Pilot Wheelie(double seconds, double pitch = 25, double shortestPress = 0.15, double reaction = 0.12, Action? pressed = null)
+    {
+        const float Lead = 0.3f, Band = 4, Overshoot = 15;
+        var seen = new Queue<RideState>();
+        RideAction? held = null;
+        float since = 0, began = float.NaN;
+        return Step(cockpit =>
+        {
+            var now = cockpit.State;
+            if (float.IsNaN(began))
+                began = now.Seconds;
+            seen.Enqueue(now);
+            while (seen.Count > 1 && now.Seconds - seen.ElementAt(1).Seconds >= reaction - Cockpit.TimeTolerance)
+                seen.Dequeue();
+            var state = seen.Peek();
+            var ahead = state.Angle + state.Spin * Lead;
+            // Lean back to lift the front, let go to let it sink, and lean forward only when it rises too far.
+            RideAction? wanted = ahead > pitch + Overshoot ? RideAction.Right : ahead < pitch - Band ? RideAction.Left : null;
+            if (held is { } key && wanted != key && now.Seconds - since >= shortestPress - Cockpit.TimeTolerance)
+            {
+                cockpit.Set(key, false);
+                held = null;
+            }
+            if (held is null && wanted is { } press)
+            {
+                cockpit.Set(press, true);
+                (held, since) = (press, now.Seconds);
+                pressed?.Invoke();
+            }
+            if (now.Seconds - began < seconds)
+                return false;
+            if (held is { } last)
+                cockpit.Set(last, false);
+            return true;
+        });
+    }
+
     private Pilot Do(Action<Cockpit> act) => Step(cockpit =>
     {
         act(cockpit);

@@ -119,6 +119,11 @@ public sealed class Ride : IDisposable
                 Game.Release(key);
         }
         held = wanted;
+        if (cockpit.TapsScreen)
+        {
+            Game.ClickAt(Game.Platform.Window.Size * new Vector2(0.5f, 0.55f));
+            cockpit.TapsScreen = false;
+        }
 
         frames++;
         Game.Step();

@@ -8,7 +8,9 @@ namespace Pellow.Tools.Rides;
 /// <summary>Rides a level and prints how it went as one line of JSON.</summary>
 internal static class RideVerb
 {
-    public const string Arguments = "LEVEL [--keys \"0+Acceleration 3.5+Left 4-Left\"] [--seconds N] [--shot FILE.png] [--human] | --all [--human]";
+    public const string Arguments =
+        "LEVEL [--keys \"0+Acceleration 3.5+Left 4-Left\"] [--seconds N] [--shot FILE.png] [--human] | --all [--human] | "
+        + TrialsVerb.Arguments;
 
     private const double DefaultSeconds = 60;
 
@@ -18,6 +20,8 @@ internal static class RideVerb
         var reflexes = human ? Reflexes.Human : null;
         if (args is ["--all"])
             return RideAll(reflexes);
+        if (args is [var trials and ("--handling" or "--crashes"), .. var rest])
+            return TrialsVerb.Run(trials == "--crashes", rest);
 
         var (words, options) = Options.Split(args, "--keys", "--seconds", "--shot");
         if (words is not [var name])

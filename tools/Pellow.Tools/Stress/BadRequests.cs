@@ -35,9 +35,15 @@ internal static class BadRequests
         using var sandbox = new Sandbox();
         using var server = LoopbackServer.Start(new ServerOptions(sandbox.DataFolder, "StressRun"));
         var port = server.Address.Port;
+        proof = null;
+        var signUp = Exchange(port, Get("nick_r.php?n=Ann&m=a%40b.cd&p=secret&t=0"), Patience);
+        Trial.Require(StatusOf(signUp) == 200, "A sound request was refused.");
+
+        // Every request after this carries Ann's proof, the sound ones and the spoilt ones alike.
+        proof = ProofIn(signUp);
         byte[][] publishing =
         [
-            Get("nick_r.php?n=Ann&m=a%40b.cd&p=secret&t=0"), Get("new_lev.php?&l=Hill&n=Ann&v=0&s=0"),
+            Get("new_lev.php?&l=Hill&n=Ann&v=0&s=0"),
             Post("upload_lev.php", Form("Hill", Level)), Post("upload_img.php", Form("Hill.jpg", Thumbnail)), Get("new_lev.php?&l=Pit&n=Ann&v=0&s=0"),
         ];
         Trial.Require(publishing.All(request => StatusOf(Exchange(port, request, Patience)) == 200), "A sound request was refused.");
@@ -75,11 +81,20 @@ internal static class BadRequests
         }
     }
 
-    private static byte[] Get(string query) => Encoding.UTF8.GetBytes($"GET /pellow/{query} HTTP/1.1\r\nHost: x\r\nConnection: close\r\n\r\n");
+    /// <summary>The proof header of the sign-up, sent with every request after it.</summary>
+    [ThreadStatic] private static string? proof;
+
+    private static string ProofLine => proof is null ? "" : $"Pellow-Proof: {proof}\r\n";
+
+    private static string? ProofIn(byte[] reply) => Encoding.Latin1.GetString(reply).Split("\r\n")
+        .FirstOrDefault(line => line.StartsWith("Pellow-Proof: ", StringComparison.OrdinalIgnoreCase))?["Pellow-Proof: ".Length..];
+
+    private static byte[] Get(string query) =>
+        Encoding.UTF8.GetBytes($"GET /pellow/{query} HTTP/1.1\r\nHost: x\r\n{ProofLine}Connection: close\r\n\r\n");
 
     private static byte[] Post(string path, byte[] form) =>
     [
-        .. Encoding.UTF8.GetBytes($"POST /pellow/{path} HTTP/1.1\r\nHost: x\r\nConnection: close\r\nContent-Length: {form.Length}\r\n"),
+        .. Encoding.UTF8.GetBytes($"POST /pellow/{path} HTTP/1.1\r\nHost: x\r\n{ProofLine}Connection: close\r\nContent-Length: {form.Length}\r\n"),
         .. "Content-Type: multipart/form-data; boundary=edge\r\n\r\n"u8, .. form,
     ];
 

@@ -1,4 +1,4 @@
-using Pellow.Game.Core.Shapes;
+using Pellow.Container;
 
 namespace Pellow.Game.Core.Levels;
 
@@ -8,30 +8,21 @@ namespace Pellow.Game.Core.Levels;
 /// </summary>
 public static class LevelLimits
 {
-    public const int MostElements = 30_000;
-    public const int MostMissions = 100;
-    public const int MostSamples = 2_000_000;
-    public const int MostCharacters = 200_000;
-    public const int LongestText = 5000;
+    public const int MostElements = LevelBounds.MostElements;
+    public const int MostMissions = LevelBounds.MostMissions;
+    public const int MostSamples = LevelBounds.MostSamples;
+    public const int MostCharacters = LevelBounds.MostCharacters;
+    public const int LongestText = LevelBounds.LongestText;
 
     /// <summary>What the level has too much of, such as "more than 100 missions"; null when it is within the limits.</summary>
     public static string? Excess(SaveClass level)
     {
         List<int> texts = [0, .. level.tex.Select(text => text.t.Length), .. level.m.Select(mission => mission.t.Length)];
-        (long Count, int Most, string What)[] amounts =
-        [
-            (level.obj.Count + level.lig.Count + level.tex.Count + level.sw.Count, MostElements, "objects"),
-            (level.m.Count, MostMissions, "missions"),
-            (level.obj.Sum(SamplesOf), MostSamples, "corners in its outlines"),
-            (texts.Sum(), MostCharacters, "letters"),
-            (texts.Max(), LongestText, "letters in one text"),
-        ];
-        return amounts.Where(amount => amount.Count > amount.Most).Select(amount => $"more than {amount.Most:N0} {amount.What}").FirstOrDefault();
-    }
-
-    private static long SamplesOf(objects_prop shape)
-    {
-        var points = Math.Max(shape.v.Length, 2);
-        return Math.Max(points, SkarlSpline.RoundSampleCount((long)shape.g * points, points));
+        return LevelBounds.Excess(
+            level.obj.Count + level.lig.Count + level.tex.Count + level.sw.Count,
+            level.m.Count,
+            level.obj.Sum(shape => LevelBounds.SamplesOf(shape.v.Length, shape.g)),
+            texts.Sum(),
+            texts.Max());
     }
 }

@@ -10,13 +10,15 @@ public static class RecordFormat
 {
     private const int PositionDecimals = 3;
 
-    /// <summary>JSON objects: so many fit in memory whatever they are, and the longest text that the game writes has fewer than the most.</summary>
-    private const int HarmlessObjects = 250_000, MostObjects = 4_000_000;
+    private const int HarmlessObjects = LevelBounds.HarmlessObjects, MostObjects = LevelBounds.MostObjects;
 
     /// <summary>Reads a level file or a library object's file.</summary>
     public static SaveClass ReadLevel(byte[] file)
     {
-        var level = Parse(Unpack(file), RecordJson.Default.SaveClass);
+        var json = Unpack(file, LevelBounds.MostTextBytes);
+        if (ExcessOf(json) is { } excess)
+            throw new RecordFileException($"The level has {excess}.") { Excess = excess };
+        var level = Parse(json, RecordJson.Default.SaveClass);
         if (HasNull(level.obj, level.lig, level.tex, level.sw, level.m)
             || level.obj.Exists(shape => HasNull([shape.v]))
             || level.sw.Exists(s => HasNull(s.o, s.m, s.mi, s.so, s.fx, s.ch, s.w, s.f)))
@@ -29,7 +31,7 @@ public static class RecordFormat
     /// <summary>Reads only the missions of a level file that this game wrote, without parsing its megabytes of shapes.</summary>
     public static List<mission> ReadMissions(byte[] file)
     {
-        var json = Unpack(file);
+        var json = Unpack(file, LevelBounds.MostTextBytes);
         var missions = StartOfMissions(json);
         return missions < 0 ? [] : Parse([(byte)'{', .. json[(missions + 1)..]], RecordJson.Default.SaveClass).m;
     }
@@ -52,7 +54,7 @@ public static class RecordFormat
     public static byte[] WriteLevel(SaveClass level)
     {
         RoundPositions(WithinLimits(level));
-        return LzmaContainer.Compress(ToJson(level));
+        return LzmaContainer.Compress(Bounded(ToJson(level)));
     }
 
     /// <summary>The bytes of a library object's file: a level file without the missions.</summary>
@@ -62,7 +64,7 @@ public static class RecordFormat
         var json = ToJson(selection).AsSpan();
 
         var missions = StartOfMissions(json);
-        return LzmaContainer.Compress(missions < 0 ? json : [.. json[..missions], (byte)'}']);
+        return LzmaContainer.Compress(Bounded(missions < 0 ? json : [.. json[..missions], (byte)'}']));
     }
 
     public static byte[] WriteProgress(SaveBestClass progress) => LzmaContainer.Compress(Print(progress, RecordJson.Default.SaveBestClass));
@@ -95,11 +97,28 @@ public static class RecordFormat
 
     private static bool HasNull(params IEnumerable<object?>[] lists) => lists.Any(list => list.Contains(null));
 
-    private static ReadOnlySpan<byte> Unpack(byte[] file)
+    /// <summary>A level that the game would not read again is not written.</summary>
+    private static ReadOnlySpan<byte> Bounded(ReadOnlySpan<byte> json) => json.Length <= LevelBounds.MostTextBytes
+        ? json
+        : throw new RecordFileException($"The record cannot be written: it is larger than {LevelBounds.MostTextBytes >> 20} MiB.");
+
+    private static string? ExcessOf(ReadOnlySpan<byte> json)
     {
         try
         {
-            return LzmaContainer.Decompress(file);
+            return LevelBounds.ExcessIn(json);
+        }
+        catch (JsonException e)
+        {
+            throw new RecordFileException($"The file's text is not a valid record: {e.Message.ReplaceLineEndings(" ")}", e);
+        }
+    }
+
+    private static ReadOnlySpan<byte> Unpack(byte[] file, int mostTextBytes = LzmaContainer.MaxTextBytes)
+    {
+        try
+        {
+            return LzmaContainer.Decompress(file, mostTextBytes);
         }
         catch (InvalidDataException e)
         {

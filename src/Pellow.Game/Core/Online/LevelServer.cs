@@ -42,19 +42,19 @@ public static class LevelServer
 
     /// <summary>"false": the name is free, and now reserved for the two uploads. "true": a level of that name exists.</summary>
     public static WebCall ReserveName(string? level, string? login) =>
-        Get("new_lev.php?&" + Query(("l", Stored(level)), ("n", Stored(login)), ("v", "0"), ("s", "0")));
+        Get("new_lev.php?&" + Query(("l", Stored(level)), ("n", Stored(login)), ("v", "0"), ("s", "0")), login);
 
-    /// <summary>Posts the level's file from the data folder. A file that cannot be read is a failed call.</summary>
-    public static WebCall UploadLevel(string? level) => Upload("upload_lev.php", Stored(level));
+    /// <summary>Posts the level's file from the data folder, as the author. A file that cannot be read is a failed call.</summary>
+    public static WebCall UploadLevel(string? level, string? author) => Upload("upload_lev.php", Stored(level), author);
 
     /// <summary>Posts the level's thumbnail in the same way.</summary>
-    public static WebCall UploadThumbnail(string? level) => Upload("upload_img.php", Stored(level) + ".jpg");
+    public static WebCall UploadThumbnail(string? level, string? author) => Upload("upload_img.php", Stored(level) + ".jpg", author);
 
-    /// <summary>Posts a file's content to one of the two upload paths.</summary>
-    public static WebCall Post(string path, string fileName, byte[] content)
+    /// <summary>Posts a file's content to one of the two upload paths, with the author's proof of login.</summary>
+    public static WebCall Post(string path, string fileName, byte[] content, string? author)
     {
         Log.Info($"Form upload complete! bin {content.Length}");
-        return Http.PostFile(ServerLink.AddressOf(path), "theFile", fileName, content);
+        return Http.PostFile(ServerLink.AddressOf(path), "theFile", fileName, content, LoginProof.For(author));
     }
 
     /// <summary>The thumbnail of a level that was just uploaded, which can be fetched only when the level is published.</summary>
@@ -69,13 +69,14 @@ public static class LevelServer
         Get("get_table_online.php?" + Query(("l", level), ("n", Stored(login)), ("b", RecordTable), ("s", "ASC")));
 
     public static WebCall AddTime(string? level, string? login, float seconds) =>
-        Get("add_time.php?" + Query(("l", level), ("n", Stored(login)), ("t", AsText(seconds)), ("b", RecordTable)));
+        Get("add_time.php?" + Query(("l", level), ("n", Stored(login)), ("t", AsText(seconds)), ("b", RecordTable)), login);
 
-    /// <summary>The path has "pellow" twice, unlike every other.</summary>
-    public static WebCall Rate(string? level, int stars) => Get("pellow/add_rate.php?" + Query(("n", level), ("r", AsText(stars))));
+    /// <summary>The player's rating, one for each player: a second one replaces the first. The path has "pellow" twice, unlike every other.</summary>
+    public static WebCall Rate(string? level, int stars, string? login) =>
+        Get("pellow/add_rate.php?" + Query(("n", level), ("r", AsText(stars))), login);
 
-    public static WebCall Delete(string? level) =>
-        Http.Get(ServerLink.AddressOf("del_lev_name.php?" + Query(("n", level))), ("User-Agent", ServerLink.DeleteToken));
+    /// <summary>The author's deletion of their own level, proved by their login.</summary>
+    public static WebCall Delete(string? level, string? author) => Get("del_lev_name.php?" + Query(("n", level)), author);
 
     private static string Listing(string? tab, int page, string? login, string? search, bool old)
     {
@@ -95,11 +96,11 @@ public static class LevelServer
         return filter is null ? request : $"{request}&{Query(("f", filter))}";
     }
 
-    private static WebCall Upload(string path, string fileName)
+    private static WebCall Upload(string path, string fileName, string? author)
     {
         try
         {
-            return Post(path, fileName, File.ReadAllBytes(DataFolder.PathOf(GameFiles.LevelsFolder, fileName)));
+            return Post(path, fileName, File.ReadAllBytes(DataFolder.PathOf(GameFiles.LevelsFolder, fileName)), author);
         }
         catch (Exception e) when (SafeFile.IsFailure(e))
         {
@@ -107,7 +108,8 @@ public static class LevelServer
         }
     }
 
-    private static WebCall Get(string request) => Http.Get(ServerLink.AddressOf(request));
+    /// <summary>A request of the level server; one made for a login carries its proof, when one is held.</summary>
+    private static WebCall Get(string request, string? login = null) => Http.Get(ServerLink.AddressOf(request), LoginProof.For(login));
 
     private static WebCall GetOld(string request) => Http.Get(ServerLink.OldAddressOf(request));
 

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Pellow.Engine.Storage;
 
 namespace Pellow.Game.Core.Online;
@@ -11,16 +10,11 @@ public static class ServerLink
 {
     private const string BasePath = "/pellow/";
     private const string InnerServerFolder = "server";
-    private const string TokenLetters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
-    private const int TokenLength = 9;
 
     private static Task<LaunchedServer>? innerServer;
-    private static Lazy<string> innerToken = new(NewToken);
 
     /// <summary>Given by the host, once for the process. Without it there is no inner server.</summary>
     public static ServerLauncher? Launcher { get; set; }
-
-    internal static string DeleteToken => UsesInnerServer ? innerToken.Value : BuildSettings.Current.DeleteToken;
 
     private static bool UsesInnerServer => string.IsNullOrWhiteSpace(BuildSettings.Current.ServerAddress);
 
@@ -29,7 +23,7 @@ public static class ServerLink
     {
         if (innerServer is not { } server)
             return;
-        (innerServer, innerToken) = (null, new(NewToken));
+        innerServer = null;
         Task.WaitAny(server);
         if (server.IsCompletedSuccessfully)
             server.Result.Handle.Dispose();
@@ -59,8 +53,8 @@ public static class ServerLink
             return innerServer;
 
         var launch = Launcher ?? throw new InvalidOperationException("No level server is configured.");
-        var (folder, token) = (DataFolder.PathOf(InnerServerFolder), innerToken);
-        return innerServer = Task.Run(() => launch(folder, token.Value));
+        var folder = DataFolder.PathOf(InnerServerFolder);
+        return innerServer = Task.Run(() => launch(folder));
     }
 
     private static Uri Parse(string address) => Uri.TryCreate(address, UriKind.Absolute, out var server) && server.Scheme is "http" or "https"
@@ -68,6 +62,4 @@ public static class ServerLink
         : throw new InvalidOperationException("The level server's address is not a web address.");
 
     private static string Join(Uri server, string request) => server.GetLeftPart(UriPartial.Path).TrimEnd('/') + BasePath + request;
-
-    private static string NewToken() => RandomNumberGenerator.GetString(TokenLetters, TokenLength);
 }

@@ -1,3 +1,4 @@
+using Pellow.Container;
 using Pellow.Engine.Geometry;
 using Pellow.Engine.Rendering;
 using Pellow.Game.Core.Levels;
@@ -8,7 +9,7 @@ namespace Pellow.Game.Core.Shapes;
 public sealed partial class SkarlSpline
 {
     /// <summary>Bounds the work that one shape of a stranger's level can ask for.</summary>
-    public const int MostSamples = 8192;
+    public const int MostSamples = LevelBounds.MostSamplesPerShape;
 
     /// <summary>A refresh that is not forced skips shapes with more samples than this.</summary>
     private const int MostCasualSamples = 128;
@@ -65,11 +66,7 @@ public sealed partial class SkarlSpline
     public Color MainColor => Kind == Kinds.Line ? outlineColor1 : fillColor1;
 
     /// <summary>The nearest multiple of the number of points, so that every point is a sample; at least that number.</summary>
-    public static int RoundSampleCount(long wanted, int points)
-    {
-        var multiple = Math.Clamp((wanted + points / 2) / points, 1, Math.Max(MostSamples / points, 1));
-        return (int)Math.Min(multiple * points, MostSamples);
-    }
+    public static int RoundSampleCount(long wanted, int points) => LevelBounds.SampleCount(wanted, points);
 
     public int GetVertexCount() => UsableSegments == GetPointCount() ? Math.Max(vertexCount, GetPointCount()) : vertexCount;
 

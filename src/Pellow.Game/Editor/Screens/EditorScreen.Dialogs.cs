@@ -34,7 +34,7 @@ public static partial class EditorScreen
     private static Image PhotoPanel(Draw_my editor) => Ui.Dialog("MenuPhoto", 528,
             editor.ImagePhoto = Ui.Thumbnail("ImagePhoto").Sized(480, 270),
             Ui.Row(
-                Ui.Column(editor.ImageText = Ui.Heading(""), Ui.Note("The level's picture is saved")).Spaced(2).Growing(),
+                Ui.Column(editor.ImageText = Ui.Heading(""), Ui.Note("Saved with the level at the next Play or upload")).Spaced(2).Growing(),
                 Ui.PrimaryButton("Button_BackPhoto", "OK").Wide(96).Keep(out var back)))
         .Navigable(back).Cancellable(editor.BackPhoto).Own(out editor.MenuPhoto);
 

@@ -16,6 +16,11 @@ public static partial class EditorScreen
     private const float BelowTopBar = TopBarHeight + Gap;
     private const float BesideRail = RailWidth + 2 * Gap;
     private const float AboveBottomRow = BottomRowHeight + 2 * Gap;
+    private const float LayerButtonWidth = 108;
+    private const float LayerBarPadding = 4;
+
+    /// <summary>The room that the bottom row leaves on either side, so that it stays clear of the layer bar at the right.</summary>
+    private const float BesideLayerBar = LayerButtonWidth + 2 * LayerBarPadding + 2 * Gap;
 
     private static Widgets Ui => Widgets.Light;
 
@@ -24,7 +29,8 @@ public static partial class EditorScreen
         var docks = new EditorDocks(
             Left: SideDock("LeftDock", Anchor.TopLeft, Anchor.BottomLeft).Across(Align.Start),
             Right: SideDock("RightDock", Anchor.TopRight, Anchor.BottomRight).Across(Align.End),
-            Bottom: Ui.Row().Named("BottomDock").Along(Align.Center).Tall(BottomRowHeight).At(Anchor.Bottom, Gap),
+            Bottom: Ui.Row().Named("BottomDock").Along(Align.Center).Tall(BottomRowHeight).Spanning(Anchor.BottomLeft, Anchor.BottomRight)
+                .Margined(new Edges(BesideLayerBar, 0, BesideLayerBar, Gap)),
             Dialogs: Ui.Group("Dialogs"));
 
         editor.CanvasMenu = Ui.Canvas("CanvasMenu", order: 0,
@@ -63,12 +69,12 @@ public static partial class EditorScreen
 
     private static Element LayerControl(Draw_my editor)
     {
-        var current = Ui.QuietButton("Button_layer_set", "", icon: "layers").Padded(6, 0).Wide(108).Tip("The layer that you work on");
+        var current = Ui.QuietButton("Button_layer_set", "", icon: "layers").Padded(6, 0).Wide(LayerButtonWidth).Tip("The layer that you work on");
         editor.text_DEPTH = current.Caption;
         editor.DEPTH = Ui.LabelledSlider("LayerSlider", "Layer", Snapping.FrontLayer, Snapping.BackLayer, 0, step: 1);
         editor.ORDER = Ui.LabelledSlider("OrderSlider", "Order of new shapes", -1000, 1000, 0, step: 1);
         return Ui.Group("Layers",
-            Ui.Panel("LayerBar", current).Padded(4).At(Anchor.BottomRight, Gap),
+            Ui.Panel("LayerBar", current).Padded(LayerBarPadding).At(Anchor.BottomRight, Gap),
             Ui.Panel("SelectLayer",
                     Stepped(editor.DEPTH, "Button_layer_nearer", "Nearer", "Button_layer_further", "Further back"),
                     Ui.Note("The rider is on layer 0. Higher layers are scenery behind, lower ones in front.").Wrapping(),

@@ -17,6 +17,12 @@ public sealed class OvraAdsScript : Component, IAds
     private int rewardedRetryAttempt;
     private bool isBannerShowing;
 
+    /// <summary>What the rewarded ad that is showing pays when the player has watched it; null when it pays nothing here.</summary>
+    private Action? pendingReward;
+
+    /// <summary>A rewarded ad is loaded and can be shown now.</summary>
+    public bool CanShowRewardedAd => service is { HasAds: true, Rewarded.IsReady: true };
+
     public void ShowInterstitial()
     {
         Run(AllowInterstitialLater());
@@ -26,8 +32,19 @@ public sealed class OvraAdsScript : Component, IAds
 
     public void ShowRewardedAd()
     {
+        pendingReward = null;
         if (service.Rewarded.IsReady)
             service.Rewarded.Show();
+    }
+
+    /// <summary>Shows a rewarded ad, and pays the reward only when the ad says that it was watched. False when no ad can be shown.</summary>
+    public bool ShowRewardedAd(Action reward)
+    {
+        if (!CanShowRewardedAd)
+            return false;
+        ShowRewardedAd();
+        pendingReward = reward;
+        return true;
     }
 
     public void ShowBannerVisibility() => service.Banner.Show();
@@ -83,9 +100,18 @@ public sealed class OvraAdsScript : Component, IAds
         unit.DisplayFailed += _ => LoadRewardedAd();
         unit.Displayed += () => Log.Info("Rewarded ad displayed");
         unit.Clicked += () => Log.Info("Rewarded ad clicked");
+        unit.DisplayFailed += _ => pendingReward = null;
+        unit.Hidden += () => pendingReward = null;
         unit.Hidden += LoadRewardedAd;
-        // Whoever asked for the ad has already granted the reward.
-        unit.RewardReceived += (_, _) => Log.Info("Rewarded ad received reward");
+
+        // The restart for an ad is granted when it is asked for; coins only now.
+        unit.RewardReceived += (_, _) =>
+        {
+            Log.Info("Rewarded ad received reward");
+            var reward = pendingReward;
+            pendingReward = null;
+            reward?.Invoke();
+        };
         LoadRewardedAd();
     }
 

@@ -41,7 +41,8 @@ public static class PurchaseDialogs
     }
 
     /// <param name="getCoins">Offers coins for an ad.</param>
-    public static Image TooFewCoins(Customise garage, Action getCoins)
+    /// <param name="offersCoins">Whether that offer stands now; without it, the dialog points only at the missions.</param>
+    public static Image TooFewCoins(Customise garage, Action getCoins, Func<bool> offersCoins)
     {
         var more = Ui.PrimaryButton("GetCoins", "Get coins", () => garage.ShowBuy(false), "plus");
         more.Clicked += getCoins;
@@ -49,7 +50,12 @@ public static class PurchaseDialogs
             nameof(garage.ShowNoMoney),
             garage,
             more,
-            item => ("Not enough coins", $"{item.Ware.Name} costs {item.Price} coins. Earn more by completing missions."));
+            item =>
+            {
+                more.Owner.Active = offersCoins();
+                var ways = more.Owner.Active ? "by completing missions or watching an ad" : "by completing missions";
+                return ("Not enough coins", $"{item.Ware.Name} costs {item.Price} coins. Earn more {ways}.");
+            });
         garage.ShowNoMoney = dialog.Owner;
         return dialog;
     }

@@ -6,7 +6,7 @@ namespace Pellow.Game.Frontend.Keyboard;
 /// <param name="Fields">The name of each field's object and its placeholder.</param>
 internal sealed record KeyboardForm(string Title, string Hint, params (string Name, string Placeholder)[] Fields)
 {
-    private const string NameRule = "At least three letters, digits or spaces.";
+    private const string NameRule = "At least three letters or digits; spaces may stand between them.";
 
     private static readonly (string, string) Username = ("Name", "Username");
     private static readonly (string, string) Password = ("Password", "Password");
@@ -16,7 +16,7 @@ internal sealed record KeyboardForm(string Title, string Hint, params (string Na
     {
         KeyboardPurposes.Login => new("Log in", "An account lets you publish levels and enter the record tables.", Username, Password),
         KeyboardPurposes.Register => new(
-            "Create account", "Letters, digits and spaces: at least three for the name and five for the password.",
+            "Create account", "At least three letters or digits for the name, and five characters of any kind for the password.",
             Username, (OnScreenKeyboard.MailField, "E-mail"), Password, ("PasswordAgain", "Password again")),
         KeyboardPurposes.CreateObject => new("Object Name", $"Saves the selection to your library. {NameRule}", ("Name", "Object name")),
         KeyboardPurposes.RenameLevel => new("Level Name", $"Give the level a new name. {NameRule}", Level),

@@ -49,7 +49,7 @@ public sealed partial class KeyboardQuenlo
         puzzled.Active = requests.Count == 0 && Clock.RealNow < puzzledUntil;
     }
 
-    private void LogIn() => LogIn(field[0].Text, field[1].Text);
+    private void LogIn() => LogIn(field[0].Text.Trim(), field[1].Text);
 
     private void LogIn(string login, string password) => CheckVersion(served =>
     {
@@ -60,9 +60,9 @@ public sealed partial class KeyboardQuenlo
 
     private void Register()
     {
-        var (login, address, password) = (field[0].Text, field[1].Text, field[2].Text);
-        if (login.Length < ShortestName)
-            Notice("The Username must contain more than two characters");
+        var (login, address, password) = (field[0].Text.Trim(), field[1].Text, field[2].Text);
+        if (!HasEnoughLettersOrDigits(login))
+            Notice("The Username must contain at least three letters or digits");
         else if (address.Length < ShortestAddress || !address.Contains('@'))
             Notice("The email address is invalid");
         else if (password.Length < ShortestPassword || password != field[3].Text)
@@ -96,10 +96,8 @@ public sealed partial class KeyboardQuenlo
             yield break;
         if (accepted)
         {
-            (GB.Login, GB.password) = (login, password);
-            KeyboardGroup.Active = false;
-            Send(nameof(IAccountButtons.LoginButton_show));
-            Send(nameof(StartGame.SaveSetting));
+            LoginProof.Take(login, call);
+            LoggedIn(login, password);
         }
         else
         {
@@ -108,7 +106,7 @@ public sealed partial class KeyboardQuenlo
         }
     }
 
-    /// <summary>The registration request and its reply. A new account is logged in at once.</summary>
+    /// <summary>The registration request and its reply. A new account is logged in at once, whatever becomes of the login that follows.</summary>
     private IEnumerable<Wait> name_reg(string login, string address, string password)
     {
         var call = LevelServer.Register(login, address, password, wantsNews.IsOn);
@@ -120,9 +118,24 @@ public sealed partial class KeyboardQuenlo
         Log.Info($"text: {call.Text}");
         Log.Info(taken ? "Reg false" : "Reg ok");
         if (taken)
+        {
             Notice("This Username is already taken");
-        else
+            yield break;
+        }
+        LoginProof.Take(login, call);
+        LoggedIn(login, password);
+
+        // A server that gave no proof with the new account may give one with a login.
+        if (!LoginProof.Holds(login))
             Request(name_log(login, password));
+    }
+
+    private void LoggedIn(string login, string password)
+    {
+        (GB.Login, GB.password) = (login, password);
+        KeyboardGroup.Active = false;
+        Send(nameof(IAccountButtons.LoginButton_show));
+        Send(nameof(StartGame.SaveSetting));
     }
 
     private void Request(IEnumerable<Wait> steps)
@@ -146,7 +159,7 @@ public sealed partial class KeyboardQuenlo
     private bool HasFailed(WebCall call)
     {
         if (call.Failed)
-            Popups.RequestFailed(Owner, call.Error);
+            Popups.RequestFailed(Owner, call);
         return call.Failed;
     }
 
@@ -154,6 +167,7 @@ public sealed partial class KeyboardQuenlo
     private void DropLogin(string reason)
     {
         GB.Login = GB.password = "";
+        LoginProof.Forget();
         Send(nameof(IAccountButtons.ShowLoggedOut));
         Notice(reason);
     }

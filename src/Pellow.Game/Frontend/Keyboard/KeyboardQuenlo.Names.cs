@@ -7,9 +7,11 @@ namespace Pellow.Game.Frontend.Keyboard;
 // Naming levels and library objects.
 public sealed partial class KeyboardQuenlo
 {
-    private const int ShortestName = 3;
+    /// <summary>A name needs so many letters or digits; spaces only go between them.</summary>
+    private const int LeastLettersOrDigits = 3;
 
-    private string TypedName => StoredNames.Stored(this.field[0].Text);
+    /// <summary>The name field's text without the spaces at its ends, in its stored form.</summary>
+    private string TypedName => StoredNames.Stored(this.field[0].Text.Trim());
 
     /// <summary>Starts a rename or a duplicate from the level's present name.</summary>
     public void TipKeyboard()
@@ -95,10 +97,13 @@ public sealed partial class KeyboardQuenlo
         return done;
     }
 
+    private static bool HasEnoughLettersOrDigits(string name) => name.Count(char.IsAsciiLetterOrDigit) >= LeastLettersOrDigits;
+
     private bool IsLongEnough(string kind)
     {
-        if (TypedName.Length < ShortestName)
-            Notice($"The {kind} name must contain more than two characters");
-        return TypedName.Length >= ShortestName;
+        var enough = HasEnoughLettersOrDigits(TypedName);
+        if (!enough)
+            Notice($"The {kind} name must contain at least three letters or digits");
+        return enough;
     }
 }

@@ -2,6 +2,8 @@ using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Messages;
+using Pellow.Game.Core.Online;
+using Pellow.Game.Frontend.Ads;
 using Pellow.Game.Frontend.Startup;
 
 namespace Pellow.Game.Frontend.Menu;
@@ -10,6 +12,10 @@ namespace Pellow.Game.Frontend.Menu;
 public sealed partial class SelectMenu
 {
     private const int CoinsPerAd = 50;
+    private const string NoAd = "No ad can be shown right now. Try again later";
+
+    /// <summary>The ads of the whole run, found when first needed.</summary>
+    private OvraAdsScript? ads;
 
     /// <summary>The login form.</summary>
     public SceneObject Login = null!;
@@ -51,6 +57,7 @@ public sealed partial class SelectMenu
     {
         ShowLoggedOut();
         GB.Login = GB.password = "";
+        LoginProof.Forget();
         Send(nameof(IKeyboard.ResetField));
         Send(nameof(StartGame.SaveSetting));
     }
@@ -58,24 +65,40 @@ public sealed partial class SelectMenu
     /// <summary>The width of a text as the player's name would show it, in canvas units.</summary>
     public float CalculateLengthOfMessage(string text) => WelcomeText.WidthOf(text);
 
+    /// <summary>Whether coins are offered for an ad: only while a rewarded ad can be shown, and so never in a build without ads.</summary>
+    public bool OffersCoins => (ads ??= Stage.Find(GameMusic.Name)?.Get<OvraAdsScript>()) is { IsRunning: true, CanShowRewardedAd: true };
+
     /// <summary>Offers coins for watching an ad.</summary>
     public void AddMoney()
     {
+        if (!OffersCoins)
+            return;
         Analytics.Report("add_money_btn");
         Popups.Ask(Owner, Popups.CoinsForAd, refusal: "cancel");
     }
 
+    /// <summary>Shows the ad; the coins come when the ad reports that it was watched, and not before.</summary>
     public void RewardedAds() => CheckVersion(served =>
     {
         if (!served)
             return;
         Analytics.Report("add_money_btn_yes");
-        if (Stage.Find(GameMusic.Name) is not { } ads)
+        if (!OffersCoins || !ads!.ShowRewardedAd(PayForAd))
+        {
+            Popups.Notice(Owner, NoAd);
             return;
-        ads.Send(nameof(IAds.ShowRewardedAd));
+        }
         Analytics.Report("add_money_btn_yes_show");
-        Send(nameof(IMissions.AddCoin), CoinsPerAd);
     });
+
+    /// <summary>The ad may end after the menu: the coins are the player's all the same.</summary>
+    private void PayForAd()
+    {
+        if (IsRunning)
+            Send(nameof(IMissions.AddCoin), CoinsPerAd);
+        else
+            Coins.Add(CoinsPerAd);
+    }
 
     private void ShowForm(string purpose, SceneObject form)
     {

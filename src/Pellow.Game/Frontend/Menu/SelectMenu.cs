@@ -97,6 +97,8 @@ public sealed partial class SelectMenu : Component, IMainMenu, IAccountButtons, 
     protected override void OnFrame()
     {
         FollowWindowSize();
+        if (b.TryGetValue("AddMoney", out var coinOffer))
+            coinOffer.Owner.Active = OffersCoins;
         tim_add = Math.Min(tim_add + 1, ShortestIntroFrames);
         CameraObject.Position = Vector3.Lerp(CameraObject.Position, pos_camera, Numbers.Saturate(Clock.FrameSeconds * GlideRate));
         if (GB.start_zast || tim_add < ShortestIntroFrames || actButton.Active)

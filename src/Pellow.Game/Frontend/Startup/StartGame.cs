@@ -68,13 +68,18 @@ public sealed class StartGame : Component
             Send(nameof(IKeyboard.LoginStart));
     }
 
-    /// <summary>Copies the tutorial among the player's own levels, unless one of that name is there.</summary>
+    /// <summary>
+    /// Copies the tutorial among the player's own levels, unless one of that name is there. An own level pays no coins, so the
+    /// copy promises none.
+    /// </summary>
     private static void GiveTutorial() => SafeFile.Attempt("copy the tutorial", () =>
     {
         const string Name = BuiltInLevels.Tutorial;
-        if (GameFiles.HasLevel(Name) || Assets.ReadBytes(GameFiles.LevelResource(Name)) is not { } level)
+        if (GameFiles.HasLevel(Name) || Assets.ReadBytes(GameFiles.LevelResource(Name)) is not { } file)
             return;
-        SafeFile.Replace(GameFiles.LevelPath(Name), level);
+        var level = RecordFormat.ReadLevel(file);
+        level.m.ForEach(mission => mission.c = 0);
+        SafeFile.Replace(GameFiles.LevelPath(Name), RecordFormat.WriteLevel(level));
         if (Assets.ReadBytes(GameFiles.LevelPictureResource(Name), ".jpg") is { } picture)
             SafeFile.Replace(GameFiles.LevelThumbnailPath(Name), picture);
     });

@@ -96,7 +96,9 @@ public sealed partial class GameUI
         Ui.Row(Ui.Icon("trophy", 18).Tinted(Ui.Palette.MutedText), Ui.Label("Best time").Font(16).Growing(), level.BestText = Ui.Number().Font(16)).Spaced(8),
         Ui.Column(
             Ui.Note("MISSIONS").Configure(heading => level.MISSIONS = heading.Owner),
-            Ui.Scroll("MissionList").AtMost(height: 250).Configure(list => level.parMission = list.Content.Spaced(6).Owner))
+            Ui.Scroll("MissionList").AtMost(height: 250).Configure(list => level.parMission = list.Content.Spaced(6).Owner),
+            Ui.Row(Ui.Art("Sprites/menu/coin", 18, 18), Ui.Note("Community levels pay no coins"))
+                .Spaced(6).Named(nameof(level.NoCoinsNote)).Hidden().Configure(note => level.NoCoinsNote = note.Owner))
             .Spaced(8).Own(out TextMISSIONS)).Padded(18).Wide(CardWidth);
 
     private static Image TablePanel(string name, Label title, RecordTable table) =>

@@ -65,7 +65,7 @@ public sealed partial class GameUI
         progress.l = Rate_set;
         GameFiles.WriteProgress(GB.LevelName, progress);
         Log.Info($"R save{Rate_set}");
-        var call = LevelServer.Rate(GB.LevelName, Rate_set);
+        var call = LevelServer.Rate(GB.LevelName, Rate_set, GB.Login);
         if (!quitting)
             Run(sav_rate_fin(call));
     }

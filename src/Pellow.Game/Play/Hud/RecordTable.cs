@@ -44,7 +44,7 @@ internal sealed class RecordTable
             var record = index < records.Count ? records[index] : null;
             rank.Text = record is null ? "--:" : $"{(player is null ? index + 1 : record.pos)}:";
             time.Text = record is null ? "----:----:-----" : RaceTime.Format(record.time);
-            name.Text = record is null ? "----------------" : record.name ?? "";
+            name.Text = record is null ? "----------------" : StoredNames.Shown(record.name);
             time.EvenDigits = record is not null;
             rank.Color = time.Color = record is null ? Ui.Palette.Track : Ui.Palette.Text;
             name.Color = player is not null && record?.name == player ? OwnName : rank.Color;

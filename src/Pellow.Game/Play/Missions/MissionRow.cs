@@ -49,7 +49,8 @@ public sealed class MissionRow : Component
         return ui.Card("mission", circle, row.text, row.value, reward).Sideways().Spaced(10).Padded(12, 9).With(row).Owner;
     }
 
-    public void Show(mission mission, int progress)
+    /// <param name="paysCoins">The level pays its missions' coins; otherwise no reward is shown.</param>
+    public void Show(mission mission, int progress, bool paysCoins = true)
     {
         text.Text = mission.t;
         (Value, IsDone) = mission.m switch
@@ -59,7 +60,7 @@ public sealed class MissionRow : Component
             _ => ("", false),
         };
         coins.Text = mission.c.ToString();
-        coin.Active = mission.PaysCoins;
+        coin.Active = paysCoins && mission.PaysCoins;
         star.Active = mission.EarnsStar;
     }
 }

@@ -54,12 +54,13 @@ public sealed partial class GameInput : Component
 
     public string Path() => DataFolder.PathOf(fileName);
 
-    /// <summary>Reads the file, or sets the defaults when there is none to read.</summary>
+    /// <summary>Sets the defaults, then whatever the file names: a file that names only some actions leaves the others at their defaults.</summary>
     public void LoadSettings()
     {
         string[] lines = [];
-        if (!File.Exists(Path()) || !SafeFile.Attempt("read the key bindings", () => lines = File.ReadAllLines(Path())))
-            DefaultSettings();
+        DefaultSettings();
+        if (File.Exists(Path()))
+            SafeFile.Attempt("read the key bindings", () => lines = File.ReadAllLines(Path()));
         foreach (var line in lines)
             SetKey(line);
     }

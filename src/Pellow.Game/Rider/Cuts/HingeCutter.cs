@@ -46,7 +46,7 @@ public abstract class HingeCutter : Component
     protected override void OnFirstFrame() => j = ByName(joint);
 
     /// <summary>Whether a hinge that still holds is pulled harder than the limit of that segment.</summary>
-    protected bool IsOverstrained(HingeJoint hinge, string segment) => hinge.Enabled && hinge.ReactionForce.X > LimitOf(segment) * Toughness;
+    protected bool IsOverstrained(HingeJoint hinge, string segment) => hinge.Enabled && hinge.ForceOnOwnBody.X > LimitOf(segment) * Toughness;
 
     private float LimitOf(string segment) => segment switch
     {

@@ -38,8 +38,10 @@ internal static class BikePhysics
         foreach (var (from, to) in Tubes)
             bike.Frame.Add(new CapsuleCollider { From = from - Frame, To = to - Frame, Radius = 0.13f, Friction = 0.1f });
 
-        AddWheel(bike.RearWheel, RearGrip, new colission_zad(), new coliss_jump_zad());
-        AddWheel(bike.FrontWheel, FrontGrip, new colission(), new coliss_jump());
+        WheelContact[] wheels = [new colission_zad(), new colission()];
+        AddWheel(bike.RearWheel, RearGrip, wheels[0], new coliss_jump_zad());
+        AddWheel(bike.FrontWheel, FrontGrip, wheels[1], new coliss_jump());
+        bike.Frame.Add(new Carriage { Wheels = wheels, Rider = rider });
 
         var crank = bike.Sprocket.Add(Parts.Body(3, 0.3f));
         var axle = Parts.Pin(bike.Sprocket, frame);

@@ -23,14 +23,21 @@ internal sealed class Handling : Component
     /// <summary>The wheels run free, except that a bike must not roll out of reach without its rider, nor out of the level past the finish.</summary>
     private const float FreeWheeling = 0.05f, RollingOut = 6;
 
+    /// <summary>
+    /// Tyres that roll slower than this, in units per second, with neither pedal nor brake held, come to rest as real ones do. Without it
+    /// the rider's sway after a brake has let go, which the ground took up while the wheels were held, rolls the bike on for ever.
+    /// </summary>
+    private const float StandingSpeed = 0.3f;
+
     /// <summary>Gentle, so that a tap does not throw the bike over.</summary>
     private static readonly Feel OnGround = new(Inertia: 6.3f, Damping: 35);
 
-    /// <summary>Quick enough for a flip.</summary>
-    private static readonly Feel TurningInAir = new(Inertia: 15, Damping: 0);
-
-    /// <summary>Keeps the attitude that the rider has chosen, which is what lets a flip be landed.</summary>
-    private static readonly Feel Gliding = new(Inertia: 30, Damping: 80);
+    /// <summary>
+    /// In the air nothing damps the turn: a spin goes on after the lean is let go, until the other lean stops it. A lean sets the
+    /// frame's spin in every step and the rider follows, so the frame's inertia decides how much each step of lean adds: this much
+    /// turns the bike over in 1.4 s of held lean, and a press of 0.15 s the other way takes about 200° a second off.
+    /// </summary>
+    private static readonly Feel InAir = new(Inertia: 7, Damping: 0);
 
     private static readonly Feel Riderless = new(Inertia: 7, Damping: 1);
 
@@ -41,8 +48,7 @@ internal sealed class Handling : Component
     private Feel Situation =>
         join.upal ? Riderless
         : coliss_jump.isGrounded || coliss_jump_zad.isGrounded_zad ? OnGround
-        : Input.Left_key || Input.Right_key ? TurningInAir
-        : Gliding;
+        : InAir;
 
     protected override void OnPhysicsStep()
     {
@@ -50,7 +56,8 @@ internal sealed class Handling : Component
         var feel = Situation;
         (frame.Inertia, frame.AngularDamping) = (feel.Inertia, feel.Damping);
         var rollsOut = join.upal || (FinishCollision.fin && !Input.Up_key);
-        rear.Require<Body>().AngularDamping = front.Require<Body>().AngularDamping = rollsOut ? RollingOut : FreeWheeling;
+        var comesToRest = !Input.Up_key && !Input.Down_key && frame.Speed < StandingSpeed;
+        rear.Require<Body>().AngularDamping = front.Require<Body>().AngularDamping = rollsOut || comesToRest ? RollingOut : FreeWheeling;
         if (!join.upal)
             frame.PushAround(Correction(rear.Require<WheelContact>().Support, front.Require<WheelContact>().Support));
     }

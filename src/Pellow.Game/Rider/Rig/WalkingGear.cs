@@ -32,14 +32,25 @@ internal sealed class WalkingGear
         // The roll motor needs something to push against: a small body that goes along but never turns.
         var keel = Parts.Child(pelvis, "keel").Add(Parts.Body(1, 1));
         keel.Frozen = FrozenAxes.Rotation;
-        Parts.Pin(pelvis, keel).MotorTorque = RollTorque;
+        var roll = Parts.Pin(pelvis, keel);
+        roll.MotorTorque = RollTorque;
 
         torso.Add(new SteadyForce());
         pelvis.Add(new SteadyForce());
-        pelvis.Add(new Balance { Stride = LegCrank.Require<HingeJoint>(), Torso = torso.Require<Body>() });
+        pelvis.Add(new Balance
+        {
+            Stride = LegCrank.Require<HingeJoint>(),
+            Roll = roll,
+            Torso = torso.Require<Body>(),
+            RightFoot = Foot(rig, RightThigh, RightShin, RightFoot),
+            LeftFoot = Foot(rig, LeftThigh, LeftShin, LeftFoot),
+        });
     }
 
     public SceneObject LegCrank { get; }
+
+    private static Balance.Foot Foot(RiderRig rig, params string[] leg) =>
+        new(rig[leg[^1]], [.. leg.Select(segment => rig[segment].Require<HingeJoint>())]);
 
     public SceneObject ArmCrank { get; }
 

@@ -157,7 +157,7 @@ public sealed class GridTests : OnlineTest
 
         Tap.Answer("lev/", "no level");
         Game.Press(Key.Return);
-        Dismiss(Popups.ServerProblem);
+        Dismiss(Popups.UnreadableDownload);
         Tap.Restore();
         Game.Press(Key.Return);
         Game.RunUntil(() => Stage.SceneName == SceneFlow.Play);
@@ -207,7 +207,7 @@ public sealed class GridTests : OnlineTest
         GB.Login = "Old_Tom";
         var grid = Game.OpenGrid(MenuSections.Community);
         Game.Click("L0");
-        Dismiss(Popups.ServerProblem);
+        Dismiss(Popups.UnreadableDownload);
         Assert.Equal((1, 1), (CountRequests("old/pellow/lev/Relic"), CountRequests("old/pellow/lev_im/Relic.jpg")));
 
         grid.ShowTab(CommunityTabs.My);

@@ -21,13 +21,20 @@ public sealed class LevelServerTests : GameTest
 
         Assert.True(Replies.ServesThisVersion(Reply(LevelServer.CheckVersion()).Text));
         Assert.Equal("false", Reply(LevelServer.Register("Big Bo", "a@b.cd", "open sesame", toggle: true)).Text);
-        Assert.Equal("true", Reply(LevelServer.LogIn("Big Bo", "open sesame")).Text);
+        var login = Reply(LevelServer.LogIn("Big Bo", "open sesame"));
+        Assert.Equal("true", login.Text);
+        LoginProof.Take("Big Bo", login);
+
+        // Another player's proof proves nothing for this one.
+        Reply(LevelServer.Register("Bob", "b@b.cd", "open sesame", toggle: false));
+        Assert.Equal(403, Finish(LevelServer.ReserveName("Big Hill", "Bob")).Status);
         Assert.Equal("false", Reply(LevelServer.ReserveName("Big Hill", "Big Bo")).Text);
-        Assert.All([LevelServer.UploadLevel("Big Hill"), LevelServer.UploadThumbnail("Big Hill")], call => Reply(call));
+        Assert.All([LevelServer.UploadLevel("Big Hill", "Big Bo"), LevelServer.UploadThumbnail("Big Hill", "Big Bo")], call => Reply(call));
         Assert.Equal(640, Picture.Decode(Reply(LevelServer.CheckUpload("Big Hill")).Bytes)?.Width);
 
         Reply(LevelServer.AddTime("Big_Hill", "Big Bo", 75.123f));
-        Reply(LevelServer.Rate("Big_Hill", 4));
+        Reply(LevelServer.Rate("Big_Hill", 5, "Big Bo"));
+        Reply(LevelServer.Rate("Big_Hill", 4, "Big Bo"));
         foreach (var tab in new[] { "New", "Featured", "My", "Top", "Today", "Week", "Month", "All", "Find" })
         {
             var row = Assert.Single(Listing(LevelServer.List(tab, 0, "Big Bo", "g h")).par);
@@ -41,8 +48,14 @@ public sealed class LevelServerTests : GameTest
             Assert.Equal(("Big_Bo", 75.123f, 1), (row.name, row.time, row.pos));
         }
 
-        Reply(LevelServer.Delete("Big_Hill"));
+        Reply(LevelServer.Delete("Big_Hill", "Big Bo"));
         Assert.Equal(0, Listing(LevelServer.List("New", 0, null, null)).Total);
+
+        // The proof lives in memory only; the server keeps its hash.
+        var token = LoginProof.Held!.Value.Token;
+        Assert.All(
+            Directory.GetFiles(DataFolder.Root, "*", SearchOption.AllDirectories),
+            file => Assert.DoesNotContain(token, File.ReadAllText(file, System.Text.Encoding.Latin1)));
     }
 
     [Fact]
@@ -68,8 +81,8 @@ public sealed class LevelServerTests : GameTest
             (() => LevelServer.FastestTimes("a b"), $"get_highscores_online.php?l=a%20b&{Table}&s=ASC"),
             (() => LevelServer.TimesAround("a_b", "Big Bo"), $"get_table_online.php?l=a_b&n=Big_Bo&{Table}&s=ASC"),
             (() => LevelServer.AddTime("a_b", "Big Bo", 75.5f), $"add_time.php?l=a_b&n=Big_Bo&t=75.5&{Table}"),
-            (() => LevelServer.Rate("a_b", 5), "pellow/add_rate.php?n=a_b&r=5"),
-            (() => LevelServer.Delete("a_b"), "del_lev_name.php?n=a_b"),
+            (() => LevelServer.Rate("a_b", 5, "Big Bo"), "pellow/add_rate.php?n=a_b&r=5"),
+            (() => LevelServer.Delete("a_b", "Big Bo"), "del_lev_name.php?n=a_b"),
         ];
         foreach (var (send, wire) in cases)
         {
@@ -98,7 +111,7 @@ public sealed class LevelServerTests : GameTest
     public void FramesGoOnWhileTheInnerServerStartsAndAFailedStartIsTriedAgain()
     {
         using var mayFail = new ManualResetEventSlim();
-        ServerLink.Launcher = (_, _) =>
+        ServerLink.Launcher = _ =>
         {
             mayFail.Wait(TimeSpan.FromMinutes(1));
             throw new IOException("The disk is full.");
@@ -137,8 +150,8 @@ public sealed class LevelServerTests : GameTest
     public void AFileThatIsMissingOrOutsideTheLevelsIsNotPosted()
     {
         SafeFile.Replace(DataFolder.PathOf("settings"), "private");
-        Assert.True(Finish(LevelServer.UploadLevel("../settings")).Failed);
-        Assert.True(Finish(LevelServer.UploadThumbnail("Hill")).Failed);
+        Assert.True(Finish(LevelServer.UploadLevel("../settings", "Ann")).Failed);
+        Assert.True(Finish(LevelServer.UploadThumbnail("Hill", "Ann")).Failed);
         Assert.Empty(Tap.Requests);
     }
 

@@ -2,6 +2,7 @@ using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
+using Pellow.Game.Editor;
 using Pellow.Game.Editor.Panels.Library;
 using EditorTools = Pellow.Game.Editor.Tools;
 
@@ -14,7 +15,7 @@ public sealed class LibraryPanelTests : PanelTest
     private string Bar => string.Join(", ", Library.Bar.AllInTree<Button>().Select(button => button.Caption.Text));
 
     [Fact]
-    public void TheBarKeepsTheSixItemsChosenLastFromOneVisitToTheNext()
+    public void TheBarKeepsTheFourteenItemsChosenLastFromOneVisitToTheNext()
     {
         Open();
         Assert.Equal("Polygon, Rect, Line, Circle, Text, Light", Bar);
@@ -22,18 +23,26 @@ public sealed class LibraryPanelTests : PanelTest
         Assert.Equal((EditorTools.EffectSwitch, false), (GB.tool, Library.AddObjectsFon.Active));
         Choose("menu_all", "Line");
         Game.OpenEditor(LevelName);
-        Assert.Equal("Rect, Circle, Text, Light, Fx, Line", Bar);
+        Assert.Equal("Polygon, Rect, Circle, Text, Light, Fx, Line", Bar);
 
         ClickIn(Library.Bar, "Rect");
         Assert.Equal(EditorTools.Box, GB.tool);
 
-        Library.pc_button();
-        Choose("menu_all", "Polygon");
-        Assert.Equal("Rect, Circle, Text, Light, Fx, Line, Polygon", Bar);
+        foreach (var kind in new[] { "Object", "Camera", "Mission", "Weather", "Fix", "Sound", "Polygon" })
+            Choose("menu_all", kind);
+        Choose("menu_standart", "Crate");
+        Assert.Equal("Rect, Circle, Text, Light, Fx, Line, Object, Camera, Mission, Weather, Fix, Sound, Polygon, Crate", Bar);
+        Choose("menu_standart", "Balloon");
+        Assert.Equal("Circle, Text, Light, Fx, Line, Object, Camera, Mission, Weather, Fix, Sound, Polygon, Crate, Balloon", Bar);
+
+        // They stay clear of the layer bar, and each can be pressed.
+        Assert.True(Library.Bar.Require<Element>().ScreenArea.Max.X < Game.PointOf("Button_layer_set").X);
+        ClickIn(Library.Bar, "Circle");
+        Assert.Equal(EditorTools.Circle, GB.tool);
     }
 
     [Fact]
-    public void ABuiltInObjectIsPlacedByAClickAndByTheInsertButton()
+    public void ABuiltInObjectIsPlacedByAClickAndByTheInsertButtonInTheMiddleOfTheView()
     {
         var name = GameFiles.BuiltInObjects()[0];
         var shapes = GameFiles.ReadObject(name, builtIn: true).obj.Count;
@@ -42,8 +51,11 @@ public sealed class LibraryPanelTests : PanelTest
         Game.ClickWorld(3, 2);
         Assert.Equal(shapes, Saved().obj.Count);
 
+        Editor.Owner.Position += new Vector3(-20, 10, 0);
         Press("Button_objects", "GoObject");
+        Game.MoveMouse(Game.PixelOf(Editor.View.Center + new Vector2(8, -6)));
         Game.Run(0.3f);
+        Assert.True(Vector2.Distance(Editor.View.Center, ShapeBounds.Of(Draw_my.object_sel).Center) < 0.2f);
         Assert.Equal(2 * shapes, Saved().obj.Count);
     }
 

@@ -21,9 +21,10 @@ public sealed class PropertyMenuTests : PanelTest
         Open();
         (string Menu, string Key, int Position, string Reads, Func<objects_prop, float> Stored, float Expected)[] cases =
         [
-            (First, "MASS", 1999, "1000", shape => shape.m, 999.5f),
+            (First, "MASS", 1999, "999.5", shape => shape.m, 999.5f),
             (First, "MASS", 0, "Static", shape => shape.m, 0),
-            (First, "MASS", 1, "1", shape => shape.m, 0.5f),
+            (First, "MASS", 1, "0.5", shape => shape.m, 0.5f),
+            (First, "MASS", 2, "1", shape => shape.m, 1),
             (First, "FRICTION", 37, "37", shape => shape.f, 37),
             (First, "BOUNCE", 80, "80", shape => shape.b, 80),
             (First, "COLLISION", 2, "Player", shape => shape.o, 2),
@@ -221,10 +222,10 @@ public sealed class PropertyMenuTests : PanelTest
         var box = Level.Box((0, 0), 2, 2, Grey);
         Open();
         Pick((0, 0));
-        Press(First, "MASS", "Choice 9", "Button_setting", "START");
+        Press(First, "MASS", "Choice 10", "Button_setting", "START");
         TestPlay();
         Game.Run(1);
-        Assert.Equal(4.5f, Live(box).Owner.Require<Body>().Mass, 3);
+        Assert.Equal(5f, Live(box).Owner.Require<Body>().Mass, 3);
         Assert.InRange(Live(box).Owner.Position.Y, -6, -3);
     }
 }

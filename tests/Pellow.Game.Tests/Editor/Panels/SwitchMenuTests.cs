@@ -56,6 +56,22 @@ public sealed class SwitchMenuTests : PanelTest
     }
 
     [Fact]
+    public void TheLinkButtonOffersWhatALinkWouldDoToTheFirstTwoObjects()
+    {
+        OpenWith(EditorTools.ObjectSwitch);
+        Link(A);
+
+        // A is linked, but a link takes B and C, the first two.
+        Pick(SwitchPlace, B, C, A);
+        Assert.Equal("Link", Game.TextIn(First));
+        Press(First);
+        AssertLinks(b, c);
+        Assert.Equal("Unlink", Game.TextIn(First));
+        Press(First);
+        AssertLinks(null, null);
+    }
+
+    [Fact]
     public void OfAJoinedGroupOnlyTheCarrierIsLinkedAndItCanBeUnlinkedAgain()
     {
         OpenWith(EditorTools.ObjectSwitch, level => level.obj.ForEach(shape => (shape.gr, shape.pr) = (1, c.Id)));
@@ -121,6 +137,39 @@ public sealed class SwitchMenuTests : PanelTest
                 Assert.True(panel.Require<Element>().Size.Y <= dock.Require<Element>().Size.Y, $"{property.Key} makes the menu too tall.");
             }
         }
+    }
+
+    [Fact]
+    public void AKindMenuChangesOnlyTheSwitchesOfItsKindAndShowsTheOneOfThemPickedLast()
+    {
+        Spot weather = (0, 5), plain = (3, 5), moving = (6, 5);
+        Open();
+        PlaceSwitch(EditorTools.WeatherSwitch);
+        foreach (var place in new[] { plain, moving })
+        {
+            Game.UseTool(EditorTools.ObjectSwitch);
+            Game.ClickWorld(place.Vector.X, place.Vector.Y);
+        }
+        Game.UseTool(EditorTools.Select);
+        Pick(moving);
+        Press(Second);
+        Set("MOVE_X", 30);
+
+        Pick(weather, plain);
+        Press(Second);
+        Assert.Equal(("00:00:00", "Off"), (Reading("TIME_OF_DAY"), Reading("SPEED")));
+        Set("TIME_OF_DAY", 250);
+        Set("SPEED", 100);
+
+        Pick(plain, moving, weather);
+        Press(Second);
+        Assert.Equal("3", Reading("MOVE_X"));
+        Set("SW_MASS", 4);
+
+        // Each keeps the one part of its kind, with its own values.
+        var saved = Saved().sw.ToDictionary(icon => icon.p.XY(), icon => string.Join(' ',
+            icon.o.Select(part => $"object {part.m} {part.x}").Concat(icon.w.Select(part => $"weather {part.t} {part.s}"))));
+        Assert.Equal(["weather 250 100", "object 2 -51", "object 2 3"], new[] { weather, plain, moving }.Select(place => saved[place.Vector]));
     }
 
     [Fact]

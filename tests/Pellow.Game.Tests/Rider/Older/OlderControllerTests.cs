@@ -89,6 +89,9 @@ public sealed class OlderControllerTests : RideTest
 
         float SpinAfter(float seconds)
         {
+            // Nothing in the air ends a spin: each lean starts from none, so that what it gathers shows.
+            foreach (var body in SelectPlayer.Chosen!.AllInTree<Body>())
+                (body.Velocity, body.AngularVelocity) = (Frame.Velocity, 0);
             Game.Hold(lean);
             Game.Run(seconds);
             var spin = Frame.AngularVelocity * sign;

@@ -59,13 +59,14 @@ public sealed class OlderCutterTests : RideTest
         var cutter = RiderOfManyMeshes();
         cutter.Send(Cut.MessageFor(Segments.Head));
         Game.Press(Eject);
+        Game.Hold(LeanBack, 0.3f);
         Game.Run(2);
         Assert.All(cutter.joint, hinge => Assert.True(hinge.Enabled));
 
         List<SoundClip> heard = [];
         Listener.Played += sound => heard.Add(sound.Clip);
         cutter.ForceRArmC = 1000;
-        cutter.j[Segments.RightHand].Owner.Require<Body>().Kick(new(60, 0));
+        cutter.j[Segments.RightHand].Owner.Require<Body>().Kick(new(-60, 0));
         Game.Run(3);
         Assert.False(cutter.j[Segments.RightHand].Enabled);
         Assert.Single(heard, cutter.blood_audio.Contains);
@@ -86,7 +87,7 @@ public sealed class OlderCutterTests : RideTest
             SetLimit(cutter, limit, 500);
             Game.Step(3);
             Assert.True(cutter.j[name].Enabled);
-            piece.Require<Body>().Kick(new(100, 0));
+            piece.Require<Body>().Kick(new(-100, 0));
             Game.Step(3);
 
             Assert.Equal([name], cutter.joint.Where(hinge => !hinge.Enabled).Select(hinge => hinge.Owner.Name));
@@ -117,7 +118,7 @@ public sealed class OlderCutterTests : RideTest
     {
         var (chopper, mesh, part) = HangingArm("arm_r_b");
         if (byStrain)
-            part.Require<Body>().Kick(new(6, 0));
+            part.Require<Body>().Kick(new(-6, 0));
         else
             (chopper.chopTarget, chopper.chopBone, chopper.chopMe) = (mesh.Owner, part, true);
         Game.Run(2);
@@ -136,7 +137,7 @@ public sealed class OlderCutterTests : RideTest
     {
         var (chopper, _, part) = HangingArm("arm_r_a");
 
-        part.Require<Body>().Kick(new(6, 0));
+        part.Require<Body>().Kick(new(-6, 0));
         Game.Run(2);
 
         Assert.True(part.Position.Y < -10);

@@ -12,7 +12,7 @@ public sealed partial class Bigst : LevelDesign
     private static readonly Paint Mist = 0xC5D6F0;
     private static readonly Soil Crag = new(0x56638A, Snow, Band: 0.8, Depth: 45);
 
-    public override Pilot Pilot => new Pilot().Pedal().At(136).SlowTo(9).At(158).Pedal();
+    public override Pilot Pilot => new Pilot().Pedal().At(136).SlowTo(9).At(158).Pedal().At(300).SlowTo(14).At(352).Pedal();
 
     public override double PictureAt => 368;
 

@@ -44,9 +44,9 @@ public static class Hazards
             (length, -0.05), (0, -0.05)];
 
         level.Polygon(Steel.Darker(0.6), Row(1, height * 0.7, HalfWidth)).Kills(KillModes.Blade);
-        var teeth = level.Polygon(Steel.Darker(0.08), Row(0.5, height, HalfWidth)).Kills(KillModes.Hit);
+        // A wheel that touches the teeth throws the rider onto them, so they need no longer reach than they are.
+        level.Polygon(Steel.Darker(0.08), Row(0.5, height, HalfWidth)).Kills(KillModes.Hit);
         level.Polygon(Steel.Darker(0.42), Row(0.5, height, 0)).Scenery();
-        level.Bite(teeth, Row(0.5, height + Reach, HalfWidth));
         level.Box((0, -Plate), (length, Plate), Danger.Darker(0.1)).Scenery();
     });
 
@@ -78,7 +78,10 @@ public static class Hazards
         return zone;
     }
 
-    /// <summary>A blade hurts the body but not the wheels, so its touch brings out a larger, unseen one for a moment.</summary>
+    /// <summary>
+    /// A blade hurts the body, and a wheel that touches it only throws the rider, so its touch brings out a larger, unseen one for
+    /// a moment: whoever rides into a saw dies of it.
+    /// </summary>
     private static Shape Bite(this LevelBuilder level, Shape blade, IEnumerable<Spot> outline)
     {
         var jaws = level.Polygon(Danger.Opacity(0), [.. outline]).NoShadow().Collides(CollisionModes.RiderOnly).Kills(KillModes.Hit);

@@ -36,11 +36,11 @@ public sealed partial class AddObjects : EditorPanel, ILibraryMenu
         insertButton.Caption.Text = insertButton.Interactive ? $"Insert {ChosenObject?.Caption}" : "Insert";
     }
 
-    /// <summary>Inserts the object chosen last.</summary>
+    /// <summary>Inserts the object chosen last in the middle of the view: the pointer is on this button.</summary>
     public void GoObject()
     {
         if (ChosenObject is not null)
-            CallLater(Controller.load_objectF, InsertDelay);
+            CallLater(Controller.InsertInMiddle, InsertDelay);
     }
 
     /// <summary>Opens or closes the Setting menu.</summary>
@@ -56,13 +56,19 @@ public sealed partial class AddObjects : EditorPanel, ILibraryMenu
 
     public void left_menu_close() => ShowLeftMenuState(false);
 
-    /// <summary>Lets the bar grow longer, for a wide screen.</summary>
+    /// <summary>Lets the bar grow longer, for a desktop's screen. Its buttons narrow where the window is too narrow for all of them.</summary>
     public void pc_button() => bar.max_btn = WideBarLimit;
 
     /// <summary>Lays the interface out now instead of at the end of the frame.</summary>
     public static void CanvUpdate() => Interface.LayOut();
 
     protected override void OnCreate() => bar.Restore();
+
+    protected override void OnLateFrame()
+    {
+        if (Bar.Parent?.Get<Element>() is { } dock)
+            bar.FitTo(dock.Size.X);
+    }
 
     private static LibraryItem? ChosenObject =>
         GB.objname is { Length: > 0 } name ? new(GB.objname_standart ? LibraryItem.BuiltIn : LibraryItem.Own, name) : null;

@@ -10,13 +10,15 @@ internal sealed class RecentBar(Widgets ui, Action<LibraryButton> onPressed)
 {
     private static readonly Vector2 ButtonSize = new(68, 48);
 
+    private const float Padding = 4;
+
     private readonly List<LibraryButton> buttons = [];
 
     /// <summary>The bar holds one more than this.</summary>
     public int max_btn { get; set; } = 5;
 
     /// <summary>The bar's panel.</summary>
-    public SceneObject add_last_select { get; } = ui.Panel("add_last_select").Sideways().Padded(4).Spaced(4).Owner;
+    public SceneObject add_last_select { get; } = ui.Panel("add_last_select").Sideways().Padded(Padding).Spaced(Padding).Owner;
 
     /// <summary>Fills the bar as it was left, or with the drawing tools.</summary>
     public void Restore()
@@ -37,6 +39,14 @@ internal sealed class RecentBar(Widgets ui, Action<LibraryButton> onPressed)
         buttons.Add(added);
         Remember();
         return added;
+    }
+
+    /// <summary>Narrows the buttons as far as the bar needs to stay within so many canvas units.</summary>
+    public void FitTo(float room)
+    {
+        var width = MathF.Min(ButtonSize.X, (room - Padding * (buttons.Count + 1)) / Math.Max(1, buttons.Count));
+        foreach (var button in buttons.Where(button => button.Button.Element.Width != width))
+            button.Wide(width);
     }
 
     public void DropDeleted()

@@ -38,37 +38,41 @@ public static class PropertyMenus
         "SelectTriggerLight", "Light", item => item.Kind == Kinds.Light, "Lights show best at night.",
         [Shape.LightKind, Shape.LightWidth, Shape.LightHeight, Shape.Intensity]);
 
-    public static readonly PropertyMenu Activate = ForSwitches(
-        "SelectActivate", "Activate", "What sets the switch off, and when.", [Switch.Activate, Switch.Delay, Switch.Once],
-        new("Button_invert", "Swap the two links", "swap", menu => menu.invertF()) { Needs = SwitchLinks.HasBoth });
+    /// <summary>Every kind of switch has these.</summary>
+    public static readonly PropertyMenu Activate = new(
+        "SelectActivate", "Activate", SwitchLinks.IsSwitch, "What sets the switch off, and when.", [Switch.Activate, Switch.Delay, Switch.Once])
+    {
+        ShowsLinks = true,
+        Command = new("Button_invert", "Swap the two links", "swap", menu => menu.invertF()) { Needs = SwitchLinks.HasBoth },
+    };
 
     public static readonly PropertyMenu SwitchObject = ForSwitches(
-        "SelectObject", "Switch Object", "Drops, moves or removes its target.",
+        "gear", "SelectObject", "Switch Object", "Drops, moves or removes its target.",
         [Switch.Mass, Switch.Rotate, Switch.MoveX, Switch.MoveY, Switch.Relative, Switch.Presence]);
 
     public static readonly PropertyMenu SwitchCamera = ForSwitches(
-        "SelectTriggerCamera", "Switch Camera", "Directs the camera and the rider.",
+        "switch_cam", "SelectTriggerCamera", "Switch Camera", "Directs the camera and the rider.",
         [Switch.Accelerate, Switch.Follow, Switch.Cinematic, Switch.Finish],
         new("Button_set_camera", "Frame the view", "fullscreen", menu => menu.SetCamF()));
 
     public static readonly PropertyMenu SwitchMission = ForSwitches(
-        "SelectTriggerMission", "Switch Mission", "Counts once toward a mission, and again after a restart unless its trigger has Stay.", [Listed.Mission]);
+        "switch_mission", "SelectTriggerMission", "Switch Mission", "Counts once toward a mission, and again after a restart unless its trigger has Stay.", [Listed.Mission]);
 
     public static readonly PropertyMenu SwitchSound = ForSwitches(
-        "SelectTriggerSound", "Switch Sound", "Plays a sound at its target.",
+        "switch_sound", "SelectTriggerSound", "Switch Sound", "Plays a sound at its target.",
         [Listed.SoundCategory, Listed.Sound, Listed.Volume, Listed.Surround, Listed.Loop],
         new("Button_test_sound", "Listen", "play", menu => menu.TestSound()));
 
     public static readonly PropertyMenu SwitchEffect = ForSwitches(
-        "SelectTriggerFX", "Switch FX", "Shows an effect at its target.", [Listed.EffectCategory, Listed.Effect, Listed.EffectSize],
+        "switch_fx", "SelectTriggerFX", "Switch FX", "Shows an effect at its target.", [Listed.EffectCategory, Listed.Effect, Listed.EffectSize],
         new("Button_test_fx", "Preview", "play", menu => menu.TestFX()));
 
     public static readonly PropertyMenu SwitchWeather = ForSwitches(
-        "SelectTriggerWeather", "Switch Weather", "Changes the time and the weather.",
+        "switch_weather", "SelectTriggerWeather", "Switch Weather", "Changes the time and the weather.",
         [Switch.Time, Switch.TimeSpeed, Switch.Rain, Switch.Lightning]);
 
     public static readonly PropertyMenu SwitchFix = ForSwitches(
-        "SelectTriggerFix", "Switch Fix", "Fastens objects, from the level's start.", [Switch.FixCollision, Switch.Fix]);
+        "switch_fix", "SelectTriggerFix", "Switch Fix", "Fastens objects, from the level's start.", [Switch.FixCollision, Switch.Fix]);
 
     public static readonly IReadOnlyList<PropertyMenu> All =
     [
@@ -80,6 +84,8 @@ public static class PropertyMenus
 
     private static bool IsLineInEdit(SkarlSpline item) => item.Owner.Name == Kinds.Line + Kinds.EditSuffix;
 
-    private static PropertyMenu ForSwitches(string name, string title, string summary, Property[] properties, MenuCommand? command = null) =>
-        new(name, title, SwitchLinks.IsSwitch, summary, properties) { ShowsLinks = true, Command = command };
+    /// <summary>The menu of one kind of switch, by the name of its icon. It shows and changes only the selected switches of that kind, since
+    /// a switch's kind follows from the parts that it has: a value written into a switch of another kind would give it a second part.</summary>
+    private static PropertyMenu ForSwitches(string kind, string name, string title, string summary, Property[] properties, MenuCommand? command = null) =>
+        new(name, title, item => SwitchLinks.IsOfKind(item, kind), summary, properties) { ShowsLinks = true, Command = command };
 }

@@ -7,7 +7,7 @@ public static class ShapeProperties
 
     public static readonly ObjectProperty Mass = new(
         "MASS", "Mass", "mass", "A static shape never moves. With a mass it falls and can be pushed. The rider weighs about 70 kg.",
-        new Scale(0, 1999, "kg") { Format = v => Scale.Number((v + 1) * MassStep) }.Naming(0, "Static").Offering(0, 1, 9, 39, 199, 999),
+        new Scale(0, 1999, "kg") { PerStep = MassStep }.Naming(0, "Static").Offering(0, 2, 10, 40, 200, 1000),
         item => item.mass / MassStep, (item, v) => item.mass = ObjectProperty.Stepped(v, MassStep));
 
     public static readonly ObjectProperty Friction = new(

@@ -21,8 +21,8 @@ public sealed partial class SliderTrigger
 
     private static List<SkarlSpline> SelectedSwitches => Draw_my.object_sel.FindAll(SwitchLinks.IsSwitch);
 
-    /// <summary>The switch is linked to something else that is selected, so the link button unlinks.</summary>
-    private static bool joint_obj => switchObj is { } icon && SwitchLinks.IsLinkedToAny(icon, Draw_my.object_sel);
+    /// <summary>The switch is linked to what a link would take of the selection, so the link button unlinks.</summary>
+    private static bool joint_obj => switchObj is { } icon && SwitchLinks.IsLinkedToCandidates(icon, Draw_my.object_sel);
 
     /// <summary>Shows on the link button whether a press will link or unlink.</summary>
     public void show_trigger_joint(Button button) =>
@@ -39,7 +39,7 @@ public sealed partial class SliderTrigger
         LoadShownMenus();
     }
 
-    /// <summary>Breaks the switch's links to the other selected objects.</summary>
+    /// <summary>Breaks the switch's links to what a link would take of the selection.</summary>
     public void CancelJointSwitch()
     {
         if (switchObj is { } icon)
@@ -56,20 +56,21 @@ public sealed partial class SliderTrigger
     /// <summary>Lets the player frame the view of the selected camera switch.</summary>
     public void SetCamF() => Controller.set_CamMenu();
 
+    /// <summary>Plays the sound of the sound switch picked last.</summary>
     public void TestSound()
     {
-        if (switchObj is not { } icon)
+        if (PropertyMenus.SwitchSound.Subjects is not [.., var icon])
             return;
         (Speaker.Volume, Speaker.Blend3D) = (icon.sound_v, icon.sound_3D);
         Speaker.Stop();
         Speaker.PlayOnce(SoundCatalogue.Find(icon.sound_c, icon.sound));
     }
 
-    /// <summary>Shows each selected switch's effect where play will: at its target.</summary>
+    /// <summary>Shows each selected effect switch's effect where play will: at its target.</summary>
     public void TestFX()
     {
         EndEffectPreview();
-        foreach (var icon in SelectedSwitches)
+        foreach (var icon in PropertyMenus.SwitchEffect.Subjects)
         {
             var target = LevelRegistry.Find(icon.o2) ?? LevelRegistry.Find(icon.o1) ?? icon;
             if (SwitchEffects.Show(icon.fx_c, icon.fx_v, icon.fx_size, target.Owner) is { } effect)

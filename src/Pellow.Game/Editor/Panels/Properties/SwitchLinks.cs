@@ -8,15 +8,19 @@ public static class SwitchLinks
 {
     public static bool IsSwitch(SkarlSpline item) => item.Kind == Kinds.Switch;
 
+    /// <summary>The item is a switch whose icon has this name.</summary>
+    public static bool IsOfKind(SkarlSpline item, string icon) => IsSwitch(item) && SwitchParts.IconName(item) == icon;
+
     public static bool HasBoth(SkarlSpline icon) => icon.o1 != 0 && icon.o2 != 0;
 
-    public static bool IsLinkedToAny(SkarlSpline icon, IEnumerable<SkarlSpline> items) =>
-        items.Any(item => item.id != 0 && (item.id == icon.o1 || item.id == icon.o2));
+    /// <summary>The switch is linked to one of the objects that a link among these items would take, so the link button unlinks.</summary>
+    public static bool IsLinkedToCandidates(SkarlSpline icon, IEnumerable<SkarlSpline> items) =>
+        Candidates(items).Any(id => id == icon.o1 || id == icon.o2);
 
     /// <summary>Two objects replace both links. One alone takes the first link that is free, if any is.</summary>
     public static void Link(SkarlSpline icon, IEnumerable<SkarlSpline> items)
     {
-        var ids = items.Where(CanBeLinked).Select(item => item.id).Take(2).ToList();
+        var ids = Candidates(items);
         if (ids is [var first, var second])
             Set(icon, first, second);
         else if (ids is [var source] && icon.o1 == 0)
@@ -25,9 +29,10 @@ public static class SwitchLinks
             Set(icon, icon.o1, target);
     }
 
+    /// <summary>Breaks the links to the objects that a link among these items would take.</summary>
     public static void Unlink(SkarlSpline icon, IEnumerable<SkarlSpline> items)
     {
-        var ids = items.Select(item => item.id).ToHashSet();
+        var ids = Candidates(items);
         Set(icon, ids.Contains(icon.o1) ? 0 : icon.o1, ids.Contains(icon.o2) ? 0 : icon.o2);
     }
 
@@ -39,6 +44,9 @@ public static class SwitchLinks
         icon.tr_invert = icon.tr_invert == 0 ? 1 : 0;
         Set(icon, icon.o2, icon.o1);
     }
+
+    /// <summary>The ids of the first two objects among the items that can be linked, in their order.</summary>
+    private static List<int> Candidates(IEnumerable<SkarlSpline> items) => [.. items.Where(CanBeLinked).Select(item => item.id).Distinct().Take(2)];
 
     /// <summary>The rider has no id, and of a joined group only the object that carries the others stands for it.</summary>
     private static bool CanBeLinked(SkarlSpline item) =>

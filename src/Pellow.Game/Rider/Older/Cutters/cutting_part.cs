@@ -33,7 +33,7 @@ public sealed class cutting_part : Component
 
     protected override void OnFrame()
     {
-        if (hj.Enabled && hj.ReactionForce.X > Force)
+        if (hj.Enabled && hj.ForceOnOwnBody.X > Force)
             Part();
     }
 

@@ -1,0 +1,84 @@
+using Pellow.Game.Rider.Looks;
+using Pellow.Tools.Rides;
+
+namespace Pellow.Game.Tests.Rider;
+
+/// <summary>
+/// The skills that docs/riding.md promises, as the tool's trials ride them (`./tool.sh ride --handling`): with presses that a person
+/// can make, none shorter than 0.15 s, and nothing in the air to hold a spin back.
+/// </summary>
+public sealed class HandlingTests
+{
+    public static TheoryData<int, bool> RidersAndWays => new()
+    {
+        { Wardrobe.Emily, false },
+        { Wardrobe.Emily, true },
+        { Wardrobe.Max, false },
+        { Wardrobe.Max, true },
+    };
+
+    [Theory, MemberData(nameof(RidersAndWays))]
+    public void ASpinGoesOnAfterTheLeanIsLetGoUntilTheOtherLeanStopsIt(int rider, bool forwards)
+    {
+        var (atRelease, kept, afterStop) = Trials.Spin(rider, forwards);
+
+        Assert.InRange(atRelease, 120, 400);
+        Assert.InRange(kept, atRelease, 400);
+        Assert.InRange(afterStop, -40, 40);
+    }
+
+    [Theory, MemberData(nameof(RidersAndWays))]
+    public void AHeldLeanTurnsTheBikeOverInLessThanASecondAndAHalf(int rider, bool forwards) =>
+        Assert.InRange(Trials.FlipSeconds(rider, forwards), 1, 1.5f);
+
+    [Theory, MemberData(nameof(RidersAndWays))]
+    public void AWheelieIsHeldForThreeSecondsWithPressesOfTheLeanKeys(int rider, bool pedalling)
+    {
+        var (longest, presses, fell) = Trials.Wheelie(rider, pedalling);
+
+        Assert.InRange(longest, 3, 11);
+        Assert.InRange(presses, 3, 30);
+        Assert.False(fell);
+    }
+
+    [Theory]
+    [InlineData(Wardrobe.Emily, 0)]
+    [InlineData(Wardrobe.Emily, 4)]
+    [InlineData(Wardrobe.Emily, 10)]
+    [InlineData(Wardrobe.Emily, 16)]
+    [InlineData(Wardrobe.Max, 2)]
+    [InlineData(Wardrobe.Max, 16)]
+    public void AHopWhilePedallingDoesNotTurnTheBikeOver(int rider, double speed)
+    {
+        var (steepest, fell) = Trials.HopWhilePedalling(rider, speed);
+
+        Assert.InRange(steepest, 0, 45);
+        Assert.False(fell);
+    }
+
+    [Theory]
+    [InlineData(Wardrobe.Emily, false)]
+    [InlineData(Wardrobe.Emily, true)]
+    [InlineData(Wardrobe.Max, false)]
+    public void HalfASecondOfLeanBackComesDownByItselfAndASecondOfItCanBeSavedByLeaningForward(int rider, bool atStart)
+    {
+        var (steepest, tipsOver) = Trials.LeanBack(rider, 0.5, atStart);
+        Assert.InRange(steepest, 5, 40);
+        Assert.False(tipsOver);
+
+        Assert.True(Trials.LeanBack(rider, 1, atStart).TipsOver);
+        Assert.False(Trials.LeanBack(rider, 1, atStart, saves: true).TipsOver);
+    }
+
+    [Theory]
+    [InlineData(Wardrobe.Emily, true)]
+    [InlineData(Wardrobe.Emily, false)]
+    [InlineData(Wardrobe.Max, true)]
+    public void OneTapOfTheBrakeLeavesTheBikeWhereItStands(int rider, bool atStart)
+    {
+        var (moved, later) = Trials.BrakeTap(rider, atStart);
+
+        Assert.InRange(moved, -0.1f, 0.1f);
+        Assert.InRange(later, -0.02f, 0.02f);
+    }
+}
