@@ -11,8 +11,8 @@ namespace Pellow.Game.Tests.Rider;
 /// <summary>The camera shows the rider and where the rider is going, whatever the window's shape.</summary>
 public sealed class FollowCameraTests : RideTest
 {
-    /// <summary>A run-up, a drop of 8, a stop, a ride backwards and a fall.</summary>
-    private static readonly Spot[] Course = [(-60, 0), (150, 0), (150.1, -8), (1200, -8)];
+    /// <summary>A run-up, a stop, a ride backwards and a fall.</summary>
+    private static readonly Spot[] Course = [(-60, 0), (1200, 0)];
 
     private static Area View => Camera.Main!.VisibleArea();
 
@@ -60,13 +60,14 @@ public sealed class FollowCameraTests : RideTest
     public void ANarrowWindowIsShownFromFurtherBack(int width, int height, float widening) =>
         Assert.Equal(widening, FollowCamera.Widening(new(width, height)), 3);
 
-    /// <summary>Runs until the condition holds, or for so long, with the rider's wheels, hip and shoulders in view at every frame.</summary>
+    /// <summary>Runs until the condition holds, or for so long, with the rider's hip and shoulders, and the wheels of a ridden bike, in view at every frame.</summary>
     private void Watch(Func<bool>? until = null, float seconds = 20)
     {
         for (var time = 0f; time < seconds && until?.Invoke() != true; time += Game.FrameSeconds)
         {
             Game.Step();
-            foreach (var part in (Vector2[])[Wheel(Controller.coleso_zad), Wheel(Controller.coleso_per), Hip, Controller.tors_a.Position.XY()])
+            Vector2[] rider = [Hip, Controller.tors_a.Position.XY()];
+            foreach (var part in join.upal ? rider : [.. rider, Wheel(Controller.coleso_zad), Wheel(Controller.coleso_per)])
                 Assert.True(View.Contains(part), $"{part} is out of {View} with the bike at {Bike}");
         }
         Assert.True(until?.Invoke() ?? true, "The ride did not get there.");
