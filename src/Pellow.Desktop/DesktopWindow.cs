@@ -103,6 +103,16 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
         }
     }
 
+    public bool ShowsCursor
+    {
+        get => SDL_CursorVisible();
+        set
+        {
+            if (value != ShowsCursor)
+                _ = value ? SDL_ShowCursor() : SDL_HideCursor();
+        }
+    }
+
     public string Clipboard
     {
         get => SDL_GetClipboardText() ?? "";

@@ -11,6 +11,7 @@ public sealed class HeadlessWindow : IWindow
     public bool KeepAwake { get; set; }
     public bool TakesText { get; set; }
     public string Clipboard { get; set; } = "";
+    public bool ShowsCursor { get; set; } = true;
     public List<string> OpenedUrls { get; } = [];
     public bool IsClosed { get; private set; }
 

@@ -24,6 +24,9 @@ public interface IWindow
 
     string Clipboard { get; set; }
 
+    /// <summary>The mouse pointer is drawn over the window.</summary>
+    bool ShowsCursor { get; set; }
+
     /// <summary>Opens a web page in the user's browser.</summary>
     void OpenUrl(string url);
 

@@ -8,9 +8,15 @@ namespace Pellow.Engine.Input;
 /// </summary>
 public static class InputQueue
 {
+    /// <summary>How far a stick must be pushed to count as steering.</summary>
+    private const float StickThreshold = 0.5f;
+
     private static readonly Queue<InputEvent> Waiting = new();
 
     public static bool IsEmpty => Waiting.Count == 0;
+
+    /// <summary>The latest press came from the keyboard or a gamepad, and the pointer has not moved since.</summary>
+    public static bool SteeredByKeys { get; private set; }
 
     public static void Post(InputEvent inputEvent) => Waiting.Enqueue(inputEvent);
 
@@ -27,6 +33,7 @@ public static class InputQueue
     internal static void Reset()
     {
         Waiting.Clear();
+        SteeredByKeys = false;
         Keys.Reset();
         Mouse.Reset();
         Fingers.Reset();
@@ -50,6 +57,8 @@ public static class InputQueue
         switch (next)
         {
             case KeyChanged key:
+                if (key.Down)
+                    SteeredByKeys = key.Key is not (Key.Mouse0 or Key.Mouse1 or Key.Mouse2);
                 Keys.Set(key.Key, key.Down);
                 if (key.Key == Key.Mouse0)
                     Fingers.Set(Fingers.MouseId, Mouse.Position, key.Down);
@@ -58,23 +67,28 @@ public static class InputQueue
                 Keys.Type(typed.Text);
                 break;
             case MouseMoved moved:
+                SteeredByKeys &= moved.Position == Mouse.Position;
                 Mouse.MoveTo(moved.Position);
                 if (Keys.IsHeld(Key.Mouse0))
                     Fingers.Set(Fingers.MouseId, moved.Position, touching: true);
                 break;
             case WheelTurned wheel:
+                SteeredByKeys = false;
                 Mouse.Wheel += wheel.Notches;
                 break;
             case FingerChanged finger:
+                SteeredByKeys = false;
                 Fingers.Set(finger.Id, finger.Position, finger.Touching);
                 break;
             case GamepadPlugged pad:
                 Gamepads.Plug(pad.Gamepad, pad.Name);
                 break;
             case GamepadButtonChanged pad:
+                SteeredByKeys |= pad.Down;
                 Gamepads.SetButton(pad.Gamepad, pad.Button, pad.Down);
                 break;
             case StickMoved stick:
+                SteeredByKeys |= stick.Position.Length() > StickThreshold;
                 Gamepads.SetStick(stick.Gamepad, stick.Position);
                 break;
             case AxisMoved moved:

@@ -33,6 +33,12 @@ public sealed class Camera : Component
     /// <summary>The light that falls on every lit material, lights or none.</summary>
     public Color Ambient { get; set; } = Color.White;
 
+    /// <summary>
+    /// Moves the whole picture across the window, in shares of the window's height, y upward: at (0.25, 0) what the camera looks at
+    /// shows a quarter of the height right of the middle. It frames the world beside a menu without moving the camera.
+    /// </summary>
+    public Vector2 Shift { get; set; }
+
     /// <summary>Blurs the world behind the interface; the change fades in real time.</summary>
     public bool Blurred { get; set; }
 
@@ -65,7 +71,7 @@ public sealed class Camera : Component
 
     internal static void ForgetAll() => All.Clear();
 
-    internal View ViewFor(Vector2 size) => new(Owner.Position, Owner.Angle, FieldOfView, size);
+    internal View ViewFor(Vector2 size) => new(Owner.Position, Owner.Angle, FieldOfView, size, Shift * size.Y);
 
     protected override void OnLateFrame() => BlurAmount = Numbers.Approach(BlurAmount, Blurred ? 1 : 0, Clock.RealFrameSeconds / BlurFadeSeconds);
 }

@@ -81,8 +81,8 @@ public static class Focus
 
         // A key that is still held from the game, or from the menu before, must not wander through this one.
         MenuKeys.StopRepeating();
-        if (top is null)
-            IsShown = false;
+        // A menu that keys or a gamepad opened shows its focus at once, so that the first press already moves it.
+        IsShown = top is not null && (IsShown || InputQueue.SteeredByKeys);
         if (top?.Owner.Contains(Current?.Owner) != true && !(top is null && Interface.TakesKeyboard))
             MoveTo(top is null ? null : Entry(top));
     }

@@ -26,6 +26,15 @@ public sealed partial class Widgets
     /// <summary>Small, quiet text.</summary>
     public Label Note(string text = "") => Label(text).Font(metrics.SmallText).Tinted(palette.MutedText);
 
+    /// <summary>
+    /// A key or a gamepad button as it is marked on the thing itself, dark on a light cap: every place that names a key shows it so.
+    /// Its label is the child "KeyName".
+    /// </summary>
+    public Image KeyCap(string caption, float height = 28) =>
+        Box(palette == Palette.Dark ? Color.White : palette.Well, height / 4).Named(nameof(KeyCap)).Tall(height).AtLeast(width: height)
+            .Padded(height / 4, 0)
+            .Holding(Number(caption).Named("KeyName").Font(height * 15 / 28, FontWeight.SemiBold).Tinted(Palette.OnAccent).Centered());
+
     /// <summary>A number that changes: its digits are equally wide.</summary>
     public Label Number(string text = "") => Label(text).Font(metrics.Text, FontWeight.SemiBold).Configure(label => label.EvenDigits = true);
 

@@ -1,4 +1,5 @@
 using Pellow.Engine.Input;
+using Pellow.Engine.Scenes;
 using Pellow.Game.Frontend.Menu;
 using Pellow.Game.Rider.Controls;
 
@@ -10,6 +11,19 @@ public sealed class ControlsPageTests : MenuTest
     {
         Game.OpenMenu();
         Click("Options", "Controls");
+    }
+
+    [Fact]
+    public void EveryKeyShowsOnACapAsItIsMarkedOnTheKeyboard()
+    {
+        string[] actions = [Actions.Left, Actions.Right, Actions.Acceleration, Actions.Brake, Actions.Jump, Actions.Eject];
+        Assert.Equal(["←", "→", "↑", "↓", "Space", "Z"], actions.Select(action => Game.TextIn("Bind" + action)));
+        Assert.All(actions, action => Assert.Equal("KeyCap", Stage.Find("Bind" + action)!.Descendant("KeyName")!.Parent!.Name));
+
+        Click("BindJump");
+        Game.Press(Key.LeftShift);
+        Game.Run(0.2f);
+        Assert.Equal("Shift", Game.TextIn("BindJump"));
     }
 
     [Theory]
@@ -35,10 +49,10 @@ public sealed class ControlsPageTests : MenuTest
         Click("GamepadPage", "BindJumpG");
         Game.Press(GamepadButton.East);
         Game.Run(0.2f);
-        Assert.StartsWith("B ", Game.TextIn("BindJumpG"));
+        Assert.Equal("B", Game.TextIn("BindJumpG"));
 
         Click("DefaultControls", "KeyboardPage", "GamepadPage");
-        Assert.StartsWith("RB ", Game.TextIn("BindJumpG"));
+        Assert.Equal("RB", Game.TextIn("BindJumpG"));
         Game.Press(GamepadButton.East);
         Game.Step();
         Assert.Equal(MenuScreens.Options, SelectMenu.showMenu);

@@ -4,6 +4,7 @@ using Pellow.Engine.Rendering;
 using Pellow.Engine.Rendering.Skinning;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Storage;
+using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Frontend.Garage;
@@ -19,6 +20,37 @@ public sealed class GarageTests : MenuTest
 
     private static IEnumerable<string> Highlighted =>
         Garage.Items.Where(item => item.Button.Face.Color == GarageItem.WornColor).Select(item => item.Ware.Name);
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void ThePriceAndTheBuyDialogLeaveTheRiderInSight(int width, int height)
+    {
+        Coins.Count = 500;
+        Desktop.Resolution = new(width, height);
+        Game.OpenMenu();
+        Click("Character", "EditCharacter", "skin/3");
+        Game.Run(1.5f);
+        var rider = OnScreen(SelectPlayer.Chosen!);
+        Assert.False(Garage.Buy.Require<Element>().ScreenArea.Overlaps(rider));
+
+        Click("BuyItem");
+        Game.Run(0.5f);
+        Assert.False(Garage.ShowPopup.Descendant("Frame")!.Require<Element>().ScreenArea.Overlaps(rider));
+    }
+
+    /// <summary>Where the drawings of a rig show, in pixels.</summary>
+    private static Area OnScreen(SceneObject rig)
+    {
+        var camera = Camera.Main!;
+        var parts = rig.AllInTree<Drawing>().Where(drawing => drawing.Owner.IsActiveInScene && drawing.Enabled).Select(drawing =>
+        {
+            var (bounds, z) = (drawing.Bounds, drawing.Owner.Position.Z);
+            return Area.Enclosing(camera.ToScreen(bounds.Min.WithZ(z)), camera.ToScreen(bounds.Max.WithZ(z)));
+        });
+        return parts.Aggregate((a, b) => a.Union(b));
+    }
 
     [Fact]
     public void WithNothingStoredTheHighlightsShowWhatTheRidersWear()

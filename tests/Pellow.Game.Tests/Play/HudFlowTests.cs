@@ -50,6 +50,43 @@ public sealed class HudFlowTests : HudTest
     }
 
     [Fact]
+    public void APauseMenuOpenedByKeyStartsOnItsFirstButtonAndOneOpenedByMouseShowsNoFocus()
+    {
+        Play();
+        PedalUntil(() => RiderX > 5);
+        Game.Click("Pause");
+        Assert.False(Focus.IsShown);
+        Game.Click("ResumeComm");
+
+        Game.Press(Key.Escape);
+        Assert.Equal((true, "ResumeComm"), (Focus.IsShown, Focus.Current?.Owner.Name));
+        Game.Press(Key.DownArrow);
+        Game.Press(Key.DownArrow);
+        Game.Press(Key.Return);
+        Game.AwaitScene(SceneFlow.Menu);
+        Assert.Equal(Routes.BackToChallenge, GB.Perehod);
+    }
+
+    [Fact]
+    public void ThePointerHidesWhileRidingByKeysAndComesBackWhenTheMouseMovesOrAMenuOpens()
+    {
+        var window = (HeadlessWindow)Window.Current;
+        Play();
+        Game.Run(0.3f);
+        Assert.True(window.ShowsCursor);
+
+        PedalUntil(() => RiderX > 3);
+        Assert.False(window.ShowsCursor);
+        Game.MoveMouse(new(300, 300));
+        Assert.True(window.ShowsCursor);
+
+        Game.Press(GamepadButton.South);
+        Assert.False(window.ShowsCursor);
+        Pause();
+        Assert.True(window.ShowsCursor);
+    }
+
+    [Fact]
     public void TheOnScreenControlsRideTheBikeAndStepAsideForKeys()
     {
         Play();
@@ -208,18 +245,27 @@ public sealed class HudFlowTests : HudTest
     }
 
     [Fact]
-    public void TheStorePromptComesOnceAndTheRealTimeIsKept()
+    public void TheStorePromptWaitsUntilTheResultsAreLeftAndComesOnce()
     {
         Name = "Homalie";
         Play(Routes.Story);
-        PedalUntil(() => Game.IsShown("RateMenu"));
+        RideToTheEnd();
+        Assert.False(Game.IsShown("RateMenu"));
         Assert.InRange(Progress.b, 3, 10);
+
+        Game.Click("NextPG");
+        Game.Run(0.5f);
+        Assert.Equal((true, false, SceneFlow.Play), (Game.IsShown("RateMenu"), Game.IsShown("FinishMenu"), Stage.SceneName));
         Game.Click("RateB");
         Assert.Equal([BuildSettings.Current.StoreAddress], ((HeadlessWindow)Window.Current).OpenedUrls);
+        Assert.Equal("Forcoti", GB.LevelName);
 
+        Name = "Homalie";
+        Play(Routes.Story);
         RideToTheEnd();
         Game.Click("RestartEnd");
         Game.Step(2);
+        Assert.False(Game.IsShown("RateMenu"));
         RideToTheEnd();
     }
 

@@ -17,10 +17,11 @@ public sealed class SkyTests : GameTest
     }
 
     [Theory]
-    [InlineData(0, -28, 60, 1)]
+    [InlineData(0, -28, 60, 0.5f)]
+    [InlineData(0.125f, -38, 50, 0.25f)]
     [InlineData(0.25f, -48, 40, 0)]
-    [InlineData(0.5f, -68, 20, -1)]
-    [InlineData(1, -28, 60, 1)]
+    [InlineData(0.5f, -68, 20, 0)]
+    [InlineData(1, -28, 60, 0.5f)]
     public void The_time_of_day_places_sun_and_moon_and_fades_the_stars(float time, float sun, float moon, float stars)
     {
         camera.Send(nameof(sky.SetLight), time);

@@ -131,6 +131,23 @@ public sealed class WeatherTests : LevelTest
         Assert.Contains(Loops, loop => loop.Clip == Sounds.LightRain && loop.Volume > 0.2f);
     }
 
+    [Fact]
+    public void EvenADrizzleInTheMenuFallsFromAGreyCloudedSky()
+    {
+        Game.OpenMenu();
+        Camera.Main!.Send(nameof(Sky.SetLight), 0.5f);
+        Game.Step();
+        var fair = Spread(Sky.sky.Top);
+
+        Stage.All<Game_start>().Single().Rain(3);
+        Game.Run(3);
+        Assert.InRange(Sky.Overcast.Cover, 0.6f, 1);
+        Assert.InRange(Spread(Sky.sky.Top), 0, fair / 2);
+        Assert.InRange(Spread(Sky.sky.Bottom), 0, 0.15f);
+
+        static float Spread(Pellow.Engine.Basics.Color color) => MathF.Max(color.R, MathF.Max(color.G, color.B)) - MathF.Min(color.R, MathF.Min(color.G, color.B));
+    }
+
     private int CountFlashes(float seconds)
     {
         var flashes = 0;

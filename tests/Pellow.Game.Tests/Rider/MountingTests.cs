@@ -105,7 +105,7 @@ public sealed class MountingTests : RideTest
     }
 
     [Theory]
-    [InlineData(false, "← → Roll LeftShift Grip")]
+    [InlineData(false, "← → Roll Shift Grip")]
     [InlineData(true, "← → Roll LB Grip")]
     public void TheHintsOnFootShowTheGripKey(bool gamepad, string hint)
     {

@@ -46,7 +46,8 @@ public class KeyboardTests : InterfaceTest
         dialog.Owner.Active = true;
         Driver.Run(1);
 
-        Assert.Equal((false, "First"), (Focus.IsShown, Focus.Current?.Owner.Name));
+        // The keys are in use, so the menu shows its focus, but on its first button.
+        Assert.Equal((true, "First"), (Focus.IsShown, Focus.Current?.Owner.Name));
     }
 
     [Fact]

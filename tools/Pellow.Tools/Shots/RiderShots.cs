@@ -1,3 +1,4 @@
+using Pellow.Engine.Display;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Storage;
@@ -88,7 +89,8 @@ internal sealed class RiderShots : IShotList
         game.Load(() =>
         {
             var camera = new Camera { Background = Backdrop };
-            var distance = height / 2 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
+            // The studio is set for a wide window; a narrower one steps back until the same width is in view.
+            var distance = height * WiderThan.Of(Window.Size) / 2 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
             _ = new SceneObject("Camera") { LocalPosition = middle.WithZ(-distance), Components = { camera } };
         });
         Clock.Scale = 0;

@@ -1,3 +1,4 @@
+using Pellow.Engine.Display;
 using Pellow.Engine.Input;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Rendering.Text;
@@ -112,7 +113,11 @@ internal sealed class WidgetShots : IShotList
 
     private static void WorldText()
     {
-        _ = new SceneObject("Camera") { LocalPosition = new(0, 0, -20), Components = { new Camera { Background = Color.Hex(0x2B5C8F) } } };
+        _ = new SceneObject("Camera")
+        {
+            LocalPosition = new(0, 0, -20 * WiderThan.Of(Window.Size)),
+            Components = { new Camera { Background = Color.Hex(0x2B5C8F) } },
+        };
         Write(new(-9, 5), 0, new() { Text = "One unit high\nДве строки", Align = TextAlign.Right });
         Write(new(-9, 2), 0, new() { Text = "Small print stays legible", Size = 0.3f });
         Write(new(-8, -1), 12, new() { Text = "Jump!", Size = 5, Color = Palette.Accent });

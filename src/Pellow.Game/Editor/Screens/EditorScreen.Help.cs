@@ -1,4 +1,3 @@
-using Pellow.Engine.Rendering.Text;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Game.Theme;
@@ -48,6 +47,6 @@ public static partial class EditorScreen
     private static Component Gesture(string icon, string text) => Ui.Row(Ui.Icon(icon), Ui.Label(text).Font(14)).Tall(26);
 
     private static Component Shortcut(string keys, string action) => Ui.Row(
-        Ui.Box(Ui.Palette.Well, 6).Sized(60, 26).Holding(Ui.Label(keys).Font(12.5f, FontWeight.SemiBold).Centered()),
+        Ui.Row(Ui.KeyCap(keys, 26)).Wide(60),
         Ui.Label(action).Font(14));
 }

@@ -18,8 +18,9 @@ public static class GaragePanel
     /// <summary>A shelf of more items than this takes the small cells.</summary>
     private const int MostLargeCells = 6;
 
-    private static readonly Cells LargeCells = new(Height: 185, Columns: 2, Spacing: 10);
-    private static readonly Cells SmallCells = new(Height: 136, Columns: 3, Spacing: 10);
+    // Low enough that the tallest shelf leaves room beneath it for the price and the button that buys.
+    private static readonly Cells LargeCells = new(Height: 150, Columns: 2, Spacing: 10);
+    private static readonly Cells SmallCells = new(Height: 112, Columns: 3, Spacing: 10);
     private static readonly Widgets Ui = Widgets.Dark;
 
     /// <summary>By rider.</summary>
@@ -43,11 +44,13 @@ public static class GaragePanel
         Component[] shelves = [.. Wardrobe.Riders.Select(rider => Shelves(garage, rider.Number))];
         garage.RiderPages = [.. pages.Select(page => page.Owner)];
         garage.PlayerCustomize = [.. shelves.Select(shelf => shelf.Owner)];
-        var side = Ui.Group(nameof(garage.CustomizeMenu), [.. pages, .. shelves]).Spanning(Anchor.TopRight, Anchor.BottomRight).Wide(Width)
+        // The price stands under the shelf, where it covers neither the rider nor the bike that it is about.
+        var side = Ui.Group(nameof(garage.CustomizeMenu), [.. pages, .. shelves, PurchaseDialogs.Offer(garage)])
+            .Spanning(Anchor.TopRight, Anchor.BottomRight).Wide(Width)
             .Margined(new Edges(0, TopStrip.Height + TopStrip.Inset, TopStrip.Inset, TopStrip.Inset));
         garage.CustomizeMenu = side.Owner;
 
-        var stage = Ui.Group("Stage", PurchaseDialogs.Offer(garage), PurchaseDialogs.LockSign(garage))
+        var stage = Ui.Group("Stage", PurchaseDialogs.LockSign(garage))
             .Margined(new Edges(0, TopStrip.Height, Width + TopStrip.Inset, 0));
         var back = TopStrip.BackButton("BackCustomize", garage.GoBackF).Configure(button => button.Silent = true);
         var screen = TopStrip.Screen(nameof(menu.SelectCharacter), garage.GoBackF, side, stage, back, riderTabs, outfitTabs, bikeTabs);

@@ -7,7 +7,8 @@ namespace Pellow.Game.Frontend.Garage;
 /// <summary>What the garage shows about an item that the player does not own.</summary>
 public static class PurchaseDialogs
 {
-    private const float DialogWidth = 440;
+    /// <summary>As wide as the shelf, over which the dialogs stand, so that they leave the rider and the bike in sight.</summary>
+    private const float DialogWidth = 400;
 
     private static readonly Widgets Ui = Widgets.Dark;
 
@@ -28,7 +29,7 @@ public static class PurchaseDialogs
             Ui.Number().Font(22).Margined(new Edges(0, 0, 8, 0)).Keep(out var price),
             Ui.PrimaryButton("BuyItem", "Buy", () => garage.ShowBuy(true), "cart"));
         garage.Offered += item => (name.Text, price.Text) = (item.Ware.Name, item.Price.ToString());
-        garage.Buy = offer.Sideways().Padded(new Edges(22, 12, 12, 12)).Wide(400).At(Anchor.Bottom, TopStrip.Inset).Entering().Hidden().Owner;
+        garage.Buy = offer.Sideways().Padded(new Edges(22, 12, 12, 12)).Spanning(Anchor.BottomLeft, Anchor.BottomRight).Entering().Hidden().Owner;
         return offer;
     }
 
@@ -77,6 +78,7 @@ public static class PurchaseDialogs
             picture.Sprite = Widgets.IconSprite(item.Ware.Preview);
             (title.Text, text.Text) = describe(item);
         };
+        dialog.Owner.Descendant("Frame")!.Require<Image>().At(Anchor.Right, TopStrip.Inset);
         return dialog.Cancellable(Close);
 
         void Close() => garage.ShowBuy(false);

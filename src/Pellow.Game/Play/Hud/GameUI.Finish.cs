@@ -27,6 +27,12 @@ public sealed partial class GameUI
     /// <summary>The finish was handled.</summary>
     private bool fin_lev;
 
+    /// <summary>The store's rating will be asked for when the player leaves the results.</summary>
+    private bool asksForRating;
+
+    /// <summary>Where the player chose to go from the results while the store's prompt asks.</summary>
+    private Action? afterRating;
+
     /// <summary>The skip hint is showing.</summary>
     private bool sk_act;
 
@@ -58,11 +64,9 @@ public sealed partial class GameUI
                 level.MissionCompleteTime(SceneTime);
                 CallLater(nameof(Exit), ClosingSceneSeconds);
                 break;
-            case "Homalie" or "Barrtril" when Preferences.Int(RatedKey) == 0:
-                level.MissionCompleteTime(timer);
-                RateMenu.Active = true;
-                break;
             default:
+                // The store's prompt waits until the player has seen the results and chosen where to go from them.
+                asksForRating = GB.LevelName is "Homalie" or "Barrtril" && Preferences.Int(RatedKey) == 0;
                 Play(Sounds.Finish);
                 level.MissionCompleteTime(timer);
                 if (GB.Perehod != Routes.Community)
@@ -114,9 +118,25 @@ public sealed partial class GameUI
     public void CancelRateB()
     {
         Preferences.Set(RatedKey, 1);
-        RateMenu.Active = false;
-        MainAnim.Play("Fmenu");
+        RateMenu.Active = asksForRating = false;
+        if (afterRating is { } leave)
+            leave();
+        else
+            MainAnim.Play("Fmenu");
     }
+
+    /// <summary>A way out of the end-of-level menu, which first asks for the store's rating when that is due.</summary>
+    private Action LeavingResults(Action leave) => () =>
+    {
+        if (!asksForRating || leaving)
+        {
+            leave();
+            return;
+        }
+        afterRating = leave;
+        MenuFon.Active = false;
+        RateMenu.Active = true;
+    };
 
     /// <summary>The opening scene ends on the game's title.</summary>
     private void Finish_level_logo()

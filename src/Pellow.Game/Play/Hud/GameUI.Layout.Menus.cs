@@ -8,6 +8,9 @@ namespace Pellow.Game.Play.Hud;
 public sealed partial class GameUI
 {
     private const float MenuWidth = 330;
+
+    /// <summary>The menus keep to the left, so that the rider can be shown on the right.</summary>
+    private const float MenuInset = 24;
     private const float CardWidth = 368;
     private const int PauseTableRows = 10;
     private const int FinishTableRows = 5;
@@ -58,13 +61,13 @@ public sealed partial class GameUI
                 Ui.Column(Card().Own(out LevelCard)).Own(out MenuCardSlot),
                 TablePanel(nameof(Leaderbords_menu), Ui.Note("LEADERBOARD"), records).Own(out Leaderbords_menu),
                 TablePanel(nameof(TextPOSITION), TextPOSITIONtxt = Ui.Note("YOUR POSITION"), Leaderbords_fin_menu).Own(out TextPOSITION))
-        ).Across(Align.Start).Spaced(16).At(Anchor.Center)).Own(out MenuFon);
+        ).Across(Align.Start).Spaced(16).At(Anchor.Left, MenuInset).Keep(out menuRow)).Own(out MenuFon);
 
     /// <summary>Escape closes a pause menu and leaves from the end-of-level menu.</summary>
     private void CloseMenu()
     {
         if (fin_lev)
-            ExitB();
+            LeavingResults(ExitB)();
         else if (!leaving)
             Resume();
     }
@@ -84,9 +87,9 @@ public sealed partial class GameUI
             RatePrompt = Ui.Note().Centered(),
             Ui.Row(Enumerable.Range(1, MostRatingStars).Select(RatingStar)).Along(Align.Center).Spaced(4).Own(out TextRate))
             .Named(nameof(FinishMenuCommunity)).Spaced(4).Hidden().Own(out FinishMenuCommunity),
-        Ui.Column(Ui.PrimaryButton(nameof(NextPG), "Next level", NextLev, "next").Own(out NextPG)).Hidden().Own(out FinishMenuPlayGame),
-        Ui.Button("RestartEnd", "Ride again", Restart, "restart"),
-        ExitEnd = Ui.Button(nameof(ExitEnd), "", ExitB, "log-out")).Wide(MenuWidth).Hidden().Entering();
+        Ui.Column(Ui.PrimaryButton(nameof(NextPG), "Next level", LeavingResults(NextLev), "next").Own(out NextPG)).Hidden().Own(out FinishMenuPlayGame),
+        Ui.Button("RestartEnd", "Ride again", LeavingResults(Restart), "restart"),
+        ExitEnd = Ui.Button(nameof(ExitEnd), "", LeavingResults(ExitB), "log-out")).Wide(MenuWidth).Hidden().Entering();
 
     private Button RatingStar(int stars) =>
         Ui.QuietIconButton($"Star{stars}", "Sprites/menu/star-empty", "", () => RateLevel(stars)).Sized(50).Configure(star => star.Icon.Filling(6));

@@ -10,6 +10,9 @@ namespace Pellow.Game.Play.Hud;
 public sealed partial class GameUI
 {
     private const float Inset = 18;
+
+    /// <summary>Spoken lines have the top of the window, under the timer and the mission notice; what a death says keeps to the bottom.</summary>
+    private const float SubtitlesTop = 140;
     private const Key RestartKey = Key.R;
 
     private static readonly Widgets Ui = Widgets.Dark;
@@ -82,7 +85,7 @@ public sealed partial class GameUI
 
     private Image SubtitleBox() =>
         Ui.Card(nameof(Subtitles), SubtitlesText = Ui.Paragraph().Font(22)).Tinted(Ui.Palette.Panel.WithAlpha(0.8f)).Padded(22, 12)
-            .AtMost(width: 760, height: 300).At(Anchor.Bottom, 0, 120).Hidden().Entering().Own(out Subtitles);
+            .AtMost(width: 760, height: 300).At(Anchor.Top, 0, SubtitlesTop).Hidden().Entering().Own(out Subtitles);
 
     private Element Notice() => Ui.Group("MissionNotice",
         Ui.Chip("Notice",

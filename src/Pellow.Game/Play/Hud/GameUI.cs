@@ -1,4 +1,5 @@
 using Pellow.Engine.Animation;
+using Pellow.Engine.Display;
 using Pellow.Engine.Input;
 using Pellow.Engine.Rendering.Text;
 using Pellow.Engine.Scenes;
@@ -32,6 +33,9 @@ public sealed partial class GameUI : Component, IHud
 
     /// <summary>The timer has stopped.</summary>
     private bool FinishLevel;
+
+    /// <summary>The text object whose line the subtitle box shows.</summary>
+    private SceneObject? spokenBy;
 
     /// <param name="level">The loader on the same hub, whose mission texts the interface supplies.</param>
     public GameUI(Game_start level)
@@ -84,10 +88,17 @@ public sealed partial class GameUI : Component, IHud
         SubtitlesText.Color = text.Color;
         SubtitlesText.Alignment = new((int)text.Align / 2f, 0.5f);
         text.Owner.Active = false;
-        Subtitles.Active = true;
+        spokenBy = txt;
+        // The level's card would stand in the way of the line; the pause menu still shows it.
+        MenuStartPlayGame.Active = false;
     }
 
-    public void DelSubtitles(SceneObject txt) => Subtitles.Active = false;
+    /// <summary>Ends the line that this text object spoke; a later line from another one stays.</summary>
+    public void DelSubtitles(SceneObject txt)
+    {
+        if (spokenBy == txt || !spokenBy.Exists())
+            spokenBy = null;
+    }
 
     public void mission_complete_anim() => Announce("mission_complete");
 
@@ -120,6 +131,8 @@ public sealed partial class GameUI : Component, IHud
     protected override void OnFrame()
     {
         ReadShortcuts();
+        // The pointer is in the way of a ride by keys or gamepad, and comes back as soon as the mouse moves.
+        Window.Current.ShowsCursor = MenuOpen || !InputQueue.SteeredByKeys;
         if (IsStoryScene)
             WatchForSkip();
         else if (!FinishLevel)
@@ -127,12 +140,16 @@ public sealed partial class GameUI : Component, IHud
 
         // One card tells of the level: at the start it stands in a corner, and in a menu beside the buttons.
         (MenuFon.Active ? MenuCardSlot : MenuStartPlayGame).Children.Add(LevelCard);
+        // A line waits behind a menu and ends with the ride, when the results take the top of the window.
+        Subtitles.Active = spokenBy is not null && !MenuFon.Active && !RateMenu.Active && !fin_lev;
+        FrameTheRider();
     }
 
     /// <summary>Closing the game is a way out too: a rating that no other way out has saved is saved now.</summary>
     protected override void OnDestroyed()
     {
         MenuOpen = false;
+        Window.Current.ShowsCursor = true;
         ClearRunAgain();
         if (!leaving && GB.Perehod == Routes.Community && Rate_set != 0)
             RateSave(quitting: true);

@@ -68,6 +68,5 @@ internal sealed class KeyHints(Func<IEnumerable<(Key[] Keys, string Does, Func<b
 
     private static Key[] Bound(params string[] actions) => [.. actions.Select(action => KeyOf(UsesGamepad ? action + "G" : action))];
 
-    private static Image Cap(Key key) => Ui.Box(Color.White, 7).Tall(28).AtLeast(width: 28).Padded(7, 0)
-        .Holding(Ui.Number(KeyCaptions.Of(key)).Font(15).Tinted(Palette.OnAccent).Centered());
+    private static Image Cap(Key key) => Ui.KeyCap(KeyCaptions.Of(key));
 }

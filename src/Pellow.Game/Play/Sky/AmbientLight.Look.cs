@@ -93,7 +93,8 @@ public sealed partial class AmbientLight
 
         (sky.Top, sky.Middle, sky.Bottom) = (Clouded(topSky.At(t)), Clouded(midSky.At(t)), Clouded(botSky.At(t)));
         var clear = Color.White.WithAlpha(Numbers.Progress(SkyColors.HidingCover, 0, Overcast.Cover));
-        Star.Color = Color.White.WithAlpha(1 - 2 * light_value) * clear;
+        // The stars are gone by the time the brightness reaches a half.
+        Star.Color = Color.White.WithAlpha(MathF.Max(0, 0.5f - light_value)) * clear;
         StarSky.LocalAngle = skyPlane.LocalAngle = -rotationCurve.At(t);
 
         SunObj.LocalPosition = SunObj.LocalPosition with { Y = -40 * light_value - 28 };

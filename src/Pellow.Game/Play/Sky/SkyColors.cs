@@ -26,10 +26,10 @@ internal static class SkyColors
     public const float HidingCover = 0.8f;
 
     /// <summary>How far the thickest cloud and the nearest lightning move the sky toward their own colours.</summary>
-    public const float MostGreying = 0.85f, MostGlare = 0.4f;
+    public const float MostGreying = 0.9f, MostGlare = 0.4f;
 
-    /// <summary>The hue of a clouded sky by the day's brightness: blue at night, nearly grey by day.</summary>
-    public static readonly ColorRamp Overcast = new((0.2f, new(0.85f, 1.1f, 1.9f)), (0.55f, Color.Hex(0xDCE4F2)));
+    /// <summary>The hue of a clouded sky by the day's brightness: blue at night, a dull grey by day.</summary>
+    public static readonly ColorRamp Overcast = new((0.2f, new(0.85f, 1.1f, 1.9f)), (0.55f, Color.Hex(0xB4BCC8)));
 
     public static readonly Color Lightning = Color.Hex(0xB4C0FF);
 

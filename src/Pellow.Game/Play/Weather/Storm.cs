@@ -13,8 +13,8 @@ public sealed class Storm : Component, IWeather
     /// <summary>How much the rain's strength and the cloud cover change in a second.</summary>
     private const float ChangePerSecond = 0.5f;
 
-    /// <summary>The cloud cover by the rain's strength: even a drizzle does not fall from a blue sky.</summary>
-    private static readonly Ramp CoverByRain = new((0, 0), (0.05f, 0.35f), (0.5f, 0.9f), (1, 1));
+    /// <summary>The cloud cover by the rain's strength: even a drizzle falls from a sky that is mostly cloud.</summary>
+    private static readonly Ramp CoverByRain = new((0, 0), (0.01f, 0.7f), (0.2f, 0.9f), (0.5f, 1), (1, 1));
 
     /// <summary>Lightning without rain has at least this much cloud.</summary>
     private const float LightningCover = 0.7f;

@@ -73,9 +73,13 @@ public sealed class Trigger(LevelBuilder level, Shape? source, int activation)
     }
 
     /// <summary>Shows a subtitle for so many seconds. The effects that follow keep the delay at which it appeared.</summary>
-    public Trigger Say(string text, double seconds = 3)
+    public Trigger Say(string text, double seconds = 3) => Say(text, seconds, out _);
+
+    /// <inheritdoc cref="Say(string, double)"/>
+    /// <param name="subtitle">The line's text object, which another switch may take away sooner.</param>
+    public Trigger Say(string text, double seconds, out Label subtitle)
     {
-        var subtitle = level.Text(Holder.At + (1, 6 + icons * 0.3), text, 0xFFFFFF, size: 0.5);
+        subtitle = level.Text(Holder.At + (1, 6 + icons * 0.3), text, 0xFFFFFF, size: 0.5);
         subtitle.Record.b = 1;
         var shown = Delay;
         return Show(subtitle).After(shown + seconds).Delete(subtitle).After(shown);

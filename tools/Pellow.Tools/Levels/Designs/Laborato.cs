@@ -59,7 +59,7 @@ public sealed partial class Laborato : LevelDesign
         var live = level.Line(0x4BE87A, 0.2, wire).Scenery(layer);
         var door = level.Door((doorX, 0), Height);
         var knock = level.Zone((doorX - 3, 2), 0.5, 4);
-        level.When(knock).Say("Locked! Tap DOWN twice to roll back to the button.", 6);
+        level.When(knock).Say("Locked! Tap ↓ twice to roll back to the button.", 6);
         level.Box((doorX - 1, Height), (doorX + 1, Ceiling), Deck.Body);
         level.Box((doorX, Height + 0.2), 2.4, 0.4, Deck.Surface).Scenery();
         level.Circle((doorX, Height + 1.3), 0.45, Palette.Danger).Scenery();

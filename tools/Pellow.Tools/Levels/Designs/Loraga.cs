@@ -41,7 +41,7 @@ public sealed partial class Loraga : LevelDesign
         AddOrgan(level, dancers);
         AddDrums(level, ground, dancers);
         AddFireworks(level, ground);
-        level.Sign(ground.At(14), "Puddles slow you down.\nSPACE hops over them");
+        level.Sign(ground.At(14), "Puddles slow you down.\nSpace hops over them");
         foreach (var x in Puddles)
             AddPuddle(level, ground, x);
         for (var beat = 0; beat < dancers.Length; beat++)

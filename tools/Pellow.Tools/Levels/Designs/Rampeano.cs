@@ -97,7 +97,7 @@ public sealed partial class Rampeano : LevelDesign
         Track(0, 180);
         level.When(level.Zone(centre + (-1, radius - 1.5), 0.5, 3)).Delete(Track(-90, 0)).Show(Track(180, 270)).Sound("Whoosh");
         level.SayToWhoeverIsThere(level.When(level.Gate(bottom)).After(4), bottom - (radius, 0), bottom + (radius, 0),
-            "The loop takes full speed. Tap DOWN twice to roll back.");
+            "The loop takes full speed. Tap ↓ twice to roll back.");
         Banner(level, bottom - (22, 0), "THE LOOP: JUST PEDAL");
         level.Light(centre, Cream, size: 34, intensity: 0.5);
     }

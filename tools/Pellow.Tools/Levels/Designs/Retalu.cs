@@ -59,7 +59,7 @@ public sealed class Retalu : LevelDesign
         var middle = Shaft + ShaftWidth / 2;
         level.Truss((middle, Floor), (middle, 6), 1.2, Iron.Lighter(0.2));
         var lift = level.Platform((middle, 0), ShaftWidth - 0.1);
-        level.When(level.Zone((middle - 0.5, 1), 0.5, 6)).Sound("Lever").Say("Tap DOWN twice and hold it: reverse out!", 6)
+        level.When(level.Zone((middle - 0.5, 1), 0.5, 6)).Sound("Lever").Say("Tap ↓ twice and hold it: reverse out!", 6)
             .After(0.6).Move(lift, 0, -2).After(0.9).Move(lift, 0, -4).After(1.2).Move(lift, 0, -6).After(2.9).Move(lift, 0, 0)
             .Sound("Alarm");
 

@@ -72,13 +72,13 @@ public sealed class Tualrito : LevelDesign
         level.Subsoil(road, -45, ParkGate, Soil.Road.Body);
         level.RoadWorks(road, -45, ParkGate);
 
-        level.Sign(road.At(7), "Hold UP to pedal");
+        level.Sign(road.At(7), "Hold ↑ to pedal");
         level.Glimpse(road.At(40), "\"Hang on, Biscuit! I'm coming!\"");
     }
 
     private static void AddMarket(LevelBuilder level, Terrain road)
     {
-        level.Sign(road.At(134), "SPACE hops\nSurprise the pigeons!");
+        level.Sign(road.At(134), "Space hops\nSurprise the pigeons!");
         level.Prop(road.At(159), () =>
         {
             level.Patches(Palette.Wood.Darker(0.25), [Patch((-2.6, 0), 0.16, 4), Patch((2.44, 0), 0.16, 4)]);
@@ -119,7 +119,7 @@ public sealed class Tualrito : LevelDesign
         }
         level.NearShrubs(park, 215, 600, 0x2F6B45);
 
-        level.Sign(park.At(208), "LEFT and RIGHT lean\nLand on both wheels");
+        level.Sign(park.At(208), "← and → lean\nLand on both wheels");
         level.Sign(park.At(262), "Full speed for the pond!");
         level.Pool(289, 305, surface: -6.15, depth: 1.2, Water);
         level.Glimpse(park.At(284), "\"Is he... wagging his tail?\"");

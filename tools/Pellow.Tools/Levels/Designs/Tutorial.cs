@@ -30,12 +30,12 @@ public sealed class Tutorial : LevelDesign
 
     private static void AddLessons(LevelBuilder level, Terrain ground)
     {
-        level.Sign(ground.At(6), "Hold UP to pedal");
-        level.Sign(ground.At(27), "LEFT and RIGHT lean the bike");
-        level.Sign(ground.At(78), "DOWN brakes\nTap it twice to roll back");
+        level.Sign(ground.At(6), "Hold ↑ to pedal");
+        level.Sign(ground.At(27), "← and → lean the bike");
+        level.Sign(ground.At(78), "↓ brakes\nTap it twice to roll back");
 
         level.Flag(ground.At(86));
-        level.Sign(ground.At(99), "SPACE hops\nGrab the coin!");
+        level.Sign(ground.At(99), "Space hops\nGrab the coin!");
         level.Coin(ground.At(108, above: 4.6), level.CountMission("Hop for the coin", 1, reward: 10));
 
         level.Flag(ground.At(124));

@@ -62,9 +62,16 @@ public static class Course
         level.Text((-width / 2, 2.85), text, Iron, TextSize).Centred();
     }).Scenery(1);
 
-    /// <summary>Tells a rider who has run into a low obstacle, which no hop clears from a standstill, how to try again.</summary>
-    public static void HopHint(this LevelBuilder level, Spot leftFoot) =>
-        level.When(level.Zone(leftFoot + (0, 0.4), 0.5, 0.6)).Say("Tap DOWN twice to roll back, then take a run-up and hop.", 6);
+    /// <summary>
+    /// Tells a rider who has run into a low obstacle, which no hop clears from a standstill, how to try again. The hint goes as soon
+    /// as the rider is over the obstacle.
+    /// </summary>
+    public static void HopHint(this LevelBuilder level, Spot leftFoot)
+    {
+        const double Over = 0.8, From = 1, Reach = 10;
+        level.When(level.Zone(leftFoot + (0, 0.4), 0.5, 0.6)).Say("Tap ↓ twice to roll back, then take a run-up and hop.", 6, out var hint);
+        level.When(level.Zone(leftFoot + (Over, From + Reach / 2), 0.5, Reach)).Delete(hint);
+    }
 
     /// <summary>Tells a rider on a stretch of ground that the way ahead has just closed for good.</summary>
     public static void TooLate(this LevelBuilder level, Trigger closing, Spot from, Spot to) =>

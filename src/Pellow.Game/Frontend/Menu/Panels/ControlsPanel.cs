@@ -1,4 +1,3 @@
-using Pellow.Engine.Rendering.Text;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Game.Rider.Controls;
@@ -88,10 +87,11 @@ public sealed class ControlsPanel(SelectMenu menu, GameInput bindings) : Compone
     private Element Row(string icon, string title, string action, string request)
     {
         var storedName = Ui.Note().Aligned(Anchor.Right).Growing();
+        var cap = Ui.KeyCap("", 30);
         var binding = new InputComponent(action) { buttonText = storedName };
-        var button = Ui.Button($"Bind{action}", "", Ask).Wide(250).Along(Align.Start).Holding(storedName).With(binding)
-            .With(new BindingCaption(bindings));
-        button.Caption.Font(20, FontWeight.Bold);
+        var button = Ui.Button($"Bind{action}", "", Ask).Wide(250).Along(Align.Start).Holding(cap, storedName).With(binding)
+            .With(new BindingCaption(bindings, cap));
+        button.Caption.Owner.Active = false;
         return Ui.Row(Ui.Icon(icon, 30), Ui.Label(title).Growing(), button);
 
         void Ask()
