@@ -30,7 +30,7 @@ public sealed class Homalie : LevelDesign
         var yard = level.Hills(Gravel,
             (-50, 0), (24, 0), (36, 1.8), (48, 0), (62, 2.4), (76, 0), Spot.Corner(91, 0), Spot.Corner(91.1, -5), Spot.Corner(98.9, -5),
             Spot.Corner(99, 0), Spot.Corner(198, 0), Spot.Corner(198.1, -0.6), Spot.Corner(212, -0.6), Spot.Corner(212.1, 0),
-            (462, 0), (474, 3.4), (500, 0), (600, 0));
+            (462, 0), (477, 5.6), (506, 0), (600, 0));
         level.Start(yard.At(0));
         level.Finish(yard.At(528));
 
