@@ -167,7 +167,7 @@ public sealed class Homalie : LevelDesign
             level.When(plank).After(0.8).Sound("Wood crack", 0.6).Drop(plank, 20);
         }
         var chute = level.Hills(new Soil(Concrete.Darker(0.25), Concrete.Lighter(0.3), Band: 0.3, Depth: 6),
-            (412, Deck), (416, Deck), (440, 5), (444, 5), (449, 5.7), Spot.Corner(455, 7.8));
+            (412, Deck), (416, Deck), (434, 7.6), (445, 5.2), (450, 5.6), Spot.Corner(455.5, 7.6));
         level.Patches(Concrete.Darker(0.42), level.Along(414, 454, 4, 4).Select(x => Patch((x, 0), 0.12, chute.At(x).Y - 1.5)));
         level.SteelBeam(yard.At(570), yard.At(570, 5));
         level.Glimpse(yard.At(482), "\"Out of town? Fine. Out of town it is.\"");
