@@ -58,6 +58,7 @@ public static class LevelBounds
     /// records, so it is cheap on a text of millions.
     /// </summary>
     /// <exception cref="JsonException">The text is not JSON.</exception>
+    /// <exception cref="InvalidOperationException">A name or text holds half of a surrogate pair.</exception>
     public static string? ExcessIn(ReadOnlySpan<byte> json)
     {
         if (json.Length > MostTextBytes)

@@ -24,9 +24,13 @@ public static class Names
     /// <summary>A new login or level name needs so many letters or digits.</summary>
     public const int LeastLettersOrDigits = 3;
 
-    /// <summary>Whether a new account or level may take this stored name: it neither starts nor ends with a space, and is no mere spaces.</summary>
+    /// <summary>
+    /// Whether a new account or level may take this stored name: it neither starts nor ends with a space, holds no two spaces
+    /// together, which would pass for one, and is no mere spaces.
+    /// </summary>
     public static bool IsFitForNew(string name) =>
-        IsValid(name) && name[0] != '_' && name[^1] != '_' && name.Count(char.IsAsciiLetterOrDigit) >= LeastLettersOrDigits;
+        IsValid(name) && name[0] != '_' && name[^1] != '_' && !name.Contains("__", StringComparison.Ordinal)
+        && name.Count(char.IsAsciiLetterOrDigit) >= LeastLettersOrDigits;
 
     /// <summary>Whether the game's keyboard could have typed this stored name. Such a name is also a safe file name.</summary>
     public static bool IsValid(string name) => name.Length is > 0 and <= MaxLength && !name.AsSpan().ContainsAnyExcept(Allowed);

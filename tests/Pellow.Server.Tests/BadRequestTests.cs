@@ -36,6 +36,8 @@ public class BadRequestTests : ServerTest
             (400, "nick_r.php?n=A_b_&m=a%40b.cd&p=secret&t=0"),
             (400, "new_lev.php?&l=%20%20%20&n=Ann&v=0&s=0"),
             (400, "new_lev.php?&l=_Hill&n=Ann&v=0&s=0"),
+            (400, "new_lev.php?&l=Big__Hill&n=Ann&v=0&s=0"),
+            (400, "nick_r.php?n=Big_%20Bo&m=a%40b.cd&p=secret&t=0"),
             (403, "new_lev.php?&l=Pit&n=Nobody&v=0&s=0"),
             (400, "new_lev.php?&l=..%2FPit&n=Ann&v=0&s=0"),
             (400, $"new_lev.php?&l={new string('x', 101)}&n=Ann&v=0&s=0"),

@@ -1,4 +1,5 @@
 using Pellow.Container;
+using Pellow.Game.Core.Levels;
 using static System.Net.HttpStatusCode;
 using static Pellow.Server.Tests.ServerClient;
 
@@ -91,6 +92,40 @@ public class UploadTests : ServerTest
         foreach (var text in unreadable)
             Assert.Equal((text[..20], BadRequest), (text[..20], await Client.UploadLevel("Hill", Pack(text))));
         Assert.Equal(OK, await Client.UploadLevel("Hill", Pack($$"""{"m":[{{Many("{}", LevelBounds.MostMissions)}}],"obj":[{"v":[]}]}""")));
+    }
+
+    /// <summary>Values of the wrong kind, which the bounds do not see: the server and the game's reader agree on every one.</summary>
+    [Fact]
+    public async Task TheServerTakesExactlyTheLevelsThatTheGameOpens()
+    {
+        await Client.Reserve("Hill", "Ann");
+        (string Text, bool Opens)[] levels =
+        [
+            ("""{"cam_scal":"x"}""", false), ("""{"player":5}""", false), ("""{"p_sel":1.5}""", false), ("""{"p_sel":1e10}""", false),
+            ("""{"grid":1e39}""", false), ("""{"light":"1e99"}""", false), ("""{"b_col_on":1}""", false), ("""{"obj":null}""", false),
+            ("""{"obj":[{"v":5}]}""", false), ("""{"obj":[{"p":"abc"}]}""", false), ("""{"obj":[{"v":[{"point":"a"}]}]}""", false),
+            ("""{"lig":[{"c":"red"}]}""", false), ("""{"m":[{"m":"x"}]}""", false), ("""{"sw":[{"o":"x"}]}""", false),
+            ("""{"obj":[{"t":null,"v":[{},{}]}],"light":"0.3","unknown":[1,"x"]}""", true), ("""{"p_sel":1,"grid":0.5}""", true),
+        ];
+        foreach (var (text, opens) in levels)
+        {
+            var file = Pack(text);
+            Assert.Equal((text, opens), (text, Opens(file)));
+            Assert.Equal((text, opens ? OK : BadRequest), (text, await Client.UploadLevel("Hill", file)));
+        }
+    }
+
+    private static bool Opens(byte[] file)
+    {
+        try
+        {
+            RecordFormat.ReadLevel(file);
+            return true;
+        }
+        catch (RecordFileException)
+        {
+            return false;
+        }
     }
 
     [Fact]

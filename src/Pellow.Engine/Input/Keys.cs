@@ -4,6 +4,7 @@ namespace Pellow.Engine.Input;
 public static class Keys
 {
     private static readonly KeyState[] States = new KeyState[KeyCodes.Count];
+    private static readonly Modifiers[] HeldAtPress = new Modifiers[KeyCodes.Count];
     private static readonly List<Stroke> FrameStrokes = [];
 
     [Flags]
@@ -25,6 +26,15 @@ public static class Keys
     public static bool Control => IsHeld(Key.LeftControl) || IsHeld(Key.RightControl) || IsHeld(Key.LeftMeta) || IsHeld(Key.RightMeta);
 
     public static bool Alt => IsHeld(Key.LeftAlt) || IsHeld(Key.RightAlt);
+
+    /// <summary>The modifiers held now, at the end of this frame's events.</summary>
+    public static Modifiers Held => (Shift ? Modifiers.Shift : 0) | (Control ? Modifiers.Control : 0) | (Alt ? Modifiers.Alt : 0);
+
+    /// <summary>
+    /// The modifiers that were held when the key went down in this frame. A chord pressed and let go within one frame counts as
+    /// it was played, whether its modifier came up before or after the key; <see cref="Held"/> may have lost it by then.
+    /// </summary>
+    public static Modifiers HeldWhenPressed(Key key) => WentDown(key) ? HeldAtPress[(int)key] : Modifiers.None;
 
     public static bool IsHeld(Key key) => Has(key, KeyState.Held);
 
@@ -48,7 +58,11 @@ public static class Keys
         if (!IsKnown(key))
             return;
         if (down)
-            FrameStrokes.Add(new Stroke(key, null));
+        {
+            FrameStrokes.Add(new Stroke(key, null, Held));
+            if (!IsHeld(key))
+                HeldAtPress[(int)key] = Held;
+        }
         if (IsHeld(key) != down)
             States[(int)key] = down ? States[(int)key] | KeyState.Held | KeyState.WentDown : States[(int)key] & ~KeyState.Held | KeyState.WentUp;
     }
@@ -72,6 +86,7 @@ public static class Keys
     {
         FrameStrokes.Clear();
         Array.Clear(States);
+        Array.Clear(HeldAtPress);
     }
 
     private static bool IsKnown(Key key) => (int)key is > 0 and < KeyCodes.Count;

@@ -20,15 +20,14 @@ public sealed partial class TextEntry
             else if (stroke.Key is < Key.Mouse0 and not (>= Key.F1 and <= Key.F15))
             {
                 Keys.Claim(stroke.Key);
-                HandleKey(stroke.Key);
+                HandleKey(stroke);
             }
         }
     }
 
-    private void HandleKey(Key key)
+    private void HandleKey(Stroke stroke)
     {
-        // Control with Alt is how some keyboards type their third characters.
-        var control = Keys.Control && !Keys.Alt;
+        var (key, control, extends) = (stroke.Key, stroke.IsControlChord, stroke.Held.HasFlag(Modifiers.Shift));
         switch (key)
         {
             case Key.Backspace or Key.Delete:
@@ -57,17 +56,17 @@ public sealed partial class TextEntry
                 Insert(Window.Current.Clipboard);
                 break;
             default:
-                if (CaretAfter(key, control) is { } index)
-                    Apply(buffer.MovedTo(index, Keys.Shift));
+                if (CaretAfter(key, control, extends) is { } index)
+                    Apply(buffer.MovedTo(index, extends));
                 break;
         }
     }
 
-    private int? CaretAfter(Key key, bool control)
+    private int? CaretAfter(Key key, bool control, bool extends)
     {
         var line = Layout.Format.LineHeight;
         var caret = Layout.CaretAt(buffer.Caret) + new Vector2(0, line / 2);
-        var collapses = buffer.HasSelection && !Keys.Shift;
+        var collapses = buffer.HasSelection && !extends;
         return key switch
         {
             Key.LeftArrow => collapses ? buffer.SelectionStart : buffer.Beside(-1, control),

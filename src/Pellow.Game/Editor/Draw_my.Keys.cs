@@ -75,7 +75,8 @@ public sealed partial class Draw_my
             return;
         foreach (var (key, control, run) in Shortcuts)
         {
-            if (Keys.WentDown(key) && Keys.Control == control && !IsBusy)
+            // The modifiers of the moment of the press: a quick chord may have let go of Control before the frame ran.
+            if (Keys.WentDown(key) && Keys.HeldWhenPressed(key).HasFlag(Modifiers.Control) == control && !IsBusy)
                 run();
         }
     }

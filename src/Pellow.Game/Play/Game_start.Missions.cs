@@ -50,7 +50,8 @@ public sealed partial class Game_start : IMissions
         LevelNameText?.Text = shownName;
         LevelNameStart?.Text = shownName;
 
-        var stored = GameFiles.ReadProgress(GB.LevelName);
+        // An own level keeps no progress: a file under its name is that of an online level of the same name, and stays that level's.
+        var stored = KeepsProgress || MainMenu ? GameFiles.ReadProgress(GB.LevelName) : new SaveBestClass();
         timbest = stored.b > 0 ? GB.best_time = stored.b : 0;
         ShowBestTime(timbest);
         ShowBestRows();

@@ -31,7 +31,7 @@ internal sealed class AccountRequests(AccountStore accounts, Proofs proofs, Thro
         var password = Names.Stored(request.Text("p"));
         var optedIn = request.OneOf("t", "0", "1") == "1";
         if (!Names.IsFitForNew(login))
-            throw Refusal.BadRequest("A login needs at least three letters or digits, and no space at either end.");
+            throw Refusal.BadRequest("A login needs at least three letters or digits, no space at either end and no two together.");
         if (password.Length < LeastPasswordLength)
             throw Refusal.BadRequest("The password is too short.");
         if (email.Length < LeastEmailLength || !email.Contains('@'))

@@ -25,7 +25,7 @@ internal sealed class LevelRequests(LevelStore levels, AccountStore accounts, Pr
             throw Refusal.NoSuchPlayer();
         proofs.Require(request, login);
         if (!Names.IsFitForNew(name))
-            throw Refusal.BadRequest("A level's name needs at least three letters or digits, and no space at either end.");
+            throw Refusal.BadRequest("A level's name needs at least three letters or digits, no space at either end and no two together.");
         return Replies.Flag(!levels.Reserve(name, login));
     }
 

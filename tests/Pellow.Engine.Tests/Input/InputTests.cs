@@ -33,6 +33,27 @@ public sealed class InputTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChordKeepsTheModifiersOfItsPressWhenTheyAreLetGoInTheSameFrame(bool controlUpFirst)
+    {
+        // Control goes down in one frame; the key and both releases come in the next, as a quick chord from the window may.
+        driver.Hold(Key.LeftControl);
+        driver.Step();
+        InputEvent[] releases = [new KeyChanged(Key.LeftControl, false), new KeyChanged(Key.V, false)];
+        driver.Hold(Key.V);
+        foreach (var release in controlUpFirst ? releases : releases.Reverse())
+            InputQueue.Post(release);
+        driver.Step();
+
+        Assert.True(Keys.WentDown(Key.V));
+        Assert.Equal(Modifiers.Control, Keys.HeldWhenPressed(Key.V));
+        Assert.Equal(Modifiers.Control, Keys.Strokes.Single(stroke => stroke.Key == Key.V).Held);
+        driver.Step();
+        Assert.Equal(Modifiers.None, Keys.HeldWhenPressed(Key.V));
+    }
+
+    [Theory]
     [InlineData(101, "down@100 tap up@100")]
     [InlineData(400, "down@100 moved swipe up@400 moved")]
     public void TheMouseIsAFingerWhoseEventsComeInOrderWhereTheyHappened(float releaseX, string expected)

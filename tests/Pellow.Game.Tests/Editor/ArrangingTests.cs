@@ -190,6 +190,27 @@ public sealed class ArrangingTests : EditorTest
     }
 
     [Fact]
+    public void AQuickChordWhoseControlComesUpBeforeTheFrameIsStillAControlChord()
+    {
+        Level.Box((0, 0), 2, 2, Grey).Mass(1);
+        Open();
+        (GB.objname, GB.objname_standart) = (GameFiles.BuiltInObjects()[0], true);
+        Game.ClickWorld(0, 0);
+        foreach (var key in new[] { Key.C, Key.V, Key.M })
+        {
+            // Control's press has a frame of its own; the key, Control's release and the key's release come together in the next.
+            Game.Hold(Key.LeftControl);
+            Game.Step();
+            Game.Do(new InputEvent.KeyChanged(key, true), new InputEvent.KeyChanged(Key.LeftControl, false), new InputEvent.KeyChanged(key, false));
+        }
+
+        var corners = Objects.Select(item => ShapeBounds.Of(item).Min).ToList();
+        Assert.Equal(3, corners.Count);
+        foreach (var (index, corner) in new Vector2[] { new(-1, -1), new(-0.75f, -1.25f), new(-0.5f, -1.5f) }.Index())
+            AssertNear(corner, corners[index]);
+    }
+
+    [Fact]
     public void ALibraryObjectIsSavedWithAPictureAndPlacedUnderThePointer()
     {
         var box = Level.Box((-5, 0), 2, 2, Grey);

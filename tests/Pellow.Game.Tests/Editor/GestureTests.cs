@@ -255,6 +255,18 @@ public sealed class GestureTests : EditorTest
     }
 
     [Fact]
+    public void TheHelpSaysWhatEscapeDoesAndEscapeClosesTheHelpFirst()
+    {
+        Open();
+        Press("Button_help");
+        Assert.True(Game.Shows("Close, then menu"));
+        Game.Press(Key.Escape);
+        Assert.False(Editor.MenuHelpMobile.Active || Editor.PauseMenu.Active);
+        Game.Press(Key.Escape);
+        Assert.True(Editor.PauseMenu.Active);
+    }
+
+    [Fact]
     public void EscapeDropsTheLineBeingDrawnAfterClosingThePanelAbove()
     {
         var box = Level.Box((-6, 0), 2, 2, Grey);

@@ -44,6 +44,7 @@ public sealed class OnScreenKeyboardTests : OnlineTest
     [InlineData("   ", "The Username must contain at least three letters or digits")]
     [InlineData(" a b ", "The Username must contain at least three letters or digits")]
     [InlineData("  New Rider  ", null)]
+    [InlineData("New   Rider", null)]
     public void A_name_is_trimmed_and_needs_three_letters_or_digits(string typed, string? notice)
     {
         Game.OpenMenu();
@@ -119,14 +120,15 @@ public sealed class OnScreenKeyboardTests : OnlineTest
     [Theory]
     [InlineData("Button_rename")]
     [InlineData("Button_duplicate")]
-    public void A_renamed_or_duplicated_level_takes_a_copy_of_its_best_time_and_takes_none_over_another(string button)
+    public void A_rename_or_duplicate_leaves_the_progress_that_online_levels_keep_under_both_names(string button)
     {
         Game.OpenEditor(FlatLevel(), "Old_name");
+        Store("Old_name", "level");
         Store("Timed", "level");
-        foreach (var (level, time) in new[] { ("Old_name", 12.5f), ("Timed", 30f) })
-            GameFiles.WriteProgress(level, new SaveBestClass { b = time, lev_progress = [new() { n = 1 }], all_m = 1 });
+        GameFiles.WriteProgress("Old_name", new SaveBestClass { b = 12.5f, lev_progress = [new() { n = 1 }], all_m = 1 });
+        GameFiles.WriteProgress("Timed", new SaveBestClass { b = 30f });
         GiveName(button, "New name");
-        Assert.Equal((12.5f, 12.5f, 1), (GameFiles.ReadProgress("Old_name").b, GameFiles.ReadProgress("New_name").b, GameFiles.ReadProgress("New_name").lev_progress.Count));
+        Assert.Equal(("New_name", 12.5f, false), (GB.LevelName, GameFiles.ReadProgress("Old_name").b, GameFiles.HasProgress("New_name")));
 
         Game.Press(Key.Escape);
         Game.Click(button);
@@ -136,13 +138,14 @@ public sealed class OnScreenKeyboardTests : OnlineTest
         Game.Press(Key.Return);
         Game.ClickText("yes");
         Game.Run(0.3f);
-        Assert.Equal(("Timed", 30f), (GB.LevelName, GameFiles.ReadProgress("Timed").b));
+        Assert.Equal(("Timed", 30f, 12.5f), (GB.LevelName, GameFiles.ReadProgress("Timed").b, GameFiles.ReadProgress("Old_name").b));
     }
 
     [Theory]
     [InlineData("ab", "The level name must contain at least three letters or digits")]
     [InlineData("  a  b  ", "The level name must contain at least three letters or digits")]
     [InlineData("Old name", "You have not changed the name of the level")]
+    [InlineData(" Old   name ", "You have not changed the name of the level")]
     [InlineData("Blocked", "The level could not be renamed")]
     public void A_refused_or_failed_rename_says_so_and_keeps_the_name(string typed, string notice)
     {

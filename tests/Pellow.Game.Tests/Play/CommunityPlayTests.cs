@@ -1,6 +1,7 @@
 using Pellow.Engine.Hosting;
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
+using Pellow.Game.Play.Hud;
 using Pellow.Game.Rider;
 
 namespace Pellow.Game.Tests.Play;
@@ -65,6 +66,31 @@ public sealed class CommunityPlayTests : HudTest
 
         Assert.Equal(5, Progress.l);
         Assert.Equal(["pellow/add_rate.php?n=Hill_run&r=5"], Tap.Requests.Where(request => request.Contains("add_rate")));
+    }
+
+    /// <summary>The server counts only a logged-in player's rating: a guest's stars ask for a login, and nothing is kept or sent.</summary>
+    [Fact]
+    public void AGuestIsAskedToLogInToRateAndTheStarsStayOpenForLater()
+    {
+        GB.Login = null;
+        Play(Routes.Community);
+        RideToTheEnd();
+        Assert.True(Game.Shows(GameUI.LogInToRate));
+        Assert.Contains("is disabled", Assert.Throws<InvalidOperationException>(() => Game.Click("Star4")).Message);
+        Game.Click("ExitEnd");
+        Game.Run(1);
+        Assert.Equal(0, Progress.l);
+        Assert.DoesNotContain(Tap.Requests, request => request.Contains("add_rate"));
+
+        GB.Login = "Ann Lee";
+        Play(Routes.Community);
+        RideToTheEnd();
+        Assert.True(Game.Shows("Rate this level"));
+        Game.Click("Star4");
+        Game.Click("ExitEnd");
+        Game.Run(1);
+        Assert.Equal(4, Progress.l);
+        Assert.Equal(["pellow/add_rate.php?n=Hill_run&r=4"], Tap.Requests.Where(request => request.Contains("add_rate")));
     }
 
     [Fact]

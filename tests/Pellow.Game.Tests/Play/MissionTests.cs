@@ -3,6 +3,7 @@ using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Play;
+using Pellow.Game.Play.Missions;
 using Pellow.Tools.Levels.Props;
 
 namespace Pellow.Game.Tests.Play;
@@ -91,6 +92,19 @@ public sealed class MissionTests : HudTest
         RideToTheEnd();
         Assert.Equal((0, 0, 0), (Progress.b, Progress.lev_progress.Count, Coins.Count));
         Assert.False(Game.Shows("Best"));
+    }
+
+    [Fact]
+    public void AnOwnLevelShowsNoneOfTheProgressThatAnOnlineLevelOfItsNameKeepsAndLeavesItAlone()
+    {
+        Level.TimeMission("Quick", 30);
+        var online = new SaveBestClass { b = 12.5f, lev_progress = [new() { m = 0, n = 1 }], all_m = 1 };
+        GameFiles.WriteProgress(Name, online);
+        Play(Routes.Editor);
+        Assert.False(Stage.All<MissionRow>().Single().IsDone);
+        RideToTheEnd();
+        Assert.False(Game.Shows(RaceTime.Format(12.5f)));
+        Assert.Equal((12.5f, 1), (Progress.b, Progress.lev_progress.Count));
     }
 
     /// <summary>Anybody can write a level file, and its rewards with it.</summary>

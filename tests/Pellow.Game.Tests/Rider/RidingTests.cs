@@ -230,6 +230,49 @@ public sealed class RidingTests : RideTest
     }
 
     [Theory]
+    [InlineData(1.5)]
+    [InlineData(3.0)]
+    public void APitThatKillsBringsItsBladeDownOntoTheRiderButNothingIntoTheGround(double depth)
+    {
+        const float Floor = -4;
+        Level.KillZone((20, Floor), (30, Floor + depth));
+        Start(Wardrobe.Emily, [(-60, 0), (20, 0), (20, Floor), (30, Floor), (30, 0), (300, 0)]);
+        Game.Hold(Pedal, 1.2f);
+
+        var lowest = float.MaxValue;
+        for (var time = 0f; time < 8; time += Game.FrameSeconds)
+        {
+            Game.Step();
+            lowest = MathF.Min(lowest, SelectPlayer.Chosen!.Tree().SelectMany(part => part.All<PolygonCollider>())
+                .Where(shape => shape.Owner.Has<Body>()).SelectMany(Outline).Min(point => point.Y));
+        }
+
+        Assert.True(GB.dead);
+        Assert.InRange(lowest, Floor - 0.15f, 0);
+        Assert.All(GBgame.add_blood.Where(stain => stain.Exists() && stain.Position.X is > 20.2f and < 29.8f), stain => Assert.True(stain.Position.Y > Floor - 0.05f, $"A stain at {stain.Position}."));
+    }
+
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(1.0)]
+    [InlineData(2.5)]
+    public void RidingIntoASawCutsWhereItTouchesAndLeavesTheBikeOnTheGround(double raised)
+    {
+        Level.Saw((30, 1.5 + raised));
+        Start(Wardrobe.Emily, Flat);
+        Game.Hold(Pedal);
+
+        var highest = 0f;
+        for (var time = 0f; time < 8; time += Game.FrameSeconds)
+        {
+            Game.Step();
+            highest = MathF.Max(highest, Frame.Owner.Position.Y);
+        }
+        Assert.InRange(highest, 0, 4);
+        Assert.NotEmpty(Cutter.Severed);
+    }
+
+    [Theory]
     [InlineData(3.0)]
     [InlineData(-3.0)]
     public void TheBikeStaysOnALiftThatStopsOrSetsOffDownward(double rise)

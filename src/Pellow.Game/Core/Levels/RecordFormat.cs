@@ -108,7 +108,7 @@ public static class RecordFormat
         {
             return LevelBounds.ExcessIn(json);
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException) // The latter for a lone surrogate in a text.
         {
             throw new RecordFileException($"The file's text is not a valid record: {e.Message.ReplaceLineEndings(" ")}", e);
         }

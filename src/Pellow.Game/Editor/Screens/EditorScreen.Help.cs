@@ -26,7 +26,7 @@ public static partial class EditorScreen
                 Ui.Column(
                     Ui.Heading("Keys"),
                     Ui.Grid(2,
-                        Shortcut("Space", "Play"), Shortcut("Esc", "Menu"),
+                        Shortcut("Space", "Play"), Shortcut("Esc", "Close, then menu"),
                         Shortcut("Enter", "Finish the shape"), Shortcut("Del", "Delete"),
                         Shortcut("Ctrl+C", "Copy"), Shortcut("Ctrl+V", "Paste"),
                         Shortcut("Ctrl+M", "Paste on this layer"), Shortcut("B", "Rectangle select"),

@@ -60,7 +60,7 @@ public sealed partial class KeyboardQuenlo
 
     private void Register()
     {
-        var (login, address, password) = (field[0].Text.Trim(), field[1].Text, field[2].Text);
+        var (login, address, password) = (Tidied(field[0].Text), field[1].Text, field[2].Text);
         if (!HasEnoughLettersOrDigits(login))
             Notice("The Username must contain at least three letters or digits");
         else if (address.Length < ShortestAddress || !address.Contains('@'))

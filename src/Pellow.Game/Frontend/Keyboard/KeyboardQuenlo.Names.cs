@@ -10,8 +10,14 @@ public sealed partial class KeyboardQuenlo
     /// <summary>A name needs so many letters or digits; spaces only go between them.</summary>
     private const int LeastLettersOrDigits = 3;
 
-    /// <summary>The name field's text without the spaces at its ends, in its stored form.</summary>
-    private string TypedName => StoredNames.Stored(this.field[0].Text.Trim());
+    /// <summary>The name field's text as a name, in its stored form.</summary>
+    private string TypedName => StoredNames.Stored(Tidied(this.field[0].Text));
+
+    /// <summary>
+    /// A typed name without the spaces at its ends, and with one space where several stood together: "Big  Bo" would pass for
+    /// "Big Bo" in every list and table.
+    /// </summary>
+    private static string Tidied(string name) => string.Join(' ', name.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
     /// <summary>Starts a rename or a duplicate from the level's present name.</summary>
     public void TipKeyboard()

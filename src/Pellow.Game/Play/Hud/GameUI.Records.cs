@@ -50,10 +50,16 @@ public sealed partial class GameUI
         finishTableRequest = Run(string.IsNullOrEmpty(GB.Login) ? get_rec_fin_nologin() : get_rec_fin());
     }
 
-    /// <summary>Chooses a rating from 1 to 5. A level is rated only once.</summary>
+    /// <summary>The prompt over the stars while nobody is logged in: the server counts only a player's rating.</summary>
+    public const string LogInToRate = "Log in from the main menu to rate";
+
+    /// <summary>Whether a star press counts: a level is rated once, and only by a player who is logged in.</summary>
+    private bool CanRate => Rate == 0 && !string.IsNullOrEmpty(GB.Login);
+
+    /// <summary>Chooses a rating from 1 to 5.</summary>
     public void RateLevel(int r)
     {
-        if (Rate == 0)
+        if (CanRate)
             ShowRating(Rate_set = r);
     }
 
@@ -85,8 +91,11 @@ public sealed partial class GameUI
             star.Owner.LocalScale = new(chosen ? ChosenStarScale : 1);
             star.Icon.Color = chosen || rating == 0 ? Color.White : OtherStars;
             star.Icon.Sprite = Widgets.IconSprite(index < rating ? "Sprites/menu/star" : "Sprites/menu/star-empty");
+            star.Interactive = Rate != 0 || CanRate;
+            if (!star.Interactive)
+                star.Icon.Color = OtherStars;
         }
-        RatePrompt.Text = Rate == 0 ? "Rate this level" : "Your rating";
+        RatePrompt.Text = Rate != 0 ? "Your rating" : CanRate ? "Rate this level" : LogInToRate;
     }
 
     /// <summary>The pause menu's table: the fastest times.</summary>

@@ -54,6 +54,8 @@ public class RecordFormatTests
     [InlineData("""{"p_rot":1e99}""")]
     [InlineData("""{"fin":{"x":"1"}}""")]
     [InlineData("""{"light":"NaN"}""")]
+    [InlineData("""{"\ud800":1}""")]
+    [InlineData("""{"tex":[{"t":"\udfff"}]}""")]
     public void ABadTextIsRefused(string json) => Assert.Throws<RecordFileException>(() => RecordFormat.ReadLevel(Pack(json)));
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class BuiltInObjectTests : PanelTest
         ["Crate"] = (_, travel) => travel.X > 1,
         ["Barrel"] = (_, travel) => travel.X > 1,
         ["Cask"] = (_, travel) => travel.X > 1,
-        ["Saw"] = (_, _) => GB.dead,
+        ["Saw"] = (_, _) => SelectPlayer.Chosen!.Require<join>().IsCut,
         ["Spikes"] = (_, _) => join.upal,
         ["Mine"] = (_, _) => GB.dead,
         ["Checkpoint"] = (_, _) => GB.HasCheckpoint,

@@ -8,15 +8,13 @@ namespace Pellow.Tools.Levels.Props;
 /// <summary>Things that kill at a touch, of the rider or of the bike.</summary>
 public static class Hazards
 {
-    /// <summary>How far beyond a blade the rider can be while a wheel touches it.</summary>
-    private const double Reach = 2.8;
-
     /// <summary>A turning saw blade. The shape returned can be moved by switches too.</summary>
     public static Shape Saw(this LevelBuilder level, Spot centre, double radius = 1.5, double degreesPerSecond = 400)
     {
         var teeth = (int)Math.Clamp(8 + radius * 5, 10, 28);
         var saw = level.Prop(centre, () =>
         {
+            // A wheel that touches the blade throws the rider onto it, so it needs no unseen reach beyond its teeth.
             level.Circle((0, 0), radius * 0.82, Steel).Friction(20).Kills(KillModes.Hit);
             level.Polygon(Iron, Toothed(teeth, (0.06, radius * 0.88), (0, radius * 1.09), (0.5, radius))).Scenery();
             level.Polygon(Steel, Toothed(teeth, (0, radius * 0.82), (0.05, radius * 1.03), (0.5, radius * 0.95))).Scenery();
@@ -27,7 +25,6 @@ public static class Hazards
             level.Circle((0, 0), radius * 0.3, Danger).Scenery();
             level.Polygon(Iron, Toothed(6, (0, radius * 0.14))).Scenery();
         }).Joined();
-        saw.Carrying(level.Bite(saw, Toothed(teeth, (0, radius * 0.8), (0.5, radius + Reach)).Select(spot => spot + centre)));
         level.AtStart().Spin(saw, degreesPerSecond).Sound("Saw", volume: 0.3, from: saw, loop: true);
         return saw;
     }
@@ -67,25 +64,16 @@ public static class Hazards
     /// <summary>An unseen box that kills whoever falls into it: for the bottom of a pit, lava or deep water.</summary>
     public static Shape KillZone(this LevelBuilder level, Spot corner, Spot opposite)
     {
-        const double Headroom = 5.5, StrokeSpeed = 25, StrokeSeconds = 0.4;
+        const double Headroom = 5.5, StrokeSpeed = 25;
         var (top, bottom) = (Math.Max(corner.Y, opposite.Y), Math.Min(corner.Y, opposite.Y));
         Shape Slab(double y) => level.Box((corner.X, y - 1), (opposite.X, y), Danger.Opacity(0)).NoShadow().Kills(KillModes.Hit);
 
-        // A rider who lands on his wheels touches nothing, so an unseen blade comes down on him.
+        // A rider who lands on his wheels touches nothing, so an unseen blade comes down on him. It stops at the floor of the zone,
+        // so that it pushes nobody into the ground below.
         var (zone, blade) = (level.Box(corner, opposite, Danger.Opacity(0.25)).Hidden(), Slab(top + Headroom));
         Slab(bottom);
-        level.When(zone, Activations.RiderBody).Show(blade).Move(blade, 0, -StrokeSpeed).After(StrokeSeconds).Delete(blade);
+        var stroke = (top + Headroom - 1 - bottom) / StrokeSpeed;
+        level.When(zone, Activations.RiderBody).Show(blade).Move(blade, 0, -StrokeSpeed).After(stroke).Delete(blade);
         return zone;
-    }
-
-    /// <summary>
-    /// A blade hurts the body, and a wheel that touches it only throws the rider, so its touch brings out a larger, unseen one for
-    /// a moment: whoever rides into a saw dies of it.
-    /// </summary>
-    private static Shape Bite(this LevelBuilder level, Shape blade, IEnumerable<Spot> outline)
-    {
-        var jaws = level.Polygon(Danger.Opacity(0), [.. outline]).NoShadow().Collides(CollisionModes.RiderOnly).Kills(KillModes.Hit);
-        level.When(blade).Show(jaws).After(0.2).Delete(jaws);
-        return jaws;
     }
 }
