@@ -104,11 +104,22 @@ public sealed class MountingTests : RideTest
         }
     }
 
-    /// <summary>How the rider gets up must not hang on the very moment of stepping off: a different one leaves the body elsewhere.</summary>
-    [Theory]
-    [InlineData(Wardrobe.Emily, 0.3f)]
-    [InlineData(Wardrobe.Max, 0.3f)]
-    [InlineData(Wardrobe.Emily, 0.5f)]
+    /// <summary>How the rider gets up must not hang on the very moment of stepping off: another one leaves the body elsewhere.</summary>
+    public static TheoryData<int, float> StepOffs
+    {
+        get
+        {
+            var cases = new TheoryData<int, float>();
+            foreach (var rider in (int[])[Wardrobe.Emily, Wardrobe.Max])
+            {
+                foreach (var rolling in (float[])[0.1f, 0.25f, 0.3f, 0.4f, 0.5f, 0.6f, 0.8f])
+                    cases.Add(rider, rolling);
+            }
+            return cases;
+        }
+    }
+
+    [Theory, MemberData(nameof(StepOffs))]
     public void AfterAnyStepOffTheRiderGetsUpOnTheFeetAndWalksOff(int rider, float rolling)
     {
         Start(rider, Flat);

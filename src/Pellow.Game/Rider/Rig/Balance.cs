@@ -54,10 +54,11 @@ internal sealed class Balance : Component
     private const float BodyMass = 78;
 
     /// <summary>
-    /// How hard the feet can push along the ground for how hard they press on it. A foot that bears little weight, as when the hip
-    /// comes down onto the legs, slips if pushed harder, and a walk would set off by dragging the planted foot back under the hip.
+    /// How hard the feet can push along the ground for how hard they press on it. It holds back only feet that bear little weight, as
+    /// when the hip comes down onto the legs: pushed harder, they slip, and a walk would set off by dragging the planted foot back
+    /// under the hip.
     /// </summary>
-    private const float Grip = 1.2f;
+    private const float Grip = 2;
     private const float MostTorque = 1500;
 
     /// <summary>The stiffness and the damping with which a foot follows its place, per unit of its mass, and the most force for it.</summary>
