@@ -43,7 +43,14 @@ public static class Program
         using var stopRequest = new StopRequest();
         using var window = new DesktopWindow();
         using var speakers = new Speakers();
-        Runtime.Start(new Platform(dataFolder) { Window = window, Seed = Random.Shared.Next(), UsesKeyring = true, Stopwatch = TimeProvider.System });
+        Runtime.Start(new Platform(dataFolder)
+        {
+            Window = window,
+            Seed = Random.Shared.Next(),
+            UsesKeyring = true,
+            Stopwatch = TimeProvider.System,
+            CollectsBetweenScenes = true
+        });
         ServerLink.Launcher = InnerServer.Launch;
         PellowGame.Launch();
         window.RunFrame();

@@ -9,11 +9,14 @@ public sealed class ProgramTests : IDisposable
 
     public void Dispose() => home.Delete(recursive: true);
 
-    [Fact]
-    public void The_game_opens_its_window_without_sound_and_ends_cleanly()
+    /// <summary>Where there is no sound card, ALSA finds none; elsewhere the game plays, and says nothing either way.</summary>
+    [Theory]
+    [InlineData("none")]
+    [InlineData("alsa")]
+    public void The_game_opens_its_window_without_sound_and_ends_cleanly(string soundDriver)
     {
         using var display = new VirtualDisplay();
-        using var game = VirtualDisplay.StartGame(display.Name, home.FullName);
+        using var game = VirtualDisplay.StartGame(display.Name, home.FullName, ("SDL_AUDIO_DRIVER", soundDriver));
         try
         {
             display.FindWindow();
@@ -24,7 +27,8 @@ public sealed class ProgramTests : IDisposable
         }
 
         Assert.Equal(("", 0), (game.StandardError.ReadToEnd(), game.ExitCode));
-        Assert.Contains("There is no sound", File.ReadAllText(Path.Combine(home.FullName, "Pellow", "pellow.log")));
+        if (soundDriver == "none" || !File.Exists("/proc/asound/card0/id"))
+            Assert.Contains("There is no sound", File.ReadAllText(Path.Combine(home.FullName, "Pellow", "pellow.log")));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Pellow.Tools;
 
@@ -42,6 +43,7 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>Starts the real program without sound, with its data folder inside <paramref name="userFolder"/>.</summary>
     /// <param name="environment">Further variables, such as those that tell the graphics driver to fail.</param>
+    [UnconditionalSuppressMessage("SingleFile", "IL3000", Justification = "The tests and the stress verb run on the JIT.")]
     public static Process StartGame(string? display, string userFolder, params (string Name, string Value)[] environment)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Desktop.Program).Assembly.Location])

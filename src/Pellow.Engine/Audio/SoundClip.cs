@@ -52,7 +52,7 @@ public sealed class SoundClip
         if (source.Value is not { } file)
             return fallback;
 
-        var reader = new StreamedReader(file);
+        using var reader = new StreamedReader(file);
         var frames = new Vector2[file.Frames];
         for (var i = 0; i < frames.Length; i++)
             reader.Next(out frames[i]);

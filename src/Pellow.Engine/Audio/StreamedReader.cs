@@ -2,13 +2,15 @@ using Concentus;
 
 namespace Pellow.Engine.Audio;
 
-/// <summary>Decodes a file one packet at a time, as its samples are asked for.</summary>
-internal sealed class StreamedReader(OpusFile file) : ISampleReader
+/// <summary>Decodes a file one packet at a time, as its samples are asked for, with the system's decoder where there is one.</summary>
+internal sealed class StreamedReader(OpusFile file) : ISampleReader, IDisposable
 {
     private const int MaxPacketFrames = 5760;
 
     private readonly float[] decoded = new float[MaxPacketFrames * file.Channels];
     private IOpusDecoder? decoder;
+    private SystemOpus? systemDecoder;
+    private bool started;
     private int nextPacket;
     private int decodedFrames;
     private int cursor = file.LeadIn;
@@ -39,6 +41,8 @@ internal sealed class StreamedReader(OpusFile file) : ISampleReader
     public void Rewind()
     {
         decoder?.ResetState();
+        systemDecoder?.Dispose();
+        (systemDecoder, started) = (null, false);
         (nextPacket, decodedFrames, cursor, framesLeft) = (0, 0, file.LeadIn, file.Frames);
     }
 
@@ -47,11 +51,24 @@ internal sealed class StreamedReader(OpusFile file) : ISampleReader
         if (nextPacket == file.Packets.Count)
             return false;
 
-        decoder ??= OpusCodecFactory.CreateDecoder(Mixer.SampleRate, file.Channels);
+        if (!started)
+        {
+            started = true;
+            systemDecoder = SystemOpus.TryCreate(Mixer.SampleRate, file.Channels);
+        }
         cursor -= decodedFrames;
+        var packet = file.Packets[nextPacket++].Span;
+        if (systemDecoder is not null)
+        {
+            // A damaged packet is skipped, as below.
+            decodedFrames = Math.Max(0, systemDecoder.Decode(packet, decoded, file.Channels));
+            return true;
+        }
+
+        decoder ??= OpusCodecFactory.CreateDecoder(Mixer.SampleRate, file.Channels);
         try
         {
-            decodedFrames = decoder.Decode(file.Packets[nextPacket++].Span, decoded, MaxPacketFrames);
+            decodedFrames = decoder.Decode(packet, decoded, MaxPacketFrames);
         }
         catch (OpusException)
         {
@@ -60,5 +77,11 @@ internal sealed class StreamedReader(OpusFile file) : ISampleReader
         }
 
         return true;
+    }
+
+    public void Dispose()
+    {
+        systemDecoder?.Dispose();
+        systemDecoder = null;
     }
 }

@@ -25,4 +25,10 @@ public sealed record Platform(string DataFolder)
 
     /// <summary>The key of stored secrets may go to the system's keyring.</summary>
     public bool UsesKeyring { get; init; }
+
+    /// <summary>
+    /// Between two scenes the managed heap is collected whole and what it no longer needs goes back to the system, so that the next
+    /// scene does not grow the process on top of the last one's garbage. It costs a few tens of milliseconds in every scene change.
+    /// </summary>
+    public bool CollectsBetweenScenes { get; init; }
 }

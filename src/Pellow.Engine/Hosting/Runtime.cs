@@ -36,6 +36,7 @@ public static class Runtime
         Assets.Reset();
         Preferences.Open();
         SecretKey.UsesKeyring = platform.UsesKeyring;
+        Stage.CollectsBetweenScenes = platform.CollectsBetweenScenes;
         Http.Open(platform.HttpHandler, platform.HasNetwork);
         InputQueue.Reset();
         Graphics.Reset();

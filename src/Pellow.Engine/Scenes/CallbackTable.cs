@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Pellow.Engine.Scenes;
@@ -7,6 +8,7 @@ internal static class CallbackTable
 {
     private static readonly Dictionary<Type, Callback> Known = [];
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Trimming.WholeAssemblies)]
     public static Callback OverriddenBy(Type type)
     {
         if (Known.TryGetValue(type, out var overridden))

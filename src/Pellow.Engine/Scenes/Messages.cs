@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Pellow.Engine.Scenes;
@@ -45,6 +46,8 @@ internal static class Messages
         return true;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Trimming.WholeAssemblies)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = Trimming.WholeAssemblies)]
     private static Receiver? Find(Type type, string method)
     {
         if (Receivers.TryGetValue((type, method), out var known))

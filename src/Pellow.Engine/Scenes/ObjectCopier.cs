@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -100,9 +101,13 @@ internal sealed class ObjectCopier
         value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == definition;
 
     /// <summary>A new instance. A type whose constructor needs arguments starts zeroed and relies on its fields being copied.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Trimming.WholeAssemblies)]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = Trimming.WholeAssemblies)]
     private static object Blank(Type type) =>
         type.GetConstructor(Declared, Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Trimming.WholeAssemblies)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = Trimming.WholeAssemblies)]
     private static FieldInfo[] FieldsOf(Type type)
     {
         if (CopiedFields.TryGetValue(type, out var known))

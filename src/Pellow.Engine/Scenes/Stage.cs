@@ -28,6 +28,9 @@ public static class Stage
 
     public static bool IsDefined(string scene) => Builders.ContainsKey(scene);
 
+    /// <inheritdoc cref="Hosting.Platform.CollectsBetweenScenes"/>
+    internal static bool CollectsBetweenScenes { get; set; }
+
     /// <summary>Replaces the scene between this frame and the next.</summary>
     public static void Load(string scene) =>
         NextScene = IsDefined(scene) ? scene : throw new ArgumentException($"There is no scene \"{scene}\".", nameof(scene));
@@ -102,6 +105,8 @@ public static class Stage
             SceneUnloaded?.Invoke();
             DestroyDoomed();
             DelayedCalls.DropOrphans();
+            if (CollectsBetweenScenes)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             Clock.AlignSteps();
             SceneName = scene;
             Assemble(Builders[scene]);

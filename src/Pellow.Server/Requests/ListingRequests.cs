@@ -14,15 +14,8 @@ internal sealed class ListingRequests(Catalogue catalogue, TimeProvider clock)
         var descending = request.OneOf("n", "DESC", "ASC") == "DESC";
         var (total, page) = catalogue.List(filter, order, descending, request.Integer("s", 0, int.MaxValue));
 
-        var rows = page.Select(level => new
-        {
-            name = level.Name,
-            user = level.Author,
-            veh = "0",
-            like = AsText(level.Votes),
-            rate = AsText(level.Stars),
-        });
-        return Results.Json(new { n = AsText(total), par = rows });
+        var rows = page.Select(level => new ListingRow(level.Name, level.Author, "0", AsText(level.Votes), AsText(level.Stars)));
+        return Results.Json(new ListingPage(AsText(total), rows), JsonReplies.Default.ListingPage);
     }
 
     private static string AsText(long number) => number.ToString(CultureInfo.InvariantCulture);

@@ -32,5 +32,5 @@ internal sealed class RecordRequests(RecordStore records, AccountStore accounts,
     }
 
     private static IResult Table(List<RecordRow> rows) =>
-        Results.Json(new { res = rows.Select(row => new { name = row.Login, time = row.Seconds, pos = row.Rank }) });
+        Results.Json(new TimeTable(rows.Select(row => new TimeRow(row.Login, row.Seconds, row.Rank))), JsonReplies.Default.TimeTable);
 }

@@ -71,4 +71,20 @@ public sealed class SoundFileTests : IDisposable
         static double Decibels(Vector2[] frames) => 10 * Math.Log10(frames.Average(frame => frame.LengthSquared()));
         Assert.InRange(Decibels(heard) - Decibels(Sounds.BikeHits[0]!.Decode()), -15, -5);
     }
+
+    /// <summary>The system's Opus library decodes into the mixer's buffer; test.sh installs it.</summary>
+    [Fact]
+    public void StreamedMusicIsDecodedWithoutAllocatingForEachPacket()
+    {
+        var mixer = Listener.Output = new Mixer();
+        var samples = new float[Mixer.SampleRate * Mixer.Channels];
+        Listener.PlayOnce(Sounds.Playlist[1], 0.05f);
+        mixer.Fill(samples);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var second = 0; second < 8; second++)
+            mixer.Fill(samples);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+        Assert.Contains(samples, sample => sample != 0);
+    }
 }

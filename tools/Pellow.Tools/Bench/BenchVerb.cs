@@ -43,10 +43,10 @@ internal static class BenchVerb
     /// <summary>A process of its own meets its code for the first time, as a player's does, and holds nobody else's memory.</summary>
     private static bool RunApart(List<string> names, VirtualDisplay display)
     {
-        using var process = Process.Start(new ProcessStartInfo("dotnet", [typeof(BenchVerb).Assembly.Location, "bench", Here, .. names])
-        {
-            Environment = { ["DISPLAY"] = display.Name, ["SDL_AUDIO_DRIVER"] = "dummy" },
-        })!;
+        var start = Programs.Tool(["bench", Here, .. names]);
+        start.Environment["DISPLAY"] = display.Name;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        using var process = Process.Start(start)!;
         process.WaitForExit();
         return process.ExitCode == 0;
     }

@@ -10,7 +10,7 @@ internal sealed record Benchmark(Figure[] Figures, Func<double[]> Measure)
     /// <summary>docs/performance.md says how each is taken.</summary>
     public static IReadOnlyList<Benchmark> All { get; } =
     [
-        new(new("start_ms", "ms", 1200), Startup.ToFirstMenuFrame),
+        new(new("start_ms", "ms", 300), Startup.ToFirstMenuFrame),
         new(new("fps_default", "fps", 60), () => Riding.FrameRate(Engine.Rendering.Quality.DefaultLevel)),
         new(new("fps_lowest", "fps", 120), () => Riding.FrameRate(quality: 0)),
         new(new("frame_p99_ms", "ms", 3), Riding.SlowFrameOfHeaviestLevel),
@@ -20,7 +20,8 @@ internal sealed record Benchmark(Figure[] Figures, Func<double[]> Measure)
         new([new("load_2000_ms", "ms", 800), new("restart_2000_ms", "ms", 100)], LargeLevels.LoadAndRestart),
         new(new("load_growth", "ratio", 5), LargeLevels.LoadGrowth),
         new([new("editor_drag_2000_ms", "ms", 8), new("editor_save_2000_ms", "ms", 700)], LargeLevels.DragAndSave),
-        new(new("rss_mb", "MB", 300), Footprint.PeakWhilePlaying),
+        new(new("rss_mb", "MB", 150), Footprint.PeakWhilePlaying),
+        new(new("rss_rounds_mb", "MB", 160), Footprint.PeakAfterRounds),
         new(new("leak_mb", "MB", 10), Footprint.GrowthOverRounds),
         new(new("server_list_p99_ms", "ms", 20), BusyServer.SlowestTab),
     ];

@@ -75,8 +75,9 @@ internal static class BusyServer
 
     private static double Serve(string folder, Func<HttpClient, double> measure)
     {
-        string[] arguments = [typeof(LoopbackServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--Data", folder];
-        using var server = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var start = Programs.Server("--urls", "http://127.0.0.1:0", "--Data", folder);
+        start.RedirectStandardOutput = true;
+        using var server = Process.Start(start)!;
         try
         {
             string line;

@@ -1,10 +1,16 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Pellow.Tools.Bench;
 
 /// <summary>Something that is measured, and what it should come to: a frame rate at least its target, all else at most.</summary>
 internal sealed record Figure(string Name, string Unit, double Target)
 {
-    public string ToJson(double value) =>
-        JsonSerializer.Serialize(new { name = Name, value = Math.Round(value, 2), unit = Unit, target = Target });
+    public string ToJson(double value) => JsonSerializer.Serialize(new Line(Name, Math.Round(value, 2), Unit, Target), LineJson.Default.Line);
+
+    /// <summary>What the bench prints for a figure.</summary>
+    internal sealed record Line(string name, double value, string unit, double target);
 }
+
+[JsonSerializable(typeof(Figure.Line))]
+internal sealed partial class LineJson : JsonSerializerContext;

@@ -15,6 +15,24 @@ internal static class Footprint
     {
         game.RideThrough(Riding.TypicalLevel);
         using var process = Process.GetCurrentProcess();
+        var heap = GC.GetGCMemoryInfo();
+        Console.Error.WriteLine(
+            $"Managed heap after the ride: {heap.HeapSizeBytes / Megabyte:F1} MB in use, {heap.TotalCommittedBytes / Megabyte:F1} committed; resident now {process.WorkingSet64 / Megabyte:F1}");
+        return process.PeakWorkingSet64 / Megabyte;
+    });
+
+    /// <summary>The same ride, then rounds of menu, play, restart and editor; the figure is the peak at the end.</summary>
+    public static double PeakAfterRounds() => MeasuredGame.InWindow(game =>
+    {
+        const int Rounds = 20;
+        game.RideThrough(Riding.TypicalLevel);
+        using var process = Process.GetCurrentProcess();
+        var afterRide = process.PeakWorkingSet64 / Megabyte;
+        PlayRounds(game, Rounds);
+        process.Refresh();
+        var heap = GC.GetGCMemoryInfo();
+        Console.Error.WriteLine($"Peak after the ride: {afterRide:F1} MB, after {Rounds} rounds more: {process.PeakWorkingSet64 / Megabyte:F1}; " +
+            $"managed heap {heap.HeapSizeBytes / Megabyte:F1} MB in use, {heap.TotalCommittedBytes / Megabyte:F1} committed");
         return process.PeakWorkingSet64 / Megabyte;
     });
 

@@ -16,7 +16,8 @@ internal sealed class MeasuredGame : HeadlessGame
 
     private readonly DesktopWindow? window;
 
-    private MeasuredGame(DesktopWindow? window)
+    /// <summary>Its platform is the real program's where that matters to speed and memory.</summary>
+    private MeasuredGame(DesktopWindow? window) : base(platform => platform with { CollectsBetweenScenes = true })
     {
         this.window = window;
         OpenMenu();

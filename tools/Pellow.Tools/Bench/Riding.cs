@@ -30,17 +30,19 @@ internal static class Riding
         return times.Percentile(99);
     });
 
-    /// <summary>The figure is for the game's thread. The others are reported beside it, so the ride keeps to the audio's pace.</summary>
+    /// <summary>The figure counts every thread of the process. The ride keeps to the audio's pace, so that the sound is decoded as it plays.</summary>
     public static double BytesPerFrame() => MeasuredGame.InWindow(game =>
     {
         const double SteadyFrom = 5, SteadyUntil = 20;
         var ride = new Ride(game, new LevelSource(TypicalLevel), LevelDesign.Find(TypicalLevel)!.Pilot!).Run(SteadyFrom);
         game.KeepsPace = true;
-        var before = BytesOfOtherThreads();
+        var before = GC.GetTotalAllocatedBytes(precise: true);
         var frames = game.FramesOf(() => ride.Run(SteadyUntil));
-        Console.Error.WriteLine($"Other threads, which decode the sound: {(BytesOfOtherThreads() - before) / frames.Count} bytes a frame");
-        Console.Error.WriteLine($"{frames.Count(frame => frame.Bytes > 0)} of {frames.Count} frames allocate");
-        return frames.Average(frame => frame.Bytes);
+        var all = (double)(GC.GetTotalAllocatedBytes(precise: true) - before) / frames.Count;
+        var own = frames.Average(frame => frame.Bytes);
+        Console.Error.WriteLine($"The game's thread: {own:F0} bytes a frame, the others, which decode the sound: {all - own:F0}");
+        Console.Error.WriteLine($"{frames.Count(frame => frame.Bytes > 0)} of {frames.Count} frames allocate on the game's thread");
+        return all;
     });
 
     /// <summary>The rider pedals into a blade at the height of the chest; the frames are those from just before it to a few seconds after.</summary>
@@ -62,6 +64,4 @@ internal static class Riding
             ? frames.Max(frame => frame.Milliseconds)
             : throw new ToolException("The torso was not cut.");
     });
-
-    private static long BytesOfOtherThreads() => GC.GetTotalAllocatedBytes(precise: true) - GC.GetAllocatedBytesForCurrentThread();
 }

@@ -26,11 +26,10 @@ internal static class Startup
     {
         var log = Path.Combine(dataFolder, "pellow.log");
         File.Delete(log);
+        var start = Programs.Game();
+        start.Environment["XDG_DATA_HOME"] = Path.GetDirectoryName(dataFolder);
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(Desktop.Program).Assembly.Location])
-        {
-            Environment = { ["XDG_DATA_HOME"] = Path.GetDirectoryName(dataFolder) },
-        })!;
+        using var game = Process.Start(start)!;
         try
         {
             while (!File.Exists(log) || !File.ReadAllText(log).Contains(Desktop.Program.MenuIsShown))

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pellow.Game.Core.Levels;
 using Pellow.Tools.Levels.Building;
 
@@ -6,7 +7,11 @@ namespace Pellow.Tools.Levels;
 /// <summary>The source of a built-in level or library object. Every class that derives from <see cref="LevelDesign"/> is found by itself.</summary>
 public abstract class Design
 {
-    public static IReadOnlyList<Design> All { get; } =
+    public static IReadOnlyList<Design> All { get; } = FindAll();
+
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = ToolTrimming.WholeAssembly)]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = ToolTrimming.WholeAssembly)]
+    private static Design[] FindAll() =>
     [
         .. typeof(Design).Assembly.GetTypes()
             .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(LevelDesign)))

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Pellow.Tools.Rides;
 
@@ -9,5 +10,9 @@ namespace Pellow.Tools.Rides;
 /// <param name="Errors">How many exceptions were logged.</param>
 public sealed record RideResult(string Level, bool Finished, double Time, bool Fell, bool Dead, string[] Cuts, double X, double Y, int Errors)
 {
-    public string ToJson() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);
+    public string ToJson() => JsonSerializer.Serialize(this, RideResultJson.Default.RideResult);
 }
+
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
+[JsonSerializable(typeof(RideResult))]
+internal sealed partial class RideResultJson : JsonSerializerContext;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pellow.Desktop.OpenGl;
 using Pellow.Engine.Display;
 
@@ -8,6 +9,8 @@ internal static class ShotsVerb
 {
     public const string Arguments = "DIR [NAME-PREFIX] [--size WxH]";
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = ToolTrimming.WholeAssembly)]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = ToolTrimming.WholeAssembly)]
     private static IEnumerable<Shot> Catalogue => typeof(IShotList).Assembly.GetTypes()
         .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IShotList)))
         .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -8,6 +9,9 @@ namespace Pellow.Tools.Stress;
 /// <summary>Spoils a file as a failing disk would, or as a stranger with a text editor.</summary>
 internal sealed class Damage(Random random)
 {
+    /// <summary>Nodes take the place of nodes, which needs no reflection.</summary>
+    private const string NodesOnly = "Only JSON nodes replace others.";
+
     public static readonly string[] Texts =
     [
         "", " ", "0", "-1", "NaN", "1e39", "../../escaped", "/escaped", "..", "CON", "a\0b", "\n\n\r\t", "{0}%s%n", "' OR 1=1; --",
@@ -24,6 +28,8 @@ internal sealed class Damage(Random random)
     /// <summary>A container with this JSON in it, one or the other spoilt. Most often the record can still be read.</summary>
     public byte[] Packed(byte[] json) => random.OneIn(10) ? Bytes(LzmaContainer.Compress(json)) : LzmaContainer.Compress(Json(json));
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = NodesOnly)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = NodesOnly)]
     public byte[] Json(byte[] json)
     {
         if (random.OneIn(10))
@@ -63,6 +69,8 @@ internal sealed class Damage(Random random)
     };
 
     /// <summary>Changes a value without changing its type.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = NodesOnly)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = NodesOnly)]
     private void Spoil(JsonNode node)
     {
         switch (node)
