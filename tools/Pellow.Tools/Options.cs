@@ -17,4 +17,8 @@ internal static class Options
         }
         return (words, values);
     }
+
+    /// <summary>Whether a flag, an option without a value, is among the arguments; the rest are returned.</summary>
+    public static (bool Given, string[] Others) Flag(string[] args, string flag) =>
+        (args.Contains(flag), [.. args.Where(arg => arg != flag)]);
 }

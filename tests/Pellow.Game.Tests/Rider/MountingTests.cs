@@ -104,6 +104,41 @@ public sealed class MountingTests : RideTest
         }
     }
 
+    /// <summary>How the rider gets up must not hang on the very moment of stepping off: another one leaves the body elsewhere.</summary>
+    public static TheoryData<int, float> StepOffs
+    {
+        get
+        {
+            var cases = new TheoryData<int, float>();
+            foreach (var rider in (int[])[Wardrobe.Emily, Wardrobe.Max])
+            {
+                foreach (var rolling in (float[])[0.1f, 0.25f, 0.3f, 0.4f, 0.5f, 0.6f, 0.8f])
+                    cases.Add(rider, rolling);
+            }
+            return cases;
+        }
+    }
+
+    [Theory, MemberData(nameof(StepOffs))]
+    public void AfterAnyStepOffTheRiderGetsUpOnTheFeetAndWalksOff(int rider, float rolling)
+    {
+        Start(rider, Flat);
+        Game.Run(rolling);
+        Game.Press(Eject);
+        Game.Run(1);
+        Game.Hold(LeanBack, 0.5f);
+        Game.Run(2);
+        Assert.True(Hip.Y < 1);
+
+        Game.Hold(Pedal);
+        var gettingUp = Watch(1.5f);
+        Assert.True(gettingUp.WorstStance < 0.1f && gettingUp.HighestHip < 1.9f && Hip.Y > 1.45f, $"Getting up: {gettingUp}");
+        var forward = Watch(3);
+        Game.Release(Pedal);
+        Assert.True(forward.Travelled > 6, $"Walked {forward.Travelled}.");
+        Assert.True(forward.WorstStance < 0.1f && forward.HighestFoot < 0.35f && forward.LowestHip > 1.45f, $"{forward}");
+    }
+
     [Theory]
     [InlineData(false, "← → Roll Shift Grip")]
     [InlineData(true, "← → Roll LB Grip")]

@@ -23,11 +23,11 @@ internal static class Sheets
     private static readonly Color Ink = Color.Hex(0xFF2BD6);
 
     /// <summary>What the player sees at evenly spaced moments of a ride that has been ridden before.</summary>
-    public static Picture OfRide(LevelSource level, Pilot pilot, List<RideState> moments)
+    public static Picture OfRide(LevelSource level, Pilot pilot, List<RideState> moments, Reflexes? reflexes = null)
     {
         if (moments.Count == 0)
             throw new ToolException("The rider never came into that range.");
-        using var ride = new Ride(level, pilot, FrameSize);
+        using var ride = new Ride(level, pilot, FrameSize) { Reflexes = reflexes };
         var camera = Camera.Main!;
         var sheet = new Picture(Columns * (FrameSize.Width + Gap), Frames / Columns * (FrameSize.Height + Gap));
         for (var i = 0; i < Frames; i++)

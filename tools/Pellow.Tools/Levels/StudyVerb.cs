@@ -6,12 +6,16 @@ namespace Pellow.Tools.Levels;
 /// <summary>Everything that a designer wants to know about a level, straight from its source. It writes nothing into the assets.</summary>
 internal static class StudyVerb
 {
-    public const string Arguments = "NAME [DIR] [--keys KEYS] [--every SECONDS] [--range FROM:TO] [--shift UNITS]";
+    public const string Arguments = "NAME [DIR] [--keys KEYS] [--every SECONDS] [--range FROM:TO] [--shift UNITS] [--human]";
 
     private const float RollOutSeconds = 12;
 
+    private static Reflexes? reflexes;
+
     public static int Run(string[] args)
     {
+        (var human, args) = Options.Flag(args, "--human");
+        reflexes = human ? Reflexes.Human : null;
         var (words, options) = Options.Split(args, "--keys", "--every", "--range", "--shift");
         if (words.Count is not (1 or 2))
             throw new ToolException($"Usage: ./tool.sh study {Arguments}");
@@ -39,7 +43,7 @@ internal static class StudyVerb
             using var context = GlContext.Offscreen();
             var shown = ride.Path.FindAll(state => state.X >= from && state.X <= to);
             var (first, last) = (MathF.Max(from, record.player.X - 10), MathF.Min(to, record.fin.X + 10));
-            Sheets.Save(Sheets.OfRide(level, pilot, shown), Path.Combine(folder, design.Name + "-ride.png"));
+            Sheets.Save(Sheets.OfRide(level, pilot, shown, reflexes), Path.Combine(folder, design.Name + "-ride.png"));
             Sheets.Save(Sheets.OfLevel(level, ride.Path, first, MathF.Max(last, first + 1)), Path.Combine(folder, design.Name + "-map.png"));
         }
         return 0;
@@ -47,7 +51,7 @@ internal static class StudyVerb
 
     private static Ride RideWhileMoving(LevelSource level, Pilot pilot, out RideResult result)
     {
-        using var ride = new Ride(level, pilot).RunWhileMoving(LevelDesign.LongestRide);
+        using var ride = new Ride(level, pilot) { Reflexes = reflexes }.RunWhileMoving(LevelDesign.LongestRide);
         result = ride.Result;
         if (result.Finished && ride.RollOut(RollOutSeconds) is { } end)
             ride.Happenings.Add((end, $"{RollOutSeconds} s after the finish"));

@@ -18,6 +18,7 @@ public sealed class Ride : IDisposable
     private readonly string name;
     private readonly Cockpit cockpit;
     private readonly RideEvents events;
+    private readonly Dictionary<RideAction, float> pressedAt = [];
     private HashSet<RideAction> held = [];
     private int frames;
     private bool fell;
@@ -46,6 +47,9 @@ public sealed class Ride : IDisposable
     }
 
     public HeadlessGame Game { get; }
+
+    /// <summary>A pilot's limits, such as a player's; none by default.</summary>
+    public Reflexes? Reflexes { get; init; }
 
     /// <summary>The state at every frame so far.</summary>
     public List<RideState> Path { get; } = [];
@@ -100,7 +104,12 @@ public sealed class Ride : IDisposable
 
     private void Step()
     {
-        var (before, cutsBefore, wanted) = (State, Cuts.Count, cockpit.Decide(State));
+        var (before, cutsBefore) = (State, Cuts.Count);
+        var wanted = cockpit.Decide(Reflexes?.Perceive(Path) ?? State);
+        if (Reflexes is not null)
+            wanted.UnionWith(held.Where(action => State.Seconds - pressedAt[action] < Reflexes.ShortestPress - Cockpit.TimeTolerance));
+        foreach (var action in wanted.Except(held))
+            pressedAt[action] = State.Seconds;
         foreach (var action in Enum.GetValues<RideAction>().Where(action => wanted.Contains(action) != held.Contains(action)))
         {
             var key = GameInput.gameInput.FindKey(action.ToString());

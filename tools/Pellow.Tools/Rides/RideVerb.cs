@@ -9,14 +9,17 @@ namespace Pellow.Tools.Rides;
 internal static class RideVerb
 {
     public const string Arguments =
-        "LEVEL [--keys \"0+Acceleration 3.5+Left 4-Left\"] [--seconds N] [--shot FILE.png] | --all | " + TrialsVerb.Arguments;
+        "LEVEL [--keys \"0+Acceleration 3.5+Left 4-Left\"] [--seconds N] [--shot FILE.png] [--human] | --all [--human] | "
+        + TrialsVerb.Arguments;
 
     private const double DefaultSeconds = 60;
 
     public static int Run(string[] args)
     {
+        (var human, args) = Options.Flag(args, "--human");
+        var reflexes = human ? Reflexes.Human : null;
         if (args is ["--all"])
-            return RideAll();
+            return RideAll(reflexes);
         if (args is [var trials and ("--handling" or "--crashes"), .. var rest])
             return TrialsVerb.Run(trials == "--crashes", rest);
 
@@ -29,30 +32,38 @@ internal static class RideVerb
         var ownPilot = keys is null && level.File is null ? LevelDesign.Find(name)?.Pilot : null;
         var seconds = options.TryGetValue("--seconds", out var text) ? ParseSeconds(text) : DefaultSeconds;
 
-        using var ride = new Ride(level, ownPilot ?? KeyScript.Parse(keys ?? "")).Run(seconds);
+        using var ride = new Ride(level, ownPilot ?? KeyScript.Parse(keys ?? "")) { Reflexes = reflexes }.Run(seconds);
         if (options.TryGetValue("--shot", out var file))
             Screenshots.Save(file);
         Console.WriteLine(ride.Result.ToJson());
         return 0;
     }
 
-    /// <summary>Every story level and challenge with its pilot; the exit code says whether all were finished alive.</summary>
-    private static int RideAll()
+    /// <summary>
+    /// Every story level and challenge with its pilot, and a closing line of those that were not finished alive; the exit code
+    /// says whether all were.
+    /// </summary>
+    private static int RideAll(Reflexes? reflexes)
     {
-        var failed = false;
-        foreach (var name in BuiltInLevels.Story.Concat(BuiltInLevels.Challenges))
+        var failed = new List<string>();
+        var levels = BuiltInLevels.Story.Concat(BuiltInLevels.Challenges).ToList();
+        foreach (var name in levels)
         {
             if (LevelDesign.Find(name)?.Pilot is not { } pilot)
             {
                 Console.Error.WriteLine($"{name} has no pilot.");
-                failed = true;
+                failed.Add(name);
                 continue;
             }
-            using var ride = new Ride(new LevelSource(name), pilot).Run(LevelDesign.LongestRide);
+            using var ride = new Ride(new LevelSource(name), pilot) { Reflexes = reflexes }.Run(LevelDesign.LongestRide);
             Console.WriteLine(ride.Result.ToJson());
-            failed |= ride.Result is not { Finished: true, Dead: false, Errors: 0 };
+            if (ride.Result is not { Finished: true, Dead: false, Errors: 0 })
+                failed.Add(name);
         }
-        return failed ? 1 : 0;
+        var who = reflexes is null ? "The pilots" : "The pilots with a player's reflexes";
+        Console.Error.WriteLine($"{who} finished {levels.Count - failed.Count} of {levels.Count}"
+            + (failed.Count == 0 ? "." : $"; not {string.Join(", ", failed)}."));
+        return failed.Count == 0 ? 0 : 1;
     }
 
     private static double ParseSeconds(string text) =>

@@ -18,6 +18,12 @@ internal sealed class Balance : Component
     /// <summary>Units per second.</summary>
     private const float MostRisingSpeed = 2.2f;
 
+    /// <summary>
+    /// A rider who gets up keeps both feet under the hip until it is this high: a step taken from a crouch leaves the other leg to
+    /// straighten under the rising hip, which lifts that foot too.
+    /// </summary>
+    private const float RisenHeight = 1.55f;
+
     /// <summary>Ground further below the hip than this is out of the legs' reach.</summary>
     private const float LegReach = 2.2f;
 
@@ -46,6 +52,13 @@ internal sealed class Balance : Component
     private const float FallingSeconds = 0.25f;
 
     private const float BodyMass = 78;
+
+    /// <summary>
+    /// How hard the feet can push along the ground for how hard they press on it. It holds back only feet that bear little weight, as
+    /// when the hip comes down onto the legs: pushed harder, they slip, and a walk would set off by dragging the planted foot back
+    /// under the hip.
+    /// </summary>
+    private const float Grip = 2;
     private const float MostTorque = 1500;
 
     /// <summary>The stiffness and the damping with which a foot follows its place, per unit of its mass, and the most force for it.</summary>
@@ -64,7 +77,7 @@ internal sealed class Balance : Component
     public required Foot RightFoot, LeftFoot;
 
     private float stridePhase, groundless;
-    private bool wasOff;
+    private bool wasOff, risen, wasWalking;
 
     /// <summary>The rider stands or walks on their feet.</summary>
     public bool IsStanding { get; private set; }
@@ -92,10 +105,17 @@ internal sealed class Balance : Component
         else if (!walking && !IsUpright(75))
             IsStanding = false;
         wasOff = join.upal;
+        (risen, wasWalking) = (risen && IsStanding, wasWalking && IsStanding);
         if (!IsStanding || ground is not { } floor)
             return;
 
+        var height = walking ? WalkingHeight : StandingHeight;
+        risen |= floor.Distance > RisenHeight;
+        walking &= risen;
         var direction = walking ? MathF.Sign(Stride.MotorSpeed) : 0;
+        if (walking && !wasWalking)
+            stridePhase = SettingOff(direction, Owner.Position.X);
+        wasWalking = walking;
         var groundVelocity = floor.Collider.Body?.Velocity ?? default;
         var velocity = pelvis.Velocity - groundVelocity;
         // The feet keep time with the hip, so that the one on the ground stays where it was put down.
@@ -133,16 +153,29 @@ internal sealed class Balance : Component
             return;
 
         // What holds the body up and moves it on comes from the ground, through the feet that stand on it.
-        var height = walking ? WalkingHeight : StandingHeight;
         // The hip rises, as from lying down, no faster than legs can push it, so that it stops at the height of the legs.
         var rising = Math.Clamp((height - floor.Distance) * 5, -2, MostRisingSpeed);
         var lift = Simulation.Gravity * 0.85f + (rising - velocity.Y) * 12;
         var push = (direction * (direction < 0 ? BackwardSpeed : WalkingSpeed) - velocity.X) * 20;
-        var support = new Vector2(Math.Clamp(push, -15, 15), Math.Clamp(lift, 0, 2 * Simulation.Gravity)) * BodyMass;
+        lift = Math.Clamp(lift, 0, 2 * Simulation.Gravity);
+        var grip = MathF.Min(15, Grip * lift);
+        var support = new Vector2(Math.Clamp(push, -grip, grip), lift) * BodyMass;
         pelvis.Push(support);
         foreach (var foot in planted)
             foot.Body.Push(-support / planted.Count);
         TurnBody(pelvis, Torso, 90 - direction * 6, damping: 8);
+    }
+
+    /// <summary>
+    /// The stride's phase in which a walk sets off: on the foot that stands ahead, from where it stands, while the other one lifts. A
+    /// foot on the ground that was put half a step ahead instead would be dragged there across the ground and hold the hip back.
+    /// </summary>
+    private float SettingOff(int direction, float hip)
+    {
+        float Ahead(Foot foot) => foot.IsAttached ? direction * (foot.Sole().X - hip) : float.NegativeInfinity;
+        var right = Ahead(RightFoot) >= Ahead(LeftFoot);
+        var phase = Math.Clamp((0.5f - Ahead(right ? RightFoot : LeftFoot) / StepLength) / 2, 0, 0.45f);
+        return right ? phase : phase + 0.5f;
     }
 
     /// <summary>Draws a foot toward its place on the ground, or so high above it. Says whether the foot stands on the ground.</summary>

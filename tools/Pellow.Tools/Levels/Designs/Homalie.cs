@@ -30,7 +30,7 @@ public sealed class Homalie : LevelDesign
         var yard = level.Hills(Gravel,
             (-50, 0), (24, 0), (36, 1.8), (48, 0), (62, 2.4), (76, 0), Spot.Corner(91, 0), Spot.Corner(91.1, -5), Spot.Corner(98.9, -5),
             Spot.Corner(99, 0), Spot.Corner(198, 0), Spot.Corner(198.1, -0.6), Spot.Corner(212, -0.6), Spot.Corner(212.1, 0),
-            (462, 0), (474, 3.4), (500, 0), (600, 0));
+            (462, 0), (477, 5.6), (506, 0), (600, 0));
         level.Start(yard.At(0));
         level.Finish(yard.At(528));
 
@@ -111,7 +111,7 @@ public sealed class Homalie : LevelDesign
         level.Truss((198, Deck + 7), (212, Deck + 7), 1, Palette.Iron.Lighter(0.3));
         level.Gear((205, Deck + 7), 1.3, Palette.Moving);
         var lift = level.Platform((205, 0), 13.8);
-        level.When(level.Zone((203.5, 1), 1, 2)).Sound("Lever").After(1.2).Sound("Piston").Shuttle(lift, (0, Deck), 3.5, round: 18, after: 1.2);
+        level.When(level.Zone((205, 1), 10, 2)).Sound("Lever").After(1.2).Sound("Piston").Shuttle(lift, (0, Deck), 3.5, round: 18, after: 1.2);
         level.Box((212, -1), (216, Deck - 1), Concrete.Darker(0.15));
         level.Patches(Concrete.Darker(0.35), level.Along(1, Deck - 1, 2, 2).Select(y => Patch((212, y), 4, 0.1)));
     }
@@ -128,18 +128,19 @@ public sealed class Homalie : LevelDesign
         level.When(level.Gate((219, Deck), reach: 6)).Drop(ball, 900).Sound("Metal clang");
 
         level.Flag((257, Deck), reach: 6);
-        level.Warning((274, Deck), "HOP!");
+        level.Warning((278, Deck), "HOP!");
         level.SteelBeam((290, Deck), (320, Deck));
         level.KillZone((217, 0.2), (412, 2.5));
         foreach (var (x, length) in ((double, double)[])[(280, 28), (330, 40), (388, 24)])
             level.Spikes((x, 0.1), length, height: 2.2);
     }
 
+    /// <summary>The crane waits 6 s at the far end, long enough to see the way on and to take it, and sets out again as soon as it is back.</summary>
     private static void AddCraneRide(LevelBuilder level)
     {
-        const double From = 320.1, Length = 15, Travel = 30, Jib = Deck + 12;
+        const double From = 320.1, Length = 18, Travel = 30, Jib = Deck + 12;
         level.Flag((297, Deck), reach: 6);
-        level.Sign((311, Deck), "BRAKE!\nLet the crane carry you");
+        level.Sign((316, Deck), "BRAKE!\nLet the crane carry you");
         level.TowerCrane((318, 0), Jib, reach: 48);
         var load = level.SteelBeam((From, Deck), (From + Length, Deck), Palette.Moving);
         Spot hook = (From + Length / 2, Deck + 7);
@@ -148,8 +149,8 @@ public sealed class Homalie : LevelDesign
             level.Beam(hook, (hook.X, Jib), 0.14, Palette.Iron).Scenery(1),
             level.Circle(hook, 0.45, Palette.Moving).Scenery(1),
             level.Box((hook.X, Jib - 0.7), 2.2, 0.7, Palette.Iron).Scenery(1));
-        level.When(level.Zone((From + 5.5, Deck + 1), 1, 2)).Sound("Lever").After(1.2).Sound("Piston")
-            .Shuttle(load, (Travel, 0), 6, round: 18, after: 1.2);
+        level.When(level.Zone((From + Length / 2, Deck + 1), Length - 3, 2)).Sound("Lever").After(1.2).Sound("Piston")
+            .After(1.2).Every(18).Slide(load, (Travel, 0), 6).Slide(load, (-Travel, 0), 6, 12);
         level.When(level.Gate((338, Deck))).Say("\"Don't look down. Don't look down.\"");
         level.SteelBeam((From + Length + Travel + 0.1, Deck), (392, Deck));
         level.Flag((371, Deck), reach: 6);
@@ -166,7 +167,7 @@ public sealed class Homalie : LevelDesign
             level.When(plank).After(0.8).Sound("Wood crack", 0.6).Drop(plank, 20);
         }
         var chute = level.Hills(new Soil(Concrete.Darker(0.25), Concrete.Lighter(0.3), Band: 0.3, Depth: 6),
-            (412, Deck), (416, Deck), (440, 5), (444, 5), (449, 5.7), Spot.Corner(455, 7.8));
+            (412, Deck), (416, Deck), (434, 7.6), (445, 5.2), (450, 5.6), Spot.Corner(455.5, 7.6));
         level.Patches(Concrete.Darker(0.42), level.Along(414, 454, 4, 4).Select(x => Patch((x, 0), 0.12, chute.At(x).Y - 1.5)));
         level.SteelBeam(yard.At(570), yard.At(570, 5));
         level.Glimpse(yard.At(482), "\"Out of town? Fine. Out of town it is.\"");

@@ -18,7 +18,7 @@ public sealed class Homeli : LevelDesign
 
     public override Pilot Pilot => new Pilot().Pedal()
         .At(88).Hop().At(301).Hop()
-        .At(394).Hop().At(460).Hop();
+        .At(394).Hop().At(462).Hop();
 
     public override double PictureAt => 172;
 
@@ -176,10 +176,13 @@ public sealed class Homeli : LevelDesign
         level.Sofa((398, 0), 0x9A78B0);
     }
 
-    /// <summary>The one real hazard: missing boards, over a collection of cacti.</summary>
+    /// <summary>
+    /// The one real hazard: missing boards, over a collection of cacti. A low kicker at the edge, with the sign at its lip,
+    /// carries a hop there across from any speed that a careful rider comes at.
+    /// </summary>
     private static void AddAttic(LevelBuilder level)
     {
-        const double HoleFrom = 463, HoleTo = 471;
+        const double HoleFrom = 464, HoleTo = 471;
         level.Patches(Rafters.Darker(0.28), level.Along(Attic + 1, Attic + 9.5, 1.1, 1.1).Select(y => Patch((446, y), 48, 0.08))).Layer(1);
         foreach (var x in level.Along(452, 490, 17, 17))
             level.Line(Rafters.Lighter(0.08), 0.55, (x - 5, Attic + 9.6),
@@ -192,6 +195,7 @@ public sealed class Homeli : LevelDesign
                 (x + 0.8, Attic + 4.8), (x - 3, Attic), (x - 8, Attic)).Scenery(1);
         }
         level.Floorboards(446, HoleFrom, Attic);
+        level.Ramp((HoleFrom - 4.5, Attic), length: 4.5, height: 0.7, curved: true);
         level.Floorboards(HoleTo, 494.7, Attic);
         level.Cupboard((478, Attic), 2, 1.8, 0x7A8C9C);
         level.Cat((478, Attic + 1.95), 0xD8D4DC);
@@ -203,7 +207,7 @@ public sealed class Homeli : LevelDesign
             Spot[] splinters = [(-0.8, 0.03), (0.2, 0.03), (0.9, -0.9), (0.2, -0.5), (0.4, -1.4), (-0.2, -0.9), (-0.8, -0.9)];
             level.Polygon(Palette.Danger, [.. splinters.Select(spot => new Spot(x + spot.X * side, Attic + spot.Y))]).Scenery();
         }
-        level.Warning((457, Attic), "HOP!");
+        level.Warning((HoleFrom - 1.5, Attic), "HOP!");
         level.When(level.Gate((430, Attic))).Say("\"They never did mend that floor...\"");
         foreach (var x in level.Along(HoleFrom - 1, 492, 2.6, 3.4))
             AddCactus(level, (x, Upstairs));

@@ -15,7 +15,7 @@ public sealed class Retalu : LevelDesign
 
     public override Pilot Pilot => new Pilot().Pedal()
         .At(33).Hop().At(59).Hop().At(81).Hop().At(143).Hop()
-        .At(168).Brake().Until(state => state.Y < Floor + 2).Coast().Wait(0.1).Tap(RideAction.Brake).Wait(0.1).Brake()
+        .At(172).Brake().Until(state => state.Y < Floor + 2).Coast().Wait(0.15).Tap(RideAction.Brake, 0.15).Wait(0.15).Brake()
         .BackAt(145).Hop().BackAt(121).Hop().BackAt(101).Hop();
 
     public override double PictureAt => 123.5;

@@ -17,7 +17,7 @@ public sealed class Sliforu : LevelDesign
 
     public override Pilot Pilot => new Pilot().Pedal()
         .At(104).Brake().Wait(2.8).Pedal()
-        .At(319).Brake().At(380).Wait(3).Pedal()
+        .At(296).SlowTo(8).At(326).Brake().At(380).Wait(3).Pedal()
         .At(484).SlowTo(8).At(506).Pedal();
 
     public override double PictureAt => 358;
