@@ -20,7 +20,10 @@ done
 project=$1
 shift
 name=$(basename "$project")
-output=$root/artifacts/$folder/$name/release
+# The published program is built apart, so that it never changes what the tests and the other verbs run.
+pivot=release
+[ $folder = publish ] && pivot=release-native
+output=$root/artifacts/$folder/$name/$pivot
 stamp=$root/artifacts/$folder/$name/.built
 
 build() {
@@ -28,6 +31,7 @@ build() {
     if [ $folder = bin ]; then
         dotnet build "${options[@]}"
     else
+        options+=(-p:ArtifactsPivots=$pivot)
         # A folder of its own for each attempt, so that nothing of a failed one is left beside the next.
         rm -rf "$output"
         dotnet publish "${options[@]}" -p:PublishAot=true -p:SelfContained=true >/dev/null ||

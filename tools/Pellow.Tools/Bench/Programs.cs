@@ -16,7 +16,7 @@ internal static class Programs
     /// <summary>The game as run.sh builds it; tool.sh builds it before the bench.</summary>
     public static ProcessStartInfo Game()
     {
-        var folder = Path.Combine(Repository.Root, "artifacts", "publish", "Pellow.Desktop", "release");
+        var folder = Path.Combine(Repository.Root, "artifacts", "publish", "Pellow.Desktop", "release-native");
         var assembly = Path.Combine(folder, "Pellow.Desktop.dll");
         var native = Path.Combine(folder, "Pellow.Desktop");
         return File.Exists(assembly) ? new("dotnet", [assembly])
