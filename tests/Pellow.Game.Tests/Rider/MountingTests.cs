@@ -87,12 +87,7 @@ public sealed class MountingTests : RideTest
         var still = Watch(2);
         Assert.True(still.HighestFoot < 0.1f && still.LowestHip > 1.6f, $"Letting go of Down: {still}");
 
-        Game.Hold(LeanBack, 0.5f);
-        Game.Run(2);
-        Assert.True(Hip.Y < 1);
-        Game.Hold(Pedal);
-        var gettingUp = Watch(1.5f);
-        Assert.True(gettingUp.WorstStance < 0.1f && gettingUp.HighestHip < 1.9f && Hip.Y > 1.45f, $"Getting up: {gettingUp}");
+        LieDownAndGetUpWithPedal();
         var forward = Watch(3);
         Game.Release(Pedal);
 
@@ -102,6 +97,17 @@ public sealed class MountingTests : RideTest
             Assert.True(walk.WorstStance < 0.1f && walk.HighestFoot < 0.35f && walk.LowestHip > 1.45f && walk.HighestHip < 1.9f, $"{walk}");
             Assert.True(walk.Steps >= MathF.Abs(walk.Travelled) / 2, $"A glide: {walk}");
         }
+    }
+
+    /// <summary>Rolls the rider onto the ground, then gets up with Pedal held, on the feet and without rising too high.</summary>
+    private void LieDownAndGetUpWithPedal()
+    {
+        Game.Hold(LeanBack, 0.5f);
+        Game.Run(2);
+        Assert.True(Hip.Y < 1);
+        Game.Hold(Pedal);
+        var gettingUp = Watch(1.5f);
+        Assert.True(gettingUp.WorstStance < 0.1f && gettingUp.HighestHip < 1.9f && Hip.Y > 1.45f, $"Getting up: {gettingUp}");
     }
 
     /// <summary>How the rider gets up must not hang on the very moment of stepping off: another one leaves the body elsewhere.</summary>
@@ -126,13 +132,7 @@ public sealed class MountingTests : RideTest
         Game.Run(rolling);
         Game.Press(Eject);
         Game.Run(1);
-        Game.Hold(LeanBack, 0.5f);
-        Game.Run(2);
-        Assert.True(Hip.Y < 1);
-
-        Game.Hold(Pedal);
-        var gettingUp = Watch(1.5f);
-        Assert.True(gettingUp.WorstStance < 0.1f && gettingUp.HighestHip < 1.9f && Hip.Y > 1.45f, $"Getting up: {gettingUp}");
+        LieDownAndGetUpWithPedal();
         var forward = Watch(3);
         Game.Release(Pedal);
         Assert.True(forward.Travelled > 6, $"Walked {forward.Travelled}.");
