@@ -51,7 +51,7 @@ public sealed class Mixer
             FillBlock(frames.Slice(start, Math.Min(BlockFrames, frames.Length - start)));
     }
 
-    internal void Add(Voice voice) => arriving.Enqueue(voice);
+    internal void Add(Voice voice) => arriving.Enqueue(voice.Begin());
 
     private void Warm()
     {

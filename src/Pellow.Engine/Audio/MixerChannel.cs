@@ -27,7 +27,8 @@ internal sealed class MixerChannel
     public MixerChannel Start(Voice voice, ISampleReader reader)
     {
         (this.voice, this.reader) = (voice, reader);
-        (gain, pitch, muffling) = (new(voice.LeftGain, voice.RightGain), voice.Pitch, voice.Muffled ? 1 : 0);
+        (gain, pitch, var muffled) = voice.AtStart;
+        muffling = muffled ? 1 : 0;
         (before, from, to, after, fraction, framesPastEnd) = (default, default, default, default, 3, 0);
         return this;
     }

@@ -82,8 +82,11 @@ public sealed class SoundClip
             return readers.Read(stored ??= Task.FromResult(new StoredFrames(fallback)));
         if (StreamsShortClips || Length > LongestBufferedSeconds)
             return readers.Stream(file);
-        return readers.Read(stored ??= Task.Run(() => StoredFrames.Pack(Decode(), file.Channels)));
+        return readers.Read(stored ??= DecodeWhole(file));
     }
+
+    // Apart from Open, whose every call would otherwise make the lambda's closure.
+    private Task<StoredFrames> DecodeWhole(OpusFile file) => Task.Run(() => StoredFrames.Pack(Decode(), file.Channels));
 
     private static OpusFile? Read(string path, string file)
     {
