@@ -15,13 +15,19 @@ public sealed class Mixer
     /// <summary>Main clips, such as music and loops, are left out only when mixing them all could not keep up.</summary>
     private const int MaxMainVoices = 256;
 
+    /// <summary>Readers made before the first sound, enough for a ride's loops and knocks over the music.</summary>
+    private const int WarmMonoReaders = 12, WarmStereoReaders = 2;
+
     private const int BlockFrames = 256;
     private const float MuffleHertz = 700;
     private const float AgainstDenormals = 1e-18f;
     private static readonly float MuffleRate = 1 - MathF.Exp(-MathF.Tau * MuffleHertz / SampleRate);
 
-    private readonly ConcurrentQueue<MixerChannel> arriving = new();
-    private readonly List<MixerChannel> channels = new(MaxVoices);
+    private readonly ConcurrentQueue<Voice> arriving = new();
+    private readonly List<MixerChannel> channels = new(MaxVoices + MaxMainVoices);
+    private readonly Stack<MixerChannel> spareChannels = new(MaxVoices + MaxMainVoices);
+    private readonly ReaderPool readers = new();
+    private bool warm;
     private readonly Vector2[] muffled = new Vector2[BlockFrames];
     private readonly Limiter limiter = new(ceiling: 0.95f);
     private Vector2 mufflerFirst, mufflerSecond;
@@ -31,10 +37,12 @@ public sealed class Mixer
     /// <summary>Writes the next stretch of sound as interleaved left and right samples. Call it from one thread, any thread.</summary>
     public void Fill(Span<float> samples)
     {
-        while (arriving.TryDequeue(out var channel))
+        if (!warm)
+            Warm();
+        while (arriving.TryDequeue(out var voice))
         {
-            if (channels.Count < (channel.Voice.IsMain ? MaxMainVoices : MaxVoices))
-                channels.Add(channel);
+            if (channels.Count < (voice.IsMain ? MaxMainVoices : MaxVoices))
+                channels.Add((spareChannels.TryPop(out var spare) ? spare : new()).Start(voice, voice.Clip.Open(readers)));
         }
 
         samples.Clear();
@@ -43,7 +51,22 @@ public sealed class Mixer
             FillBlock(frames.Slice(start, Math.Min(BlockFrames, frames.Length - start)));
     }
 
-    internal void Add(Voice voice) => arriving.Enqueue(new MixerChannel(voice, voice.Clip.Open()));
+    internal void Add(Voice voice) => arriving.Enqueue(voice.Begin());
+
+    private void Warm()
+    {
+        warm = true;
+        readers.Warm(WarmMonoReaders, WarmStereoReaders);
+        for (var i = 0; i < WarmMonoReaders + WarmStereoReaders; i++)
+            spareChannels.Push(new());
+    }
+
+    private void Stop(MixerChannel channel)
+    {
+        readers.Return(channel.Reader);
+        channel.Stop();
+        spareChannels.Push(channel);
+    }
 
     private void FillBlock(Span<Vector2> block)
     {
@@ -51,7 +74,10 @@ public sealed class Mixer
         for (var i = channels.Count - 1; i >= 0; i--)
         {
             if (!channels[i].Mix(block, muffled))
+            {
+                Stop(channels[i]);
                 channels.RemoveAt(i);
+            }
         }
 
         for (var i = 0; i < block.Length; i++)

@@ -1,23 +1,40 @@
 namespace Pellow.Engine.Audio;
 
-/// <summary>A voice on the mixer's side: resamples its clip to its pitch and glides to its gains, so that no change clicks.</summary>
-internal sealed class MixerChannel(Voice voice, ISampleReader reader)
+/// <summary>
+/// A voice on the mixer's side: resamples its clip to its pitch and glides to its gains, so that no change clicks. The mixer
+/// keeps its channels for the next voices.
+/// </summary>
+internal sealed class MixerChannel
 {
     /// <summary>The share of a change that is made per frame: a time constant of about 10 ms.</summary>
     private const float Glide = 1f / 480;
 
     private const float Silent = 1e-4f;
 
-    private Vector2 gain = new(voice.LeftGain, voice.RightGain);
-    private float pitch = voice.Pitch;
-    private float muffling = voice.Muffled ? 1 : 0;
+    private Voice voice = null!;
+    private ISampleReader reader = null!;
+    private Vector2 gain;
+    private float pitch;
+    private float muffling;
 
     // Four neighbouring frames of the clip; the playing position lies `fraction` of the way from the second to the third.
     private Vector2 before, from, to, after;
-    private float fraction = 3;
+    private float fraction;
     private int framesPastEnd;
 
-    public Voice Voice => voice;
+    public ISampleReader Reader => reader;
+
+    public MixerChannel Start(Voice voice, ISampleReader reader)
+    {
+        (this.voice, this.reader) = (voice, reader);
+        (gain, pitch, var muffled) = voice.AtStart;
+        muffling = muffled ? 1 : 0;
+        (before, from, to, after, fraction, framesPastEnd) = (default, default, default, default, 3, 0);
+        return this;
+    }
+
+    /// <summary>Lets go of the voice and its reader, once <see cref="Mix"/> has said that it is over.</summary>
+    public void Stop() => (voice, reader) = (null!, null!);
 
     /// <summary>Adds the voice to the two groups. False once it has nothing more to add.</summary>
     public bool Mix(Span<Vector2> clear, Span<Vector2> muffled)

@@ -2,24 +2,53 @@ using Concentus;
 
 namespace Pellow.Engine.Audio;
 
-/// <summary>Decodes a file one packet at a time, as its samples are asked for, with the system's decoder where there is one.</summary>
-internal sealed class StreamedReader(OpusFile file) : ISampleReader, IDisposable
+/// <summary>
+/// Decodes a file one packet at a time, as its samples are asked for, with the system's decoder where there is one. The mixer
+/// keeps its readers and starts them on the next file of the same channels, so that a warm mixer allocates nothing.
+/// </summary>
+internal sealed class StreamedReader : ISampleReader, IDisposable
 {
     private const int MaxPacketFrames = 5760;
 
-    private readonly float[] decoded = new float[MaxPacketFrames * file.Channels];
+    private readonly int channels;
+    private readonly float[] decoded;
+    private readonly SystemOpus? systemDecoder;
     private IOpusDecoder? decoder;
-    private SystemOpus? systemDecoder;
-    private bool started;
+    private OpusFile file = null!;
     private int nextPacket;
     private int decodedFrames;
-    private int cursor = file.LeadIn;
-    private int framesLeft = file.Frames;
+    private int cursor;
+    private int framesLeft;
 
     // The same decoder on every machine, whatever is installed there.
     static StreamedReader() => OpusCodecFactory.AttemptToUseNativeLibrary = false;
 
+    public StreamedReader(int channels)
+    {
+        this.channels = channels;
+        decoded = new float[MaxPacketFrames * channels];
+        systemDecoder = SystemOpus.TryCreate(Mixer.SampleRate, channels);
+    }
+
+    public int Channels => channels;
+
     public bool Ready => true;
+
+    /// <summary>Starts on a file of this reader's channels, from its beginning.</summary>
+    public StreamedReader Start(OpusFile file)
+    {
+        if (file.Channels != channels)
+            throw new ArgumentException($"The reader is for {channels} channels.", nameof(file));
+        this.file = file;
+        Rewind();
+        return this;
+    }
+
+    public StreamedReader Stop()
+    {
+        file = null!;
+        return this;
+    }
 
     public bool Next(out Vector2 frame)
     {
@@ -32,8 +61,8 @@ internal sealed class StreamedReader(OpusFile file) : ISampleReader, IDisposable
                 return false;
         }
 
-        var first = cursor++ * file.Channels;
-        frame = new Vector2(decoded[first], decoded[first + file.Channels - 1]);
+        var first = cursor++ * channels;
+        frame = new Vector2(decoded[first], decoded[first + channels - 1]);
         framesLeft--;
         return true;
     }
@@ -41,31 +70,27 @@ internal sealed class StreamedReader(OpusFile file) : ISampleReader, IDisposable
     public void Rewind()
     {
         decoder?.ResetState();
-        systemDecoder?.Dispose();
-        (systemDecoder, started) = (null, false);
+        systemDecoder?.Reset();
         (nextPacket, decodedFrames, cursor, framesLeft) = (0, 0, file.LeadIn, file.Frames);
     }
+
+    public void Dispose() => systemDecoder?.Dispose();
 
     private bool DecodePacket()
     {
         if (nextPacket == file.Packets.Count)
             return false;
 
-        if (!started)
-        {
-            started = true;
-            systemDecoder = SystemOpus.TryCreate(Mixer.SampleRate, file.Channels);
-        }
         cursor -= decodedFrames;
         var packet = file.Packets[nextPacket++].Span;
         if (systemDecoder is not null)
         {
             // A damaged packet is skipped, as below.
-            decodedFrames = Math.Max(0, systemDecoder.Decode(packet, decoded, file.Channels));
+            decodedFrames = Math.Max(0, systemDecoder.Decode(packet, decoded, channels));
             return true;
         }
 
-        decoder ??= OpusCodecFactory.CreateDecoder(Mixer.SampleRate, file.Channels);
+        decoder ??= OpusCodecFactory.CreateDecoder(Mixer.SampleRate, channels);
         try
         {
             decodedFrames = decoder.Decode(packet, decoded, MaxPacketFrames);
@@ -77,11 +102,5 @@ internal sealed class StreamedReader(OpusFile file) : ISampleReader, IDisposable
         }
 
         return true;
-    }
-
-    public void Dispose()
-    {
-        systemDecoder?.Dispose();
-        systemDecoder = null;
     }
 }

@@ -12,11 +12,16 @@ internal sealed unsafe class SystemOpus : IDisposable
 
     private static readonly Api? Found = Load();
 
+    private readonly int sampleRate;
+    private readonly int channels;
     private nint decoder;
 
-    private SystemOpus(nint decoder) => this.decoder = decoder;
+    private SystemOpus(nint decoder, int sampleRate, int channels) => (this.decoder, this.sampleRate, this.channels) = (decoder, sampleRate, channels);
 
     ~SystemOpus() => Release();
+
+    /// <summary>Whether the system has the library, so that <see cref="TryCreate"/> gives decoders.</summary>
+    public static bool IsAvailable => Found is not null;
 
     /// <summary>A decoder at this rate, or null where the system has no such library.</summary>
     public static SystemOpus? TryCreate(int sampleRate, int channels)
@@ -25,8 +30,11 @@ internal sealed unsafe class SystemOpus : IDisposable
             return null;
         int error;
         var decoder = api.Create(sampleRate, channels, &error);
-        return decoder == 0 || error != 0 ? null : new(decoder);
+        return decoder == 0 || error != 0 ? null : new(decoder, sampleRate, channels);
     }
+
+    /// <summary>Returns the decoder to the state of a new one, without allocating anything.</summary>
+    public void Reset() => Found!.Init(decoder, sampleRate, channels);
 
     /// <summary>Decodes one packet into interleaved frames; a negative count is the library's error.</summary>
     public int Decode(ReadOnlySpan<byte> packet, Span<float> frames, int channels)
@@ -56,19 +64,22 @@ internal sealed unsafe class SystemOpus : IDisposable
             if (NativeLibrary.TryLoad(name, out var library)
                 && NativeLibrary.TryGetExport(library, "opus_decoder_create", out var create)
                 && NativeLibrary.TryGetExport(library, "opus_decode_float", out var decode)
+                && NativeLibrary.TryGetExport(library, "opus_decoder_init", out var init)
                 && NativeLibrary.TryGetExport(library, "opus_decoder_destroy", out var destroy))
-                return new((delegate* unmanaged<int, int, int*, nint>)create, (delegate* unmanaged<nint, byte*, int, float*, int, int, int>)decode,
-                    (delegate* unmanaged<nint, void>)destroy);
+                return new((delegate* unmanaged<int, int, int*, nint>)create, (delegate* unmanaged<nint, int, int, int>)init,
+                    (delegate* unmanaged<nint, byte*, int, float*, int, int, int>)decode, (delegate* unmanaged<nint, void>)destroy);
         }
         return null;
     }
 
     private sealed class Api(
         delegate* unmanaged<int, int, int*, nint> create,
+        delegate* unmanaged<nint, int, int, int> init,
         delegate* unmanaged<nint, byte*, int, float*, int, int, int> decodeFloat,
         delegate* unmanaged<nint, void> destroy)
     {
         public readonly delegate* unmanaged<int, int, int*, nint> Create = create;
+        public readonly delegate* unmanaged<nint, int, int, int> Init = init;
         public readonly delegate* unmanaged<nint, byte*, int, float*, int, int, int> DecodeFloat = decodeFloat;
         public readonly delegate* unmanaged<nint, void> Destroy = destroy;
     }

@@ -16,6 +16,9 @@ internal sealed class Voice(SoundClip clip, SoundSource? source, float volume, b
 
     private float played;
 
+    /// <summary>The gains, pitch and muffling when a mixer was given the voice, from which it glides to the present ones.</summary>
+    public (Vector2 Gain, float Pitch, bool Muffled) AtStart { get; private set; }
+
     public SoundClip Clip => clip;
 
     /// <summary>Null for a sound that belongs to no object.</summary>
@@ -28,6 +31,13 @@ internal sealed class Voice(SoundClip clip, SoundSource? source, float volume, b
     public float Volume => Numbers.Saturate(volume) * (source?.Volume ?? 1);
 
     public bool Over => Stopped || (!Loop && played >= clip.Length);
+
+    /// <summary>Notes the present settings for a mixer, which takes the voice up later on its own thread.</summary>
+    public Voice Begin()
+    {
+        AtStart = (new(LeftGain, RightGain), Pitch, Muffled);
+        return this;
+    }
 
     public void Advance(float seconds)
     {

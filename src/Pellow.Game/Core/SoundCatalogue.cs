@@ -16,7 +16,17 @@ public static class SoundCatalogue
         new("Loops", ["Fire", "Stream", "Engine", "Saw", "Electric hum", "Crickets", "Clockwork", "Siren", "Cave"]),
     ];
 
-    public static string Path(int category, int sound) => FormattableString.Invariant($"Sounds/fx/{category}/{sound}");
+    /// <summary>Every path of the catalogue, made once, so that finding a clip while riding makes no string.</summary>
+    private static readonly string[][] Paths =
+        [.. Categories.Select((category, i) => category.sound.Select((_, sound) => FormattableString.Invariant($"Sounds/fx/{i}/{sound}")).ToArray())];
+
+    public static string Path(int category, int sound) =>
+        (uint)category < Paths.Length && (uint)sound < Paths[category].Length
+            ? Paths[category][sound]
+            : FormattableString.Invariant($"Sounds/fx/{category}/{sound}");
+
+    /// <summary>Every clip of the catalogue.</summary>
+    public static IEnumerable<SoundClip?> All => Paths.SelectMany(static paths => paths).Select(SoundClip.Find);
 
     /// <summary>The clip with these numbers, or null when they name none.</summary>
     public static SoundClip? Find(int category, int sound) => SoundClip.Find(Path(category, sound));

@@ -64,5 +64,20 @@ public static class Sounds
         SoundClip.Find("Music/slow_sunday"),
     ];
 
+    /// <summary>
+    /// Reads every clip that a level can play but the music, so that none is read from the disk while riding. The first load of
+    /// a process reads them, about 1.6 MB; later ones find them read.
+    /// </summary>
+    public static void LoadEffects()
+    {
+        SoundClip?[] named =
+        [
+            Click, Swipe, Key, Coin, Purchase, MissionComplete, Unlock, Finish, Shutter, Rolling, RideWind, Brake, .. BikeHits, .. Cuts,
+            .. Yelps, .. Grunts, LightRain, MediumRain, HeavyRain, WeatherWind, .. DistantThunders, .. CloseThunders,
+        ];
+        foreach (var clip in named.Concat(SoundCatalogue.All))
+            clip?.Load();
+    }
+
     private static SoundClip?[] Numbered(string path, int count) => [.. Enumerable.Range(0, count).Select(i => SoundClip.Find($"{path}_{i}"))];
 }

@@ -18,6 +18,7 @@ public sealed partial class Game_start
 
     private void LoadForPlay()
     {
+        Sounds.LoadEffects();
         if (TryRead() && TryBuild())
         {
             Objects.KeptAcrossScenes = Special.KeptAcrossScenes = GBgame.load_level = true;

@@ -134,6 +134,20 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(0.2f * Amplitude, Level().X, 0.01f);
     }
 
+    /// <summary>Where a clip is decoded whole, it keeps 16 bits of its own peak, and mono ones a single channel.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AStoredClipIsWithinHalfASixteenBitStepOfItsFrames(int channels)
+    {
+        Vector2[] frames = [.. Enumerable.Range(0, 4800).Select(i => new Vector2(1.3f * MathF.Sin(i * 0.01f), channels == 1 ? 1.3f * MathF.Sin(i * 0.01f) : 0.2f * MathF.Cos(i * 0.3f)))];
+        var stored = StoredFrames.Pack(frames, channels);
+
+        Assert.Equal(frames.Length, stored.Length);
+        var worst = Enumerable.Range(0, frames.Length).Max(i => Vector2.Abs(stored[i] - frames[i]) is var error ? MathF.Max(error.X, error.Y) : 0);
+        Assert.InRange(worst, 0, 1.3f / short.MaxValue / 2 * 1.01f);
+    }
+
     private static SoundClip Tone(float hertz, float seconds = 1) => new(
         "tone",
         [.. Enumerable.Range(0, (int)(seconds * Mixer.SampleRate))

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Pellow.Engine.Audio;
+using Pellow.Engine.Scenes;
 using Pellow.Engine.Storage;
 using Pellow.Game.Core;
 using Pellow.Tools;
@@ -70,6 +71,25 @@ public sealed class SoundFileTests : IDisposable
 
         static double Decibels(Vector2[] frames) => 10 * Math.Log10(frames.Average(frame => frame.LengthSquared()));
         Assert.InRange(Decibels(heard) - Decibels(Sounds.BikeHits[0]!.Decode()), -15, -5);
+    }
+
+    /// <summary>At pitch 1 the mixer passes a clip on as it is, a little later: a loop starts its decoder anew on each pass.</summary>
+    [Fact]
+    public void EveryPassOfAStreamedLoopIsTheClipWhole()
+    {
+        var mixer = Listener.Output = new Mixer();
+        var clip = Sounds.Rolling!;
+        new SceneObject("wheel").Add(new SoundSource { Clip = clip, Loop = true }).Play();
+        var frames = clip.Decode();
+        var heard = new Vector2[(int)(2.5f * frames.Length)];
+        mixer.Fill(MemoryMarshal.Cast<Vector2, float>(heard.AsSpan()));
+
+        var offset = Array.FindIndex(heard, frame => frame != Vector2.Zero) - Array.FindIndex(frames, frame => frame != Vector2.Zero);
+        for (var pass = 0; pass < 2; pass++)
+        {
+            var played = heard.AsSpan(offset + pass * frames.Length, frames.Length).ToArray();
+            Assert.Equal(frames, played, (a, b) => Vector2.Distance(a, b * clip.Gain) < 1e-6f);
+        }
     }
 
     /// <summary>The system's Opus library decodes into the mixer's buffer; test.sh installs it.</summary>

@@ -30,19 +30,23 @@ internal static class Riding
         return times.Percentile(99);
     });
 
-    /// <summary>The figure counts every thread of the process. The ride keeps to the audio's pace, so that the sound is decoded as it plays.</summary>
+    /// <summary>
+    /// The figure counts every thread of the process, but for what the pilot allocates on the game's thread between its frames:
+    /// a player's keys cost nothing. The ride keeps to the audio's pace, so that the sound is decoded as it plays.
+    /// </summary>
     public static double BytesPerFrame() => MeasuredGame.InWindow(game =>
     {
         const double SteadyFrom = 5, SteadyUntil = 20;
         var ride = new Ride(game, new LevelSource(TypicalLevel), LevelDesign.Find(TypicalLevel)!.Pilot!).Run(SteadyFrom);
         game.KeepsPace = true;
-        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var (before, thisThreadBefore) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
         var frames = game.FramesOf(() => ride.Run(SteadyUntil));
-        var all = (double)(GC.GetTotalAllocatedBytes(precise: true) - before) / frames.Count;
+        var thisThread = (double)(GC.GetAllocatedBytesForCurrentThread() - thisThreadBefore) / frames.Count;
+        var others = (double)(GC.GetTotalAllocatedBytes(precise: true) - before) / frames.Count - thisThread;
         var own = frames.Average(frame => frame.Bytes);
-        Console.Error.WriteLine($"The game's thread: {own:F0} bytes a frame, the others, which decode the sound: {all - own:F0}");
+        Console.Error.WriteLine($"The game's thread: {own:F0} bytes a frame, the other threads: {others:F0}, the pilot between frames: {thisThread - own:F0}");
         Console.Error.WriteLine($"{frames.Count(frame => frame.Bytes > 0)} of {frames.Count} frames allocate on the game's thread");
-        return all;
+        return own + others;
     });
 
     /// <summary>The rider pedals into a blade at the height of the chest; the frames are those from just before it to a few seconds after.</summary>

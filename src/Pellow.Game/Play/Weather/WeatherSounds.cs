@@ -16,15 +16,16 @@ internal sealed class WeatherSounds : Component
     ];
 
     private readonly SoundSource thunder = new();
+    private readonly SoundClip?[] distantThunders = Sounds.DistantThunders, closeThunders = Sounds.CloseThunders;
 
     public float Rain { get; set; }
 
     /// <summary>Multiplies every sound of the weather.</summary>
     public float Volume { get; set; }
 
-    public void PlayDistantThunder() => PlayOneOf(Sounds.DistantThunders);
+    public void PlayDistantThunder() => PlayOneOf(distantThunders);
 
-    public void PlayCloseThunder() => PlayOneOf(Sounds.CloseThunders);
+    public void PlayCloseThunder() => PlayOneOf(closeThunders);
 
     protected override void OnCreate()
     {
