@@ -151,15 +151,22 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
         var minimised = Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
         if (!minimised)
             ShowFrame();
-        pacer.Wait(minimised ? MinimisedFrameRate : FrameRateLimit);
+        var rate = minimised ? MinimisedFrameRate : FrameRateLimit;
+
+        // With time to spare the frame is shown at once; without, the next frame's logic runs while this one is filled.
+        if (pacer.HasTimeToSpare(rate))
+            Present();
+        pacer.Wait(rate);
     }
 
-    /// <summary>Draws the frame that was last run into the window.</summary>
-    public void ShowFrame()
-    {
-        Runtime.Draw();
-        SDL_GL_SwapWindow(Handle);
-    }
+    /// <summary>
+    /// Draws the frame that was last run into the window. It is shown by <see cref="Present"/>, or else just before the next frame is
+    /// drawn, so that the rasteriser fills it while the game runs on.
+    /// </summary>
+    public void ShowFrame() => Runtime.Draw();
+
+    /// <summary>Shows the frame that was drawn last, if it is held.</summary>
+    public void Present() => context.Present();
 
     public void ShowIcon(Sprite? icon)
     {

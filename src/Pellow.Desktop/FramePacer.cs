@@ -21,13 +21,22 @@ internal sealed class FramePacer
         return (float)(lastStart - previous);
     }
 
+    /// <summary>The next frame is not due yet.</summary>
+    /// <param name="framesPerSecond">0 for no limit.</param>
+    public bool HasTimeToSpare(int framesPerSecond) => NextDue(framesPerSecond) > Now;
+
     /// <param name="framesPerSecond">0 for no limit.</param>
     public void Wait(int framesPerSecond)
     {
-        // Frames fall due on a steady beat, so that sleeping too long once is made up for; a stall is not.
-        var period = framesPerSecond > 0 ? 1.0 / framesPerSecond : 0;
-        due = Math.Max(due + period, Now - period / 2);
+        due = NextDue(framesPerSecond);
         if (due - Now is > 0 and var seconds)
             SDL_DelayNS((ulong)(seconds * 1e9));
+    }
+
+    /// <summary>Frames fall due on a steady beat, so that sleeping too long once is made up for; a stall is not.</summary>
+    private double NextDue(int framesPerSecond)
+    {
+        var period = framesPerSecond > 0 ? 1.0 / framesPerSecond : 0;
+        return Math.Max(due + period, Now - period / 2);
     }
 }

@@ -62,6 +62,7 @@ public static class Program
             if (menuWasShown || Stage.SceneName != SceneFlow.Menu)
                 continue;
             menuWasShown = true;
+            window.Present();
             Log.Info(MenuIsShown);
         }
         Runtime.Stop();

@@ -4,6 +4,8 @@ using System.Runtime.InteropServices;
 using Pellow.Engine.Audio;
 using Pellow.Engine.Hosting;
 using Pellow.Engine.Input;
+using Pellow.Engine.Rendering;
+using Pellow.Engine.Scenes;
 using Pellow.Tools;
 using SDL;
 using static SDL.SDL3;
@@ -52,6 +54,25 @@ public sealed class WindowTests : IDisposable
 
         Expect("keydown d", () => Keys.IsHeld(Key.D));
         Expect($"windowunmap {id}", () => !Keys.IsHeld(Key.D));
+    }
+
+    [Fact]
+    public void A_frame_is_shown_at_once_with_time_to_spare_and_else_when_the_next_is_drawn()
+    {
+        var camera = new SceneObject("eye").Add(new Camera());
+        uint Shown() => display.PixelAt(id, 10, 10);
+
+        window.FrameRateLimit = 0;
+        camera.Background = new(1, 0, 0);
+        window.RunFrame();
+        camera.Background = new(0, 0, 1);
+        window.RunFrame();
+        Assert.Equal(0xFF0000u, Shown());
+
+        window.FrameRateLimit = 20;
+        camera.Background = new(0, 1, 0);
+        window.RunFrame();
+        Assert.Equal(0x00FF00u, Shown());
     }
 
     [Fact]

@@ -38,6 +38,9 @@ public sealed class VirtualDisplay : IDisposable
 
     public void AskToClose(string window) => WindowManager.AskToClose(Name, nint.Parse(window));
 
+    /// <inheritdoc cref="WindowManager.PixelAt"/>
+    public uint PixelAt(string window, int x, int y) => WindowManager.PixelAt(Name, nint.Parse(window), x, y);
+
     /// <inheritdoc cref="WindowManager.CatchClick"/>
     public void CatchClick(Action click) => WindowManager.CatchClick(Name, click);
 

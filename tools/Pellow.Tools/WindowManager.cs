@@ -34,6 +34,27 @@ internal static class WindowManager
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>The colour that the display shows at a point of a window, as 0xRRGGBB, from its top left corner.</summary>
+    public static uint PixelAt(string displayName, nint window, int x, int y)
+    {
+        const nint AllPlanes = -1;
+        const int ZPixmap = 2;
+        var display = Open(displayName);
+        try
+        {
+            var image = XGetImage(display, window, x, y, 1, 1, AllPlanes, ZPixmap);
+            if (image == 0)
+                throw new ToolException($"The window {window} cannot be read.");
+            var pixel = XGetPixel(image, 0, 0);
+            _ = XDestroyImage(image);
+            return (uint)(pixel & 0xFFFFFF);
+        }
+        finally
+        {
+            _ = XCloseDisplay(display);
+        }
+    }
+
     private static nint Open(string name) =>
         XOpenDisplay(name) is not 0 and var display ? display : throw new ToolException($"The display {name} cannot be opened.");
 
@@ -61,4 +82,13 @@ internal static class WindowManager
 
     [DllImport(Xlib)]
     private static extern int XCloseDisplay(nint display);
+
+    [DllImport(Xlib)]
+    private static extern nint XGetImage(nint display, nint drawable, int x, int y, uint width, uint height, nint planes, int format);
+
+    [DllImport(Xlib)]
+    private static extern nuint XGetPixel(nint image, int x, int y);
+
+    [DllImport(Xlib)]
+    private static extern int XDestroyImage(nint image);
 }

@@ -31,7 +31,7 @@ public sealed unsafe class GlContext : IDisposable
                 Window = SDL_CreateWindow("Pellow", width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
                 if (Window is null || (context = SDL_GL_CreateContext(Window)) is null)
                     throw Refusal();
-                Graphics.Device = Device = new GlDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+                Graphics.Device = Device = new GlDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)), Present);
             }
             catch
             {
@@ -51,6 +51,15 @@ public sealed unsafe class GlContext : IDisposable
 
     /// <summary>A context that shows nothing and needs no display server, for tools and tests. Use it on the thread that made it.</summary>
     public static GlContext Offscreen() => new(16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN, OperatingSystem.IsLinux() ? "offscreen" : null);
+
+    /// <summary>Shows the frame that was last drawn into the window, if it is not shown yet.</summary>
+    public void Present()
+    {
+        if (Device is not { HoldsFrame: true } device)
+            return;
+        device.Shown();
+        SDL_GL_SwapWindow(Window);
+    }
 
     /// <summary>An X error that was caught says more than SDL, which only learns that the context is missing.</summary>
     private static DesktopException Refusal() => XErrors.Caught is { } error ? DesktopException.NoOpenGl(error) : DesktopException.NoOpenGl();

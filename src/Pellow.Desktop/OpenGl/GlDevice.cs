@@ -11,12 +11,14 @@ public sealed unsafe class GlDevice : IGraphicsDevice
     private readonly GL gl;
     private readonly Shaders shaders;
     private readonly TextureStore textures;
+    private readonly Action present;
     private Blending blending = Blending.Replace;
     private Area? clip;
+    private bool drewWindow, holdsFrame;
 
-    internal GlDevice(GL gl)
+    internal GlDevice(GL gl, Action present)
     {
-        (this.gl, shaders, textures) = (gl, new(gl), new(gl));
+        (this.gl, shaders, textures, this.present) = (gl, new(gl), new(gl), present);
         Name = $"{gl.GetStringS(StringName.Renderer)}, OpenGL {gl.GetStringS(StringName.Version)}";
         gl.Disable(EnableCap.Dither);
         gl.BindVertexArray(gl.GenVertexArray());
@@ -35,8 +37,24 @@ public sealed unsafe class GlDevice : IGraphicsDevice
     /// <summary>The driver and its version.</summary>
     public string Name { get; }
 
+    /// <summary>A frame was drawn into the window and waits to be shown.</summary>
+    public bool HoldsFrame => holdsFrame;
+
+    /// <summary>The held frame is being shown.</summary>
+    internal void Shown() => holdsFrame = false;
+
+    /// <remarks>
+    /// A frame drawn into the window is held, and shown just before the next one is drawn there: the rasteriser fills it while the
+    /// game runs the next frame's logic and builds its lists. Each list is flushed, so that its filling starts at once.
+    /// </remarks>
     public void Draw(DrawList list, Surface? target, Vector2 size, Color? clear)
     {
+        if (target is null)
+        {
+            if (holdsFrame)
+                present();
+            drewWindow = true;
+        }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target is null ? 0 : textures.FramebufferOf(target));
         gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
         if (clear is { } color)
@@ -46,7 +64,10 @@ public sealed unsafe class GlDevice : IGraphicsDevice
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         if (list.Indices.IsEmpty)
+        {
+            gl.Flush();
             return;
+        }
 
         gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, list.Indices, BufferUsageARB.StreamDraw);
@@ -57,6 +78,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice
             Apply(batch.State, size);
             gl.DrawElements(PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt, (void*)(batch.FirstIndex * sizeof(int)));
         }
+        gl.Flush();
     }
 
     public Picture Read(Surface surface)
@@ -70,7 +92,12 @@ public sealed unsafe class GlDevice : IGraphicsDevice
         return picture;
     }
 
-    public void EndFrame() => textures.EndFrame();
+    public void EndFrame()
+    {
+        textures.EndFrame();
+        holdsFrame |= drewWindow;
+        drewWindow = false;
+    }
 
     private void Describe(uint location, string field, int count, VertexAttribPointerType type)
     {
