@@ -15,7 +15,12 @@ public static class LzmaContainer
     private const int PropertiesLength = 5;
     private const int HeaderLength = PropertiesLength + sizeof(long);
     private const int SmallestDictionary = 1 << 12;
-    private const int LargestWrittenDictionary = 1 << 20;
+
+    /// <summary>
+    /// The encoder's match finder takes about 24 bytes for each byte of dictionary, from a pool that keeps them for the life of
+    /// the process. A level's text repeats itself over far less than this, and packs no worse.
+    /// </summary>
+    private const int LargestWrittenDictionary = (1 << 16) - 1;
 
     /// <summary>Packs a level three times faster than the encoder's default, for a slightly larger file.</summary>
     private const int FastBytes = 8;
@@ -28,7 +33,7 @@ public static class LzmaContainer
 
     public static byte[] Compress(ReadOnlySpan<byte> text)
     {
-        var dictionary = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(text.Length, SmallestDictionary, LargestWrittenDictionary));
+        var dictionary = Math.Min((int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(text.Length, SmallestDictionary, LargestWrittenDictionary)), LargestWrittenDictionary);
         using var output = new MemoryStream();
         output.Write(stackalloc byte[HeaderLength]);
 

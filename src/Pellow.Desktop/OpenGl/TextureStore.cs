@@ -1,4 +1,5 @@
 using Pellow.Engine.Rendering.Devices;
+using Pellow.Engine.Scenes;
 using Silk.NET.OpenGL;
 using Texture = Pellow.Engine.Rendering.Texture;
 
@@ -19,6 +20,10 @@ internal sealed unsafe class TextureStore(GL gl)
     private readonly uint[] bound = new uint[ScratchUnit + 1];
     private long frame;
     private long newPixels;
+
+    /// <summary>The scene of the last frame, and the frame in which it began.</summary>
+    private string scene = "";
+    private long sceneStart;
 
     public void Bind(int unit, Texture? texture)
     {
@@ -55,7 +60,10 @@ internal sealed unsafe class TextureStore(GL gl)
     {
         if (++frame % IdleFrames == 0)
             DeleteIdle(IdleFrames);
-        if (newPixels >= ManyPixels)
+        if (Stage.SceneName != scene)
+            (scene, sceneStart) = (Stage.SceneName, frame);
+        // A scene's first frames draw what it shows. What only the last scene drew goes then, and its pictures with it.
+        if (newPixels >= ManyPixels || frame - sceneStart == FewFrames)
             DeleteIdle(FewFrames);
     }
 
