@@ -30,18 +30,24 @@ internal static class Riding
         return times.Percentile(99);
     });
 
-    /// <summary>The figure counts every thread of the process. The ride keeps to the audio's pace, so that the sound is decoded as it plays.</summary>
+    /// <summary>
+    /// The figure counts every thread of the process but the pilot, who stands in for the player on the game's thread between the
+    /// frames. The ride keeps to the audio's pace, so that the sound is decoded as it plays.
+    /// </summary>
     public static double BytesPerFrame() => MeasuredGame.InWindow(game =>
     {
         const double SteadyFrom = 5, SteadyUntil = 20;
         var ride = new Ride(game, new LevelSource(TypicalLevel), LevelDesign.Find(TypicalLevel)!.Pilot!).Run(SteadyFrom);
         game.KeepsPace = true;
-        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var (allBefore, threadBefore) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
         var frames = game.FramesOf(() => ride.Run(SteadyUntil));
-        var all = (double)(GC.GetTotalAllocatedBytes(precise: true) - before) / frames.Count;
+        var (allAfter, threadAfter) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
         var own = frames.Average(frame => frame.Bytes);
+        var pilot = (double)(threadAfter - threadBefore) / frames.Count - own;
+        var all = (double)(allAfter - allBefore) / frames.Count - pilot;
         Console.Error.WriteLine($"The game's thread: {own:F0} bytes a frame, the others, which decode the sound: {all - own:F0}");
         Console.Error.WriteLine($"{frames.Count(frame => frame.Bytes > 0)} of {frames.Count} frames allocate on the game's thread");
+        Console.Error.WriteLine($"Not counted: the pilot's {pilot:F0} bytes a frame");
         return all;
     });
 
