@@ -97,6 +97,7 @@ internal sealed class GuardedBroadPhase : IBroadPhase
             if (pairs.Count >= MostPairs || Overtime.IsReached)
                 break;
         }
-        pairs.Sort();
+        // The native program's sort without a comparison makes a delegate each time.
+        pairs.Sort(static (a, b) => a.CompareTo(b));
     }
 }

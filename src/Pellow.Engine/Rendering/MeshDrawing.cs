@@ -18,6 +18,14 @@ public class MeshDrawing : Drawing
 
     public override Area LocalBounds => Mesh.Bounds;
 
+    /// <summary>A plain mesh finds its border as the level loads, rather than in the frame in which it first comes into view.</summary>
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        if (Sprite is null)
+            _ = Mesh.Border;
+    }
+
     protected internal override void Paint(Painter painter)
     {
         if (Sprite is null)

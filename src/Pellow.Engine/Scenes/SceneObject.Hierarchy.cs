@@ -78,7 +78,24 @@ public sealed partial class SceneObject
     }
 
     /// <summary>A snapshot of every <typeparamref name="T"/> on this object or under it, depth first, inactive objects included.</summary>
-    public List<T> AllInTree<T>() where T : class => [.. Tree().SelectMany(member => member.Components.OfType<T>())];
+    public List<T> AllInTree<T>() where T : class
+    {
+        var found = new List<T>();
+        AddAllInTree(found);
+        return found;
+    }
+
+    /// <summary>Adds to a list what <see cref="AllInTree{T}"/> would give, in the same order: for what looks every frame.</summary>
+    public void AddAllInTree<T>(List<T> found) where T : class
+    {
+        foreach (var component in Components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+        foreach (var child in Children)
+            child.AddAllInTree(found);
+    }
 
     /// <summary>The nearest <typeparamref name="T"/> on this object or above it.</summary>
     public T? GetAbove<T>() where T : class => Get<T>() ?? Parent?.GetAbove<T>();

@@ -67,8 +67,9 @@ internal sealed class WorldPass
             else
                 turns.Add(new(renderer.LayerRank, renderer.Order, entry.Depth, entry.Age, i));
         }
-        turns.Items.Sort();
-        decals.Items.Sort();
+        // The native program's sort without a comparison makes a delegate each time.
+        turns.Items.Sort(static (a, b) => a.CompareTo(b));
+        decals.Items.Sort(static (a, b) => a.CompareTo(b));
     }
 
     private void Paint(in VisualIndex.Entry entry, in View view, Color ambient)

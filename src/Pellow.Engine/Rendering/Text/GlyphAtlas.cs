@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pellow.Engine.Rendering.Text;
@@ -15,9 +16,11 @@ internal static class GlyphAtlas
     private const int MostPages = 48;
     private const int Gutter = 1;
 
-    private static readonly Dictionary<Key, Entry> Entries = [];
+    /// <summary>Room for the glyphs of a few sizes, so that the dictionary does not grow while a level is played.</summary>
+    private static readonly Dictionary<Key, Entry> Entries = new(1024);
 
     private static Texture? page;
+    private static PageCanvas? canvas;
     private static int pageCount, rowX, rowY, rowHeight;
 
     /// <param name="Size">The em, in pixels.</param>
@@ -51,11 +54,7 @@ internal static class GlyphAtlas
 
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = key.Spread * 2, StrokeJoin = SKStrokeJoin.Round };
         paint.Style = key.Spread > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
-        texture.Picture.Paint(canvas =>
-        {
-            canvas.Translate(place.X - box.Min.X + shift, place.Y - box.Min.Y);
-            canvas.DrawPath(path, paint);
-        });
+        canvas!.Draw(path, paint, new(place.X - box.Min.X + shift, place.Y - box.Min.Y));
         texture.MarkChanged();
         return new(texture, box, new(place / PageSide, (place + box.Size) / PageSide));
     }
@@ -70,11 +69,42 @@ internal static class GlyphAtlas
             if (++pageCount % MostPages == 0)
                 Entries.Clear();
             page = new(new Picture(PageSide, PageSide));
+            canvas?.Dispose();
+            canvas = new(page.Picture);
             rowX = rowY = rowHeight = 0;
         }
         var place = new Vector2(rowX, rowY);
         rowX += width;
         rowHeight = Math.Max(rowHeight, height);
         return (page, place);
+    }
+
+    /// <summary>A canvas on the page that is being filled, kept for all of its glyphs: one for each would leave kilobytes of garbage.</summary>
+    private sealed class PageCanvas : IDisposable
+    {
+        private readonly GCHandle pixels;
+        private readonly SKSurface surface;
+
+        public PageCanvas(Picture picture)
+        {
+            pixels = GCHandle.Alloc(picture.Pixels, GCHandleType.Pinned);
+            var layout = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            surface = SKSurface.Create(layout, pixels.AddrOfPinnedObject());
+        }
+
+        public void Draw(SKPath path, SKPaint paint, Vector2 offset)
+        {
+            var canvas = surface.Canvas;
+            canvas.Save();
+            canvas.Translate(offset.X, offset.Y);
+            canvas.DrawPath(path, paint);
+            canvas.Restore();
+        }
+
+        public void Dispose()
+        {
+            surface.Dispose();
+            pixels.Free();
+        }
     }
 }

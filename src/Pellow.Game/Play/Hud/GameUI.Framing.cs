@@ -19,6 +19,8 @@ public sealed partial class GameUI
     /// <summary>How fast the world moves aside, per second of real time, since a pause stops the game's clock.</summary>
     private const float FramingRate = 5;
 
+    private static readonly List<Body> RiderBodies = [];
+
     /// <summary>The row of a pause or end-of-level menu beside its card.</summary>
     private Element menuRow = null!;
 
@@ -27,8 +29,11 @@ public sealed partial class GameUI
     {
         if (SelectPlayer.Chosen is not { IsActiveInScene: true } rider)
             return null;
+        // Asked at every frame while a panel is open, so the list is reused.
+        var bodies = RiderBodies;
+        rider.AddAllInTree(bodies);
         Area? area = null;
-        foreach (var body in rider.AllInTree<Body>())
+        foreach (var body in bodies)
         {
             if (!body.Owner.IsActiveInScene)
                 continue;
@@ -36,6 +41,7 @@ public sealed partial class GameUI
             var seen = Area.Around(camera.ToScreen(at), new(2 * PartReach * camera.PixelsPerUnit(at.Z)));
             area = area is { } so ? so.Union(seen) : seen;
         }
+        bodies.Clear();
         return area;
     }
 

@@ -27,7 +27,7 @@ internal sealed class Carriage : Component
         // A deck that only now moves was still before, like the bike on it.
         var now = Array.Find(Wheels, wheel => wheel.Carrier is { Kind: BodyKind.Kinematic } && wheel.Support is { Y: > 0.5f })?.Carrier ?? carrier;
         var (before, rise) = (carrier, carrier is null ? frameRise : carrierRise);
-        (carrier, carrierRise) = (now == before && Array.TrueForAll(Wheels, wheel => wheel.Carrier != now) ? null : now, now?.Velocity.Y ?? 0);
+        (carrier, carrierRise) = (now == before && !IsOnAWheel(now) ? null : now, now?.Velocity.Y ?? 0);
         frameRise = Owner.Require<Body>().Velocity.Y;
         if (now is null || (before is not null && now != before))
             return;
@@ -40,5 +40,16 @@ internal sealed class Carriage : Component
             if (body.Kind == BodyKind.Dynamic && body.Velocity.Y > now.Velocity.Y)
                 body.Velocity -= new Vector2(0, MathF.Min(drop, body.Velocity.Y - now.Velocity.Y));
         }
+    }
+
+    /// <summary>A loop rather than a lambda, which would capture the carrier at every step.</summary>
+    private bool IsOnAWheel(Body? body)
+    {
+        foreach (var wheel in Wheels)
+        {
+            if (wheel.Carrier == body)
+                return true;
+        }
+        return false;
     }
 }
