@@ -32,6 +32,9 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
     /// <summary>Was chosen in full screen, and waits for the way back.</summary>
     private Resolution? pendingSize;
 
+    /// <summary>Full screen was asked for, and the window manager has not yet made it so.</summary>
+    private bool fullScreenAsked;
+
     /// <exception cref="DesktopException">There is no display with OpenGL.</exception>
     public DesktopWindow()
     {
@@ -59,11 +62,20 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
         get => Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
         set
         {
-            if (value == FullScreen)
+            if (value == (FullScreen || fullScreenAsked))
                 return;
             SDL_SetWindowFullscreen(Handle, value);
+
+            // Full screen is left to the window manager, which takes its time: where there is none, waiting for it, or asking
+            // again before it answered, would cost a tenth of a second in vain. Each frame reads the size anew.
+            if (value)
+            {
+                fullScreenAsked = true;
+                return;
+            }
+            fullScreenAsked = false;
             Settle();
-            if (!value && pendingSize is { } size)
+            if (pendingSize is { } size)
                 Resize(size);
         }
     }
@@ -237,6 +249,7 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
 
     private void ReadSize()
     {
+        fullScreenAsked &= !FullScreen;
         int width, height;
         if (SDL_GetWindowSizeInPixels(Handle, &width, &height) && width > 0 && height > 0)
             Size = new(width, height);

@@ -3,7 +3,9 @@ using Pellow.Engine.Hosting;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Online;
+using Pellow.Game.Frontend.Menu;
 using Pellow.Game.Scenes;
 
 namespace Pellow.Desktop;
@@ -39,6 +41,7 @@ public static class Program
 
     private static void Play(string dataFolder)
     {
+        GameFiles.ReadMenuLevelAhead();
         Sprites.WarmUp();
         using var stopRequest = new StopRequest();
         using var window = new DesktopWindow();
@@ -51,6 +54,9 @@ public static class Program
             Stopwatch = TimeProvider.System,
             CollectsBetweenScenes = true
         });
+        // Asked for now, the window is whole by the menu's first frame, which would otherwise be drawn before the window manager acts.
+        if (SelectMenu.WantsFullScreen)
+            window.FullScreen = true;
         ServerLink.Launcher = InnerServer.Launch;
         PellowGame.Launch();
         window.RunFrame();

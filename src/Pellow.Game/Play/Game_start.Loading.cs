@@ -90,7 +90,7 @@ public sealed partial class Game_start
     private SaveClass Read()
     {
         if (MainMenu)
-            return GameFiles.ReadBuiltInLevel(GB.LevelName);
+            return GameFiles.ReadMenuLevel();
         if (GB.Restart && GBgame.load_level && LevelRegistry.KeptContainer(LevelRegistry.ObjectsName)?.Get<KeptRecord>()?.Level is { } kept)
             return kept;
         return GB.LevelMenu switch

@@ -21,6 +21,11 @@ public static class GameFiles
     private const string MusicalLevelResources = "Levels_m/";
     private const string ObjectResources = "Objects/";
 
+    private static readonly string MenuLevelFolder = Path.Combine(LevelsFolder, MenuLevel);
+
+    /// <summary>The level behind the menu, being read for its first visit.</summary>
+    private static Task<SaveClass>? menuLevelAhead;
+
     private static byte[] NoProgress => field ??= RecordFormat.WriteProgress(new());
 
     /// <summary>Tells the engine where the built-in levels, objects and poses lie among the assets.</summary>
@@ -28,7 +33,7 @@ public static class GameFiles
     {
         Assets.Mount(LevelResources, LevelsFolder);
         Assets.Mount(MusicalLevelResources, LevelsFolder);
-        Assets.Mount(MenuLevel, Path.Combine(LevelsFolder, MenuLevel));
+        Assets.Mount(MenuLevel, MenuLevelFolder);
         Assets.Mount(ObjectResources, ObjectsFolder);
         Assets.Mount(PoseResources, PosesFolder);
     }
@@ -77,6 +82,20 @@ public static class GameFiles
     public static SaveClass ReadLevel(string? name) => Read(name, () => File.ReadAllBytes(LevelPath(name)));
 
     public static SaveClass ReadBuiltInLevel(string? name) => Read(name, () => Assets.ReadBytes(LevelResource(name)));
+
+    /// <summary>
+    /// Starts reading the level behind the menu on another core, which a start does while the window opens. The assets need not be
+    /// mounted yet.
+    /// </summary>
+    public static void ReadMenuLevelAhead()
+    {
+        var file = Path.Combine(Assets.Root, MenuLevelFolder);
+        menuLevelAhead = Task.Run(() => Read(MenuLevel, () => File.Exists(file) ? File.ReadAllBytes(file) : null));
+    }
+
+    /// <summary>The level behind the menu, anew for each visit but the first after <see cref="ReadMenuLevelAhead"/>.</summary>
+    public static SaveClass ReadMenuLevel() =>
+        Interlocked.Exchange(ref menuLevelAhead, null) is { } ahead ? ahead.GetAwaiter().GetResult() : ReadBuiltInLevel(MenuLevel);
 
     public static List<mission> ReadBuiltInMissions(string name) =>
         RecordFormat.ReadMissions(Assets.ReadBytes(LevelResource(name)) ?? throw NoBuiltIn(name));

@@ -167,8 +167,17 @@ public sealed partial class SkarlSpline
         var isFilled = fill == Fill.Solid && !Overtime.IsHopeless;
         var (inside, insideTriangles) = isFilled ? EvenOddFill.Triangulate(samples.AsSpan(..^1)) : Triangulation.Empty;
         var (stroke, strokeTriangles) = outline == Outline.None ? ([], []) : LineGeometry.Mitred(samples, OutlineWidth);
-        return new Mesh(
-            [.. inside.Select(p => new Vertex(p, default, fillColor1)), .. stroke.Select(p => new Vertex(p, default, outlineColor1))],
-            [.. insideTriangles, .. strokeTriangles.Select(index => index + inside.Length)]);
+
+        // Made at their size: a list grown by doubling leaves large arrays behind, whose collection holds up a level's load.
+        var vertices = new Vertex[inside.Length + stroke.Length];
+        for (var i = 0; i < inside.Length; i++)
+            vertices[i] = new Vertex(inside[i], default, fillColor1);
+        for (var i = 0; i < stroke.Length; i++)
+            vertices[inside.Length + i] = new Vertex(stroke[i], default, outlineColor1);
+        var triangles = new int[insideTriangles.Length + strokeTriangles.Length];
+        insideTriangles.CopyTo(triangles, 0);
+        for (var i = 0; i < strokeTriangles.Length; i++)
+            triangles[insideTriangles.Length + i] = strokeTriangles[i] + inside.Length;
+        return new Mesh(vertices, triangles);
     }
 }

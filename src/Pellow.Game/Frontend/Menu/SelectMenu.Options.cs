@@ -38,6 +38,9 @@ public sealed partial class SelectMenu
     /// <summary>The window's size when the dropdown last followed it.</summary>
     private Vector2 followedSize;
 
+    /// <summary>The stored choice of full screen, which is the default.</summary>
+    public static bool WantsFullScreen => Preferences.Int(FullScreenKey, 1) == 1;
+
     /// <summary>The place of the window's size among the <see cref="resolutions"/>, or -1.</summary>
     private int CurrentResolution => resolutions.ToList().LastIndexOf(Window.Current.Resolution);
 
@@ -131,7 +134,7 @@ public sealed partial class SelectMenu
         Graphics.QualityLevel = Preferences.Int(QualityKey, Quality.DefaultLevel);
         graphicsDropdown.SetQuietly(Graphics.QualityLevel);
 
-        fullscreenToggle.SetQuietly(Preferences.Int(FullScreenKey, 1) == 1);
+        fullscreenToggle.SetQuietly(WantsFullScreen);
         SetFullscreen(fullscreenToggle.IsOn);
 
         resolutions = Window.Current.Resolutions;
