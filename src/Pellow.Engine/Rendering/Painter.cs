@@ -14,6 +14,10 @@ public sealed class Painter
 
     private readonly DrawList list;
     private readonly GrowingArray<Vector2> path = new();
+    private readonly GrowingArray<Vector2> pixels = new();
+    private readonly GrowingArray<int> places = new();
+    private readonly GrowingArray<int> kept = new();
+    private Area inView;
     private View view;
     private Drawing renderer = null!;
     private Matrix3x2 toPixels;
@@ -32,23 +36,43 @@ public sealed class Painter
 
     private Area Target => new(default, view.Size);
 
+    /// <summary>What a triangle must reach to be drawn: the screen, and the pixel beside it that a smooth edge can reach.</summary>
+    private Area Shown => Target.Grown(1);
+
     /// <summary>Triangles with hard edges, three indices each; a texture brings its own soft ones.</summary>
     public void Triangles(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, Texture? texture = null)
     {
         if (indices.IsEmpty)
             return;
         var replaces = large && texture is null && IsOpaque(vertices);
-        var corners = list.Add(state with { Texture = texture, Blending = replaces ? Blending.Replace : Blending.Over }, vertices.Length, indices);
-        var rgba = vertices[0].Rgba;
-        var shaded = shading.Corner(rgba);
-        for (var i = 0; i < vertices.Length; i++)
+        var state = this.state with { Texture = texture, Blending = replaces ? Blending.Replace : Blending.Over };
+        var pixels = Project(vertices);
+        var places = Places(vertices.Length);
+        if (Shown.Contains(inView.Min) && Shown.Contains(inView.Max))
         {
-            if (vertices[i].Rgba != rgba)
-                shaded = shading.Corner(rgba = vertices[i].Rgba);
-            shaded.Position = Vector2.Transform(vertices[i].Position, toPixels);
-            shaded.Uv = vertices[i].Uv;
-            corners[i] = shaded;
+            for (var i = 0; i < places.Length; i++)
+                places[i] = i;
+            Fill(list.Add(state, vertices.Length, indices), vertices, pixels, places);
+            return;
         }
+
+        // Only what reaches the screen is handed on: most of a long hill lies beside it.
+        places.Fill(-1);
+        kept.Clear();
+        var count = 0;
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            int a = indices[i], b = indices[i + 1], c = indices[i + 2];
+            Vector2 pa = pixels[a], pb = pixels[b], pc = pixels[c];
+            if (!Shown.Overlaps(new(Vector2.Min(pa, Vector2.Min(pb, pc)), Vector2.Max(pa, Vector2.Max(pb, pc)))))
+                continue;
+            var added = kept.Extend(3);
+            added[0] = places[a] >= 0 ? places[a] : places[a] = count++;
+            added[1] = places[b] >= 0 ? places[b] : places[b] = count++;
+            added[2] = places[c] >= 0 ? places[c] : places[c] = count++;
+        }
+        if (count > 0)
+            Fill(list.Add(state, count, kept.Items), vertices, pixels, places);
     }
 
     /// <summary>Plain triangles with smooth edges along <paramref name="border"/>, which is laid out as <see cref="Mesh.Border"/> is.</summary>
@@ -56,7 +80,7 @@ public sealed class Painter
     {
         Triangles(vertices, indices);
         if (smooth && !indices.IsEmpty)
-            Fringe.Add(list, state, vertices.Length, border, toPixels.GetDeterminant() < 0, Target);
+            Fringe.Add(list, state, pixels.Items, places.Items, border, toPixels.GetDeterminant() < 0, Shown);
     }
 
     /// <summary>A rectangle, plain or showing a whole texture.</summary>
@@ -100,6 +124,44 @@ public sealed class Painter
         var shown = covered.Intersection(Target);
         large = shown.Width * shown.Height >= LargeShapePixels && PackedColor.IsOpaque(shading.Corner(PackedColor.White).Color);
         next.Paint(this);
+    }
+
+    /// <summary>The corners in pixels, and the bounds of them all.</summary>
+    private Span<Vector2> Project(ReadOnlySpan<Vertex> vertices)
+    {
+        pixels.Clear();
+        var projected = pixels.Extend(vertices.Length);
+        Vector2 min = new(float.PositiveInfinity), max = new(float.NegativeInfinity);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var at = projected[i] = Vector2.Transform(vertices[i].Position, toPixels);
+            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+        }
+        inView = new(min, max);
+        return projected;
+    }
+
+    private Span<int> Places(int count)
+    {
+        places.Clear();
+        return places.Extend(count);
+    }
+
+    /// <summary>Shades the corners that have a place among those added, and puts them there.</summary>
+    private void Fill(Span<DeviceVertex> corners, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<Vector2> pixels, ReadOnlySpan<int> places)
+    {
+        var rgba = vertices[0].Rgba;
+        var shaded = shading.Corner(rgba);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            if (places[i] < 0)
+                continue;
+            if (vertices[i].Rgba != rgba)
+                shaded = shading.Corner(rgba = vertices[i].Rgba);
+            shaded.Position = pixels[i];
+            shaded.Uv = vertices[i].Uv;
+            corners[places[i]] = shaded;
+        }
     }
 
     private Vector3 ToWorld(Vector3 point) => renderer.InWorldSpace ? point : renderer.Owner.ToWorld(point);
