@@ -17,7 +17,8 @@ public sealed class Painter
     private readonly GrowingArray<Vector2> pixels = new();
     private readonly GrowingArray<int> places = new();
     private readonly GrowingArray<int> kept = new();
-    private Area inView;
+    /// <summary>The renderer's bounds lie on the screen, so that none of its triangles need a test.</summary>
+    private bool onScreen;
     private View view;
     private Drawing renderer = null!;
     private Matrix3x2 toPixels;
@@ -47,24 +48,23 @@ public sealed class Painter
         var replaces = large && texture is null && IsOpaque(vertices);
         var state = this.state with { Texture = texture, Blending = replaces ? Blending.Replace : Blending.Over };
         var pixels = Project(vertices);
-        var places = Places(vertices.Length);
-        if (Shown.Contains(inView.Min) && Shown.Contains(inView.Max))
+        this.places.Clear();
+        if (onScreen)
         {
-            for (var i = 0; i < places.Length; i++)
-                places[i] = i;
-            Fill(list.Add(state, vertices.Length, indices), vertices, pixels, places);
+            Fill(list.Add(state, vertices.Length, indices), vertices, pixels, []);
             return;
         }
 
         // Only what reaches the screen is handed on: most of a long hill lies beside it.
+        var places = this.places.Extend(vertices.Length);
         places.Fill(-1);
         kept.Clear();
-        var count = 0;
+        var (shown, count) = (Shown, 0);
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
             int a = indices[i], b = indices[i + 1], c = indices[i + 2];
             Vector2 pa = pixels[a], pb = pixels[b], pc = pixels[c];
-            if (!Shown.Overlaps(new(Vector2.Min(pa, Vector2.Min(pb, pc)), Vector2.Max(pa, Vector2.Max(pb, pc)))))
+            if (!shown.Overlaps(new(Vector2.Min(pa, Vector2.Min(pb, pc)), Vector2.Max(pa, Vector2.Max(pb, pc)))))
                 continue;
             var added = kept.Extend(3);
             added[0] = places[a] >= 0 ? places[a] : places[a] = count++;
@@ -122,45 +122,36 @@ public sealed class Painter
         PixelsPerUnit = MathF.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
         state = new() { LightMap = shading.TakesLight ? lightMap : null };
         var shown = covered.Intersection(Target);
+        onScreen = Shown.Contains(covered.Min) && Shown.Contains(covered.Max);
         large = shown.Width * shown.Height >= LargeShapePixels && PackedColor.IsOpaque(shading.Corner(PackedColor.White).Color);
         next.Paint(this);
     }
 
-    /// <summary>The corners in pixels, and the bounds of them all.</summary>
     private Span<Vector2> Project(ReadOnlySpan<Vertex> vertices)
     {
         pixels.Clear();
         var projected = pixels.Extend(vertices.Length);
-        Vector2 min = new(float.PositiveInfinity), max = new(float.NegativeInfinity);
         for (var i = 0; i < vertices.Length; i++)
-        {
-            var at = projected[i] = Vector2.Transform(vertices[i].Position, toPixels);
-            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
-        }
-        inView = new(min, max);
+            projected[i] = Vector2.Transform(vertices[i].Position, toPixels);
         return projected;
     }
 
-    private Span<int> Places(int count)
-    {
-        places.Clear();
-        return places.Extend(count);
-    }
-
     /// <summary>Shades the corners that have a place among those added, and puts them there.</summary>
+    /// <param name="places">Each corner's index among those added, or -1; empty when all were added in their order.</param>
     private void Fill(Span<DeviceVertex> corners, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<Vector2> pixels, ReadOnlySpan<int> places)
     {
         var rgba = vertices[0].Rgba;
         var shaded = shading.Corner(rgba);
         for (var i = 0; i < vertices.Length; i++)
         {
-            if (places[i] < 0)
+            var place = places.IsEmpty ? i : places[i];
+            if (place < 0)
                 continue;
             if (vertices[i].Rgba != rgba)
                 shaded = shading.Corner(rgba = vertices[i].Rgba);
             shaded.Position = pixels[i];
             shaded.Uv = vertices[i].Uv;
-            corners[places[i]] = shaded;
+            corners[place] = shaded;
         }
     }
 

@@ -17,12 +17,12 @@ internal static class Fringe
 
     /// <summary>Surrounds a shape whose corners were just added to the list, each at its place there.</summary>
     /// <param name="pixels">All of the shape's corners, in pixels.</param>
-    /// <param name="places">Each corner's index among those added, or -1 if it was left out.</param>
+    /// <param name="places">Each corner's index among those added, or -1 if it was left out; empty when all were added in their order.</param>
     /// <param name="mirrored">The way to pixels has swapped left and right.</param>
     /// <param name="shown">Edges outside it are left bare.</param>
     public static void Add(DrawList list, in DrawState state, ReadOnlySpan<Vector2> pixels, ReadOnlySpan<int> places, ReadOnlySpan<int> border, bool mirrored, Area shown)
     {
-        var count = 0;
+        var count = places.IsEmpty ? pixels.Length : 0;
         foreach (var place in places)
             count = Math.Max(count, place + 1);
         Normals.Clear();
@@ -41,13 +41,14 @@ internal static class Fringe
             normals[from] += outward;
             normals[to] += outward;
             // A triangle holds its edges, so both corners of one that is shown were added.
-            if (!shown.Overlaps(new(Vector2.Min(a, b), Vector2.Max(a, b))) || places[from] < 0 || places[to] < 0)
+            int inner = places.IsEmpty ? from : places[from], innerTo = places.IsEmpty ? to : places[to];
+            if (!shown.Overlaps(new(Vector2.Min(a, b), Vector2.Max(a, b))) || inner < 0 || innerTo < 0)
                 continue;
             if (outer[from] < 0)
                 outer[from] = outerCount++;
             if (outer[to] < 0)
                 outer[to] = outerCount++;
-            Indices.AddQuad(places[from] - count, places[to] - count, outer[to], outer[from]);
+            Indices.AddQuad(inner - count, innerTo - count, outer[to], outer[from]);
         }
         if (Indices.Count == 0)
             return;
