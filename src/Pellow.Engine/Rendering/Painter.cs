@@ -12,6 +12,9 @@ public sealed class Painter
     /// <summary>From so many pixels on, drawing an opaque shape without blending saves more than its own batch costs.</summary>
     private const float LargeShapePixels = 128 * 128;
 
+    /// <summary>Fewer corners than this, such as a particle's, cost less to hand over than to test.</summary>
+    private const int FewestToCull = 16;
+
     private readonly DrawList list;
     private readonly GrowingArray<Vector2> path = new();
     private readonly GrowingArray<Vector2> pixels = new();
@@ -47,15 +50,28 @@ public sealed class Painter
             return;
         var replaces = large && texture is null && IsOpaque(vertices);
         var state = this.state with { Texture = texture, Blending = replaces ? Blending.Replace : Blending.Over };
-        var pixels = Project(vertices);
         this.places.Clear();
-        if (onScreen)
+        pixels.Clear();
+        var projected = pixels.Extend(vertices.Length);
+        if (onScreen || vertices.Length <= FewestToCull)
         {
-            Fill(list.Add(state, vertices.Length, indices), vertices, pixels, []);
+            var corners = list.Add(state, vertices.Length, indices);
+            var rgba = vertices[0].Rgba;
+            var shaded = shading.Corner(rgba);
+            for (var i = 0; i < vertices.Length; i++)
+            {
+                if (vertices[i].Rgba != rgba)
+                    shaded = shading.Corner(rgba = vertices[i].Rgba);
+                shaded.Position = projected[i] = Vector2.Transform(vertices[i].Position, toPixels);
+                shaded.Uv = vertices[i].Uv;
+                corners[i] = shaded;
+            }
             return;
         }
 
         // Only what reaches the screen is handed on: most of a long hill lies beside it.
+        for (var i = 0; i < vertices.Length; i++)
+            projected[i] = Vector2.Transform(vertices[i].Position, toPixels);
         var places = this.places.Extend(vertices.Length);
         places.Fill(-1);
         kept.Clear();
@@ -63,7 +79,7 @@ public sealed class Painter
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
             int a = indices[i], b = indices[i + 1], c = indices[i + 2];
-            Vector2 pa = pixels[a], pb = pixels[b], pc = pixels[c];
+            Vector2 pa = projected[a], pb = projected[b], pc = projected[c];
             if (!shown.Overlaps(new(Vector2.Min(pa, Vector2.Min(pb, pc)), Vector2.Max(pa, Vector2.Max(pb, pc)))))
                 continue;
             var added = kept.Extend(3);
@@ -72,7 +88,7 @@ public sealed class Painter
             added[2] = places[c] >= 0 ? places[c] : places[c] = count++;
         }
         if (count > 0)
-            Fill(list.Add(state, count, kept.Items), vertices, pixels, places);
+            Fill(list.Add(state, count, kept.Items), vertices, projected, places);
     }
 
     /// <summary>Plain triangles with smooth edges along <paramref name="border"/>, which is laid out as <see cref="Mesh.Border"/> is.</summary>
@@ -127,24 +143,15 @@ public sealed class Painter
         next.Paint(this);
     }
 
-    private Span<Vector2> Project(ReadOnlySpan<Vertex> vertices)
-    {
-        pixels.Clear();
-        var projected = pixels.Extend(vertices.Length);
-        for (var i = 0; i < vertices.Length; i++)
-            projected[i] = Vector2.Transform(vertices[i].Position, toPixels);
-        return projected;
-    }
-
     /// <summary>Shades the corners that have a place among those added, and puts them there.</summary>
-    /// <param name="places">Each corner's index among those added, or -1; empty when all were added in their order.</param>
+    /// <param name="places">Each corner's index among those added, or -1.</param>
     private void Fill(Span<DeviceVertex> corners, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<Vector2> pixels, ReadOnlySpan<int> places)
     {
         var rgba = vertices[0].Rgba;
         var shaded = shading.Corner(rgba);
         for (var i = 0; i < vertices.Length; i++)
         {
-            var place = places.IsEmpty ? i : places[i];
+            var place = places[i];
             if (place < 0)
                 continue;
             if (vertices[i].Rgba != rgba)
