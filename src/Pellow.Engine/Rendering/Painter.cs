@@ -12,8 +12,16 @@ public sealed class Painter
     /// <summary>From so many pixels on, drawing an opaque shape without blending saves more than its own batch costs.</summary>
     private const float LargeShapePixels = 128 * 128;
 
+    /// <summary>Fewer corners than this, such as a particle's, cost less to hand over than to test.</summary>
+    private const int FewestToCull = 16;
+
     private readonly DrawList list;
     private readonly GrowingArray<Vector2> path = new();
+    private readonly GrowingArray<Vector2> pixels = new();
+    private readonly GrowingArray<int> places = new();
+    private readonly GrowingArray<int> kept = new();
+    /// <summary>The renderer's bounds lie on the screen, so that none of its triangles need a test.</summary>
+    private bool onScreen;
     private View view;
     private Drawing renderer = null!;
     private Matrix3x2 toPixels;
@@ -32,23 +40,55 @@ public sealed class Painter
 
     private Area Target => new(default, view.Size);
 
+    /// <summary>What a triangle must reach to be drawn: the screen, and the pixel beside it that a smooth edge can reach.</summary>
+    private Area Shown => Target.Grown(1);
+
     /// <summary>Triangles with hard edges, three indices each; a texture brings its own soft ones.</summary>
     public void Triangles(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, Texture? texture = null)
     {
         if (indices.IsEmpty)
             return;
         var replaces = large && texture is null && IsOpaque(vertices);
-        var corners = list.Add(state with { Texture = texture, Blending = replaces ? Blending.Replace : Blending.Over }, vertices.Length, indices);
-        var rgba = vertices[0].Rgba;
-        var shaded = shading.Corner(rgba);
-        for (var i = 0; i < vertices.Length; i++)
+        var state = this.state with { Texture = texture, Blending = replaces ? Blending.Replace : Blending.Over };
+        this.places.Clear();
+        pixels.Clear();
+        var projected = pixels.Extend(vertices.Length);
+        if (onScreen || vertices.Length <= FewestToCull)
         {
-            if (vertices[i].Rgba != rgba)
-                shaded = shading.Corner(rgba = vertices[i].Rgba);
-            shaded.Position = Vector2.Transform(vertices[i].Position, toPixels);
-            shaded.Uv = vertices[i].Uv;
-            corners[i] = shaded;
+            var corners = list.Add(state, vertices.Length, indices);
+            var rgba = vertices[0].Rgba;
+            var shaded = shading.Corner(rgba);
+            for (var i = 0; i < vertices.Length; i++)
+            {
+                if (vertices[i].Rgba != rgba)
+                    shaded = shading.Corner(rgba = vertices[i].Rgba);
+                shaded.Position = projected[i] = Vector2.Transform(vertices[i].Position, toPixels);
+                shaded.Uv = vertices[i].Uv;
+                corners[i] = shaded;
+            }
+            return;
         }
+
+        // Only what reaches the screen is handed on: most of a long hill lies beside it.
+        for (var i = 0; i < vertices.Length; i++)
+            projected[i] = Vector2.Transform(vertices[i].Position, toPixels);
+        var places = this.places.Extend(vertices.Length);
+        places.Fill(-1);
+        kept.Clear();
+        var (shown, count) = (Shown, 0);
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            int a = indices[i], b = indices[i + 1], c = indices[i + 2];
+            Vector2 pa = projected[a], pb = projected[b], pc = projected[c];
+            if (!shown.Overlaps(new(Vector2.Min(pa, Vector2.Min(pb, pc)), Vector2.Max(pa, Vector2.Max(pb, pc)))))
+                continue;
+            var added = kept.Extend(3);
+            added[0] = places[a] >= 0 ? places[a] : places[a] = count++;
+            added[1] = places[b] >= 0 ? places[b] : places[b] = count++;
+            added[2] = places[c] >= 0 ? places[c] : places[c] = count++;
+        }
+        if (count > 0)
+            Fill(list.Add(state, count, kept.Items), vertices, projected, places);
     }
 
     /// <summary>Plain triangles with smooth edges along <paramref name="border"/>, which is laid out as <see cref="Mesh.Border"/> is.</summary>
@@ -56,7 +96,7 @@ public sealed class Painter
     {
         Triangles(vertices, indices);
         if (smooth && !indices.IsEmpty)
-            Fringe.Add(list, state, vertices.Length, border, toPixels.GetDeterminant() < 0, Target);
+            Fringe.Add(list, state, pixels.Items, places.Items, border, toPixels.GetDeterminant() < 0, Shown);
     }
 
     /// <summary>A rectangle, plain or showing a whole texture.</summary>
@@ -98,8 +138,28 @@ public sealed class Painter
         PixelsPerUnit = MathF.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
         state = new() { LightMap = shading.TakesLight ? lightMap : null };
         var shown = covered.Intersection(Target);
+        onScreen = Shown.Contains(covered.Min) && Shown.Contains(covered.Max);
         large = shown.Width * shown.Height >= LargeShapePixels && PackedColor.IsOpaque(shading.Corner(PackedColor.White).Color);
         next.Paint(this);
+    }
+
+    /// <summary>Shades the corners that have a place among those added, and puts them there.</summary>
+    /// <param name="places">Each corner's index among those added, or -1.</param>
+    private void Fill(Span<DeviceVertex> corners, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<Vector2> pixels, ReadOnlySpan<int> places)
+    {
+        var rgba = vertices[0].Rgba;
+        var shaded = shading.Corner(rgba);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var place = places[i];
+            if (place < 0)
+                continue;
+            if (vertices[i].Rgba != rgba)
+                shaded = shading.Corner(rgba = vertices[i].Rgba);
+            shaded.Position = pixels[i];
+            shaded.Uv = vertices[i].Uv;
+            corners[place] = shaded;
+        }
     }
 
     private Vector3 ToWorld(Vector3 point) => renderer.InWorldSpace ? point : renderer.Owner.ToWorld(point);

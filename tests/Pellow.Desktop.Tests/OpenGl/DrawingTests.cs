@@ -57,6 +57,37 @@ public class DrawingTests : DrawingTest
         Assert.InRange(greys, smooth ? 250 : 0, smooth ? 450 : 0);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(30, 0)]
+    [InlineData(0, 11.95f)]
+    [InlineData(5, -11)]
+    public void A_shape_far_wider_than_the_view_looks_the_same_in_many_pieces_as_in_one(float angle, float y)
+    {
+        // Only the pieces that reach the screen are drawn, with their smooth edges.
+        var whole = Place(0, y, new MeshDrawing { Mesh = Mesh.Rectangle(Area.FromSize(-100, -2, 200, 4), Color.White) });
+        whole.Owner.LocalAngle = angle;
+        var once = Runtime.Screenshot().Pixels;
+
+        const int Pieces = 200;
+        var points = new Vector2[(Pieces + 1) * 2];
+        var triangles = new List<int>();
+        for (var i = 0; i <= Pieces; i++)
+        {
+            (points[i * 2], points[i * 2 + 1]) = (new(-100 + i, -2), new(-100 + i, 2));
+            if (i < Pieces)
+                triangles.AddRange([i * 2, i * 2 + 2, i * 2 + 3, i * 2, i * 2 + 3, i * 2 + 1]);
+        }
+        whole.Mesh = Mesh.Plain(points, [.. triangles], Color.White);
+        var pieces = Runtime.Screenshot().Pixels;
+
+        Assert.Contains(once, pixel => pixel != once[0]);
+        var differing = once.Zip(pieces).Count(pair => Vector4.Distance(Unpack(pair.First), Unpack(pair.Second)) > 2 / 255f);
+        Assert.Equal(0, differing);
+
+        static Vector4 Unpack(uint rgba) => new Vector4(rgba & 0xFF, (rgba >> 8) & 0xFF, (rgba >> 16) & 0xFF, rgba >> 24) / 255f;
+    }
+
     [Fact]
     public void Large_translucent_and_additive_shapes_blend()
     {
