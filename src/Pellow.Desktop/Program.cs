@@ -39,10 +39,21 @@ public static class Program
         }
     }
 
+    /// <summary>The art of the start screen and the menu's first frame, in the order they draw it.</summary>
+    private static readonly string[] MenuArt =
+    [
+        "Sprites/menu/window-icon", "Sprites/menu/logo", "Sprites/menu/coin", "Sprites/sky/sun", "Sprites/menu/cloud1",
+        "Sprites/menu/cloud2", "Sprites/menu/cloud3", "Sprites/player1/skin0", "Sprites/player1/bike1/pedals1", "Sprites/rider/crank",
+        "Sprites/player1/bike1/wheel1", "Sprites/player1/bike1/frame1", "Sprites/player1/bike1/sprocket1", "Sprites/player1/ponytail0",
+        "Sprites/player1/hair0", "Sprites/icons/play", "Sprites/menu/card-story", "Sprites/icons/story", "Sprites/menu/card-challenges",
+        "Sprites/icons/challenge", "Sprites/menu/card-editor", "Sprites/icons/editor", "Sprites/icons/exit", "Sprites/icons/settings",
+        "Sprites/icons/log-in", "Sprites/icons/user-add",
+    ];
+
     private static void Play(string dataFolder)
     {
         GameFiles.ReadMenuLevelAhead();
-        Sprites.WarmUp();
+        Sprites.WarmUp(MenuArt);
         using var stopRequest = new StopRequest();
         using var window = new DesktopWindow();
         using var speakers = new Speakers();

@@ -21,13 +21,28 @@ public static class Sprites
     /// <summary>The sprite at a resource path, or null when there is none. Only its size is read until it is drawn.</summary>
     public static Sprite? Find(string path) => Known.GetOrAdd(path, Open);
 
-    /// <summary>Starts loading the SVG library in the background; the first file otherwise holds up a frame.</summary>
-    public static void WarmUp() => Task.Run(() => Parse("""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
-          <linearGradient id="a"><stop stop-color="#fff"/></linearGradient>
-          <g transform="scale(1)" stroke="#000"><path d="M0 0L9 9Q1 2 3 4z" fill="url(#a)"/><circle r="3"/><rect width="1" height="1"/></g>
-        </svg>
-        """));
+    /// <summary>Art parsed ahead by <see cref="WarmUp"/>, by file, until a sprite takes it.</summary>
+    private static readonly ConcurrentDictionary<string, SKPicture?> ParsedAhead = new();
+
+    /// <summary>
+    /// Starts loading the SVG library in the background, then parses this built-in art there, so that the first frames find it
+    /// read. The assets need not be mounted yet.
+    /// </summary>
+    public static void WarmUp(params string[] paths) => Task.Run(() =>
+    {
+        Parse("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
+              <linearGradient id="a"><stop stop-color="#fff"/></linearGradient>
+              <g transform="scale(1)" stroke="#000"><path d="M0 0L9 9Q1 2 3 4z" fill="url(#a)"/><circle r="3"/><rect width="1" height="1"/></g>
+            </svg>
+            """);
+        foreach (var path in paths)
+        {
+            var file = Path.Combine(Assets.Root, "art", path["Sprites/".Length..] + ".svg");
+            if (File.Exists(file))
+                ParsedAhead.TryAdd(file, Parse(File.ReadAllText(file)));
+        }
+    });
 
     private static Sprite? Open(string path)
     {
@@ -38,7 +53,7 @@ public static class Sprites
             Log.Error($"The art \"{path}\" has no usable viewBox.");
             return null;
         }
-        return new Sprite(path, bounds, () => Parse(File.ReadAllText(file)));
+        return new Sprite(path, bounds, () => ParsedAhead.TryRemove(file, out var picture) ? picture : Parse(File.ReadAllText(file)));
     }
 
     private static Area? ReadBounds(string file)
