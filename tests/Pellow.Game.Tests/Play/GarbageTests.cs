@@ -2,10 +2,8 @@ using Pellow.Engine.Basics;
 using Pellow.Engine.Hosting;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Rendering.Devices;
-using Pellow.Game.Core.Levels;
 using Pellow.Tools;
 using Pellow.Tools.Levels;
-using Pellow.Tools.Levels.Building;
 using Pellow.Tools.Rides;
 
 namespace Pellow.Game.Tests.Play;
@@ -42,13 +40,7 @@ public sealed class GarbageTests : IDisposable
     public void TheEndOfARideBehindTheDeadPanelAllocatesNothingAFrame()
     {
         const float Blade = 40;
-        var level = new LevelBuilder();
-        level.RunsAtOnce();
-        level.Ledges(Soil.Meadow, (-20, 0), (140, 0));
-        level.Box((Blade, 2.5), 3, 0.1, 0xC3CAD6).Kills(KillModes.Hit);
-        level.Start((0, 0));
-        level.Finish((130, 0));
-        var ride = new Ride(game, LevelSource.Of(level.ToRecord()), new Pilot().Pedal());
+        var ride = new Ride(game, LevelSource.BladeAtChestHeight(Blade), new Pilot().Pedal());
         ride.Run(LevelDesign.LongestRide, state => state.Dead);
         game.RunUntil(() => game.IsShown("Dead"));
         // The blood settles.

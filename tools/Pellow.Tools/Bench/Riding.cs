@@ -2,7 +2,6 @@ using Pellow.Engine.Rendering;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Rider.Looks;
 using Pellow.Tools.Levels;
-using Pellow.Tools.Levels.Building;
 using Pellow.Tools.Rides;
 
 namespace Pellow.Tools.Bench;
@@ -53,14 +52,7 @@ internal static class Riding
     public static double WorstFrameOfFirstCut() => MeasuredGame.OwnWork(game =>
     {
         const double Blade = 40, SecondsAfter = 3;
-        var level = new LevelBuilder();
-        level.RunsAtOnce();
-        level.Ledges(Soil.Meadow, (-20, 0), (140, 0));
-        level.Box((Blade, 2.5), 3, 0.1, 0xC3CAD6).Kills(KillModes.Hit);
-        level.Start((0, 0));
-        level.Finish((130, 0));
-
-        var ride = new Ride(game, LevelSource.Of(level.ToRecord()), new Pilot().Pedal());
+        var ride = new Ride(game, LevelSource.BladeAtChestHeight(Blade), new Pilot().Pedal());
         ride.Run(LevelDesign.LongestRide, state => state.X > Blade - 6);
         var frames = game.FramesOf(() => ride.Run(ride.State.Seconds + SecondsAfter));
         Console.Error.WriteLine($"Cut: {string.Join(", ", ride.Result.Cuts)}");

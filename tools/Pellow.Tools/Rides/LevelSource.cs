@@ -1,6 +1,7 @@
 using Pellow.Engine.Storage;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
+using Pellow.Tools.Levels.Building;
 
 namespace Pellow.Tools.Rides;
 
@@ -11,6 +12,18 @@ public sealed record LevelSource(string Name, byte[]? File = null)
     private const string StandInName = "level";
 
     public static LevelSource Of(SaveClass level, string name = StandInName) => new(name, RecordFormat.WriteLevel(level));
+
+    /// <summary>Flat ground with a killing blade at the height of the chest of a rider who pedals into it.</summary>
+    public static LevelSource BladeAtChestHeight(double x)
+    {
+        var level = new LevelBuilder();
+        level.RunsAtOnce();
+        level.Ledges(Soil.Meadow, (-20, 0), (140, 0));
+        level.Box((x, 2.5), 3, 0.1, 0xC3CAD6).Kills(KillModes.Hit);
+        level.Start((0, 0));
+        level.Finish((130, 0));
+        return Of(level.ToRecord());
+    }
 
     /// <summary>The file at this path if there is one, or else the built-in level of this name.</summary>
     public static LevelSource Find(string nameOrPath)
