@@ -51,6 +51,9 @@ public sealed class Ride : IDisposable
     /// <summary>A pilot's limits, such as a player's; none by default.</summary>
     public Reflexes? Reflexes { get; init; }
 
+    /// <summary>A pilot who is a little early or late with every key; exact by default.</summary>
+    public Timing? Timing { get; init; }
+
     /// <summary>The state at every frame so far.</summary>
     public List<RideState> Path { get; } = [];
 
@@ -105,9 +108,9 @@ public sealed class Ride : IDisposable
     private void Step()
     {
         var (before, cutsBefore) = (State, Cuts.Count);
-        var wanted = cockpit.Decide(Reflexes?.Perceive(Path) ?? State);
-        if (Reflexes is not null)
-            wanted.UnionWith(held.Where(action => State.Seconds - pressedAt[action] < Reflexes.ShortestPress - Cockpit.TimeTolerance));
+        var wanted = cockpit.Decide(Reflexes?.Perceive(Path) ?? State, Timing is null ? null : step => Timing.Sees(Path, step));
+        if ((Reflexes?.ShortestPress ?? Timing?.ShortestPress) is { } shortest)
+            wanted.UnionWith(held.Where(action => State.Seconds - pressedAt[action] < shortest - Cockpit.TimeTolerance));
         foreach (var action in wanted.Except(held))
             pressedAt[action] = State.Seconds;
         foreach (var action in Enum.GetValues<RideAction>().Where(action => wanted.Contains(action) != held.Contains(action)))

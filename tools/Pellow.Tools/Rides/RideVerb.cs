@@ -10,7 +10,7 @@ internal static class RideVerb
 {
     public const string Arguments =
         "LEVEL [--keys \"0+Acceleration 3.5+Left 4-Left\"] [--seconds N] [--shot FILE.png] [--human] | --all [--human] | "
-        + TrialsVerb.Arguments;
+        + TrialsVerb.Arguments + " | " + ForgivenessVerb.Arguments;
 
     private const double DefaultSeconds = 60;
 
@@ -18,6 +18,8 @@ internal static class RideVerb
     {
         (var human, args) = Options.Flag(args, "--human");
         var reflexes = human ? Reflexes.Human : null;
+        if (args is ["--forgiveness", .. var levels])
+            return ForgivenessVerb.Run(levels);
         if (args is ["--all"])
             return RideAll(reflexes);
         if (args is [var trials and ("--handling" or "--crashes"), .. var rest])
