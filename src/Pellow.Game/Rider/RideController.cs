@@ -44,7 +44,11 @@ public abstract partial class RideController : Component
     /// <summary>1 while Down reverses instead of braking.</summary>
     private int back_gaz;
 
+    /// <summary>When a tap of Down was last let go.</summary>
     private float lastTapTime = float.NegativeInfinity;
+
+    /// <summary>When Down was last pressed.</summary>
+    private float lastPressTime = float.NegativeInfinity;
 
     [field: NotCopied] public RideInput Input { get; } = new();
 
@@ -127,9 +131,12 @@ public abstract partial class RideController : Component
         {
             if (Clock.Now - lastTapTime < tapSpeed)
                 back_gaz = 1;
-            lastTapTime = Clock.Now;
+            lastPressTime = Clock.Now;
         }
         if (Input.Down_key_up)
+        {
             back_gaz = 0;
+            lastTapTime = Clock.Now - lastPressTime <= tapLength ? Clock.Now : float.NegativeInfinity;
+        }
     }
 }

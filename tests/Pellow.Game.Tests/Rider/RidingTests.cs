@@ -54,14 +54,23 @@ public sealed class RidingTests : RideTest
         Assert.True(Bike.X < stoppedAt.X - 1);
     }
 
-    [Theory, MemberData(nameof(Riders))]
-    public void ADoubleTapReversesForAsLongAsItIsHeld(int rider)
+    [Theory]
+    [InlineData(Wardrobe.Emily, 0.1, 0.1, true)]
+    [InlineData(Wardrobe.Max, 0.1, 0.1, true)]
+    [InlineData(Wardrobe.Emily, 0.25, 0.4, true)]
+    [InlineData(Wardrobe.Emily, 0.05, 0.46, true)]
+    [InlineData(Wardrobe.Emily, 0.6, 0.1, false)]
+    [InlineData(Wardrobe.Emily, 0.1, 0.6, false)]
+    public void ADoubleTapReversesForAsLongAsItIsHeldButPressingAgainAfterBrakingBrakes(int rider, float tap, float gap, bool reverses)
     {
         Start(rider, Flat);
-        Game.Hold(Brake, 0.1f);
-        Game.Run(0.1f);
+        Game.Hold(Brake, tap);
+        Game.Run(gap);
         Game.Hold(Brake, 2);
-        Assert.True(Frame.Velocity.X < -4);
+        if (reverses)
+            Assert.True(Frame.Velocity.X < -4);
+        else
+            Assert.Equal(0, Frame.Speed, 0.05f);
 
         Game.Run(0.1f);
         Game.Hold(Brake, 2);
