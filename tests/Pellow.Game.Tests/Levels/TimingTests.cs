@@ -7,7 +7,7 @@ namespace Pellow.Game.Tests.Levels;
 public class TimingTests
 {
     [Fact]
-    public void EachKeyComesUpToAQuarterOfASecondEarlyOrLateAndNoTapIsShorterThanPointFifteen()
+    public void EachKeyComesUpToAQuarterOfASecondEarlyOrLateAndATapKeepsItsLengthButNoLessThanPointFifteen()
     {
         var exact = Ride(null);
         var timed = Enumerable.Range(1, 8).Select(seed => Ride(new Timing(seed))).ToList();
@@ -15,8 +15,8 @@ public class TimingTests
         Assert.All(timed, ride =>
         {
             Assert.InRange(ride.Braked, exact.Braked - 0.27f, exact.Braked + 0.27f);
-            // The tap of 0.02 s is let go late, or held for the shortest press.
-            Assert.InRange(ride.Lean, 0.15f, 0.02f + 0.27f);
+            // A tap keeps its rhythm, but is held for the shortest press.
+            Assert.InRange(ride.Lean, 0.15f, 0.2f);
         });
         Assert.Contains(timed, ride => ride.Braked < exact.Braked - 0.05f);
         Assert.Contains(timed, ride => ride.Braked > exact.Braked + 0.05f);

@@ -54,11 +54,11 @@ internal sealed class Cockpit(Pilot pilot)
     }
 
     /// <summary>The keys to hold in the frame that follows this moment.</summary>
-    /// <param name="seenByStep">What each step, by its number, makes of the moment; by default the moment itself.</param>
+    /// <param name="seenByStep">What each step that waits for the ride, by its number, makes of the moment; by default the moment itself.</param>
     public HashSet<RideAction> Decide(RideState state, Func<int, RideState>? seenByStep = null)
     {
         justPressed.Clear();
-        for (; next < pilot.Steps.Count && pilot.Steps[next](Seeing(seenByStep?.Invoke(next) ?? state)); next++)
+        for (; next < pilot.Steps.Count && pilot.Steps[next](Seeing(pilot.IsMovement(next) ? state : seenByStep?.Invoke(next) ?? state)); next++)
             stepBegan = state.Seconds;
         State = state;
 

@@ -4,7 +4,7 @@ namespace Pellow.Tools.Rides;
 /// A person who is a little early or late. Each step of the pilot that waits ends somewhat before or after the moment at which
 /// it would: a late step judges the ride as it was so long ago, an early one guesses from how the bike moves where it will be.
 /// The keys that follow a step are pressed or let go that much early or late, and no key is held for less than a short press.
-/// The same seed gives the same ride.
+/// A movement made in one go, such as a tap or a double tap, keeps its own rhythm. The same seed gives the same ride.
 /// </summary>
 /// <param name="Seed">Chooses how early or late each step is.</param>
 /// <param name="Spread">The most that a step is early or late, in seconds.</param>
