@@ -56,6 +56,7 @@ public sealed partial class Draw_my : Component, IEditor, IBlur
             BeginNewLevel();
         else
             Load(load_object: false);
+        savedWork = WorkNow();
     }
 
     protected override void OnFirstFrame()
