@@ -307,6 +307,31 @@ public sealed class GestureTests : EditorTest
     }
 
     [Fact]
+    public void ARightClickOrALongPressSelectsWhatItRestsOnUnlessThatIsSelectedAlready()
+    {
+        var (left, right) = (Level.Box((0, 0), 2, 2, Grey), Level.Box((5, 0), 2, 2, Grey));
+        Open();
+        Game.ClickAt(Game.PixelOf(new(0, 0)), Key.Mouse1);
+        Assert.Equal([Live(left)], Selection);
+        Assert.True(Editor.MenuCopy.Active && Editor.b["Button_copy"].Interactive && Editor.b["Button_new_object"].Interactive);
+
+        Game.Press(Key.Escape);
+        ShiftClick(5, 0);
+        Game.ClickAt(Game.PixelOf(new(5, 0)), Key.Mouse1);
+        Game.Press(Key.Escape);
+        Game.ClickAt(Game.PixelOf(new(2.5f, 6)), Key.Mouse1);
+        Assert.Equal([Live(left), Live(right)], Selection);
+
+        Game.Press(Key.Escape);
+        Game.ClickWorld(2.5f, 6);
+        Game.Touch(1, Game.PixelOf(new(5, 0)));
+        Game.Run(0.6f);
+        Game.Lift(1, Game.PixelOf(new(5, 0)));
+        Assert.True(Editor.MenuCopy.Active, "menu");
+        Assert.Equal([Live(right)], Selection);
+    }
+
+    [Fact]
     public void AGestureReleasedOverAButtonEndsThere()
     {
         var box = Level.Box((0, 0), 2, 2, Grey);
