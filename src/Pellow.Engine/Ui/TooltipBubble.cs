@@ -54,9 +54,57 @@ internal sealed class TooltipBubble
         var toUnits = Matrix3x2.CreateScale(1 / scale);
         var room = screen.Transformed(toUnits).Grown(-Gap);
         var target = tip!.Element.ScreenArea.Transformed(toUnits);
-        return PanelOf(tip.Element) is { } panel && PlaceOutside(target, panel.ScreenArea.Transformed(toUnits), size, room) is { } outside
+        var own = PanelOf(tip.Element);
+        var first = own is not null && PlaceOutside(target, own.ScreenArea.Transformed(toUnits), size, room) is { } outside
             ? outside
             : PlaceBeside(target, size, room);
+
+        // Another panel that is open beside this one keeps its rows in sight: the tip goes on past it, or to another side.
+        var others = OpenPanels(tip.Element, own).Select(panel => panel.ScreenArea.Transformed(toUnits)).ToList();
+        Area[] tries = own is null
+            ? [first, Flipped(first, target)]
+            : [first, Flipped(first, target), PlaceBeside(target, size, room), Flipped(PlaceBeside(target, size, room), target)];
+        foreach (var box in tries)
+        {
+            if (PastOthers(box, target, others, room) is { } clear)
+                return clear;
+        }
+        return first;
+    }
+
+    /// <summary>The shown panels that a tip of this control must not cover: all but its own, what lies in it, and what holds it.</summary>
+    private static IEnumerable<Element> OpenPanels(Element control, Element? own) => Interface.Shown.Where(element =>
+        element is { Solid: true, IsRunning: true, DrawnAlpha: > 0 } && element != own && !element.Owner.Contains(control.Owner)
+        && own?.Owner.Contains(element.Owner) != true && !element.ScreenArea.IsEmpty);
+
+    /// <summary>Moves the box on, away from its control, until it covers no other panel; null when it would leave the screen.</summary>
+    private static Area? PastOthers(Area box, Area target, List<Area> others, Area screen)
+    {
+        for (var moves = 0; moves <= others.Count; moves++)
+        {
+            if (!Fits(box, screen))
+                return null;
+            var index = others.FindIndex(other => other.Overlaps(box));
+            if (index < 0)
+                return box;
+            var other = others[index];
+            var size = box.Size;
+            box = box.Min.X >= target.Max.X ? Area.FromSize(other.Max.X + Gap, box.Min.Y, size.X, size.Y)
+                : box.Max.X <= target.Min.X ? Area.FromSize(other.Min.X - Gap - size.X, box.Min.Y, size.X, size.Y)
+                : box.Min.Y >= target.Max.Y ? Area.FromSize(box.Min.X, other.Max.Y + Gap, size.X, size.Y)
+                : Area.FromSize(box.Min.X, other.Min.Y - Gap - size.Y, size.X, size.Y);
+        }
+        return null;
+    }
+
+    /// <summary>The same box on the far side of the control.</summary>
+    private static Area Flipped(Area box, Area target)
+    {
+        var size = box.Size;
+        return box.Min.X >= target.Max.X ? Area.FromSize(target.Min.X - (box.Min.X - target.Max.X) - size.X, box.Min.Y, size.X, size.Y)
+            : box.Max.X <= target.Min.X ? Area.FromSize(target.Max.X + (target.Min.X - box.Max.X), box.Min.Y, size.X, size.Y)
+            : box.Min.Y >= target.Max.Y ? Area.FromSize(box.Min.X, target.Min.Y - (box.Min.Y - target.Max.Y) - size.Y, size.X, size.Y)
+            : Area.FromSize(box.Min.X, target.Max.Y + (target.Min.Y - box.Max.Y), size.X, size.Y);
     }
 
     /// <summary>The box around the control that stops the pointer: the bar or the panel that the control is part of.</summary>
