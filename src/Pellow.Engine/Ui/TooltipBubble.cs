@@ -16,6 +16,9 @@ internal sealed class TooltipBubble
     private static readonly Color Fill = Color.Hex(0x0D1017, 0.96f);
 
     private readonly TextLayout layout = new();
+
+    /// <summary>The other open panels, in canvas units: kept, so that showing a tip allocates nothing.</summary>
+    private readonly List<Area> others = [];
     private Tooltip? tip;
     private float rested;
 
@@ -60,22 +63,23 @@ internal sealed class TooltipBubble
             : PlaceBeside(target, size, room);
 
         // Another panel that is open beside this one keeps its rows in sight: the tip goes on past it, or to another side.
-        var others = OpenPanels(tip.Element, own).Select(panel => panel.ScreenArea.Transformed(toUnits)).ToList();
-        Area[] tries = own is null
-            ? [first, Flipped(first, target)]
-            : [first, Flipped(first, target), PlaceBeside(target, size, room), Flipped(PlaceBeside(target, size, room), target)];
-        foreach (var box in tries)
+        others.Clear();
+        foreach (var element in Interface.Shown)
         {
-            if (PastOthers(box, target, others, room) is { } clear)
-                return clear;
+            if (IsOtherPanel(element, tip.Element, own))
+                others.Add(element.ScreenArea.Transformed(toUnits));
         }
-        return first;
+        var beside = PlaceBeside(target, size, room);
+        return PastOthers(first, target, others, room)
+            ?? PastOthers(Flipped(first, target), target, others, room)
+            ?? (own is null ? null : PastOthers(beside, target, others, room) ?? PastOthers(Flipped(beside, target), target, others, room))
+            ?? first;
     }
 
-    /// <summary>The shown panels that a tip of this control must not cover: all but its own, what lies in it, and what holds it.</summary>
-    private static IEnumerable<Element> OpenPanels(Element control, Element? own) => Interface.Shown.Where(element =>
+    /// <summary>A shown panel that a tip of this control must not cover: any but its own, what lies in that, and what holds the control.</summary>
+    private static bool IsOtherPanel(Element element, Element control, Element? own) =>
         element is { Solid: true, IsRunning: true, DrawnAlpha: > 0 } && element != own && !element.Owner.Contains(control.Owner)
-        && own?.Owner.Contains(element.Owner) != true && !element.ScreenArea.IsEmpty);
+        && own?.Owner.Contains(element.Owner) != true && !element.ScreenArea.IsEmpty;
 
     /// <summary>Moves the box on, away from its control, until it covers no other panel; null when it would leave the screen.</summary>
     private static Area? PastOthers(Area box, Area target, List<Area> others, Area screen)
@@ -84,8 +88,10 @@ internal sealed class TooltipBubble
         {
             if (!Fits(box, screen))
                 return null;
-            var index = others.FindIndex(other => other.Overlaps(box));
-            if (index < 0)
+            var index = 0;
+            while (index < others.Count && !others[index].Overlaps(box))
+                index++;
+            if (index == others.Count)
                 return box;
             var other = others[index];
             var size = box.Size;
