@@ -41,24 +41,23 @@ public static class PasteSpot
         var fine = grid > 0 ? grid : StepWithoutGrid;
         var smallest = landing.Count == 0 ? 0 : landing.Min(item => MathF.Min(item.Place.Width, item.Place.Height));
         var step = fine * MathF.Max(1, MathF.Floor(smallest / StepsAcross / fine)) * Way;
-        var near = standing.FindAll(other => other.IsIcon || landing.Exists(item => item.IsTwinOf(other)));
+
+        // Each copy meets only its twins and the icons, so a paste of a whole level still takes a moment.
+        var pairs = new List<(Footprint Item, Footprint Other)>();
+        foreach (var item in landing)
+            pairs.AddRange(standing.Where(other => (other.IsIcon && !item.IsIcon) || item.IsTwinOf(other)).Select(other => (item, other)));
         for (var steps = 0; steps < MostSteps; steps++)
         {
             var shift = step * steps;
-            if (!landing.Exists(item => near.Exists(other => Hides(other, item, shift))))
+            if (!pairs.Exists(pair => Hides(pair.Other, pair.Item, shift)))
                 return shift;
         }
         return default;
     }
 
-    /// <summary>A twin that the copy covers for more than half, or an icon that covers more than half of the copy.</summary>
-    private static bool Hides(Footprint other, Footprint item, Vector2 shift)
-    {
-        var place = new Area(item.Place.Min + shift, item.Place.Max + shift);
-        if (other.IsIcon && !item.IsIcon)
-            return Share(place, other.Place) > MostHidden;
-        return item.IsTwinOf(other) && Share(place, other.Place) > MostHidden;
-    }
+    /// <summary>The copy covers more than half of its twin, or an icon covers more than half of the copy.</summary>
+    private static bool Hides(Footprint other, Footprint item, Vector2 shift) =>
+        Share(new Area(item.Place.Min + shift, item.Place.Max + shift), other.Place) > MostHidden;
 
     /// <summary>How much of the first box lies in the second, measured along each side; a box without width counts as a line.</summary>
     private static float Share(Area covered, Area over) => Along(covered.Min.X, covered.Max.X, over.Min.X, over.Max.X)
