@@ -18,8 +18,8 @@ public sealed class Monary : LevelDesign
     private const double HopBefore = 3.5;
 
     public override Pilot Pilot => new Pilot().Pedal()
-        .At(39.5).Hop().At(66.5).Hop().At(93.5).Hop().At(138.5).Hop().At(160.5).Hop()
-        .At(200).SlowTo(7).At(236).Pedal().At(251).Hop();
+        .At(39.5).Hop().At(66.5).Hop().At(93.5).Hop().At(138.5).Hop().At(165.5).Hop()
+        .At(200).SlowTo(7).At(236).Pedal().At(249).Hop();
 
     public override double PictureAt => 151;
 
@@ -66,11 +66,11 @@ public sealed class Monary : LevelDesign
 
     private static void AddStacks(LevelBuilder level)
     {
-        level.Bedrock(Rock, (105, 0), (128, 0), (143, 0.8));
+        level.Bedrock(Rock, (105, 0), (128, 0), (143, 0.2));
         level.Flag((112, 0));
-        AddMarker(level, (143 - HopBefore, 0.8));
-        level.Bedrock(Rock, (151, 0), (165, 0));
-        AddMarker(level, (165 - HopBefore, 0));
+        AddMarker(level, (143 - HopBefore, 0.2));
+        level.Bedrock(Rock, (151, 0), (170, 0));
+        AddMarker(level, (170 - HopBefore, 0));
         level.Light((153, 5), 0x9CB8FF, size: 24, intensity: 0.6);
 
         Spot lamp = (158, 9.1);
@@ -103,7 +103,7 @@ public sealed class Monary : LevelDesign
 
     private static void AddFerry(LevelBuilder level)
     {
-        level.Bedrock(Rock, (173, 0), (204, 0));
+        level.Bedrock(Rock, (177, 0), (204, 0));
         level.Sign((188, 0), "Brake on the ferry,\nhop off at the far side");
         level.StreetLamp((182, 0));
         var ferry = level.Prop((212.2, -0.3), () =>
