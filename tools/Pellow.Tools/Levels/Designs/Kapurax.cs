@@ -52,7 +52,8 @@ public sealed class Kapurax : LevelDesign
         level.Bedrock(Basalt, [(132, 0), .. TakeOff((158, 0), 16, 20)]);
         level.Flag((138, 0));
         AddSlabs(level, (170, 1), count: 4);
-        AddSlabs(level, (185, 0), count: 3);
+        // Narrow gaps between the flights: a rider who comes down off balance still rolls across.
+        AddSlabs(level, (183.5, 0), count: 4);
         AddSlabs(level, (197, -0.5), count: 3);
     }
 
