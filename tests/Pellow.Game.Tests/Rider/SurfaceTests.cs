@@ -1,4 +1,5 @@
 using Pellow.Engine.Input;
+using Pellow.Engine.Physics;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Rendering.Skinning;
 using Pellow.Game.Core;
@@ -68,6 +69,34 @@ public sealed class SurfaceTests : RideTest
             var shown = Drawn.Points(stain.GetInTree<Decal>()!).ToList();
             var depth = stain.Parent == Live(wall).Owner ? shown.Max(point => point.X) - WallX : -shown.Min(point => point.Y);
             Assert.True(depth < Film, $"A stain at {stain.Position} reaches {depth:0.00} into {stain.Parent!.Name}.");
+        }
+    }
+
+    [Theory, MemberData(nameof(Riders))]
+    public void ACutOffHeadRestsOnItsHair(int rider)
+    {
+        Level.Box((WallX, 0), (WallX + 3, 9), Grey);
+        Start(rider, Flat);
+        Game.Hold(Pedal, 4);
+        var lowest = Lowest(5, () => Pictures.SelectMany(points => points));
+        Assert.Contains(Segments.Head, Cutter.Severed);
+        Assert.True(lowest > -Outline, $"A picture of the rider went {-lowest:0.00} into the ground.");
+    }
+
+    /// <summary>The shown pixels of everything drawn of the rider, cut-off parts too.</summary>
+    private static IEnumerable<IEnumerable<Vector2>> Pictures
+    {
+        get
+        {
+            var rider = SelectPlayer.Chosen!;
+            foreach (var skin in rider.AllInTree<SkinDrawing>().Where(skin => skin.Owner.IsActiveInScene))
+                yield return Drawn.Points(skin);
+            // Stains show only over what they stain, and the bike lies where it fell.
+            foreach (var sprite in rider.AllInTree<SpriteDrawing>().Where(sprite => sprite.Owner.IsActiveInScene && sprite.Enabled && sprite is not Decal))
+            {
+                if (!Frame.Owner.Contains(sprite.Owner) && sprite.Owner.GetAbove<Body>() is not { Kind: not BodyKind.Dynamic })
+                    yield return Drawn.Points(sprite);
+            }
         }
     }
 

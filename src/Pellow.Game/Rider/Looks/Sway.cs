@@ -116,60 +116,11 @@ internal sealed class Sway : Component
         var quad = hair.Deform();
         if (quad.Length < 4 || hair.Sprite is not { } sprite)
             return [];
-        var pixels = sprite.TextureFor(OutlineDensity).Picture;
-        var shown = new List<Vector2>();
-        for (var y = 0; y < pixels.Height; y++)
-        {
-            for (var x = 0; x < pixels.Width; x++)
-            {
-                if (pixels[x, y].A > 0.5f)
-                    shown.Add(new((x + 0.5f) / pixels.Width, (y + 0.5f) / pixels.Height));
-            }
-        }
-        var corners = HullOf(shown);
+        var corners = Silhouette.Hull(Silhouette.Shown(sprite, OutlineDensity));
         var local = new Vector2[corners.Count];
         for (var i = 0; i < local.Length; i++)
-            local[i] = Owner.ToLocal(AtUv(quad, corners[i]));
+            local[i] = Owner.ToLocal(Silhouette.OnQuad(quad, corners[i]));
         return local;
     }
 
-    /// <summary>The world place of a point of the picture on a rectangle of four vertices.</summary>
-    private static Vector2 AtUv(ReadOnlySpan<Vertex> quad, Vector2 uv)
-    {
-        var top = Vector2.Lerp(Corner(quad, new(0, 0)), Corner(quad, new(1, 0)), uv.X);
-        var bottom = Vector2.Lerp(Corner(quad, new(0, 1)), Corner(quad, new(1, 1)), uv.X);
-        return Vector2.Lerp(top, bottom, uv.Y);
-    }
-
-    private static Vector2 Corner(ReadOnlySpan<Vertex> quad, Vector2 uv)
-    {
-        foreach (var vertex in quad)
-        {
-            if (vertex.Uv == uv)
-                return vertex.Position;
-        }
-        return quad[0].Position;
-    }
-
-    /// <summary>The corners of the smallest convex outline around the points, in turn.</summary>
-    private static List<Vector2> HullOf(List<Vector2> points)
-    {
-        points.Sort((a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y));
-        var hull = new List<Vector2>();
-        foreach (var pass in (ReadOnlySpan<bool>)[false, true])
-        {
-            var start = hull.Count;
-            for (var i = 0; i < points.Count; i++)
-            {
-                var point = points[pass ? points.Count - 1 - i : i];
-                while (hull.Count >= start + 2 && Cross(hull[^2], hull[^1], point) <= 0)
-                    hull.RemoveAt(hull.Count - 1);
-                hull.Add(point);
-            }
-            hull.RemoveAt(hull.Count - 1);
-        }
-        return hull;
-    }
-
-    private static float Cross(Vector2 o, Vector2 a, Vector2 b) => (a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X);
 }
