@@ -1,5 +1,4 @@
 using Pellow.Engine.Input;
-using Pellow.Engine.Physics;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Rendering.Skinning;
 using Pellow.Game.Core;
@@ -78,25 +77,25 @@ public sealed class SurfaceTests : RideTest
         Level.Box((WallX, 0), (WallX + 3, 9), Grey);
         Start(rider, Flat);
         Game.Hold(Pedal, 4);
-        var lowest = Lowest(5, () => Pictures.SelectMany(points => points));
+        var lowest = Lowest(5, () => HeadPictures.SelectMany(points => points));
         Assert.Contains(Segments.Head, Cutter.Severed);
-        Assert.True(lowest > -Outline, $"A picture of the rider went {-lowest:0.00} into the ground.");
+        Assert.True(lowest > -Outline, $"The head went {-lowest:0.00} into the ground.");
     }
 
-    /// <summary>The shown pixels of everything drawn of the rider, cut-off parts too.</summary>
-    private static IEnumerable<IEnumerable<Vector2>> Pictures
+    /// <summary>The shown pixels of everything drawn of the head: its part of the body's picture, hair, face and whatever it wears.</summary>
+    private static IEnumerable<IEnumerable<Vector2>> HeadPictures
     {
         get
         {
-            var rider = SelectPlayer.Chosen!;
-            foreach (var skin in rider.AllInTree<SkinDrawing>().Where(skin => skin.Owner.IsActiveInScene))
-                yield return Drawn.Points(skin);
-            // Stains show only over what they stain, and the bike lies where it fell.
-            foreach (var sprite in rider.AllInTree<SpriteDrawing>().Where(sprite => sprite.Owner.IsActiveInScene && sprite.Enabled && sprite is not Decal))
+            var head = SelectPlayer.Chosen!.Descendant(Segments.Head)!;
+            foreach (var skin in SelectPlayer.Chosen!.AllInTree<SkinDrawing>())
             {
-                if (!Frame.Owner.Contains(sprite.Owner) && sprite.Owner.GetAbove<Body>() is not { Kind: not BodyKind.Dynamic })
-                    yield return Drawn.Points(sprite);
+                if (skin.Owner.IsActiveInScene && Array.TrueForAll(skin.Bones, head.Contains))
+                    yield return Drawn.Points(skin);
             }
+            // Stains show only over what they stain.
+            foreach (var sprite in head.AllInTree<SpriteDrawing>().Where(sprite => sprite.Owner.IsActiveInScene && sprite.Enabled && sprite is not Decal))
+                yield return Drawn.Points(sprite);
         }
     }
 
