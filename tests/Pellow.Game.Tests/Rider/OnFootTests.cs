@@ -6,6 +6,7 @@ using Pellow.Game.Core;
 using Pellow.Game.Rider;
 using Pellow.Game.Rider.Looks;
 using Pellow.Tools.Levels.Building;
+using Pellow.Tools.Levels.Props;
 
 namespace Pellow.Game.Tests.Rider;
 
@@ -125,6 +126,20 @@ public sealed class OnFootTests : RideTest
             Assert.True(Controller.IsOnFeet);
             Game.Release(way);
         }
+    }
+
+    [Fact]
+    public void ALiftThatSetsOffDownwardAgainLeavesNoGarbage()
+    {
+        var deck = Level.Platform((0, 0), 8);
+        Level.AtStart().Slide(deck, (0, -2), seconds: 1, after: 0.5).Slide(deck, (0, -2), seconds: 1, after: 2.5);
+        Start(Wardrobe.Emily, [(-60, -20), (60, -20)]);
+        // The first drop finds the bodies that the legs hold down; the second one finds them again in the same place. The switch
+        // that sets the lift off allocates a little of its own (96 bytes); a fresh list of the rider's bodies was 600 more.
+        Game.Run(2.3f);
+        var start = Live(deck).Owner.Position.Y;
+        Assert.InRange(BytesOf(() => Game.Run(0.6f)), 0, 200);
+        Assert.True(Live(deck).Owner.Position.Y < start - 0.3f && !join.upal);
     }
 
     private static long BytesOf(Action action)
