@@ -1,7 +1,5 @@
 using Pellow.Engine.Basics;
-using Pellow.Engine.Display;
 using Pellow.Engine.Rendering;
-using Pellow.Engine.Scenes;
 using Pellow.Game.Rider;
 using Pellow.Tools.Levels;
 using Pellow.Tools.Rides;
