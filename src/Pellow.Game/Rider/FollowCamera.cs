@@ -71,6 +71,9 @@ public sealed class FollowCamera : Component
     /// <summary>How far from the middle of the view the target may be.</summary>
     private Vector2 reach;
 
+    /// <summary>The way that the target is going: 1 to the right, -1 to the left.</summary>
+    public float Heading => heading;
+
     /// <summary>What the camera follows and looks at.</summary>
     public SceneObject? Follow { get; set; }
 
