@@ -71,6 +71,20 @@ public sealed class HudLayoutTests : HudTest
     }
 
     [Fact]
+    public void TheResultsOfALevelThatEndsInAScenePutAwayItsBarsAndShowTheRiderWhole()
+    {
+        Level.When(Level.Gate((4, 0))).Cinematic(on: true);
+        Play();
+        PedalUntil(() => Game.IsShown("TopBar"));
+        RideToTheEnd();
+        Game.Run(1.5f);
+
+        Assert.False(Game.IsShown("TopBar") || Game.IsShown("BottomBar"));
+        AssertClear(Rider, "FinishMenu", "LevelCard");
+        Assert.True(new Area(default, Window.Size) is var window && window.Contains(Rider.Min) && window.Contains(Rider.Max), $"The rider at {Rider} is not wholly in the window.");
+    }
+
+    [Fact]
     public void ASpokenLineAndTheDeathPanelHaveTheirOwnPlacesAndTheCrashShows()
     {
         Level.When(Level.Gate((3, 0))).Say("It was an ordinary bike ride, until it was not.", 30);
