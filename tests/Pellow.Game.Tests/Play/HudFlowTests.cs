@@ -7,10 +7,12 @@ using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
+using Pellow.Game.Frontend.Menu.Panels;
 using Pellow.Game.Play;
 using Pellow.Game.Play.Hud;
 using Pellow.Game.Play.Switches;
 using Pellow.Game.Rider;
+using Pellow.Game.Rider.Looks;
 
 namespace Pellow.Game.Tests.Play;
 
@@ -31,6 +33,20 @@ public sealed class HudFlowTests : HudTest
         Assert.Equal(timeScale, Clock.Scale);
         Assert.Equal("00:00:000", Game.TextIn("Times"));
         Assert.Equal(!runsAtOnce, Game.Shows("Pedal"));
+    }
+
+    [Theory]
+    [InlineData(Wardrobe.Emily, "Hop")]
+    [InlineData(Wardrobe.Max, "Skid")]
+    public void TheHintsWhileRidingNameEveryActionAsTheControlsPageDoes(int rider, string jump)
+    {
+        Level.Start((0, 0), rider);
+        Play();
+        Game.Run(0.5f);
+        var words = Stage.Find("KeyHints")!.AllInTree<Label>().Where(label => label.Owner.Name != "KeyName").Select(label => label.Text).ToList();
+
+        Assert.Equal(["Pedal", "Brake", "Lean", jump, "Get off"], words);
+        Assert.All(words, word => Assert.Contains(ControlsPanel.Titles, title => title.Contains(word, StringComparison.OrdinalIgnoreCase)));
     }
 
     [Fact]
