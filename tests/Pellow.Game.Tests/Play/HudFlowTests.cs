@@ -12,6 +12,7 @@ using Pellow.Game.Play;
 using Pellow.Game.Play.Hud;
 using Pellow.Game.Play.Switches;
 using Pellow.Game.Rider;
+using Pellow.Game.Rider.Controls;
 using Pellow.Game.Rider.Looks;
 
 namespace Pellow.Game.Tests.Play;
@@ -33,6 +34,25 @@ public sealed class HudFlowTests : HudTest
         Assert.Equal(timeScale, Clock.Scale);
         Assert.Equal("00:00:000", Game.TextIn("Times"));
         Assert.Equal(!runsAtOnce, Game.Shows("Pedal"));
+    }
+
+    [Fact]
+    public void OnFootByKeysNoBareHandShowsAndTheOnScreenGripSaysWhatItIs()
+    {
+        Play();
+        PedalUntil(() => RiderX > 5);
+        Game.Press(Key.Z);
+        Game.Run(1.5f);
+        Game.Drag(Game.PointOf("Pause"), Game.PointOf("Pause"));
+        Game.Run(0.5f);
+        Game.Drag(Game.PointOf("ResumeComm"), Game.PointOf("ResumeComm"));
+        Game.Run(0.5f);
+        Assert.False(Game.IsShown("GripCaption") || Game.IsShown(VirtualButtons.Grip));
+
+        Game.Touch(1, new(640, 500));
+        Game.Run(0.5f);
+        Assert.True(Game.IsShown(VirtualButtons.Grip));
+        Assert.Equal("Grip", Game.TextIn("GripCaption"));
     }
 
     [Theory]
