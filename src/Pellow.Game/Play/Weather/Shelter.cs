@@ -22,9 +22,11 @@ public static class Shelter
     /// <summary>The heights of the floor and of the underside of the roof above it at this x, in the view; null where the rain falls to the ground.</summary>
     public static (float Floor, float Roof)? Under(float x, Area view)
     {
-        if (Queries.Ray(new(x, view.Max.Y), -Vector2.UnitY, view.Height, Surfaces) is not { Distance: > 0 } roof)
+        // From above the view: a roof may rise out of it.
+        if (Queries.Ray(new(x, view.Max.Y + view.Height), -Vector2.UnitY, 2 * view.Height, Surfaces) is not { Distance: > 0 } roof)
             return null;
-        var under = roof.Point;
+        // Into the roof, and down through it.
+        var under = roof.Point - new Vector2(0, 0.01f);
         for (var step = 0; step < RoofSteps && Queries.Ray(under, -Vector2.UnitY, RoofStep, Surfaces) is { Distance: 0 }; step++)
             under.Y -= RoofStep;
         if (Queries.Ray(under, -Vector2.UnitY, under.Y - view.Min.Y, Surfaces) is not { } floor || floor.Distance < LeastHeadroom)
