@@ -129,9 +129,16 @@ public abstract partial class RideController
 
     private void HoldWheels()
     {
-        frontWheel.TurnTo(torm_rot_per ??= coleso_per.Angle);
+        // A rider eases the front brake as the rear wheel leaves the ground, or a hard stop would throw the bike over the bar.
+        if (coleso_zad.Require<WheelContact>().Support is null && coleso_per.Require<WheelContact>().Support is not null)
+            torm_rot_per = null;
+        else
+        {
+            frontWheel.TurnTo(torm_rot_per ??= coleso_per.Angle);
+            frontWheel.AngularVelocity = 0;
+        }
         rearWheel.TurnTo(torm_rot ??= coleso_zad.Angle);
-        frontWheel.AngularVelocity = rearWheel.AngularVelocity = 0;
+        rearWheel.AngularVelocity = 0;
         SoundBrake();
     }
 

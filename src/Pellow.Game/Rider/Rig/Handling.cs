@@ -41,7 +41,16 @@ internal sealed class Handling : Component
 
     private static readonly Feel Riderless = new(Inertia: 7, Damping: 1);
 
+    /// <summary>How a flight without a lean is levelled: torque for each degree of pitch and for each degree a second of spin.</summary>
+    private const float LevellingTorque = 20, LevellingDamping = 5, MostLevelling = 3000;
+
+    /// <summary>The pitch, either way, beyond which a flight is not levelled: a bike turned further is past saving.</summary>
+    private const float LevellingReach = 90;
+
     public required RideController Controller;
+
+    /// <summary>A lean key was held since the wheels last left the ground.</summary>
+    private bool leanedInFlight;
 
     private RideInput Input => Controller.Input;
 
@@ -58,8 +67,28 @@ internal sealed class Handling : Component
         var rollsOut = join.upal || (FinishCollision.fin && !Input.Up_key);
         var comesToRest = !Input.Up_key && !Input.Down_key && frame.Speed < StandingSpeed;
         rear.Require<Body>().AngularDamping = front.Require<Body>().AngularDamping = rollsOut || comesToRest ? RollingOut : FreeWheeling;
-        if (!join.upal)
-            frame.PushAround(Correction(rear.Require<WheelContact>().Support, front.Require<WheelContact>().Support));
+        if (join.upal)
+            return;
+        var (underRear, underFront) = (rear.Require<WheelContact>().Support, front.Require<WheelContact>().Support);
+        frame.PushAround(Correction(underRear, underFront));
+        Level(frame, flying: underRear is null && underFront is null);
+    }
+
+    /// <summary>
+    /// A flight in which the rider has not leaned is levelled, as long as the bike is less than a quarter turn from level: that
+    /// is what the rider's body does without being asked. A lean in the air hands the spin to the player for the rest of the flight.
+    /// </summary>
+    private void Level(Body frame, bool flying)
+    {
+        if (!flying)
+        {
+            leanedInFlight = false;
+            return;
+        }
+        leanedInFlight |= Input.Left_key || Input.Right_key;
+        var pitch = Angles.Turn(0, Owner.Angle);
+        if (!leanedInFlight && MathF.Abs(pitch) < LevellingReach)
+            frame.PushAround(Math.Clamp(-LevellingTorque * pitch - LevellingDamping * frame.AngularVelocity, -MostLevelling, MostLevelling));
     }
 
     private float Correction(Vector2? underRear, Vector2? underFront)
