@@ -8,6 +8,9 @@ namespace Pellow.Game.Rider;
 // On the bike: pedalling, braking, reversing, hopping and leaning.
 public abstract partial class RideController
 {
+    /// <summary>The pitch, nose down against the ground under the front wheel, at which the front brake lets go.</summary>
+    private const float NoseDownBraking = 20;
+
     /// <summary>What the idle crank loses in each step, in degrees per second.</summary>
     private const float CrankDecay = 70;
 
@@ -129,8 +132,8 @@ public abstract partial class RideController
 
     private void HoldWheels()
     {
-        // A rider eases the front brake as the rear wheel leaves the ground, or a hard stop would throw the bike over the bar.
-        if (coleso_zad.Require<WheelContact>().Support is null && coleso_per.Require<WheelContact>().Support is not null)
+        // A rider eases the front brake as the bike stands on its nose, or a hard stop would throw it over the bar.
+        if (IsOnItsNose())
             torm_rot_per = null;
         else
         {
@@ -141,6 +144,10 @@ public abstract partial class RideController
         rearWheel.AngularVelocity = 0;
         SoundBrake();
     }
+
+    private bool IsOnItsNose() =>
+        coleso_zad.Require<WheelContact>().Support is null && coleso_per.Require<WheelContact>().Support is { } under
+        && Angles.Turn(Angles.Of(under) - 90, rama.Angle) < -NoseDownBraking;
 
     private void ReleaseWheels()
     {
