@@ -18,7 +18,7 @@ public sealed partial class Elevaluma : LevelDesign
     public override Pilot Pilot => new Pilot().Pedal()
         .At(30).Brake().Until(state => state.Y > 12.5).Pedal().At(66).Hop()
         .At(90.5).Brake().Until(state => state.Y > 22.5).Pedal()
-        .At(150.5).Brake().Until(state => state.Y > 29.5).Pedal().At(170).Brake().Until(state => state.Y > 36.5).Pedal()
+        .At(152).Brake().Until(state => state.Y > 29.5).Pedal().At(170).Brake().Until(state => state.Y > 36.5).Pedal()
         .At(209.5).Brake().Until(state => state.Y > 48.5).Pedal();
 
     public override double PictureAt => 169;
