@@ -20,6 +20,7 @@ public static class Program
         var userFolder = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var dataFolder = Path.Combine(userFolder, "Pellow");
         using var log = new LogFile(dataFolder);
+        Log.Info($"This is the {BuildKind.Current} build.");
 
         // The runtime notes what it had to compile, and at the next start does that on another core while the window opens.
         ProfileOptimization.SetProfileRoot(dataFolder);
