@@ -2,6 +2,7 @@ using System.Runtime;
 using Pellow.Engine.Hosting;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
+using Pellow.Engine.Storage;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Online;
@@ -40,21 +41,19 @@ public static class Program
         }
     }
 
-    /// <summary>The art of the start screen and the menu's first frame, in the order they draw it.</summary>
-    private static readonly string[] MenuArt =
-    [
-        "Sprites/menu/window-icon", "Sprites/menu/logo", "Sprites/menu/coin", "Sprites/sky/sun", "Sprites/menu/cloud1",
-        "Sprites/menu/cloud2", "Sprites/menu/cloud3", "Sprites/player1/skin0", "Sprites/player1/bike1/pedals1", "Sprites/rider/crank",
-        "Sprites/player1/bike1/wheel1", "Sprites/player1/bike1/frame1", "Sprites/player1/bike1/sprocket1", "Sprites/player1/ponytail0",
-        "Sprites/player1/hair0", "Sprites/icons/play", "Sprites/menu/card-story", "Sprites/icons/story", "Sprites/menu/card-challenges",
-        "Sprites/icons/challenge", "Sprites/menu/card-editor", "Sprites/icons/editor", "Sprites/icons/exit", "Sprites/icons/settings",
-        "Sprites/icons/log-in", "Sprites/icons/user-add",
-    ];
+    /// <summary>
+    /// The art that the start screen and the menu drew at the last start, first drawn first, which the next start parses ahead.
+    /// It is rewritten whenever the menu is shown, so that it follows the menu as it changes.
+    /// </summary>
+    private const string FirstArt = "first-art.txt";
 
     private static void Play(string dataFolder)
     {
         GameFiles.ReadMenuLevelAhead();
-        Sprites.WarmUp(MenuArt);
+        var firstArt = Path.Combine(dataFolder, FirstArt);
+        string[] drawnLastTime = [];
+        SafeFile.Attempt("read the list of the menu's art", () => drawnLastTime = File.Exists(firstArt) ? File.ReadAllLines(firstArt) : []);
+        Sprites.WarmUp(drawnLastTime);
         using var stopRequest = new StopRequest();
         using var window = new DesktopWindow();
         using var speakers = new Speakers();
@@ -82,6 +81,9 @@ public static class Program
             menuWasShown = true;
             window.Present();
             Log.Info(MenuIsShown);
+            Sprites.EndWarmUp();
+            if (!Sprites.DrawnSoFar().SequenceEqual(drawnLastTime))
+                SafeFile.Attempt("note the menu's art", () => SafeFile.Replace(firstArt, string.Join('\n', Sprites.DrawnSoFar())));
         }
         Runtime.Stop();
     }
