@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime;
 using Pellow.Engine.Hosting;
 using Pellow.Engine.Rendering;
@@ -43,9 +44,12 @@ public static class Program
 
     /// <summary>
     /// The art that the start screen and the menu drew at the last start, first drawn first, which the next start parses ahead.
-    /// It is rewritten whenever the menu is shown, so that it follows the menu as it changes.
+    /// It is rewritten when it changed, so that it follows the menu as that changes.
     /// </summary>
     private const string FirstArt = "first-art.txt";
+
+    /// <summary>How long after its first frame the menu's panels have come in and drawn their icons.</summary>
+    private static readonly TimeSpan MenuSettles = TimeSpan.FromSeconds(2);
 
     private static void Play(string dataFolder)
     {
@@ -72,17 +76,23 @@ public static class Program
         PellowGame.Launch();
         window.RunFrame();
         window.ShowIcon(Sprites.Find("Sprites/menu/window-icon"));
-        var menuWasShown = false;
+        long? menuShownAt = null;
+        var artNoted = false;
         while (!window.IsClosed && !stopRequest.WasMade)
         {
             window.RunFrame();
-            if (menuWasShown || Stage.SceneName != SceneFlow.Menu)
+            if (menuShownAt is null && Stage.SceneName == SceneFlow.Menu)
+            {
+                menuShownAt = Stopwatch.GetTimestamp();
+                window.Present();
+                Log.Info(MenuIsShown);
+            }
+            if (artNoted || menuShownAt is not { } shown || Stopwatch.GetElapsedTime(shown) < MenuSettles)
                 continue;
-            menuWasShown = true;
-            window.Present();
-            Log.Info(MenuIsShown);
+            artNoted = true;
             Sprites.EndWarmUp();
-            if (!Sprites.DrawnSoFar().SequenceEqual(drawnLastTime))
+            // A player who left the menu at once has drawn a level too, which is no guide to the next start.
+            if (Stage.SceneName == SceneFlow.Menu && !Sprites.DrawnSoFar().SequenceEqual(drawnLastTime))
                 SafeFile.Attempt("note the menu's art", () => SafeFile.Replace(firstArt, string.Join('\n', Sprites.DrawnSoFar())));
         }
         Runtime.Stop();
