@@ -103,11 +103,14 @@ public class LimitTests : ServerTest
 {
     protected override RequestLimits Limits => new();
 
+    private const string RegisterAnn = "nick_r.php?n=Ann&m=a%40b.cd&p=secret&t=0";
+
+    /// <param name="other">A request of another kind, which the limit does not hold back: "true" says that Ann's login is taken, or that she logged in.</param>
     [Theory]
-    [InlineData("login.php?n=Ann&p=guess", 10, 1)]
-    [InlineData("nick_r.php?n=Bob{0}&m=a%40b.cd&p=secret&t=0", 9, 60)] // Ann's registration was the first.
-    [InlineData("pellow/add_rate.php?n=Hill&r=3", 30, 1)]
-    public async Task AnAddressThatAsksTooOftenIsToldToWait(string request, int allowed, int minutes)
+    [InlineData("login.php?n=Ann&p=guess", 10, 1, RegisterAnn)]
+    [InlineData("nick_r.php?n=Bob{0}&m=a%40b.cd&p=secret&t=0", 9, 60, "login.php?n=Ann&p=secret")] // Ann's registration was the first.
+    [InlineData("pellow/add_rate.php?n=Hill&r=3", 30, 1, RegisterAnn)]
+    public async Task AnAddressThatAsksTooOftenIsToldToWait(string request, int allowed, int minutes, string other)
     {
         await Client.Publish("Hill", "Ann");
         for (var i = 0; i < allowed; i++)
@@ -117,7 +120,7 @@ public class LimitTests : ServerTest
         Assert.Equal(TooManyRequests, refused.StatusCode);
         Assert.StartsWith("Too many attempts from this address.", await refused.Content.ReadAsStringAsync());
         Assert.Equal("1: Hill", await Client.List("_user", filter: "Ann"));
-        Assert.Equal("true", await Client.Text("nick_r.php?n=Ann&m=a%40b.cd&p=secret&t=0").ContinueWith(_ => "true"));
+        Assert.Equal("true", await Client.Text(other));
 
         Pass(TimeSpan.FromMinutes(minutes));
         Assert.Equal(OK, await Client.Status(string.Format(request, "Y"), "Ann"));

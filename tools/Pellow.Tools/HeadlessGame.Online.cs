@@ -71,19 +71,7 @@ public partial class HeadlessGame
     }
 
     /// <summary>Runs requests with the proof of a player who signed up here.</summary>
-    public void As(string login, Action requests)
-    {
-        var own = LoginProof.Held;
-        LoginProof.Take(login, signUps[StoredNames.Stored(login)]);
-        try
-        {
-            requests();
-        }
-        finally
-        {
-            LoginProof.Held = own;
-        }
-    }
+    public void As(string login, Action requests) => LoginProof.WhileProving(login, signUps[StoredNames.Stored(login)], requests);
 
     /// <summary>Runs until the requests have their replies.</summary>
     /// <exception cref="InvalidOperationException">One of them failed.</exception>

@@ -31,6 +31,9 @@ public static class Stage
     /// <inheritdoc cref="Hosting.Platform.CollectsBetweenScenes"/>
     internal static bool CollectsBetweenScenes { get; set; }
 
+    /// <summary>What the log says when a scene has been built, so that one can follow a player's way through it.</summary>
+    public static string LoadedLine(string scene) => $"The scene \"{scene}\" is loaded.";
+
     /// <summary>Replaces the scene between this frame and the next.</summary>
     public static void Load(string scene) =>
         NextScene = IsDefined(scene) ? scene : throw new ArgumentException($"There is no scene \"{scene}\".", nameof(scene));
@@ -110,6 +113,7 @@ public static class Stage
             Clock.AlignSteps();
             SceneName = scene;
             Assemble(Builders[scene]);
+            Log.Info(LoadedLine(scene));
         }
         catch (Exception e)
         {

@@ -77,11 +77,15 @@ public sealed class RidingTests : RideTest
         Assert.Equal(0, Frame.Speed, 0.05f);
     }
 
+    /// <summary>
+    /// A flight that nobody leans in is levelled, and the cuts read a knock over three steps, so pedalling off a ledge lands on both
+    /// wheels and costs nothing, up to 10 high at any speed (the crash table of docs/riding.md goes higher).
+    /// </summary>
     [Theory]
     [InlineData(Wardrobe.Emily, 4, 3)]
-    [InlineData(Wardrobe.Emily, 6, 50)]
+    [InlineData(Wardrobe.Emily, 10, 50)]
     [InlineData(Wardrobe.Max, 4, 50)]
-    [InlineData(Wardrobe.Max, 6, 3)]
+    [InlineData(Wardrobe.Max, 10, 3)]
     public void RidingOffALedgeLandsWithAKnock(int rider, double height, double runUp)
     {
         Start(rider, [(-60, height), (0, height), (0.01, 0), (200, 0)], at: (-runUp, height));
@@ -92,6 +96,7 @@ public sealed class RidingTests : RideTest
         Assert.InRange(Most(() => MathF.Abs(Tilt), 9), 0, 30);
         Assert.Equal(0, Bike.Y, 0.1f);
         Assert.InRange(knocks, 1, 8);
+        Assert.Empty(Cutter.Severed);
     }
 
     [Theory]
@@ -140,6 +145,10 @@ public sealed class RidingTests : RideTest
         Assert.Equal(0, Tilt, 1f);
     }
 
+    /// <summary>
+    /// Nothing damps a spin that the player started, so a tap that turns the bike toward level in the air is followed by one the
+    /// other way that stops the turn; the bike then lands between 5° nose down and 35° nose up, and stays within 35° of level.
+    /// </summary>
     [Theory, MemberData(nameof(Riders))]
     public void ATapOfLeanInTheAirAndOneBackSaveABadLanding(int rider)
     {

@@ -99,9 +99,9 @@ public sealed class Pilot
     /// </summary>
     /// <param name="pitch">The pitch, nose up, to hold.</param>
     /// <param name="pressed">Called at every press.</param>
-    public Pilot Wheelie(double seconds, double pitch = 25, double shortestPress = 0.15, double reaction = 0.12, Action? pressed = null)
+    public Pilot Wheelie(double seconds, double pitch = 35, double shortestPress = 0.15, double reaction = 0.12, Action? pressed = null)
     {
-        const float Lead = 0.3f, Band = 4, Overshoot = 15;
+        const float Lead = 0.3f, Band = 2, Overshoot = 15;
         var seen = new Queue<RideState>();
         RideAction? held = null;
         float since = 0, began = float.NaN;

@@ -24,8 +24,9 @@ public sealed class Ride : IDisposable
     private bool fell;
 
     /// <exception cref="ToolException">The level cannot be read.</exception>
-    public Ride(LevelSource level, Pilot pilot, Resolution? screen = null, Vector3 checkpoint = default)
-        : this(NewGame(screen ?? new(1280, 720)), level, pilot, checkpoint)
+    /// <param name="framesPerSecond">How often the game draws; null is once for each physics step.</param>
+    public Ride(LevelSource level, Pilot pilot, Resolution? screen = null, Vector3 checkpoint = default, double? framesPerSecond = null)
+        : this(NewGame(screen ?? new(1280, 720), framesPerSecond), level, pilot, checkpoint)
     {
     }
 
@@ -102,8 +103,13 @@ public sealed class Ride : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private static HeadlessGame NewGame(Resolution screen) =>
-        new(platform => platform with { Window = new HeadlessWindow { Resolution = screen } }) { ThrowsOnError = false };
+    private static HeadlessGame NewGame(Resolution screen, double? framesPerSecond)
+    {
+        var game = new HeadlessGame(platform => platform with { Window = new HeadlessWindow { Resolution = screen } }) { ThrowsOnError = false };
+        if (framesPerSecond is { } rate)
+            game.FrameSeconds = (float)(1 / rate);
+        return game;
+    }
 
     private void Step()
     {

@@ -9,7 +9,7 @@ namespace Pellow.Tools.Rides;
 internal static class RideVerb
 {
     public const string Arguments =
-        "LEVEL [--keys \"0+Acceleration 3.5+Left 4-Left\"] [--seconds N] [--shot FILE.png] [--human] | --all [--human | --pedal] | "
+        "LEVEL [--keys \"0+Acceleration 3.5+Left 4-Left\"] [--seconds N] [--fps N] [--shot FILE.png] [--human] | --all [--human | --pedal] | "
         + TrialsVerb.Arguments + " | " + ForgivenessVerb.Arguments;
 
     private const double DefaultSeconds = 60;
@@ -26,7 +26,7 @@ internal static class RideVerb
         if (args is [var trials and ("--handling" or "--crashes"), .. var rest])
             return TrialsVerb.Run(trials == "--crashes", rest);
 
-        var (words, options) = Options.Split(args, "--keys", "--seconds", "--shot");
+        var (words, options) = Options.Split(args, "--keys", "--seconds", "--shot", "--fps");
         if (words is not [var name])
             throw new ToolException($"Usage: ./tool.sh ride {Arguments}");
 
@@ -35,7 +35,8 @@ internal static class RideVerb
         var ownPilot = keys is null && level.File is null ? LevelDesign.Find(name)?.Pilot : null;
         var seconds = options.TryGetValue("--seconds", out var text) ? ParseSeconds(text) : DefaultSeconds;
 
-        using var ride = new Ride(level, ownPilot ?? KeyScript.Parse(keys ?? "")) { Reflexes = reflexes }.Run(seconds);
+        var rate = options.TryGetValue("--fps", out var fps) ? ParseSeconds(fps) : (double?)null;
+        using var ride = new Ride(level, ownPilot ?? KeyScript.Parse(keys ?? ""), framesPerSecond: rate) { Reflexes = reflexes }.Run(seconds);
         if (options.TryGetValue("--shot", out var file))
             Screenshots.Save(file);
         Console.WriteLine(ride.Result.ToJson());
