@@ -91,7 +91,7 @@ public sealed class Kapurax : LevelDesign
     /// <summary>A ball of lava that leaps up to a height every few seconds.</summary>
     private static void AddGeyser(LevelBuilder level, Trigger start, double x, double top, double delay)
     {
-        const double Period = 3.6, Rise = 9.6;
+        const double Period = 4.5, Rise = 9.6;
         var ball = level.Prop((x, top - Rise), () =>
         {
             level.Circle((0, 0), 1.1, Danger).Kills(KillModes.Hit).Collides(CollisionModes.RiderOnly).NoShadow().Glowing();

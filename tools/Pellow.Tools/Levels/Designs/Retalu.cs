@@ -16,7 +16,7 @@ public sealed class Retalu : LevelDesign
     public override Pilot Pilot => new Pilot().Pedal()
         .At(31).Hop().At(58).Hop().At(81).Hop().At(141).Hop()
         .At(172).Brake().Until(state => state.Y < Floor + 2).Coast().Wait(0.15).Tap(RideAction.Brake, 0.15).Wait(0.15).Brake()
-        .BackAt(148).Hop().BackAt(124).Hop().BackAt(104).Hop();
+        .BackAt(148).Hop().BackAt(122).Hop().BackAt(104).Hop();
 
     public override double PictureAt => 123.5;
 

@@ -23,7 +23,7 @@ public sealed partial class Sawjup : LevelDesign
         {
             // Waits at the chopper and sets off as its saw begins to rise.
             var calledAt = 0f;
-            return new Pilot().Pedal().At(37).Hop().At(105).Hop().At(129).Hop().At(186).Hop()
+            return new Pilot().Pedal().At(34.5).Hop().At(103.5).Hop().At(128.5).Hop().At(185).Hop()
                 .At(Chopper - 32).Until(state => (calledAt = state.Seconds) > 0).SlowTo(7).At(Chopper - 18).Brake()
                 .Until(state => (state.Seconds - calledAt - 0.2) % ChopperRound is > 2.6 and < 2.8).Pedal();
         }
