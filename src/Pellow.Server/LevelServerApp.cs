@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Pellow.Server.Listings;
 using Pellow.Server.Requests;
 using Pellow.Server.Storage;
@@ -10,12 +11,22 @@ internal static class LevelServerApp
 {
     private const int MaxBodyBytes = 8 << 20;
 
-    public static WebApplication Build(WebApplicationBuilder builder, ServerOptions options)
+    /// <param name="listen">Adds endpoints of its own, which get the same guards as those of the settings.</param>
+    public static WebApplication Build(WebApplicationBuilder builder, ServerOptions options, Action<KestrelServerOptions>? listen = null)
     {
+        var connections = new ConnectionGate(options.Limits.ConnectionsPerAddress);
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+
+            // A connection that sends nothing, or never ends its headers, holds a file and some memory: it goes soon.
+            kestrel.Limits.MaxConcurrentConnections = options.Limits.Connections;
+            kestrel.Limits.MaxConcurrentUpgradedConnections = options.Limits.Connections;
+            kestrel.Limits.KeepAliveTimeout = options.Limits.IdleTime;
+            kestrel.Limits.RequestHeadersTimeout = options.Limits.IdleTime;
+            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(connections.Guard));
+            listen?.Invoke(kestrel);
         });
         builder.Services
             .PostConfigure<LoggerFilterOptions>(KeepQueriesOutOfTheLog)
@@ -46,6 +57,9 @@ internal static class LevelServerApp
         filters.MinLevel = LogLevel.Warning;
         filters.Rules.Clear();
         filters.AddFilter("Microsoft.Hosting.Lifetime", LogLevel.Information);
+
+        // Its one error is a failed start, with a long stack trace; the server's own process says it in one line.
+        filters.AddFilter("Microsoft.Extensions.Hosting.Internal.Host", LogLevel.None);
 
         // While this category is on at all, a scope with the request's details is opened around every request.
         filters.AddFilter("Microsoft.AspNetCore.Hosting.Diagnostics", LogLevel.None);

@@ -6,10 +6,13 @@ using Pellow.Server.Uploads;
 
 namespace Pellow.Server.Requests;
 
-internal sealed class LevelRequests(LevelStore levels, AccountStore accounts, Proofs proofs, Throttle throttle, ServerOptions options)
+internal sealed class LevelRequests(LevelStore levels, Proofs proofs, Throttle throttle, ServerOptions options)
 {
     private const string FileField = "theFile";
     private const string ThumbnailSuffix = ".jpg";
+
+    /// <summary>Bounds the uploads that are read into memory at once.</summary>
+    private readonly SemaphoreSlim turns = new(options.Limits.UploadsAtOnce);
 
     public IResult Download(HttpRequest request, FileKind kind)
     {
@@ -20,34 +23,51 @@ internal sealed class LevelRequests(LevelStore levels, AccountStore accounts, Pr
     /// <summary>Answers whether the name was taken: "false" means that it is now reserved for the login.</summary>
     public IResult Reserve(HttpRequest request)
     {
+        // Only a registered login has a proof, so an unknown one is refused in the same words as a known one.
         var (name, login) = (request.Name("l"), request.Name("n"));
-        if (!accounts.Exists(login))
-            throw Refusal.NoSuchPlayer();
         proofs.Require(request, login);
         if (!Names.IsFitForNew(name))
-            throw Refusal.BadRequest("A level's name needs at least three letters or digits, no space at either end and no two together.");
-        return Replies.Flag(!levels.Reserve(name, login));
+            throw Refusal.BadRequest("A level's name needs at least three letters or digits, no space at either end and no two together, and no device's name.");
+        return levels.Reserve(name, login, options.Limits.OpenReservationsPerAccount) switch
+        {
+            Reservation.Made => Replies.Flag(false),
+            Reservation.Taken => Replies.Flag(true),
+            _ => throw Refusal.TooManyReservations(),
+        };
     }
 
     public async Task<IResult> Upload(HttpRequest request, FileKind kind)
     {
-        var file = await ReadFileField(request);
-        var name = LevelNameOf(file, kind);
+        // The name is in the body, but whether the sender may upload at all is not: a stranger's body is never read.
+        if (proofs.LoginOf(request) is not { } author || !levels.HoldsReservation(author))
+            throw Unread(request, NotReserved());
 
-        // Asked before the content is looked at, because unpacking a level is costly, and again when the file is stored.
-        if (levels.ReservedFor(name) is not { } author)
-            throw NotReserved();
-        proofs.Require(request, author);
+        if (!await turns.WaitAsync(options.Limits.UploadWait, request.HttpContext.RequestAborted))
+            throw Unread(request, Refusal.Busy());
+        try
+        {
+            var file = await ReadFileField(request);
+            var name = LevelNameOf(file, kind);
 
-        var bytes = new byte[file.Length];
-        await using (var content = file.OpenReadStream())
-            await content.ReadExactlyAsync(bytes);
-        if (kind == FileKind.Level && !LevelCheck.IsReadable(bytes))
-            throw Refusal.BadRequest("The file is not a level.");
-        if (kind == FileKind.Thumbnail && !JpegCheck.IsThumbnail(bytes))
-            throw Refusal.BadRequest("The file is not a JPEG thumbnail.");
+            // Asked before the content is looked at, because unpacking a level is costly, and again when the file is stored.
+            if (levels.ReservedFor(name) != author)
+                throw NotReserved();
 
-        return levels.AddFile(name, author, kind, bytes) ? Replies.Done : throw NotReserved();
+            var bytes = new byte[file.Length];
+            await using (var content = file.OpenReadStream())
+                await content.ReadExactlyAsync(bytes);
+            float? leastSeconds = null;
+            if (kind == FileKind.Level)
+                leastSeconds = LevelCheck.Read(bytes) is { } level ? LeastTime.Of(level) : throw Refusal.BadRequest("The file is not a level.");
+            if (kind == FileKind.Thumbnail && !JpegCheck.IsThumbnail(bytes))
+                throw Refusal.BadRequest("The file is not a JPEG thumbnail.");
+
+            return levels.AddFile(name, author, kind, bytes, leastSeconds) ? Replies.Done : throw NotReserved();
+        }
+        finally
+        {
+            turns.Release();
+        }
     }
 
     /// <summary>One rating for each player and level: a second one replaces the first.</summary>
@@ -56,7 +76,12 @@ internal sealed class LevelRequests(LevelStore levels, AccountStore accounts, Pr
         throttle.Pass(request, "rate", options.Limits.RatingsPerMinute, TimeSpan.FromMinutes(1));
         var (name, stars) = (request.Name("n"), request.Integer("r", 1, 5));
         var login = proofs.LoginOf(request) ?? throw Refusal.Forbidden("A rating needs the proof of a login.");
-        return levels.Rate(name, login, stars) ? Replies.Done : throw Refusal.NoSuchLevel();
+        return levels.Rate(name, login, stars) switch
+        {
+            Rating.Counted => Replies.Done,
+            Rating.NoTime => throw Refusal.Forbidden("Only a player with a time on the level may rate it."),
+            _ => throw Refusal.NoSuchLevel(),
+        };
     }
 
     /// <summary>The author deletes with the proof of their login; whoever runs the server, with the token.</summary>
@@ -95,6 +120,16 @@ internal sealed class LevelRequests(LevelStore levels, AccountStore accounts, Pr
         var suffix = kind == FileKind.Thumbnail ? ThumbnailSuffix : "";
         var name = file.FileName.EndsWith(suffix, StringComparison.Ordinal) ? Names.Stored(file.FileName[..^suffix.Length]) : "";
         return Names.IsValid(name) ? name : throw Refusal.BadRequest("The file's name is not valid.");
+    }
+
+    /// <summary>
+    /// A refusal sent before the body is read. What the sender goes on sending is dropped as it comes, for a few seconds at most so
+    /// that the refusal reaches them, and then the connection closes.
+    /// </summary>
+    private static BadHttpRequestException Unread(HttpRequest request, BadHttpRequestException refusal)
+    {
+        request.HttpContext.Response.Headers.Connection = "close";
+        return refusal;
     }
 
     private static BadHttpRequestException NotReserved() => Refusal.Forbidden("The name is not reserved, or is published already.");
