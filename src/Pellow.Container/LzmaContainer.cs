@@ -50,7 +50,7 @@ public static class LzmaContainer
         return container;
     }
 
-    /// <param name="mostTextBytes">The longest text that is unpacked; see <see cref="LevelBounds.MostTextBytes"/> for levels.</param>
+    /// <param name="mostTextBytes">The longest text that is unpacked; a level file has a lower limit of its own.</param>
     /// <exception cref="InvalidDataException">The bytes are no container, are cut short or damaged, or hold too long a text.</exception>
     public static byte[] Decompress(byte[] container, int mostTextBytes = MaxTextBytes)
     {

@@ -1,4 +1,3 @@
-using Pellow.Container;
 using Pellow.Game.Core.Levels;
 using static System.Net.HttpStatusCode;
 using static Pellow.Server.Tests.ServerClient;
@@ -81,20 +80,20 @@ public class UploadTests : ServerTest
         string Many(string record, int count) => string.Join(',', Enumerable.Repeat(record, count));
         string[] unreadable =
         [
-            $$"""{"obj":[{{Many("{}", LevelBounds.HarmlessObjects + 1)}}]}""",
-            $$"""{"obj":[{"v":[{{Many("{}", LevelBounds.MostObjects / 16)}}]}],"lig":[{"c":[{{Many("{}", LevelBounds.MostObjects)}}]}]}""",
-            $$"""{"sw":[{{Many("{}", LevelBounds.MostElements + 1)}}]}""",
-            $$"""{"m":[{{Many("{}", LevelBounds.MostMissions + 1)}}]}""",
-            $$"""{"obj":[{{Many("""{"g":8192,"v":[{},{}]}""", LevelBounds.MostSamples / 8192 + 1)}}]}""",
-            $$"""{"tex":[{"t":"{{new string('W', LevelBounds.LongestText + 1)}}"}]}""",
-            $$"""{"m":[{{Many($$"""{"t":"{{new string('W', 4000)}}"}""", LevelBounds.MostCharacters / 4000 + 1)}}]}""",
+            $$"""{"obj":[{{Many("{}", LevelLimits.HarmlessObjects + 1)}}]}""",
+            $$"""{"obj":[{"v":[{{Many("{}", LevelLimits.MostObjects / 16)}}]}],"lig":[{"c":[{{Many("{}", LevelLimits.MostObjects)}}]}]}""",
+            $$"""{"sw":[{{Many("{}", LevelLimits.MostElements + 1)}}]}""",
+            $$"""{"m":[{{Many("{}", LevelLimits.MostMissions + 1)}}]}""",
+            $$"""{"obj":[{{Many("""{"g":8192,"v":[{},{}]}""", LevelLimits.MostSamples / 8192 + 1)}}]}""",
+            $$"""{"tex":[{"t":"{{new string('W', LevelLimits.LongestText + 1)}}"}]}""",
+            $$"""{"m":[{{Many($$"""{"t":"{{new string('W', 4000)}}"}""", LevelLimits.MostCharacters / 4000 + 1)}}]}""",
             """{"obj":[{"v":[null]}]}""",
             """{"sw":[{"o":[{},null]}]}""",
-            new string(' ', LevelBounds.MostTextBytes) + "{}",
+            new string(' ', LevelLimits.MostTextBytes) + "{}",
         ];
         foreach (var text in unreadable)
             Assert.Equal((text[..20], BadRequest), (text[..20], await Client.UploadLevel("Hill", Pack(text))));
-        Assert.Equal(OK, await Client.UploadLevel("Hill", Pack($$"""{"m":[{{Many("{}", LevelBounds.MostMissions)}}],"obj":[{"v":[]}]}""")));
+        Assert.Equal(OK, await Client.UploadLevel("Hill", Pack($$"""{"m":[{{Many("{}", LevelLimits.MostMissions)}}],"obj":[{"v":[]}]}""")));
     }
 
     /// <summary>Values of the wrong kind, which the bounds do not see: the server and the game's reader agree on every one.</summary>

@@ -10,7 +10,7 @@ internal sealed class ObjectCopier
 {
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Type, FieldInfo[]> CopiedFields = [];
+    private static readonly Dictionary<Type, (FieldInfo Field, bool Owned)[]> CopiedFields = [];
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> components = [];
@@ -43,9 +43,39 @@ internal sealed class ObjectCopier
 
     private void CopyFields(object source, object target)
     {
-        foreach (var field in FieldsOf(source.GetType()))
-            field.SetValue(target, CopyValue(field.GetValue(source)));
+        foreach (var (field, owned) in FieldsOf(source.GetType()))
+        {
+            var value = field.GetValue(source);
+            field.SetValue(target, owned ? CopyOwnedValue(value) : CopyValue(value));
+        }
     }
+
+    /// <summary>A field marked <see cref="OwnedAttribute"/>: its value, or the items of its array or list, are copied as owned.</summary>
+    private object? CopyOwnedValue(object? value)
+    {
+        if (value is null or ValueType or string || copies.TryGetValue(value, out _))
+            return CopyValue(value);
+        switch (value)
+        {
+            case Array { Rank: 1 } array:
+                var copy = (Array)array.Clone();
+                copies[array] = copy;
+                for (var i = 0; i < copy.Length; i++)
+                    copy.SetValue(CopyOwnedItem(array.GetValue(i)), i);
+                return copy;
+            case IList list when IsGeneric(value, typeof(List<>)):
+                var copiedList = (IList)Blank(list.GetType());
+                copies[list] = copiedList;
+                foreach (var item in list)
+                    copiedList.Add(CopyOwnedItem(item));
+                return copiedList;
+            default:
+                return CopyOwnedItem(value);
+        }
+    }
+
+    private object? CopyOwnedItem(object? item) =>
+        item is null or ValueType or string ? item : copies.TryGetValue(item, out var known) ? known : CopyOwned(item);
 
     private object? CopyValue(object? value)
     {
@@ -108,13 +138,13 @@ internal sealed class ObjectCopier
 
     [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Trimming.WholeAssemblies)]
     [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = Trimming.WholeAssemblies)]
-    private static FieldInfo[] FieldsOf(Type type)
+    private static (FieldInfo Field, bool Owned)[] FieldsOf(Type type)
     {
         if (CopiedFields.TryGetValue(type, out var known))
             return known;
-        var fields = new List<FieldInfo>();
+        var fields = new List<(FieldInfo, bool)>();
         for (var level = type; level != typeof(Component) && level != typeof(object); level = level.BaseType!)
-            fields.AddRange(level.GetFields(Declared).Where(IsCopied));
+            fields.AddRange(level.GetFields(Declared).Where(IsCopied).Select(field => (field, field.IsDefined(typeof(OwnedAttribute)))));
         return CopiedFields[type] = [.. fields];
     }
 

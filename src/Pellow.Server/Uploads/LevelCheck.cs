@@ -5,7 +5,7 @@ namespace Pellow.Server.Uploads;
 /// <summary>
 /// Checks a level file with the game's own reader, so that the server lists no level that the game refuses to open: one whose
 /// records hold a value of the wrong kind, a number that is not finite or a null, as well as one past the bounds of
-/// <see cref="Pellow.Container.LevelBounds"/>.
+/// <see cref="LevelLimits"/>.
 /// </summary>
 internal static class LevelCheck
 {

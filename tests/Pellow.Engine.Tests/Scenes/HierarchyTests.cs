@@ -58,16 +58,18 @@ public sealed class HierarchyTests : IDisposable
     {
         var outside = new SceneObject("outside");
         var child = new SceneObject("child") { Active = false, LocalAngle = 30 };
-        var links = new Links { Targets = { child, outside }, Notes = [new Note { Text = "first" }], Cache = 7 };
+        var links = new Links { Targets = { child, outside }, Notes = [new Note { Text = "first" }], Points = [new Point { X = 1 }], Cache = 7 };
         var source = new SceneObject("source") { Tag = "tag", Components = { links }, Children = { child } };
 
         var copy = source.Copy();
         var copied = copy.Require<Links>();
         copied.Notes[0].Text += " changed";
+        copied.Points[0].X = 2;
 
         Assert.Equal(("tag", false, 30), (copy.Tag, copy.Children[0].Active, copy.Children[0].LocalAngle));
         Assert.Equal([copy.Children[0], outside], copied.Targets);
         Assert.Equal(("first", "first changed"), (links.Notes[0].Text, copied.Notes[0].Text));
+        Assert.Equal((1, 2), (links.Points[0].X, copied.Points[0].X));
         Assert.Equal(-1, copied.Cache);
     }
 
@@ -77,6 +79,9 @@ public sealed class HierarchyTests : IDisposable
 
         public Note[] Notes { get; init; } = [];
 
+        [field: Owned]
+        public Point[] Points { get; init; } = [];
+
         [field: NotCopied]
         public int Cache { get; init; } = -1;
     }
@@ -84,5 +89,11 @@ public sealed class HierarchyTests : IDisposable
     private sealed class Note : IDeepCopyable
     {
         public string Text = "";
+    }
+
+    /// <summary>A record that knows nothing of the engine.</summary>
+    private sealed class Point
+    {
+        public int X;
     }
 }

@@ -1,4 +1,5 @@
 using Pellow.Container;
+using Pellow.Game.Core.Levels;
 using Pellow.Game.Play;
 using Pellow.Tools.Levels;
 using Pellow.Tools.Rides;
@@ -22,8 +23,8 @@ public class BuiltInLevelTests
         Assert.True(built.AsSpan().SequenceEqual(stored), $"{assetPath} is out of date: run ./tool.sh levels");
 
         // The level server takes no level that the game would not open, and the bounds leave room for levels larger than these.
-        Assert.Null(LevelBounds.ExcessIn(stored));
-        Assert.InRange(stored.Length, 1, LevelBounds.MostTextBytes / 2);
+        Assert.Null(LevelLimits.ExcessIn(stored));
+        Assert.InRange(stored.Length, 1, LevelLimits.MostTextBytes / 2);
     }
 
     [Theory]

@@ -12,6 +12,7 @@ public sealed class SkarlCurve : IDeepCopyable
     /// <summary>The camera looks in perspective and has no orthographic size to take this from; every caller sets its own points.</summary>
     private const float DefaultHalfLength = 2;
 
+    [Owned]
     public SkarlSplinePoint[] points =
     [
         new() { point = new(0, -DefaultHalfLength, 0), natural = true },

@@ -1,4 +1,3 @@
-using Pellow.Container;
 using Pellow.Engine.Geometry;
 using Pellow.Engine.Rendering;
 using Pellow.Game.Core.Levels;
@@ -9,7 +8,7 @@ namespace Pellow.Game.Core.Shapes;
 public sealed partial class SkarlSpline
 {
     /// <summary>Bounds the work that one shape of a stranger's level can ask for.</summary>
-    public const int MostSamples = LevelBounds.MostSamplesPerShape;
+    public const int MostSamples = LevelLimits.MostSamplesPerShape;
 
     /// <summary>A refresh that is not forced skips shapes with more samples than this.</summary>
     private const int MostCasualSamples = 128;
@@ -66,7 +65,7 @@ public sealed partial class SkarlSpline
     public Color MainColor => Kind == Kinds.Line ? outlineColor1 : fillColor1;
 
     /// <summary>The nearest multiple of the number of points, so that every point is a sample; at least that number.</summary>
-    public static int RoundSampleCount(long wanted, int points) => LevelBounds.SampleCount(wanted, points);
+    public static int RoundSampleCount(long wanted, int points) => LevelLimits.SampleCount(wanted, points);
 
     public int GetVertexCount() => UsableSegments == GetPointCount() ? Math.Max(vertexCount, GetPointCount()) : vertexCount;
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Pellow.Game.Core.Levels;
 
 /// <summary>One mission of a level.</summary>
@@ -21,7 +23,9 @@ public sealed class mission
     public const int Timed = 0;
     public const int Counted = 1;
 
-    internal bool EarnsStar => c == 1;
+    [JsonIgnore]
+    public bool EarnsStar => c == 1;
 
-    internal bool PaysCoins => c >= 2;
+    [JsonIgnore]
+    public bool PaysCoins => c >= 2;
 }

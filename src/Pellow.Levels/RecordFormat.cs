@@ -10,12 +10,12 @@ public static class RecordFormat
 {
     private const int PositionDecimals = 3;
 
-    private const int HarmlessObjects = LevelBounds.HarmlessObjects, MostObjects = LevelBounds.MostObjects;
+    private const int HarmlessObjects = LevelLimits.HarmlessObjects, MostObjects = LevelLimits.MostObjects;
 
     /// <summary>Reads a level file or a library object's file.</summary>
     public static SaveClass ReadLevel(byte[] file)
     {
-        var json = Unpack(file, LevelBounds.MostTextBytes);
+        var json = Unpack(file, LevelLimits.MostTextBytes);
         if (ExcessOf(json) is { } excess)
             throw new RecordFileException($"The level has {excess}.") { Excess = excess };
         var level = Parse(json, RecordJson.Default.SaveClass);
@@ -31,7 +31,7 @@ public static class RecordFormat
     /// <summary>Reads only the missions of a level file that this game wrote, without parsing its megabytes of shapes.</summary>
     public static List<mission> ReadMissions(byte[] file)
     {
-        var json = Unpack(file, LevelBounds.MostTextBytes);
+        var json = Unpack(file, LevelLimits.MostTextBytes);
         var missions = StartOfMissions(json);
         return missions < 0 ? [] : Parse([(byte)'{', .. json[(missions + 1)..]], RecordJson.Default.SaveClass).m;
     }
@@ -98,15 +98,15 @@ public static class RecordFormat
     private static bool HasNull(params IEnumerable<object?>[] lists) => lists.Any(list => list.Contains(null));
 
     /// <summary>A level that the game would not read again is not written.</summary>
-    private static ReadOnlySpan<byte> Bounded(ReadOnlySpan<byte> json) => json.Length <= LevelBounds.MostTextBytes
+    private static ReadOnlySpan<byte> Bounded(ReadOnlySpan<byte> json) => json.Length <= LevelLimits.MostTextBytes
         ? json
-        : throw new RecordFileException($"The record cannot be written: it is larger than {LevelBounds.MostTextBytes >> 20} MiB.");
+        : throw new RecordFileException($"The record cannot be written: it is larger than {LevelLimits.MostTextBytes >> 20} MiB.");
 
     private static string? ExcessOf(ReadOnlySpan<byte> json)
     {
         try
         {
-            return LevelBounds.ExcessIn(json);
+            return LevelLimits.ExcessIn(json);
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException) // The latter for a lone surrogate in a text.
         {

@@ -1,9 +1,7 @@
-using Pellow.Engine.Scenes;
-
 namespace Pellow.Game.Core.Levels;
 
 /// <summary>One point of a shape's curve, with its two Bézier handles.</summary>
-public sealed class SkarlSplinePoint : IDeepCopyable
+public sealed class SkarlSplinePoint
 {
     /// <summary>The point, in the shape's own space.</summary>
     public Vector3 point;

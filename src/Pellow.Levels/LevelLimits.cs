@@ -1,12 +1,13 @@
 using System.Text.Json;
 
-namespace Pellow.Container;
+namespace Pellow.Game.Core.Levels;
 
 /// <summary>
-/// The most that a level file may hold: several times what a large level needs, and little enough to open. The game's reader
+/// The most that a level or a library object may hold: several times what a large one needs, and little enough to open.
+/// What is larger is neither read nor written, so the editor never makes a file that the game would refuse. The game's reader
 /// and the level server's upload check both ask <see cref="ExcessIn"/>, so a level that the server lists is one that every game opens.
 /// </summary>
-public static class LevelBounds
+public static class LevelLimits
 {
     /// <summary>The longest text that a level or a library object unpacks to: more than twice the largest built-in level.</summary>
     public const int MostTextBytes = 16 << 20;
@@ -39,7 +40,7 @@ public static class LevelBounds
         return Math.Max(points, SampleCount(perPoint * points, points));
     }
 
-    /// <summary>"more than 100 missions" and the like, or null when the counts are within the bounds.</summary>
+    /// <summary>"more than 100 missions" and the like, or null when the counts are within the limits.</summary>
     public static string? Excess(long elements, long missions, long samples, long characters, long longestText)
     {
         (long Count, int Most, string What)[] amounts =
@@ -115,5 +116,17 @@ public static class LevelBounds
             }
         }
         return Excess(elements, missions, samples, characters, longestText);
+    }
+
+    /// <summary>What the level has too much of, such as "more than 100 missions"; null when it is within the limits.</summary>
+    public static string? Excess(SaveClass level)
+    {
+        List<int> texts = [0, .. level.tex.Select(text => text.t.Length), .. level.m.Select(mission => mission.t.Length)];
+        return Excess(
+            level.obj.Count + level.lig.Count + level.tex.Count + level.sw.Count,
+            level.m.Count,
+            level.obj.Sum(shape => SamplesOf(shape.v.Length, shape.g)),
+            texts.Sum(),
+            texts.Max());
     }
 }
