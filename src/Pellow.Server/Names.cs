@@ -1,6 +1,6 @@
 using System.Buffers;
 using System.Collections.Frozen;
-using Pellow.Container;
+using Pellow.Game.Core.Levels;
 
 namespace Pellow.Server;
 

@@ -1,6 +1,7 @@
 using System.Net.Mime;
 using System.Security.Cryptography;
 using System.Text;
+using Pellow.Game.Core.Levels;
 using Pellow.Server.Storage;
 using Pellow.Server.Uploads;
 

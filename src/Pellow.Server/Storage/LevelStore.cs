@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Pellow.Game.Core.Levels;
 using Pellow.Server.Listings;
 using Pellow.Server.Uploads;
 

@@ -1,8 +1,8 @@
-using Pellow.Container;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Engine.Web;
 using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Messages;
 using Pellow.Game.Core.Online;
 using Pellow.Game.Frontend.Startup;

@@ -1,4 +1,3 @@
-using Pellow.Container;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Messages;

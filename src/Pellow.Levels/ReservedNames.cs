@@ -1,4 +1,4 @@
-namespace Pellow.Container;
+namespace Pellow.Game.Core.Levels;
 
 /// <summary>
 /// Names that a common file system keeps for its devices. A level or a login is a file name on every player's machine, and Windows

@@ -1,18 +1,16 @@
-using Pellow.Game.Core.Levels;
-
-namespace Pellow.Server.Uploads;
+namespace Pellow.Game.Core.Levels;
 
 /// <summary>
 /// The lowest finishing time that a ride of a level can have: the way from the rider's start to the finish at the most that the
 /// physics lets any body move in one step. A time below it, or below a second, was never ridden.
 /// </summary>
-internal static class LeastTime
+public static class LeastTime
 {
     public const float Floor = 1;
 
     /// <summary>
     /// The physics moves no body further than 2 units in one of its four 0.005 s sub-steps, and its position fixes add at most
-    /// 0.2 units in each of three passes: 2.6 units in 0.005 s.
+    /// 0.2 units in each of three passes: 2.6 units in 0.005 s. The physics' own figure is checked against this one.
     /// </summary>
     public const float FastestUnitsPerSecond = (2 + 3 * 0.2f) / 0.005f;
 
