@@ -1,5 +1,5 @@
-using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Pellow.Server.Listings;
 using Pellow.Server.Requests;
 using Pellow.Server.Storage;
@@ -9,7 +9,10 @@ namespace Pellow.Server;
 /// <summary>Puts the server together, for its own process and for a game that runs it inside.</summary>
 internal static class LevelServerApp
 {
-    private const int MaxBodyBytes = 8 << 20;
+    /// <summary>The most that a request's body may hold: a level file or a thumbnail, with the form around it.</summary>
+    public const int MaxBodyBytes = 8 << 20;
+    private const int ListenBacklog = 4096;
+    private const int ReadAheadBytes = 64 << 10;
 
     /// <param name="listen">Adds endpoints of its own, which get the same guards as those of the settings.</param>
     public static WebApplication Build(WebApplicationBuilder builder, ServerOptions options, Action<KestrelServerOptions>? listen = null)
@@ -19,6 +22,9 @@ internal static class LevelServerApp
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+
+            // What a connection may have sent ahead of what was read: an upload that waits its turn holds no more than this.
+            kestrel.Limits.MaxRequestBufferSize = ReadAheadBytes;
 
             // A connection that sends nothing, or never ends its headers, holds a file and some memory: it goes soon.
             kestrel.Limits.MaxConcurrentConnections = options.Limits.Connections;
@@ -30,7 +36,9 @@ internal static class LevelServerApp
         });
         builder.Services
             .PostConfigure<LoggerFilterOptions>(KeepQueriesOutOfTheLog)
-            .Configure<FormOptions>(form => form.MemoryBufferThreshold = MaxBodyBytes) // No temporary files.
+
+            // Room for a burst of new connections, so that a player's is not dropped while a flood's are closed.
+            .Configure<SocketTransportOptions>(sockets => sockets.Backlog = ListenBacklog)
             .AddSingleton(options)
             .AddSingleton(options.Clock)
             .AddSingleton<Database>()

@@ -1,4 +1,6 @@
 using System.Net.Mime;
+using Microsoft.AspNetCore.WebUtilities;
+using Microsoft.Net.Http.Headers;
 using System.Security.Cryptography;
 using System.Text;
 using Pellow.Game.Core.Levels;
@@ -11,6 +13,7 @@ internal sealed class LevelRequests(LevelStore levels, Proofs proofs, Throttle t
 {
     private const string FileField = "theFile";
     private const string ThumbnailSuffix = ".jpg";
+    private const int MostBoundaryLength = 70;
 
     /// <summary>Bounds the uploads that are read into memory at once.</summary>
     private readonly SemaphoreSlim turns = new(options.Limits.UploadsAtOnce);
@@ -47,16 +50,13 @@ internal sealed class LevelRequests(LevelStore levels, Proofs proofs, Throttle t
             throw Unread(request, Refusal.Busy());
         try
         {
-            var file = await ReadFileField(request);
-            var name = LevelNameOf(file, kind);
+            var (fileName, bytes) = await ReadFileField(request);
+            var name = LevelNameOf(fileName, kind);
 
             // Asked before the content is looked at, because unpacking a level is costly, and again when the file is stored.
             if (levels.ReservedFor(name) != author)
                 throw NotReserved();
 
-            var bytes = new byte[file.Length];
-            await using (var content = file.OpenReadStream())
-                await content.ReadExactlyAsync(bytes);
             float? leastSeconds = null;
             if (kind == FileKind.Level)
                 leastSeconds = LevelCheck.Read(bytes) is { } level ? LeastTime.Of(level) : throw Refusal.BadRequest("The file is not a level.");
@@ -102,24 +102,50 @@ internal sealed class LevelRequests(LevelStore levels, Proofs proofs, Throttle t
         options.DeleteToken is { Length: > 0 } token
         && CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(token), Encoding.UTF8.GetBytes(text));
 
-    private static async Task<IFormFile> ReadFileField(HttpRequest request)
+    /// <summary>
+    /// The one file of the form, read as it comes into an array of its own: a pool of buffers would keep the largest uploads in
+    /// memory long after them.
+    /// </summary>
+    private static async Task<(string FileName, byte[] Bytes)> ReadFileField(HttpRequest request)
     {
+        if (!MediaTypeHeaderValue.TryParse(request.ContentType, out var type)
+            || !type.MediaType.Equals("multipart/form-data", StringComparison.OrdinalIgnoreCase)
+            || HeaderUtilities.RemoveQuotes(type.Boundary) is not { Length: > 0 and <= MostBoundaryLength } boundary)
+            throw NoFileField();
+
+        (string, byte[])? found = null;
         try
         {
-            if (request.HasFormContentType && (await request.ReadFormAsync()).Files.GetFiles(FileField) is [var file])
-                return file;
+            var reader = new MultipartReader(boundary.ToString(), request.Body);
+            while (await reader.ReadNextSectionAsync(request.HttpContext.RequestAborted) is { } section)
+            {
+                if (!ContentDispositionHeaderValue.TryParse(section.ContentDisposition, out var disposition)
+                    || !disposition.IsFileDisposition() || HeaderUtilities.RemoveQuotes(disposition.Name) != FileField)
+                {
+                    await section.Body.CopyToAsync(Stream.Null);
+                    continue;
+                }
+                if (found is not null)
+                    throw NoFileField();
+                using var content = new MemoryStream((int)Math.Min(request.ContentLength ?? 0, LevelServerApp.MaxBodyBytes));
+                await section.Body.CopyToAsync(content);
+                var fileName = HeaderUtilities.RemoveQuotes(disposition.FileNameStar.HasValue ? disposition.FileNameStar : disposition.FileName);
+                found = (fileName.ToString(), content.ToArray());
+            }
         }
-        catch (Exception error) when (error is InvalidDataException or NotSupportedException or IOException and not BadHttpRequestException)
+        catch (Exception error) when (error is InvalidDataException or IOException and not BadHttpRequestException)
         {
             throw Refusal.BadRequest("The form is damaged.");
         }
-        throw Refusal.BadRequest($"Expected a form with one file in {FileField}.");
+        return found ?? throw NoFileField();
     }
 
-    private static string LevelNameOf(IFormFile file, FileKind kind)
+    private static BadHttpRequestException NoFileField() => Refusal.BadRequest($"Expected a form with one file in {FileField}.");
+
+    private static string LevelNameOf(string fileName, FileKind kind)
     {
         var suffix = kind == FileKind.Thumbnail ? ThumbnailSuffix : "";
-        var name = file.FileName.EndsWith(suffix, StringComparison.Ordinal) ? Names.Stored(file.FileName[..^suffix.Length]) : "";
+        var name = fileName.EndsWith(suffix, StringComparison.Ordinal) ? Names.Stored(fileName[..^suffix.Length]) : "";
         return Names.IsValid(name) ? name : throw Refusal.BadRequest("The file's name is not valid.");
     }
 
