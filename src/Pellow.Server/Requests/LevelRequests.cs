@@ -1,8 +1,8 @@
 using System.Net.Mime;
-using Microsoft.AspNetCore.WebUtilities;
-using Microsoft.Net.Http.Headers;
 using System.Security.Cryptography;
 using System.Text;
+using Microsoft.AspNetCore.WebUtilities;
+using Microsoft.Net.Http.Headers;
 using Pellow.Game.Core.Levels;
 using Pellow.Server.Storage;
 using Pellow.Server.Uploads;
