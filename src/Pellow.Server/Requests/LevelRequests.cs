@@ -42,7 +42,7 @@ internal sealed class LevelRequests(LevelStore levels, Proofs proofs, Throttle t
 
     public async Task<IResult> Upload(HttpRequest request, FileKind kind)
     {
-        // The name is in the body, but whether the sender may upload at all is not: a stranger's body is never read.
+        // The name is in the body, but whether the sender may upload at all is not: a stranger's body is never taken in.
         if (proofs.LoginOf(request) is not { } author || !levels.HoldsReservation(author))
             throw Unread(request, NotReserved());
 
@@ -102,10 +102,7 @@ internal sealed class LevelRequests(LevelStore levels, Proofs proofs, Throttle t
         options.DeleteToken is { Length: > 0 } token
         && CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(token), Encoding.UTF8.GetBytes(text));
 
-    /// <summary>
-    /// The one file of the form, read as it comes into an array of its own: a pool of buffers would keep the largest uploads in
-    /// memory long after them.
-    /// </summary>
+    /// <summary>The one file of the form, read as it comes into an array of its own; the rest of the form is dropped as it comes.</summary>
     private static async Task<(string FileName, byte[] Bytes)> ReadFileField(HttpRequest request)
     {
         if (!MediaTypeHeaderValue.TryParse(request.ContentType, out var type)

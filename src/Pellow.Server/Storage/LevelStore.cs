@@ -1,6 +1,7 @@
 using Microsoft.Data.Sqlite;
 using Pellow.Game.Core.Levels;
 using Pellow.Server.Listings;
+using Pellow.Server.Requests;
 using Pellow.Server.Uploads;
 
 namespace Pellow.Server.Storage;
@@ -137,7 +138,15 @@ internal sealed class LevelStore
         {
             var file = database.Query("SELECT bytes FROM files WHERE level = ?1 AND kind = ?2", ReadBytes, id, (int)FileKind.Level);
             var least = file is [var bytes] && LevelCheck.Read(bytes) is { } level ? LeastTime.Of(level) : LeastTime.Floor;
-            database.Execute("UPDATE levels SET least_seconds = ?2 WHERE id = ?1", id, (double)least);
+            try
+            {
+                database.Execute("UPDATE levels SET least_seconds = ?2 WHERE id = ?1", id, (double)least);
+            }
+            catch (SqliteException error) when (Refusal.CannotStore(error) is not null)
+            {
+                // A folder that cannot be written still serves; until it can, its older levels take times from a second on.
+                return;
+            }
         }
     }
 
