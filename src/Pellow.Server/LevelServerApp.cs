@@ -66,6 +66,9 @@ internal static class LevelServerApp
         filters.Rules.Clear();
         filters.AddFilter("Microsoft.Hosting.Lifetime", LogLevel.Information);
 
+        // A warning for each connection refused past the limit would let a flood fill the log.
+        filters.AddFilter("Microsoft.AspNetCore.Server.Kestrel.Connections", LogLevel.Error);
+
         // Its one error is a failed start, with a long stack trace; the server's own process says it in one line.
         filters.AddFilter("Microsoft.Extensions.Hosting.Internal.Host", LogLevel.None);
 
