@@ -16,6 +16,11 @@ public static class Popups
     public const string RemoveObject = "Are you sure want to remove this object?";
     public const string OverwriteLevel = "Are you sure want to overwrite level with the same name?";
     public const string RemoveFromCommunity = "Are you sure want to remove level from community?";
+    /// <summary>Asked before the editor drops changes. The middle answer saves them as a test play does, and starts one.</summary>
+    public const string LeaveUnsaved = "Leave without saving?";
+
+    public const string SaveAndPlay = "Save and play";
+
     public const string CoinsForAd = "Do you want to get 50 coins for watching ads?";
 
     public const string ServerProblem = "There was a problem communicating with servers. Try again later";
@@ -35,6 +40,9 @@ public static class Popups
 
     /// <summary>A question with a refusal on the left and "yes" on the right.</summary>
     public static void Ask(SceneObject hub, string question, string refusal = "no") => Show(hub, question, refusal, "", "yes");
+
+    /// <summary>Asks whether to leave the editor without saving, or to save by a test play.</summary>
+    public static void AskToLeave(SceneObject hub) => Show(hub, LeaveUnsaved, "no", SaveAndPlay, "yes");
 
     /// <summary>
     /// Says that a request failed: the server refused to be asked so often, or cannot store anything for now, which it says in its

@@ -9,6 +9,13 @@ public sealed partial class hel_contr : RideController
 {
     private const float SecondsBetweenHops = 0.3f;
 
+    /// <summary>
+    /// The frame's spin as it leaves the ground, in degrees a second, and what each unit of forward speed adds. The rider pulls the
+    /// bar up: the hop lifts the frame under a rider who hangs on it, and it stops the frame under a rider who goes on forward, and
+    /// without this both would tip the nose down, 15° by the landing from rest and 35° at top speed. With it a hop lands level.
+    /// </summary>
+    private const float HopLift = 550, HopLiftBySpeed = 30;
+
     /// <summary>The crank keeps up with the rear wheel below this angular speed.</summary>
     public float SpeedPed = 1400;
 
@@ -31,7 +38,9 @@ public sealed partial class hel_contr : RideController
         jump_beg = true;
         if (!GB.pause_start)
             (Clock.Scale, GB.pause_start) = (1, true);
+        var pace = frame.Velocity.X;
         frame.Stop();
+        frame.AngularVelocity = HopLift + HopLiftBySpeed * pace;
         KickFrameUp(jump);
         CallLater(nameof(Jumpsbr), SecondsBetweenHops);
     }

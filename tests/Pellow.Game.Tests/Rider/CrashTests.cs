@@ -43,10 +43,16 @@ public sealed class CrashTests
         Assert.False(fell);
     }
 
+    /// <summary>The rider lands on the ground and tumbles, but a tumble is no crash into anything: it never cost a part.</summary>
     [Theory]
-    [InlineData(Wardrobe.Emily, 3, false)]
-    [InlineData(Wardrobe.Emily, 14, true)]
-    [InlineData(Wardrobe.Max, 14, true)]
-    public void GettingOffAtSpeedIsACrash(int rider, double speed, bool cuts) =>
-        Assert.Equal(cuts, Trials.JumpOff(rider, speed).Cuts.Length > 0);
+    [InlineData(Wardrobe.Emily, 3)]
+    [InlineData(Wardrobe.Emily, 14)]
+    [InlineData(Wardrobe.Max, 15.7)]
+    public void GettingOffAtSpeedThrowsTheRiderButCutsNothing(int rider, double speed)
+    {
+        var result = Trials.JumpOff(rider, speed);
+
+        Assert.True(result.Fell);
+        Assert.Empty(result.Cuts);
+    }
 }

@@ -41,18 +41,35 @@ public sealed class HandlingTests
         Assert.False(fell);
     }
 
+    /// <summary>Leaning back in the air is a trick: a hop without it comes down on both wheels, whatever the speed.</summary>
     [Theory]
     [InlineData(Wardrobe.Emily, 0)]
-    [InlineData(Wardrobe.Emily, 4)]
+    [InlineData(Wardrobe.Emily, 6)]
     [InlineData(Wardrobe.Emily, 10)]
-    [InlineData(Wardrobe.Emily, 16)]
-    [InlineData(Wardrobe.Max, 2)]
-    [InlineData(Wardrobe.Max, 16)]
-    public void AHopWhilePedallingDoesNotTurnTheBikeOver(int rider, double speed)
+    [InlineData(Wardrobe.Emily, 15.7)]
+    [InlineData(Wardrobe.Max, 3)]
+    [InlineData(Wardrobe.Max, 12)]
+    [InlineData(Wardrobe.Max, 15.7)]
+    public void AHopWithNoLeanLandsLevelAtEverySpeed(int rider, double speed)
     {
-        var (steepest, fell) = Trials.HopWhilePedalling(rider, speed);
+        var (atTouch, steepest, fell) = Trials.HopLanding(rider, speed);
 
-        Assert.InRange(steepest, 0, 45);
+        Assert.InRange(atTouch, -15, 15);
+        Assert.InRange(steepest, 0, 15);
+        Assert.False(fell);
+    }
+
+    [Theory]
+    [InlineData(Wardrobe.Emily, 9, 0)]
+    [InlineData(Wardrobe.Emily, 15.7, 0)]
+    [InlineData(Wardrobe.Emily, 14, 0.25)]
+    [InlineData(Wardrobe.Max, 15.7, 0)]
+    [InlineData(Wardrobe.Max, 6, 0.25)]
+    public void BrakingAsAHopLandsDoesNotThrowTheBikeOverTheBar(int rider, double speed, double after)
+    {
+        var (noseDown, fell) = Trials.BrakeAfterHop(rider, speed, after);
+
+        Assert.InRange(noseDown, -90, 20);
         Assert.False(fell);
     }
 

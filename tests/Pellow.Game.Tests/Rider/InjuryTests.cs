@@ -47,16 +47,26 @@ public sealed class InjuryTests : LevelTest
         Assert.Empty(Cutter.Severed);
     }
 
+    /// <summary>What a fall from 45 high costs, by the angle that the bike is turned nose up, as the crash table in docs/riding.md has it.</summary>
     [Theory]
-    [InlineData(45, 0, 0)]
-    [InlineData(45, 60, 0)]
-    [InlineData(45, 240, 0)]
-    [InlineData(0, 0, 900)]
-    public void ALongFallOrAHeavyWeightCuts(double height, double angle, double weight)
+    [InlineData(0, false)]
+    [InlineData(60, true)]
+    [InlineData(180, false)]
+    [InlineData(240, true)]
+    [InlineData(300, false)]
+    public void ALongFallCutsWhenItEndsOnTheHeadOrTheLegs(double angle, bool cuts)
     {
-        Level.Start((0, height), angle: angle);
-        if (weight > 0)
-            Level.Box((0, 20), 4, 3, Grey).Mass(weight);
+        Level.Start((0, 45), angle: angle);
+        Play();
+        Game.Run(5);
+
+        Assert.Equal(cuts, Cutter.Severed.Count > 0);
+    }
+
+    [Fact]
+    public void AHeavyWeightCuts()
+    {
+        Level.Box((0, 20), 4, 3, Grey).Mass(900);
         Play();
         Game.RunUntil(() => Cutter.Severed.Count > 0, seconds: 5);
     }

@@ -9,7 +9,7 @@ namespace Pellow.Tools.Rides;
 internal static class RideVerb
 {
     public const string Arguments =
-        "LEVEL [--keys \"0+Acceleration 3.5+Left 4-Left\"] [--seconds N] [--shot FILE.png] [--human] | --all [--human] | "
+        "LEVEL [--keys \"0+Acceleration 3.5+Left 4-Left\"] [--seconds N] [--shot FILE.png] [--human] | --all [--human | --pedal] | "
         + TrialsVerb.Arguments;
 
     private const double DefaultSeconds = 60;
@@ -17,9 +17,10 @@ internal static class RideVerb
     public static int Run(string[] args)
     {
         (var human, args) = Options.Flag(args, "--human");
+        (var pedalOnly, args) = Options.Flag(args, "--pedal");
         var reflexes = human ? Reflexes.Human : null;
         if (args is ["--all"])
-            return RideAll(reflexes);
+            return pedalOnly ? PedalAll() : RideAll(reflexes);
         if (args is [var trials and ("--handling" or "--crashes"), .. var rest])
             return TrialsVerb.Run(trials == "--crashes", rest);
 
@@ -64,6 +65,24 @@ internal static class RideVerb
         Console.Error.WriteLine($"{who} finished {levels.Count - failed.Count} of {levels.Count}"
             + (failed.Count == 0 ? "." : $"; not {string.Join(", ", failed)}."));
         return failed.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>Every story level and challenge with nothing but the pedal held, and a closing count of those that it finished.</summary>
+    private static int PedalAll()
+    {
+        var levels = BuiltInLevels.Story.Concat(BuiltInLevels.Challenges).ToList();
+        var finished = new List<string>();
+        foreach (var name in levels)
+        {
+            using var ride = new Ride(new LevelSource(name), new Pilot().HandsOff().Pedal()).RunWhileMoving(LevelDesign.LongestRide);
+            Console.WriteLine(ride.Result.ToJson());
+            // A scene finishes at once, on its timer's zero, however it is ridden.
+            if (ride.Result is { Finished: true, Time: > 0 })
+                finished.Add(name);
+        }
+        Console.Error.WriteLine($"Holding the pedal alone finished {finished.Count} of {levels.Count}, scenes that end at once aside"
+            + (finished.Count == 0 ? "." : $": {string.Join(", ", finished)}."));
+        return 0;
     }
 
     private static double ParseSeconds(string text) =>

@@ -78,21 +78,43 @@ public static class Trials
         return (longest, presses, ride.Result.Fell);
     }
 
-    /// <summary>Pedals up to a speed and hops, Emily with her jump key and Max with a tap, pedalling on; no lean.</summary>
-    /// <returns>The steepest pitch, either way, in the 3 s after the hop.</returns>
-    public static (float Steepest, bool Fell) HopWhilePedalling(int rider, double speed)
+    /// <summary>Hops at this speed, holding it, with no lean, and watches the landing.</summary>
+    /// <returns>The pitch, nose up, as the first wheel touches down, and the steepest pitch in the 2 s after.</returns>
+    public static (float AtTouch, float Steepest, bool Fell) HopLanding(int rider, double speed)
     {
-        var (steepest, hopAt) = (0f, 0f);
-        var pilot = new Pilot().HandsOff().Wait(0.5).Cruise(speed).Until(state => state.Speed >= speed - 0.3).Pedal()
-            .Until(state => Note(ref hopAt, state.Seconds));
+        var (hopped, flew, touch, touchedAt, steepest) = (false, false, float.NaN, float.NaN, 0f);
+        var pilot = new Pilot().HandsOff().Wait(0.5).Cruise(speed).Until(state => state.Speed >= speed - 0.3)
+            .Until(state => hopped = true);
         _ = rider == 0 ? pilot.Hop() : pilot.TapScreen();
-        using var ride = Ride(rider, Ground(rider), pilot, 16, state =>
+        using var ride = Ride(rider, Ground(rider), pilot, 40, state =>
         {
-            if (hopAt > 0)
+            flew |= hopped && state.WheelsDown == 0;
+            if (flew && state.WheelsDown > 0 && float.IsNaN(touch))
+                (touch, touchedAt) = (state.Angle, state.Seconds);
+            if (!float.IsNaN(touch))
                 steepest = MathF.Max(steepest, MathF.Abs(state.Angle));
-            return hopAt > 0 && state.Seconds > hopAt + 3;
+            return state.Seconds > touchedAt + 2;
         });
-        return (steepest, ride.Result.Fell);
+        return (touch, steepest, ride.Result.Fell);
+    }
+
+    /// <summary>Hops at this speed with no lean, and brakes hard from so long after the first wheel touches down.</summary>
+    /// <returns>The steepest pitch, nose down, while braking, and whether the rider came off.</returns>
+    public static (float NoseDown, bool Fell) BrakeAfterHop(int rider, double speed, double after = 0)
+    {
+        var (hopped, flew, noseDown) = (false, false, 0f);
+        var pilot = new Pilot().HandsOff().Wait(0.5).Cruise(speed).Until(state => state.Speed >= speed - 0.3)
+            .Until(state => hopped = true);
+        _ = rider == 0 ? pilot.Hop() : pilot.TapScreen();
+        pilot.Until(state => flew |= state.WheelsDown == 0).UntilLanded().Wait(after).Brake();
+        using var ride = Ride(rider, Ground(rider), pilot, 40, state =>
+        {
+            flew |= hopped && state.WheelsDown == 0;
+            if (flew)
+                noseDown = MathF.Max(noseDown, -state.Angle);
+            return flew && state.Speed < 0.05 && state.WheelsDown == 2;
+        });
+        return (noseDown, ride.Result.Fell);
     }
 
     /// <summary>
@@ -145,6 +167,26 @@ public static class Trials
     public static RideResult Drop(int rider, double height, double runUp)
     {
         using var ride = Ride(rider, Ground(rider, [(0, height), (0.01, 0)], startAt: (-runUp, height)), new Pilot().Pedal(), runUp / 4 + 8);
+        return ride.Result;
+    }
+
+    /// <summary>
+    /// Rides off a ledge of this height at this speed with no lean: pedalling on over the edge, or rolling with the pedals let go
+    /// 3 units before it.
+    /// </summary>
+    public static RideResult Ledge(int rider, double height, double speed, bool pedalling)
+    {
+        const double Edge = 0, RunUp = 45, LetGo = 3;
+        var pilot = new Pilot().HandsOff().Cruise(speed).At(Edge - LetGo);
+        _ = pedalling ? pilot.Pedal() : pilot.Coast();
+        const double Aftermath = 4;
+        var over = double.NaN;
+        using var ride = Ride(rider, Ground(rider, [(Edge, height), (Edge + 0.01, 0)], startAt: (Edge - RunUp, height)), pilot, 60, state =>
+        {
+            if (double.IsNaN(over) && state.X > Edge)
+                over = state.Seconds;
+            return state.Seconds > over + Aftermath;
+        });
         return ride.Result;
     }
 

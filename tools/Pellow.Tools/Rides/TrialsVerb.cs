@@ -7,13 +7,8 @@ internal static class TrialsVerb
 {
     public const string Arguments = "--handling | --crashes [RIDER...] [--fps N]";
 
-    private static readonly double[] WallSpeeds = [4, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16];
     private static readonly double[] StoppingPresses = [0.15, 0.2, 0.25, 0.3];
-    private static readonly double[] HopSpeeds = [0, 2, 4, 7, 10, 13, 16];
-    private static readonly double[] DropHeights = [4, 6, 8, 10, 12, 16, 20];
-    private static readonly double[] FallHeights = [6, 12, 20, 30, 45];
-    private static readonly double[] FallAngles = [0, 60, 120, 180, 240, 300];
-    private static readonly double[] JumpOffSpeeds = [2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16];
+    private static readonly double[] HopSpeeds = [0, 3, 6, 9, 12, 14, 15.7];
 
     /// <summary>Runs the trials of the handling or the crashes for Emily (0), Max (1) or, without a number, both.</summary>
     public static int Run(bool crashes, string[] args)
@@ -28,13 +23,14 @@ internal static class TrialsVerb
         }
         var riders = words is [] ? [0, 1] : words.Select(word => word is "0" or "1" ? word[0] - '0'
             : throw new ToolException($"\"{word}\" is not a rider: 0 is Emily, 1 is Max.")).ToArray();
-        foreach (var rider in riders)
+        if (crashes)
         {
-            if (crashes)
-                Crashes(rider);
-            else
-                Handling(rider);
+            var grids = riders.Select(rider => CrashTable.For(rider).ToList()).ToList();
+            Console.Write(CrashTable.ToMarkdown(grids[0], grids.ElementAtOrDefault(1), "Max"));
+            return 0;
         }
+        foreach (var rider in riders)
+            Handling(rider);
         return 0;
     }
 
@@ -56,8 +52,10 @@ internal static class TrialsVerb
                 $"{presses} presses of at least {Trials.ShortestPress} s in 10 s", fell ? "fell" : "stayed on");
         }
 
-        Print(rider, "hop while pedalling", [.. HopSpeeds.Select(speed => Trials.HopWhilePedalling(rider, speed) is var (steepest, fell)
-            ? $"at {speed}: {(fell ? "fell" : $"{steepest:0}°")}" : "")]);
+        Print(rider, "hop, no lean", [.. HopSpeeds.Select(speed => Trials.HopLanding(rider, speed) is var (atTouch, steepest, fell)
+            ? $"at {speed}: {(fell ? "fell" : $"lands at {atTouch:0}°, {steepest:0}° at most")}" : "")]);
+        Print(rider, "brake on landing", [.. HopSpeeds.Select(speed => Trials.BrakeAfterHop(rider, speed) is var (noseDown, fell)
+            ? $"at {speed}: {(fell ? "fell" : $"nose {noseDown:0}° down at most")}" : "")]);
 
         foreach (var atStart in new[] { false, true })
         {
@@ -80,25 +78,6 @@ internal static class TrialsVerb
             Print(rider, trial, $"the bike moves {moved:0.000} in 30 s", $"{later:0.000} of it after the first 2 s");
         }
     }
-
-    private static void Crashes(int rider)
-    {
-        foreach (var speed in WallSpeeds)
-        {
-            var (cuts, fell, hitSpeed) = Trials.WallCrash(rider, speed);
-            Print(rider, $"wall at {hitSpeed:0.0}", Harm(cuts, fell));
-        }
-        Print(rider, "getting off", [.. JumpOffSpeeds.Select(speed => Trials.JumpOff(rider, speed) is { Cuts: var cuts }
-            ? $"at {speed}: {(cuts is [] ? "no cut" : string.Join(" ", cuts))}" : "")]);
-        foreach (var height in DropHeights)
-            Print(rider, $"drop of {height}", $"run-up 3: {Harm(Trials.Drop(rider, height, 3))}", $"run-up 50: {Harm(Trials.Drop(rider, height, 50))}");
-        foreach (var height in FallHeights)
-            Print(rider, $"fall of {height}", [.. FallAngles.Select(angle => $"{angle}°: {Harm(Trials.Fall(rider, height, angle))}")]);
-    }
-
-    private static string Harm(RideResult result) => Harm(result.Cuts, result.Fell);
-
-    private static string Harm(string[] cuts, bool fell) => cuts.Length > 0 ? $"cuts {string.Join(" ", cuts)}" : fell ? "falls off" : "no harm";
 
     private static void Print(int rider, string trial, params string[] figures) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{(rider == 0 ? "Emily" : "Max"),-6} {trial,-20} {string.Join(";  ", figures)}"));

@@ -28,6 +28,9 @@ public abstract class HingeCutter : Component
     /// <summary>The same hinges by their object's name.</summary>
     public Dictionary<string, HingeJoint> j = [];
 
+    /// <summary>What is read of each hinge in <see cref="joint"/>.</summary>
+    private readonly Dictionary<HingeJoint, StrainGauge> gauges = [];
+
     /// <summary>Finds the parts of the rig by their names.</summary>
     public virtual void AddObj()
     {
@@ -45,8 +48,22 @@ public abstract class HingeCutter : Component
 
     protected override void OnFirstFrame() => j = ByName(joint);
 
+    /// <summary>Reads every hinge once in each step, before the step is solved, so the readings end with the step before.</summary>
+    protected override void OnPhysicsStep()
+    {
+        foreach (var hinge in joint)
+        {
+            if (!gauges.TryGetValue(hinge, out var gauge))
+                gauges[hinge] = gauge = new StrainGauge();
+            gauge.Read(hinge);
+        }
+    }
+
+    /// <summary>The force on a hinge's segment as the cut limits are held against it (<see cref="StrainGauge"/>).</summary>
+    public float StrainOf(HingeJoint hinge) => gauges.TryGetValue(hinge, out var gauge) ? gauge.Reading : 0;
+
     /// <summary>Whether a hinge that still holds is pulled harder than the limit of that segment.</summary>
-    protected bool IsOverstrained(HingeJoint hinge, string segment) => hinge.Enabled && hinge.ForceOnOwnBody.X > LimitOf(segment) * Toughness;
+    protected bool IsOverstrained(HingeJoint hinge, string segment) => hinge.Enabled && StrainOf(hinge) > LimitOf(segment) * Toughness;
 
     private float LimitOf(string segment) => segment switch
     {

@@ -56,8 +56,10 @@ public sealed partial class cutting_anima_new : SegmentCutter
         }
     }
 
-    protected override void OnFrame()
+    /// <summary>Tests the hinges in every step, so that what a crash cuts does not depend on the frame rate.</summary>
+    protected override void OnPhysicsStep()
     {
+        base.OnPhysicsStep();
         for (var i = 0; i < Cut.All.Count; i++)
         {
             var segment = Cut.All[i].Segment;

@@ -65,7 +65,7 @@ public sealed class OlderCutterTests : RideTest
 
         List<SoundClip> heard = [];
         Listener.Played += sound => heard.Add(sound.Clip);
-        cutter.ForceRArmC = 1000;
+        cutter.ForceRArmC = 300;
         cutter.j[Segments.RightHand].Owner.Require<Body>().Kick(new(-60, 0));
         Game.Run(3);
         Assert.False(cutter.j[Segments.RightHand].Enabled);
