@@ -14,6 +14,7 @@ internal sealed class LevelRequests(LevelStore levels, Proofs proofs, Throttle t
     private const string FileField = "theFile";
     private const string ThumbnailSuffix = ".jpg";
     private const int MostBoundaryLength = 70;
+    private const int LargeUploadBytes = 1 << 20;
 
     /// <summary>Bounds the uploads that are read into memory at once.</summary>
     private readonly SemaphoreSlim turns = new(options.Limits.UploadsAtOnce);
@@ -68,6 +69,10 @@ internal sealed class LevelRequests(LevelStore levels, Proofs proofs, Throttle t
         finally
         {
             turns.Release();
+
+            // A large file leaves large arrays behind, which the collector would otherwise let pile up to hundreds of megabytes.
+            if (request.ContentLength > LargeUploadBytes)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
     }
 
