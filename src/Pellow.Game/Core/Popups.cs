@@ -1,6 +1,7 @@
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Web;
 using Pellow.Game.Core.Messages;
+using Pellow.Game.Core.Online;
 
 namespace Pellow.Game.Core;
 
@@ -9,7 +10,7 @@ public static class Popups
 {
     public const string Okay = "okay";
 
-    private const int TooManyRequests = 429;
+    private const int TooManyRequests = 429, Unavailable = 503;
 
     public const string RemoveLevel = "Are you sure want to remove this level?";
     public const string RemoveObject = "Are you sure want to remove this object?";
@@ -43,7 +44,10 @@ public static class Popups
     /// <summary>Asks whether to leave the editor without saving, or to save by a test play.</summary>
     public static void AskToLeave(SceneObject hub) => Show(hub, LeaveUnsaved, "no", SaveAndPlay, "yes");
 
-    /// <summary>Says that a request failed: the server refused to be asked so often, or else as below.</summary>
+    /// <summary>
+    /// Says that a request failed: the server refused to be asked so often, or cannot store anything for now, which it says in its
+    /// own words; or else as below.
+    /// </summary>
     public static void RequestFailed(SceneObject hub, WebCall call)
     {
         if (call.Status == TooManyRequests)
@@ -51,15 +55,26 @@ public static class Popups
             Log.Warning($"ERROR: {call.Error}");
             Notice(hub, TooManyAttempts);
         }
+        else if (call is { Status: Unavailable, Refusal: { } reason })
+        {
+            Log.Warning($"ERROR: {call.Error}: {reason}");
+            Notice(hub, reason);
+        }
         else
         {
             RequestFailed(hub, call.Error);
         }
     }
 
-    /// <summary>Says that a request failed, blaming the server or the missing network.</summary>
+    /// <summary>Says that a request failed, blaming the server's address in the settings, the server or the missing network.</summary>
     public static void RequestFailed(SceneObject hub, string? error)
     {
+        if (ServerLink.IsAddressProblem(error))
+        {
+            Log.Warning($"ERROR: {error}");
+            Notice(hub, error!);
+            return;
+        }
         var connected = Http.HasNetwork;
         Log.Warning(connected ? $"ERROR: {error}" : "Error. Check internet connection!");
         Notice(hub, connected ? ServerProblem : NoConnection);

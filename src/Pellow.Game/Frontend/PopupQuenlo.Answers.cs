@@ -95,7 +95,7 @@ public sealed partial class PopupQuenlo
         yield return call.Reply;
         removing.Active = false;
         if (call.Failed)
-            Popups.RequestFailed(Owner, call.Error);
+            Popups.RequestFailed(Owner, call);
         else
             LeaveForMenu();
     }
