@@ -70,6 +70,18 @@ public sealed class HudFlowTests : HudTest
     }
 
     [Fact]
+    public void OnFootTheHintsCallTheHandHoldByTheWordOfTheControlsPage()
+    {
+        Play();
+        PedalUntil(() => RiderX > 5);
+        Game.Press(Key.Z);
+        Game.Run(1.5f);
+
+        Assert.True(Game.Shows(ActionWords.Grip));
+        Assert.Contains(ControlsPanel.Titles, title => title.Contains(ActionWords.Grip, StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Fact]
     public void APauseStopsTheRideAndItsSoundsAndTheGamepadWorksItsMenu()
     {
         Play();

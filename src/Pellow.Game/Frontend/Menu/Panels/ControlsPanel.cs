@@ -16,7 +16,7 @@ public sealed class ControlsPanel(SelectMenu menu, GameInput bindings) : Compone
         ("lean-right", $"{ActionWords.Lean} forward", Actions.Right, Actions.RightG),
         ("pedal", ActionWords.Pedal, Actions.Acceleration, Actions.AccelerationG),
         ("brake", $"{ActionWords.Brake}, twice to reverse", Actions.Brake, Actions.BrakeG),
-        ("jump", $"{ActionWords.JumpForEither}, hold to grab", Actions.Jump, Actions.JumpG),
+        ("jump", $"{ActionWords.JumpForEither}, hold to {ActionWords.Grip.ToLowerInvariant()}", Actions.Jump, Actions.JumpG),
         ("eject", $"{ActionWords.GetOff} or on", Actions.Eject, Actions.EjectG),
     ];
 
