@@ -17,7 +17,7 @@ public sealed class SceneryInGroundTests
     /// </summary>
     private static readonly string[] Unmended =
     [
-        "Yifreno", "Barrtril", "Sliforu", "Loraga", "Hometi", "Rotania", "Sawjup", "Slabox", "Kiballax", "Rampeano", "Elevaluma",
+        "Barrtril", "Sliforu", "Loraga", "Hometi", "Rotania", "Sawjup", "Slabox", "Kiballax", "Rampeano", "Elevaluma",
         "Errora", "Racacol", "Vedroto", "Spiko", "Monary", "Perifu", "Katapi", "Kapurax", "Retalu", "Bostafu", "Homalie", "Bigst",
         "Firstes",
     ];
