@@ -14,7 +14,6 @@ public sealed unsafe class GlContext : IDisposable
     internal GlContext(int width, int height, SDL_WindowFlags flags, string? videoDrivers)
     {
         NativeHeap.KeepFreedMemory();
-        DriverThread.Ask();
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, videoDrivers);
         XErrors.Catch();
         try

@@ -8,9 +8,6 @@ namespace Pellow.Desktop.OpenGl;
 /// <summary>Draws the engine's lists with OpenGL 3.3, without a depth or stencil buffer.</summary>
 public sealed unsafe class GlDevice : IGraphicsDevice
 {
-    /// <summary>Mesa queues the data of a call up to about 8 KB with the call.</summary>
-    private const int QueuedUploadBytes = 4 << 10;
-
     private readonly GL gl;
     private readonly Shaders shaders;
     private readonly TextureStore textures;
@@ -72,8 +69,8 @@ public sealed unsafe class GlDevice : IGraphicsDevice
             return;
         }
 
-        Upload(BufferTargetARB.ArrayBuffer, MemoryMarshal.AsBytes(list.Vertices));
-        Upload(BufferTargetARB.ElementArrayBuffer, MemoryMarshal.AsBytes(list.Indices));
+        gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, list.Indices, BufferUsageARB.StreamDraw);
         foreach (ref readonly var batch in list.Batches)
         {
             if (batch.State.Clip is { IsEmpty: true })
@@ -100,21 +97,6 @@ public sealed unsafe class GlDevice : IGraphicsDevice
         textures.EndFrame();
         holdsFrame |= drewWindow;
         drewWindow = false;
-    }
-
-    /// <summary>
-    /// Gives a buffer new storage and fills it in pieces small enough to be queued for the driver's thread (<see cref="DriverThread"/>),
-    /// which takes larger data only after it has caught up with every call before: the game's thread would wait for it in every pass.
-    /// </summary>
-    private void Upload(BufferTargetARB target, ReadOnlySpan<byte> data)
-    {
-        gl.BufferData(target, (nuint)data.Length, null, BufferUsageARB.StreamDraw);
-        for (var start = 0; start < data.Length; start += QueuedUploadBytes)
-        {
-            var piece = data[start..Math.Min(data.Length, start + QueuedUploadBytes)];
-            fixed (byte* bytes = piece)
-                gl.BufferSubData(target, start, (nuint)piece.Length, bytes);
-        }
     }
 
     private void Describe(uint location, string field, int count, VertexAttribPointerType type)
