@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
-# Installs what the tests need, builds, checks the formatting and runs every test.
-# Arguments go to `dotnet test`, for example: ./test.sh --filter Physics
+# Installs what the tests need, builds, checks the formatting and runs every test; then builds the native program as run.sh does
+# and plays it in a real window (./tool.sh smoke). Arguments go to `dotnet test` and leave the native program out, for example:
+# ./test.sh --filter Physics
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")"
 
@@ -15,4 +16,13 @@ dotnet test --configuration Release --no-build --nologo --logger trx --results-d
 
 total() { cat "$results"/*.trx | grep -o '<Counters [^>]*>' | sed -E "s/.* $1=\"([0-9]+)\".*/\1/" | awk '{ n += $1 } END { print n + 0 }'; }
 echo "$(total passed) passed, $(total failed) failed"
+
+if [ $# -eq 0 ]; then
+    if scripts/launch.sh --precompiled --build-only src/Pellow.Desktop && ./tool.sh smoke; then
+        echo "The native program passed its smoke run."
+    else
+        echo "The native program failed its smoke run."
+        status=1
+    fi
+fi
 exit "$status"

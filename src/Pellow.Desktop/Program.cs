@@ -1,7 +1,9 @@
+using System.Diagnostics;
 using System.Runtime;
 using Pellow.Engine.Hosting;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
+using Pellow.Engine.Storage;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Online;
@@ -20,6 +22,7 @@ public static class Program
         var userFolder = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var dataFolder = Path.Combine(userFolder, "Pellow");
         using var log = new LogFile(dataFolder);
+        Log.Info($"This is the {BuildKind.Current} build.");
 
         // The runtime notes what it had to compile, and at the next start does that on another core while the window opens.
         ProfileOptimization.SetProfileRoot(dataFolder);
@@ -39,21 +42,22 @@ public static class Program
         }
     }
 
-    /// <summary>The art of the start screen and the menu's first frame, in the order they draw it.</summary>
-    private static readonly string[] MenuArt =
-    [
-        "Sprites/menu/window-icon", "Sprites/menu/logo", "Sprites/menu/coin", "Sprites/sky/sun", "Sprites/menu/cloud1",
-        "Sprites/menu/cloud2", "Sprites/menu/cloud3", "Sprites/player1/skin0", "Sprites/player1/bike1/pedals1", "Sprites/rider/crank",
-        "Sprites/player1/bike1/wheel1", "Sprites/player1/bike1/frame1", "Sprites/player1/bike1/sprocket1", "Sprites/player1/ponytail0",
-        "Sprites/player1/hair0", "Sprites/icons/play", "Sprites/menu/card-story", "Sprites/icons/story", "Sprites/menu/card-challenges",
-        "Sprites/icons/challenge", "Sprites/menu/card-editor", "Sprites/icons/editor", "Sprites/icons/exit", "Sprites/icons/settings",
-        "Sprites/icons/log-in", "Sprites/icons/user-add",
-    ];
+    /// <summary>
+    /// The art that the start screen and the menu drew at the last start, first drawn first, which the next start parses ahead.
+    /// It is rewritten when it changed, so that it follows the menu as that changes.
+    /// </summary>
+    private const string FirstArt = "first-art.txt";
+
+    /// <summary>How long after its first frame the menu's panels have come in and drawn their icons.</summary>
+    private static readonly TimeSpan MenuSettles = TimeSpan.FromSeconds(2);
 
     private static void Play(string dataFolder)
     {
         GameFiles.ReadMenuLevelAhead();
-        Sprites.WarmUp(MenuArt);
+        var firstArt = Path.Combine(dataFolder, FirstArt);
+        string[] drawnLastTime = [];
+        SafeFile.Attempt("read the list of the menu's art", () => drawnLastTime = File.Exists(firstArt) ? File.ReadAllLines(firstArt) : []);
+        Sprites.WarmUp(drawnLastTime);
         using var stopRequest = new StopRequest();
         using var window = new DesktopWindow();
         using var speakers = new Speakers();
@@ -72,15 +76,24 @@ public static class Program
         PellowGame.Launch();
         window.RunFrame();
         window.ShowIcon(Sprites.Find("Sprites/menu/window-icon"));
-        var menuWasShown = false;
+        long? menuShownAt = null;
+        var artNoted = false;
         while (!window.IsClosed && !stopRequest.WasMade)
         {
             window.RunFrame();
-            if (menuWasShown || Stage.SceneName != SceneFlow.Menu)
+            if (menuShownAt is null && Stage.SceneName == SceneFlow.Menu)
+            {
+                menuShownAt = Stopwatch.GetTimestamp();
+                window.Present();
+                Log.Info(MenuIsShown);
+            }
+            if (artNoted || menuShownAt is not { } shown || Stopwatch.GetElapsedTime(shown) < MenuSettles)
                 continue;
-            menuWasShown = true;
-            window.Present();
-            Log.Info(MenuIsShown);
+            artNoted = true;
+            Sprites.EndWarmUp();
+            // A player who left the menu at once has drawn a level too, which is no guide to the next start.
+            if (Stage.SceneName == SceneFlow.Menu && !Sprites.DrawnSoFar().SequenceEqual(drawnLastTime))
+                SafeFile.Attempt("note the menu's art", () => SafeFile.Replace(firstArt, string.Join('\n', Sprites.DrawnSoFar())));
         }
         Runtime.Stop();
     }

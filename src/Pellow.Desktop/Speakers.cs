@@ -34,6 +34,8 @@ public sealed unsafe class Speakers : IDisposable
         Listener.Output = null;
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        // The device's thread has stopped, so the mixer's decoders can go.
+        ((Mixer)mixer.Target!).Dispose();
         mixer.Free();
     }
 

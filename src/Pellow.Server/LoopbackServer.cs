@@ -19,13 +19,13 @@ public sealed class LoopbackServer : IDisposable
     public static LoopbackServer Start(ServerOptions options)
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
+        builder.WebHost.UseKestrelCore();
         builder.Services
             .AddRoutingCore()
             .AddSingleton<IHostLifetime, GuestLifetime>()
             .Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTime);
 
-        var server = new LoopbackServer(LevelServerApp.Build(builder, options));
+        var server = new LoopbackServer(LevelServerApp.Build(builder, options, kestrel => kestrel.Listen(IPAddress.Loopback, 0)));
         try
         {
             Wait(() => server.app.StartAsync());

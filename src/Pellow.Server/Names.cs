@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Collections.Frozen;
+using Pellow.Game.Core.Levels;
 
 namespace Pellow.Server;
 
@@ -26,11 +27,11 @@ public static class Names
 
     /// <summary>
     /// Whether a new account or level may take this stored name: it neither starts nor ends with a space, holds no two spaces
-    /// together, which would pass for one, and is no mere spaces.
+    /// together, which would pass for one, is no mere spaces, and is no name that a file system keeps for a device.
     /// </summary>
     public static bool IsFitForNew(string name) =>
         IsValid(name) && name[0] != '_' && name[^1] != '_' && !name.Contains("__", StringComparison.Ordinal)
-        && name.Count(char.IsAsciiLetterOrDigit) >= LeastLettersOrDigits;
+        && name.Count(char.IsAsciiLetterOrDigit) >= LeastLettersOrDigits && !ReservedNames.IsReserved(name);
 
     /// <summary>Whether the game's keyboard could have typed this stored name. Such a name is also a safe file name.</summary>
     public static bool IsValid(string name) => name.Length is > 0 and <= MaxLength && !name.AsSpan().ContainsAnyExcept(Allowed);

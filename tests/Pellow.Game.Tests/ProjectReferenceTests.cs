@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Pellow.Tools;
 
 namespace Pellow.Game.Tests;
 
@@ -19,10 +20,7 @@ public class ProjectReferenceTests
     [Fact]
     public void EveryProjectReferencesOnlyThoseBelowIt()
     {
-        var src = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(src.FullName, "Pellow.slnx")))
-            src = src.Parent ?? throw new DirectoryNotFoundException("The tests run outside the checkout.");
-        var projects = Directory.GetFiles(Path.Combine(src.FullName, "src"), "*.csproj", SearchOption.AllDirectories);
+        var projects = Directory.GetFiles(Path.Combine(Repository.Root, "src"), "*.csproj", SearchOption.AllDirectories);
 
         var references = projects.ToDictionary(
             project => Path.GetFileNameWithoutExtension(project)!,

@@ -38,6 +38,8 @@ public class BadRequestTests : ServerTest
             (400, "new_lev.php?&l=_Hill&n=Ann&v=0&s=0"),
             (400, "new_lev.php?&l=Big__Hill&n=Ann&v=0&s=0"),
             (400, "nick_r.php?n=Big_%20Bo&m=a%40b.cd&p=secret&t=0"),
+            .. ((string[])["con", "NUL", "Com1", "lpt9", "AUX", "prn"]).Select(device => (400, $"nick_r.php?n={device}&m=a%40b.cd&p=secret&t=0")),
+            .. ((string[])["con", "nul", "COM3", "Lpt1"]).Select(device => (400, $"new_lev.php?&l={device}&n=Ann&v=0&s=0")),
             (403, "new_lev.php?&l=Pit&n=Nobody&v=0&s=0"),
             (400, "new_lev.php?&l=..%2FPit&n=Ann&v=0&s=0"),
             (400, $"new_lev.php?&l={new string('x', 101)}&n=Ann&v=0&s=0"),
@@ -68,11 +70,14 @@ public class BadRequestTests : ServerTest
             (Multipart, "--b\r\nContent-Disposition: ;;;\r\n\r\nx\r\n--b--\r\n"),
             (Multipart, "--b\r\nContent-Disposition: form-data; name=other; filename=Hill\r\n\r\nx\r\n--b--\r\n"),
         ];
+        Assert.Equal("false", await Client.Reserve("Hill", "Ann"));
         foreach (var (type, body) in forms)
         {
             var content = new StringContent(body) { Headers = { ContentType = null } };
             content.Headers.TryAddWithoutValidation("Content-Type", type);
-            var reply = await Client.Http.PostAsync("upload_lev.php", content);
+            var request = Client.Request(HttpMethod.Post, "upload_lev.php", "Ann");
+            request.Content = content;
+            var reply = await Client.Http.SendAsync(request);
             Assert.Equal((type, body, HttpStatusCode.BadRequest), (type, body, reply.StatusCode));
         }
     }

@@ -49,7 +49,11 @@ public class ListingTests : ServerTest
     {
         await Client.Publish("Hill", "Ann");
         var raters = Enumerable.Range(0, 20).Select(i => $"Rater{i}").ToList();
-        await Task.WhenAll(raters.Select(rater => Client.Register(rater)));
+        await Task.WhenAll(raters.Select(async rater =>
+        {
+            await Client.Register(rater);
+            await Client.AddTime("Hill", rater, "60");
+        }));
         await Task.WhenAll(raters.Select(rater => Task.WhenAll(Client.Rate("Hill", 3, rater), Client.List())));
         Assert.EndsWith("""like":"20","rate":"60"}]}""", await Client.Text("get_lev_data_all.php?t=levels&c=likes&n=DESC&s=0"));
     }

@@ -1,13 +1,17 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using Pellow.Container;
 
 namespace Pellow.Server.Tests;
 
-/// <summary>Speaks the protocol to a server over its socket, and proves each write with the proof that its player's login got.</summary>
-public sealed class ServerClient(Uri address) : IDisposable
+/// <summary>
+/// Speaks the protocol to a server over its socket, and proves each write with the proof that its player's login got. Given a
+/// loopback address of its own, such as 127.0.0.7, it connects from there, as another machine would.
+/// </summary>
+public sealed class ServerClient(Uri address, IPAddress? from = null) : IDisposable
 {
     public const string ProofHeader = "Pellow-Proof";
 
@@ -17,7 +21,7 @@ public sealed class ServerClient(Uri address) : IDisposable
     public static readonly byte[] Level = Pack("""{"player":{"x":1,"y":2},"obj":[{"t":"b","v":[]}],"m":[]}""");
     public static readonly byte[] Thumbnail = Jpeg(640, 360);
 
-    public HttpClient Http { get; } = new() { BaseAddress = new Uri(address, "/pellow/") };
+    public HttpClient Http { get; } = new(From(from)) { BaseAddress = new Uri(address, "/pellow/") };
 
     public static byte[] Pack(string json) => LzmaContainer.Compress(Encoding.UTF8.GetBytes(json));
 
@@ -60,6 +64,7 @@ public sealed class ServerClient(Uri address) : IDisposable
         {
             var rater = $"Rater{name.Replace("_", "")}{i}";
             await Register(rater);
+            await AddTime(name, rater, "60");
             Assert.Equal(HttpStatusCode.OK, await Rate(name, stars, rater));
         }
     }
@@ -111,7 +116,22 @@ public sealed class ServerClient(Uri address) : IDisposable
 
     public void Dispose() => Http.Dispose();
 
+    /// <summary>A socket bound to the given local address before it connects.</summary>
+    public static async Task<Socket> Connect(Uri server, IPAddress from)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        socket.Bind(new IPEndPoint(from, 0));
+        await socket.ConnectAsync(server.Host, server.Port);
+        return socket;
+    }
+
     private static string Stored(string login) => Uri.UnescapeDataString(login).Replace(' ', '_');
+
+    private static SocketsHttpHandler From(IPAddress? from) => from is null ? new() : new()
+    {
+        ConnectCallback = async (context, _) =>
+            new NetworkStream(await Connect(new Uri($"http://{context.DnsEndPoint.Host}:{context.DnsEndPoint.Port}"), from), ownsSocket: true),
+    };
 
     private async Task<string> Proving(string login, string request)
     {

@@ -17,6 +17,8 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected ServerClient Client { get; }
 
+    protected Uri Address => server.Address;
+
     /// <summary>High enough for the many players of a test, unless the test is about the limits.</summary>
     protected virtual RequestLimits Limits => new() { LoginsPerMinute = 1000, RegistrationsPerHour = 1000, RatingsPerMinute = 1000 };
 

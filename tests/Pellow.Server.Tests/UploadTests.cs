@@ -60,12 +60,15 @@ public class UploadTests : ServerTest
         foreach (var file in notThumbnails)
             Assert.Equal(BadRequest, await Client.UploadThumbnail("Hill", file));
 
-        Assert.Equal(BadRequest, await Client.UploadLevel("../Hill"));
+        var badName = Client.Request(HttpMethod.Post, "upload_lev.php", "Ann");
+        badName.Content = new MultipartFormDataContent { { new ByteArrayContent(Level), "theFile", "../Hill" } };
+        Assert.Equal(BadRequest, (await Client.Http.SendAsync(badName)).StatusCode);
         Assert.Equal("0:", await Client.List());
 
         // Told early, the client does not go on writing into a closed connection.
         var huge = new MultipartFormDataContent { { new ByteArrayContent(new byte[9 << 20]), "theFile", "Hill" } };
-        var request = new HttpRequestMessage(HttpMethod.Post, "upload_lev.php") { Content = huge, Headers = { ExpectContinue = true } };
+        var request = Client.Request(HttpMethod.Post, "upload_lev.php", "Ann");
+        (request.Content, request.Headers.ExpectContinue) = (huge, true);
         Assert.Equal(RequestEntityTooLarge, (await Client.Http.SendAsync(request)).StatusCode);
     }
 

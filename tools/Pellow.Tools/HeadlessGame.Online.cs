@@ -49,7 +49,10 @@ public partial class HeadlessGame
         LoginProof.Take(login, signUps[StoredNames.Stored(login)]);
     }
 
-    /// <summary>Publishes a level as an author who has signed up here, and leaves none of its files behind. Each rating is a new player's.</summary>
+    /// <summary>
+    /// Publishes a level as an author who has signed up here, and leaves none of its files behind. Each rating is a new player's,
+    /// who rode the level first in <see cref="RatersSeconds"/>, since the server counts only the ratings of players with a time.
+    /// </summary>
     public void Publish(string name, string author, SaveClass level, Picture thumbnail, params int[] ratings)
     {
         name = StoredNames.Stored(name);
@@ -64,26 +67,21 @@ public partial class HeadlessGame
         {
             var rater = $"Rater{i} {name}"[..Math.Min(100, 7 + name.Length)];
             SignUp(rater);
-            As(rater, () => Complete(LevelServer.Rate(name, stars, rater)));
+            As(rater, () =>
+            {
+                Complete(LevelServer.AddTime(name, rater, RatersSeconds));
+                Complete(LevelServer.Rate(name, stars, rater));
+            });
         }
         File.Delete(GameFiles.LevelPath(name));
         File.Delete(GameFiles.LevelThumbnailPath(name));
     }
 
+    /// <summary>The time of each rater of <see cref="Publish"/>: slower than any test's own ride.</summary>
+    public const float RatersSeconds = 600;
+
     /// <summary>Runs requests with the proof of a player who signed up here.</summary>
-    public void As(string login, Action requests)
-    {
-        var own = LoginProof.Held;
-        LoginProof.Take(login, signUps[StoredNames.Stored(login)]);
-        try
-        {
-            requests();
-        }
-        finally
-        {
-            LoginProof.Held = own;
-        }
-    }
+    public void As(string login, Action requests) => LoginProof.WhileProving(login, signUps[StoredNames.Stored(login)], requests);
 
     /// <summary>Runs until the requests have their replies.</summary>
     /// <exception cref="InvalidOperationException">One of them failed.</exception>

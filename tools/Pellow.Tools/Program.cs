@@ -4,6 +4,7 @@ using Pellow.Tools.Levels;
 using Pellow.Tools.Music;
 using Pellow.Tools.Rides;
 using Pellow.Tools.Shots;
+using Pellow.Tools.Smoke;
 using Pellow.Tools.Sounds;
 using Pellow.Tools.Stress;
 using Pellow.Tools.Synthesis;
@@ -22,6 +23,7 @@ public static class Program
         new("shots", ShotsVerb.Arguments, "Writes a PNG of every screen.", ShotsVerb.Run),
         new("stress", StressVerb.Arguments, "Tries to break the game with bad files, random input and failing saves.", StressVerb.Run),
         new("bench", BenchVerb.Arguments, "Measures speed and memory against their targets.", BenchVerb.Run),
+        new("smoke", "", "Plays the native program in a real window through the menu, a listing, a ride and the editor.", SmokeVerb.Run),
         new("riders", "", "Draws the riders, their outfits and bikes into assets/art, and their poses into assets/poses.", Riders.RiderFiles.Run),
         new("sounds", Studio.Arguments, "Synthesises the sounds into assets/sounds.", SoundBook.Run),
         new("music", Studio.Arguments, "Performs the songs into assets/music.", SongBook.Run),

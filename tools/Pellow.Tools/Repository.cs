@@ -1,7 +1,7 @@
 namespace Pellow.Tools;
 
 /// <summary>The checkout that the tool was built in, where it writes the content that it makes.</summary>
-internal static class Repository
+public static class Repository
 {
     public static string Root
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
+using Pellow.Engine.Rendering;
 
 namespace Pellow.Tools;
 
@@ -42,6 +43,9 @@ public sealed class VirtualDisplay : IDisposable
     public uint PixelAt(string window, int x, int y) => WindowManager.PixelAt(Name, nint.Parse(window), x, y);
 
     /// <inheritdoc cref="WindowManager.CatchClick"/>
+    /// <summary>What the window shows now, from its top left corner.</summary>
+    public Picture Capture(string window, int width, int height) => WindowManager.Capture(Name, nint.Parse(window), width, height);
+
     public void CatchClick(Action click) => WindowManager.CatchClick(Name, click);
 
     /// <summary>Starts the real program without sound, with its data folder inside <paramref name="userFolder"/>.</summary>

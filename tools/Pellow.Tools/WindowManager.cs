@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Pellow.Engine.Rendering;
 
 namespace Pellow.Tools;
 
@@ -48,6 +49,36 @@ internal static class WindowManager
             var pixel = XGetPixel(image, 0, 0);
             _ = XDestroyImage(image);
             return (uint)(pixel & 0xFFFFFF);
+        }
+        finally
+        {
+            _ = XCloseDisplay(display);
+        }
+    }
+
+    /// <summary>What the display shows of a window, from its top left corner.</summary>
+    public static Picture Capture(string displayName, nint window, int width, int height)
+    {
+        const nint AllPlanes = -1;
+        const int ZPixmap = 2;
+        var display = Open(displayName);
+        try
+        {
+            var image = XGetImage(display, window, 0, 0, (uint)width, (uint)height, AllPlanes, ZPixmap);
+            if (image == 0)
+                throw new ToolException($"The window {window} cannot be read.");
+            var picture = new Picture(width, height);
+            for (var y = 0; y < height; y++)
+            {
+                for (var x = 0; x < width; x++)
+                {
+                    var pixel = (uint)XGetPixel(image, x, y);
+                    // 0xRRGGBB becomes the bytes red, green, blue and an opaque alpha.
+                    picture.Pixels[y * width + x] = (pixel >> 16 & 0xFF) | (pixel & 0xFF00) | (pixel & 0xFF) << 16 | 0xFF000000;
+                }
+            }
+            _ = XDestroyImage(image);
+            return picture;
         }
         finally
         {

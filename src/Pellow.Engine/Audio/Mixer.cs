@@ -3,8 +3,11 @@ using System.Runtime.InteropServices;
 
 namespace Pellow.Engine.Audio;
 
-/// <summary>Adds up everything that plays. The host makes it <see cref="Listener.Output"/>, and its audio device pulls from it.</summary>
-public sealed class Mixer
+/// <summary>
+/// Adds up everything that plays. The host makes it <see cref="Listener.Output"/>, and its audio device pulls from it. Disposing it,
+/// once the device has stopped, releases the decoders that it keeps.
+/// </summary>
+public sealed class Mixer : IDisposable
 {
     public const int SampleRate = 48000;
     public const int Channels = 2;
@@ -28,6 +31,7 @@ public sealed class Mixer
     private readonly Stack<MixerChannel> spareChannels = new(MaxVoices + MaxMainVoices);
     private readonly ReaderPool readers = new();
     private bool warm;
+    private bool disposed;
     private readonly Vector2[] muffled = new Vector2[BlockFrames];
     private readonly Limiter limiter = new(ceiling: 0.95f);
     private Vector2 mufflerFirst, mufflerSecond;
@@ -35,8 +39,10 @@ public sealed class Mixer
     internal Spectrum Spectrum { get; } = new();
 
     /// <summary>Writes the next stretch of sound as interleaved left and right samples. Call it from one thread, any thread.</summary>
+    /// <exception cref="ObjectDisposedException">The mixer was disposed.</exception>
     public void Fill(Span<float> samples)
     {
+        ObjectDisposedException.ThrowIf(disposed, this);
         if (!warm)
             Warm();
         while (arriving.TryDequeue(out var voice))
@@ -52,6 +58,18 @@ public sealed class Mixer
     }
 
     internal void Add(Voice voice) => arriving.Enqueue(voice.Begin());
+
+    /// <summary>Call it from the thread that fills, or once that has stopped.</summary>
+    public void Dispose()
+    {
+        if (disposed)
+            return;
+        disposed = true;
+        foreach (var channel in channels)
+            readers.Return(channel.Reader);
+        channels.Clear();
+        readers.Dispose();
+    }
 
     private void Warm()
     {

@@ -4,7 +4,7 @@ namespace Pellow.Engine.Audio;
 /// The readers of a mixer, which only its thread uses. A reader that has played to the end is kept for the next clip, so that
 /// once the mixer is warm, starting a clip allocates nothing.
 /// </summary>
-internal sealed class ReaderPool
+internal sealed class ReaderPool : IDisposable
 {
     private readonly Stack<StreamedReader> mono = new();
     private readonly Stack<StreamedReader> stereo = new();
@@ -33,6 +33,15 @@ internal sealed class ReaderPool
             Spares(streamed.Channels).Push(streamed.Stop());
         else if (reader is BufferedReader stored)
             buffered.Push(stored.Stop());
+    }
+
+    /// <summary>Releases the decoders of every reader that was returned.</summary>
+    public void Dispose()
+    {
+        foreach (var reader in mono.Concat(stereo))
+            reader.Dispose();
+        mono.Clear();
+        stereo.Clear();
     }
 
     private Stack<StreamedReader> Spares(int channels) => channels == 1 ? mono : stereo;

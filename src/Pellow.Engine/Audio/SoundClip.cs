@@ -45,7 +45,7 @@ public sealed class SoundClip
     /// Short clips are decoded as they play, like music. False decodes them whole and keeps them, as where the system has no Opus
     /// library: the portable decoder allocates for every packet.
     /// </summary>
-    internal static bool StreamsShortClips { get; set; } = SystemOpus.IsAvailable;
+    private static readonly bool StreamsShortClips = SystemOpus.IsAvailable;
 
     /// <summary>The clip at a resource path, or null when there is none.</summary>
     public static SoundClip? Find(string path)

@@ -3,8 +3,9 @@ using Concentus;
 namespace Pellow.Engine.Audio;
 
 /// <summary>
-/// Decodes a file one packet at a time, as its samples are asked for, with the system's decoder where there is one. The mixer
-/// keeps its readers and starts them on the next file of the same channels, so that a warm mixer allocates nothing.
+/// Decodes a file one packet at a time, as its samples are asked for, with the system's decoder where there is one and the
+/// portable one elsewhere. The mixer keeps its readers and starts them on the next file of the same channels, so that a warm mixer
+/// allocates nothing, and disposes them when it closes.
 /// </summary>
 internal sealed class StreamedReader : ISampleReader, IDisposable
 {
@@ -20,7 +21,7 @@ internal sealed class StreamedReader : ISampleReader, IDisposable
     private int cursor;
     private int framesLeft;
 
-    // The same decoder on every machine, whatever is installed there.
+    // Where the system has no Opus library of its own, the portable decoder is wanted, not whichever native one its package finds.
     static StreamedReader() => OpusCodecFactory.AttemptToUseNativeLibrary = false;
 
     public StreamedReader(int channels)
@@ -86,7 +87,7 @@ internal sealed class StreamedReader : ISampleReader, IDisposable
         if (systemDecoder is not null)
         {
             // A damaged packet is skipped, as below.
-            decodedFrames = Math.Max(0, systemDecoder.Decode(packet, decoded, channels));
+            decodedFrames = Math.Max(0, systemDecoder.Decode(packet, decoded));
             return true;
         }
 

@@ -4,7 +4,8 @@ namespace Pellow.Engine.Audio;
 
 /// <summary>
 /// The system's own Opus library, where there is one. It decodes into the caller's buffer and allocates nothing in the managed
-/// heap, whereas the portable decoder makes new arrays for every packet, some kilobytes a frame of music.
+/// heap, whereas the portable decoder makes new arrays for every packet, some kilobytes a frame of music. A decoder knows its
+/// channels, checks the buffer that it writes into, and refuses to be used once it has been released.
 /// </summary>
 internal sealed unsafe class SystemOpus : IDisposable
 {
@@ -13,12 +14,16 @@ internal sealed unsafe class SystemOpus : IDisposable
     private static readonly Api? Found = Load();
 
     private readonly int sampleRate;
-    private readonly int channels;
     private nint decoder;
 
-    private SystemOpus(nint decoder, int sampleRate, int channels) => (this.decoder, this.sampleRate, this.channels) = (decoder, sampleRate, channels);
+    private SystemOpus(nint decoder, int sampleRate, int channels) => (this.decoder, this.sampleRate, Channels) = (decoder, sampleRate, channels);
 
     ~SystemOpus() => Release();
+
+    private static int live;
+
+    /// <summary>How many decoders are made and not yet released, so that one can see that their owners release them.</summary>
+    internal static int LiveCount => live;
 
     /// <summary>Whether the system has the library, so that <see cref="TryCreate"/> gives decoders.</summary>
     public static bool IsAvailable => Found is not null;
@@ -30,18 +35,33 @@ internal sealed unsafe class SystemOpus : IDisposable
             return null;
         int error;
         var decoder = api.Create(sampleRate, channels, &error);
-        return decoder == 0 || error != 0 ? null : new(decoder, sampleRate, channels);
+        if (decoder == 0 || error != 0)
+            return null;
+        Interlocked.Increment(ref live);
+        return new(decoder, sampleRate, channels);
     }
 
-    /// <summary>Returns the decoder to the state of a new one, without allocating anything.</summary>
-    public void Reset() => Found!.Init(decoder, sampleRate, channels);
+    /// <summary>The channels of every frame that it decodes: 1 or 2.</summary>
+    public int Channels { get; }
 
-    /// <summary>Decodes one packet into interleaved frames; a negative count is the library's error.</summary>
-    public int Decode(ReadOnlySpan<byte> packet, Span<float> frames, int channels)
+    /// <summary>Returns the decoder to the state of a new one, without allocating anything.</summary>
+    /// <exception cref="ObjectDisposedException">The decoder was released.</exception>
+    public void Reset() => Found!.Init(Handle, sampleRate, Channels);
+
+    /// <summary>
+    /// Decodes one packet into interleaved frames of <see cref="Channels"/> samples and returns how many frames it wrote; a
+    /// negative count is the library's error, such as a packet that needs more frames than the buffer holds.
+    /// </summary>
+    /// <exception cref="ArgumentException">The buffer holds not one whole frame, or is no whole number of them.</exception>
+    /// <exception cref="ObjectDisposedException">The decoder was released.</exception>
+    public int Decode(ReadOnlySpan<byte> packet, Span<float> frames)
     {
+        if (frames.Length < Channels || frames.Length % Channels != 0)
+            throw new ArgumentException($"The buffer must hold whole frames of {Channels} samples.", nameof(frames));
+        var handle = Handle;
         fixed (byte* data = packet)
         fixed (float* pcm = frames)
-            return Found!.DecodeFloat(decoder, data, packet.Length, pcm, frames.Length / channels, 0);
+            return Found!.DecodeFloat(handle, data, packet.Length, pcm, frames.Length / Channels, 0);
     }
 
     public void Dispose()
@@ -50,11 +70,15 @@ internal sealed unsafe class SystemOpus : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    private nint Handle => decoder != 0 ? decoder : throw new ObjectDisposedException(nameof(SystemOpus));
+
     private void Release()
     {
-        if (decoder != 0)
-            Found!.Destroy(decoder);
+        if (decoder == 0)
+            return;
+        Found!.Destroy(decoder);
         decoder = 0;
+        Interlocked.Decrement(ref live);
     }
 
     private static Api? Load()

@@ -14,6 +14,14 @@ public static class Simulation
 
     internal const float SubStepSeconds = Clock.StepSeconds / SubSteps;
 
+    private const int PositionIterations = 3;
+
+    /// <summary>
+    /// The most that any body moves in a second: the library's largest move in one sub-step, and what its position fixes may add.
+    /// A time faster than the way at this speed was never ridden.
+    /// </summary>
+    public static float FastestUnitsPerSecond => (Settings.MaxTranslation + PositionIterations * Settings.MaxLinearCorrection) / SubStepSeconds;
+
     private static readonly int[] LayerMatrix = new int[32];
     private static readonly List<Body> NotedBodies = [];
     private static readonly List<Collider> NotedColliders = [];
@@ -161,7 +169,7 @@ public static class Simulation
 
     private static void Solve()
     {
-        var iterations = new SolverIterations { VelocityIterations = 8, PositionIterations = 3, AutoClearForces = false };
+        var iterations = new SolverIterations { VelocityIterations = 8, PositionIterations = PositionIterations, AutoClearForces = false };
         for (var subStep = 1; !iterations.AutoClearForces; subStep++)
         {
             iterations.AutoClearForces = subStep == SubSteps || Overtime.IsReached;

@@ -37,6 +37,9 @@ public static class Stage
     /// <summary>The frames that the scene has run.</summary>
     private static int framesInScene;
 
+    /// <summary>What the log says when a scene has been built, so that one can follow a player's way through it.</summary>
+    public static string LoadedLine(string scene) => $"The scene \"{scene}\" is loaded.";
+
     /// <summary>Replaces the scene between this frame and the next.</summary>
     public static void Load(string scene) =>
         NextScene = IsDefined(scene) ? scene : throw new ArgumentException($"There is no scene \"{scene}\".", nameof(scene));
@@ -117,6 +120,7 @@ public static class Stage
             Clock.AlignSteps();
             SceneName = scene;
             Assemble(Builders[scene]);
+            Log.Info(LoadedLine(scene));
         }
         catch (Exception e)
         {

@@ -32,7 +32,7 @@ public sealed partial class Element
     internal Vector2 Shift { get; set; }
 
     /// <summary><see cref="Alpha"/> with the passing effects.</summary>
-    internal float DrawnAlpha { get; private set; } = 1;
+    public float DrawnAlpha { get; private set; } = 1;
 
     /// <summary>Takes what an element hands down from its parent, or from the screen for a canvas's own element.</summary>
     internal void Inherit(Element? parent, Area screen, float canvasScale)

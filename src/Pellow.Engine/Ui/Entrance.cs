@@ -17,6 +17,9 @@ public sealed class Entrance : UiPart
 
     public float FromScale { get; set; } = 1;
 
+    /// <summary>While set, the entrance waits to begin and its element stays unseen, though it can still be used.</summary>
+    public bool Held { get; set; }
+
     /// <summary>Fades in again, for an element that stayed active while it could not be seen.</summary>
     public void Replay() => elapsed = 0;
 
@@ -24,6 +27,12 @@ public sealed class Entrance : UiPart
 
     protected internal override void Refresh(float seconds)
     {
+        if (Held)
+        {
+            elapsed = 0;
+            Element.Fade = 0;
+            return;
+        }
         if (elapsed >= Delay + Seconds)
             return;
         elapsed += seconds;

@@ -16,6 +16,9 @@ internal sealed class TooltipBubble
     private static readonly Color Fill = Color.Hex(0x0D1017, 0.96f);
 
     private readonly TextLayout layout = new();
+
+    /// <summary>The other open panels, in canvas units: kept, so that showing a tip allocates nothing.</summary>
+    private readonly List<Area> others = [];
     private Tooltip? tip;
     private float rested;
 
@@ -54,9 +57,60 @@ internal sealed class TooltipBubble
         var toUnits = Matrix3x2.CreateScale(1 / scale);
         var room = screen.Transformed(toUnits).Grown(-Gap);
         var target = tip!.Element.ScreenArea.Transformed(toUnits);
-        return PanelOf(tip.Element) is { } panel && PlaceOutside(target, panel.ScreenArea.Transformed(toUnits), size, room) is { } outside
+        var own = PanelOf(tip.Element);
+        var first = own is not null && PlaceOutside(target, own.ScreenArea.Transformed(toUnits), size, room) is { } outside
             ? outside
             : PlaceBeside(target, size, room);
+
+        // Another panel that is open beside this one keeps its rows in sight: the tip goes on past it, or to another side.
+        others.Clear();
+        foreach (var element in Interface.Shown)
+        {
+            if (IsOtherPanel(element, tip.Element, own))
+                others.Add(element.ScreenArea.Transformed(toUnits));
+        }
+        var beside = PlaceBeside(target, size, room);
+        return PastOthers(first, target, others, room)
+            ?? PastOthers(Flipped(first, target), target, others, room)
+            ?? (own is null ? null : PastOthers(beside, target, others, room) ?? PastOthers(Flipped(beside, target), target, others, room))
+            ?? first;
+    }
+
+    /// <summary>A shown panel that a tip of this control must not cover: any but its own, what lies in that, and what holds the control.</summary>
+    private static bool IsOtherPanel(Element element, Element control, Element? own) =>
+        element is { Solid: true, IsRunning: true, DrawnAlpha: > 0 } && element != own && !element.Owner.Contains(control.Owner)
+        && own?.Owner.Contains(element.Owner) != true && !element.ScreenArea.IsEmpty;
+
+    /// <summary>Moves the box on, away from its control, until it covers no other panel; null when it would leave the screen.</summary>
+    private static Area? PastOthers(Area box, Area target, List<Area> others, Area screen)
+    {
+        for (var moves = 0; moves <= others.Count; moves++)
+        {
+            if (!Fits(box, screen))
+                return null;
+            var index = 0;
+            while (index < others.Count && !others[index].Overlaps(box))
+                index++;
+            if (index == others.Count)
+                return box;
+            var other = others[index];
+            var size = box.Size;
+            box = box.Min.X >= target.Max.X ? Area.FromSize(other.Max.X + Gap, box.Min.Y, size.X, size.Y)
+                : box.Max.X <= target.Min.X ? Area.FromSize(other.Min.X - Gap - size.X, box.Min.Y, size.X, size.Y)
+                : box.Min.Y >= target.Max.Y ? Area.FromSize(box.Min.X, other.Max.Y + Gap, size.X, size.Y)
+                : Area.FromSize(box.Min.X, other.Min.Y - Gap - size.Y, size.X, size.Y);
+        }
+        return null;
+    }
+
+    /// <summary>The same box on the far side of the control.</summary>
+    private static Area Flipped(Area box, Area target)
+    {
+        var size = box.Size;
+        return box.Min.X >= target.Max.X ? Area.FromSize(target.Min.X - (box.Min.X - target.Max.X) - size.X, box.Min.Y, size.X, size.Y)
+            : box.Max.X <= target.Min.X ? Area.FromSize(target.Max.X + (target.Min.X - box.Max.X), box.Min.Y, size.X, size.Y)
+            : box.Min.Y >= target.Max.Y ? Area.FromSize(box.Min.X, target.Min.Y - (box.Min.Y - target.Max.Y) - size.Y, size.X, size.Y)
+            : Area.FromSize(box.Min.X, target.Max.Y + (target.Min.Y - box.Max.Y), size.X, size.Y);
     }
 
     /// <summary>The box around the control that stops the pointer: the bar or the panel that the control is part of.</summary>

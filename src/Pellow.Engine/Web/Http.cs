@@ -7,6 +7,7 @@ namespace Pellow.Engine.Web;
 public static class Http
 {
     private const int LargestReplyBytes = 64 << 20;
+    private const int LongestRefusal = 200;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly List<WebCall> Pending = [];
@@ -71,6 +72,18 @@ public static class Http
         return call;
     }
 
+    /// <summary>The start of a refusal's text, in one line: a reason is short, and a page of markup is no reason.</summary>
+    private static async Task<string?> FirstLine(HttpContent content)
+    {
+        if (content.Headers.ContentType?.MediaType != "text/plain")
+            return null;
+        var buffer = new char[LongestRefusal];
+        using var reader = new StreamReader(await content.ReadAsStreamAsync());
+        var text = new string(buffer, 0, await reader.ReadBlockAsync(buffer));
+        var line = text.Split('\n')[0].Trim();
+        return line.Length > 0 && !line.Any(char.IsControl) ? line : null;
+    }
+
     private static async Task<WebCall.Outcome> Exchange(HttpClient sender, Task<string> url, HttpMethod method, Action<HttpRequestMessage> prepare)
     {
         try
@@ -85,7 +98,7 @@ public static class Http
             var status = (int)response.StatusCode;
             var headers = response.Headers.ToDictionary(header => header.Key, header => string.Join(", ", header.Value), StringComparer.OrdinalIgnoreCase);
             return status >= 400
-                ? new([], $"HTTP status {status}", status, headers)
+                ? new([], $"HTTP status {status}", status, headers, await FirstLine(response.Content))
                 : new(await response.Content.ReadAsByteArrayAsync(), null, status, headers);
         }
         catch (Exception e)

@@ -27,6 +27,9 @@ public sealed class WebCall
 
     public string Text => Encoding.UTF8.GetString(Bytes);
 
+    /// <summary>The first line of the text of a reply with a status of 400 or more, when it had one; a server says there why it refused.</summary>
+    public string? Refusal { get; private set; }
+
     /// <summary>The HTTP status of the reply; 0 when there was none.</summary>
     public int Status { get; private set; }
 
@@ -41,10 +44,11 @@ public sealed class WebCall
     {
         if (!Work.IsCompleted)
             return false;
-        (Bytes, Error, Status) = (Work.Result.Bytes, Work.Result.Error, Work.Result.Status);
+        (Bytes, Error, Status, Refusal) = (Work.Result.Bytes, Work.Result.Error, Work.Result.Status, Work.Result.Refusal);
         headers = Work.Result.Headers ?? headers;
         return IsDone = true;
     }
 
-    internal readonly record struct Outcome(byte[] Bytes, string? Error, int Status = 0, IReadOnlyDictionary<string, string>? Headers = null);
+    internal readonly record struct Outcome(
+        byte[] Bytes, string? Error, int Status = 0, IReadOnlyDictionary<string, string>? Headers = null, string? Refusal = null);
 }

@@ -23,6 +23,14 @@ public sealed partial class Draw_my
 
     public void cancelMenuCopy() => MenuCopy.Active = b["Button_more"].Chosen = false;
 
+    /// <summary>A right click or a still long press on the level: what it rests on is selected, unless it is already, and the menu opens.</summary>
+    private void OpenCopyMenuOn(Vector2 pixel)
+    {
+        if (gesture is null && !EditPoint && !IsBusy && PickAt(pixel) is { } pick && !IsSelected(pick))
+            select_object(pick);
+        OpenCopyMenu(pixel);
+    }
+
     private void OpenCopyMenu(Vector2 pixel)
     {
         if (gesture is not null || EditPoint || IsBusy)

@@ -7,12 +7,6 @@ namespace Pellow.Game.Editor;
 // Copy and paste, and the insertion of records that the library shares with them.
 public sealed partial class Draw_my
 {
-    /// <summary>The step between copies where the level has no grid.</summary>
-    private const float PasteStepWithoutGrid = 0.25f;
-
-    /// <summary>Closer than this, two objects of one kind and size stand in one place.</summary>
-    private const float SamePlace = 0.01f;
-
     /// <summary>Copies the unlocked part of the selection, with the links and joins among it.</summary>
     public void CopyObject()
     {
@@ -41,27 +35,25 @@ public sealed partial class Draw_my
     }
 
     /// <summary>
-    /// A copy that lands exactly on its source, or on an earlier copy, would hide there, and a dynamic one would push the other away
-    /// in play: the pasted objects move on by a grid step down and to the right until none of them covers an object of its kind.
+    /// A copy that lands on its source, or on an earlier copy, would hide there, and a dynamic one would push the other away in play:
+    /// the pasted objects move on until at least half of each copy shows.
     /// </summary>
     private static void StepOffTwins(List<SkarlSpline> items)
     {
-        var grid = GB.Grid > 0 ? GB.Grid : PasteStepWithoutGrid;
-        var step = new Vector2(grid, -grid);
-        var others = LevelRegistry.InOrder().Except(items).Select(item => (item.Kind, Place: ShapeBounds.Of(item))).ToList();
-        var pasted = items.Select(item => (item.Kind, Place: ShapeBounds.Of(item))).ToList();
-        var steps = 0;
-        while (pasted.Exists(copy => others.Exists(other => other.Kind == copy.Kind && IsSamePlace(other.Place, copy.Place, step * steps))))
-            steps++;
-        if (steps == 0)
+        var shift = TwinFreeShift(items);
+        if (shift == default)
             return;
         foreach (var item in items)
-            item.Owner.Position += (step * steps).WithZ();
+            item.Owner.Position += shift.WithZ();
         items.FindAll(IsSwitch).ForEach(editorF.DrawLink);
     }
 
-    private static bool IsSamePlace(Area standing, Area landing, Vector2 shift) =>
-        Vector2.Distance(standing.Min, landing.Min + shift) < SamePlace && Vector2.Distance(standing.Max, landing.Max + shift) < SamePlace;
+    private static Vector2 TwinFreeShift(List<SkarlSpline> items)
+    {
+        static Footprint Of(SkarlSpline item) => new(item.Kind, ShapeBounds.Of(item));
+        var others = LevelRegistry.InOrder().Except(items).Where(item => item.Visible).Select(Of).ToList();
+        return PasteSpot.Shift([.. items.Select(Of)], others, GB.Grid);
+    }
 
     private SaveClass RecordsOf(List<SkarlSpline> items)
     {

@@ -37,7 +37,10 @@ public sealed partial class Draw_my
             else
                 GameFiles.WriteLevel(GB.LevelName, RecordLevel());
             if (!sav_object)
+            {
                 SavePhoto();
+                savedWork = WorkNow();
+            }
             return true;
         }
         catch (RecordFileException e)
@@ -54,7 +57,12 @@ public sealed partial class Draw_my
     private SaveClass RecordLevel()
     {
         cancel_select_object();
-        var level = SaveJSON;
+        return FillLevel(SaveJSON);
+    }
+
+    /// <summary>Puts the level as it stands into a record. A selected object counts where it is.</summary>
+    private SaveClass FillLevel(SaveClass level)
+    {
         LevelRecords.Fill(level, LevelRegistry.InOrder());
         (level.player, level.p_rot) = (PlayerObj.Position.XY(), PlayerObj.Angle);
         (level.bike, level.fin) = (PlayerBike.Position.XY(), Finish.Position.XY());

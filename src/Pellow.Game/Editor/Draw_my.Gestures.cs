@@ -87,7 +87,7 @@ public sealed partial class Draw_my
         var stayedStill = stroke is null && finger.Age >= LongPressSeconds;
         EndGesture();
         if (stayedStill)
-            OpenCopyMenu(finger.Position);
+            OpenCopyMenuOn(finger.Position);
     }
 
     private void EndGesture()

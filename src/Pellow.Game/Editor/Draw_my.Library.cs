@@ -42,11 +42,17 @@ public sealed partial class Draw_my
         Load(load_object: true);
     }
 
-    /// <summary>Inserts the library object <see cref="GB.objname"/> in the middle of the view, wherever the pointer is.</summary>
+    /// <summary>
+    /// Inserts the library object <see cref="GB.objname"/> in the middle of the view, wherever the pointer is, and steps it off a copy
+    /// that stands there already.
+    /// </summary>
     public void InsertInMiddle()
     {
         UpdateTapPosition(View.Camera.ToScreen(View.Center.WithZ(pos_z)));
-        Load(load_object: true);
+        if (!Load(load_object: true))
+            return;
+        mousePos += TwinFreeShift(object_sel).WithZ();
+        update_object();
     }
 
     /// <summary>Asks whether to delete the library object <see cref="GB.objname"/>.</summary>

@@ -31,8 +31,22 @@ public sealed partial class Draw_my
         CallLater(nameof(sav), hasPhoto ? PlayDelay : FirstPlayDelay);
     }
 
-    /// <summary>Leaves for the menu without saving.</summary>
+    /// <summary>Leaves for the menu, after asking when that would lose changes: there is no undo, and a stray click should cost nothing.</summary>
     public void exit_level()
+    {
+        if (leaving && GB.LevelName is null)
+            return;
+        if (!leaving && HasUnsavedWork)
+        {
+            resume_level();
+            Popups.AskToLeave(Owner);
+            return;
+        }
+        LeaveWithoutSaving();
+    }
+
+    /// <summary>Leaves for the menu. What was changed since the last save is dropped.</summary>
+    public void LeaveWithoutSaving()
     {
         if (leaving && GB.LevelName is null)
             return;
@@ -44,7 +58,7 @@ public sealed partial class Draw_my
     }
 
     /// <summary>The level's files have been deleted, so there is nothing left to edit.</summary>
-    public void del_level() => exit_level();
+    public void del_level() => LeaveWithoutSaving();
 
     /// <summary>Asks whether to delete the level.</summary>
     public void delete_level()

@@ -62,8 +62,12 @@ public sealed partial class Draw_my
             case true when filesAccepted:
                 level_ok_upload_test();
                 break;
+            case null when call.Failed:
+                LevelUploading.Active = false;
+                Popups.RequestFailed(Owner, call);
+                break;
             default:
-                FailUpload(call.Error ?? "The name check got an unexpected reply.");
+                FailUpload("The name check got an unexpected reply.");
                 break;
         }
     }

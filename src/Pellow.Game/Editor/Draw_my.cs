@@ -48,7 +48,7 @@ public sealed partial class Draw_my : Component, IEditor, IBlur
         object_sel.Clear();
         SceneFlow.EndLoading();
         Stage.SceneUnloaded += SceneUnloaded;
-        View.RightClicked += OpenCopyMenu;
+        View.RightClicked += OpenCopyMenuOn;
         if (!GBgame.load_level)
             GB.Depth = 0;
         BindControls();
@@ -56,6 +56,7 @@ public sealed partial class Draw_my : Component, IEditor, IBlur
             BeginNewLevel();
         else
             Load(load_object: false);
+        savedWork = WorkNow();
     }
 
     protected override void OnFirstFrame()

@@ -18,7 +18,7 @@ public sealed partial class PopupQuenlo
     {
         switch (tip)
         {
-            case Popups.RemoveLevel or Popups.OverwriteLevel:
+            case Popups.RemoveLevel or Popups.OverwriteLevel or Popups.LeaveUnsaved:
                 CloseSoon();
                 break;
             case Popups.RemoveObject:
@@ -40,6 +40,11 @@ public sealed partial class PopupQuenlo
     {
         if (okay == Popups.Okay)
             CloseSoon();
+        if (tip == Popups.LeaveUnsaved)
+        {
+            CloseSoon();
+            Send(nameof(IEditor.playGame));
+        }
         if (tip.Contains("Error upload") || tip.Contains("uploaded successfully"))
             Send(nameof(IBlur.Delete_blur));
         if (tip == Popups.UnreadableLevel)
@@ -60,6 +65,9 @@ public sealed partial class PopupQuenlo
             case Popups.OverwriteLevel:
                 close_popup();
                 Send(nameof(IKeyboard.ok_keyboard));
+                break;
+            case Popups.LeaveUnsaved:
+                Send(nameof(IEditor.LeaveWithoutSaving));
                 break;
             case Popups.RemoveObject:
                 close_popup();
@@ -87,7 +95,7 @@ public sealed partial class PopupQuenlo
         yield return call.Reply;
         removing.Active = false;
         if (call.Failed)
-            Popups.RequestFailed(Owner, call.Error);
+            Popups.RequestFailed(Owner, call);
         else
             LeaveForMenu();
     }

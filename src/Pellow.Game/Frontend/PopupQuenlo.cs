@@ -57,8 +57,8 @@ public sealed partial class PopupQuenlo : Component, IPopup
             Buttons[i].Owner.Active = texts[i + 1] != "";
         }
 
-        // Enter takes note of a notice, but never says yes to a question unasked.
-        Popup.Require<FocusScope>().First = okay == "" ? null : Buttons[1];
+        // Enter takes note of a notice, but never answers a question unasked.
+        Popup.Require<FocusScope>().First = IsQuestion ? null : Buttons[1];
         Popup.Active = true;
     }
 
@@ -66,8 +66,11 @@ public sealed partial class PopupQuenlo : Component, IPopup
 
     public void nologin() => Popups.Notice(Owner, "To upload level please login your account in the main menu");
 
+    /// <summary>A question has a refusal on the left; a notice has only the middle button.</summary>
+    private bool IsQuestion => Buttons[0].Owner.Active;
+
     /// <summary>Escape gives the answer that changes nothing.</summary>
-    private void Refuse() => Answer(okay == "" ? Buttons_1 : Buttons_2);
+    private void Refuse() => Answer(IsQuestion ? Buttons_1 : Buttons_2);
 
     /// <summary>A second press while the popup is closing must not repeat the action.</summary>
     private void Answer(Action button)

@@ -131,7 +131,7 @@ public sealed partial class Game_start : IMissions
         var row = mission_obj[number];
         var completed = progress == mission.n;
         if (mission.n != 1)
-            row.Value = $"{progress} of {mission.n}";
+            row.Value = MissionRow.Counted(progress, mission.n);
         MenuMissionCompleteText?.Text = mission.n == 1 ? mission.t : $"{mission.t}  {row.Value}";
         var pays = completed && PaysCoins && mission.PaysCoins;
         MenuMissionCompleteCoin?.Text = pays ? mission.c.ToString() : "";

@@ -8,6 +8,9 @@ namespace Pellow.Game.Rider;
 // On the bike: pedalling, braking, reversing, hopping and leaning.
 public abstract partial class RideController
 {
+    /// <summary>The pitch, nose down against the ground under the front wheel, at which the front brake lets go.</summary>
+    private const float NoseDownBraking = 20;
+
     /// <summary>What the idle crank loses in each step, in degrees per second.</summary>
     private const float CrankDecay = 70;
 
@@ -129,11 +132,22 @@ public abstract partial class RideController
 
     private void HoldWheels()
     {
-        frontWheel.TurnTo(torm_rot_per ??= coleso_per.Angle);
+        // A rider eases the front brake as the bike stands on its nose, or a hard stop would throw it over the bar.
+        if (IsOnItsNose())
+            torm_rot_per = null;
+        else
+        {
+            frontWheel.TurnTo(torm_rot_per ??= coleso_per.Angle);
+            frontWheel.AngularVelocity = 0;
+        }
         rearWheel.TurnTo(torm_rot ??= coleso_zad.Angle);
-        frontWheel.AngularVelocity = rearWheel.AngularVelocity = 0;
+        rearWheel.AngularVelocity = 0;
         SoundBrake();
     }
+
+    private bool IsOnItsNose() =>
+        coleso_zad.Require<WheelContact>().Support is null && coleso_per.Require<WheelContact>().Support is { } under
+        && Angles.Turn(Angles.Of(under) - 90, rama.Angle) < -NoseDownBraking;
 
     private void ReleaseWheels()
     {

@@ -31,6 +31,12 @@ public abstract partial class RideController
     /// <summary>The camera's distance at rest, and what each unit of speed adds to it.</summary>
     public float camzoomdef = 10, camzoom = 0.7f;
 
-    /// <summary>A second press of Down within this many seconds reverses.</summary>
+    /// <summary>
+    /// A second press of Down within this many seconds of letting go of a tap reverses. A person taps twice in about half a
+    /// second, but holds each tap for up to a fifth of one, and as long again between them.
+    /// </summary>
     public float tapSpeed = 0.5f;
+
+    /// <summary>The longest press of Down that is a tap: one held longer is braking, and pressing again after it brakes again.</summary>
+    public float tapLength = 0.4f;
 }

@@ -23,6 +23,12 @@ public abstract partial class RideController
     /// <summary>The spring of each name in <see cref="add_physic"/>.</summary>
     public SpringJoint[] joint = [];
 
+    /// <summary>The body's angle when the rider lies on the front, the head a little down, as a crawl leaves it.</summary>
+    private const float FaceDown = 345;
+
+    /// <summary>The share of the way to lying face down that the crawling body is turned in a second.</summary>
+    private const float FaceDownEagerness = 6;
+
     protected HingeJoint walkMotor = null!;
 
     private readonly Dictionary<string, SpringJoint> j = [];
@@ -108,9 +114,16 @@ public abstract partial class RideController
     private void Roll(int direction)
     {
         if (IsAttachedPart(tors_a))
-            Spin(rollMotor, bone.Angle is < 200 or > 340 ? direction * SilaNog : 0);
+            Spin(rollMotor, Input.Shift_key && direction < 0 ? KeepingFaceDown() : bone.Angle is < 200 or > 340 ? direction * SilaNog : 0);
         SwingArms(direction);
     }
+
+    /// <summary>
+    /// A crawl goes either way on the hands, face down. Right rolls the body onto its front by itself; Left would roll it onto the
+    /// back, where the hands only wave in the air and the head hits the ground. So while the grip is held, Left turns the body onto
+    /// its front and keeps it there, and only the arms follow the key.
+    /// </summary>
+    private float KeepingFaceDown() => Math.Clamp(-Angles.Turn(bone.Angle, FaceDown) * FaceDownEagerness, -SilaNog, SilaNog);
 
     private void StopWalking()
     {

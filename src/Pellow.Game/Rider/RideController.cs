@@ -44,7 +44,20 @@ public abstract partial class RideController : Component
     /// <summary>1 while Down reverses instead of braking.</summary>
     private int back_gaz;
 
+    /// <summary>When a tap of Down was last let go.</summary>
     private float lastTapTime = float.NegativeInfinity;
+
+    /// <summary>When Down was last pressed.</summary>
+    private float lastPressTime = float.NegativeInfinity;
+
+    /// <summary>
+    /// An Eject that came before the world took its first step, when nothing yet knows that the rider sits on the bike. It acts after
+    /// that step.
+    /// </summary>
+    private bool ejectWaits;
+
+    /// <summary>The world has taken a step since the level was loaded.</summary>
+    private bool hasStepped;
 
     [field: NotCopied] public RideInput Input { get; } = new();
 
@@ -90,20 +103,26 @@ public abstract partial class RideController : Component
         else if (!GB.Control)
             SampleInput(KeySet.Numbered(Player));
 
-        if (!GB.pause_start && Input.AnyHeld)
+        // Eject starts a level that waits, as the other keys do: as the first key it would otherwise find a world at a standstill.
+        if (!GB.pause_start && (Input.AnyHeld || Input.Eject_key))
         {
             if (Clock.Scale == 0)
                 Clock.Scale = 1;
             GB.pause_start = true;
         }
         AnswerPresses();
-        if (Input.Eject_key)
+        ejectWaits |= Input.Eject_key;
+        if (ejectWaits && hasStepped)
+        {
+            ejectWaits = false;
             Send(nameof(join.EjectF));
+        }
         WatchForDoubleTap();
     }
 
     protected override void OnPhysicsStep()
     {
+        hasStepped = true;
         SetSoundLevels();
         GB.rot_gr = bone.Angle is >= 160 and <= 340 ? 1 : 0;
         Lean();
@@ -127,9 +146,12 @@ public abstract partial class RideController : Component
         {
             if (Clock.Now - lastTapTime < tapSpeed)
                 back_gaz = 1;
-            lastTapTime = Clock.Now;
+            lastPressTime = Clock.Now;
         }
         if (Input.Down_key_up)
+        {
             back_gaz = 0;
+            lastTapTime = Clock.Now - lastPressTime <= tapLength ? Clock.Now : float.NegativeInfinity;
+        }
     }
 }

@@ -111,24 +111,31 @@ public sealed partial class join : Component
 
     protected override void OnFrame()
     {
-        if (!(Holds(fj[0]) || Holds(fj[1])) || !(Holds(fj[2]) || Holds(fj[3])))
-            upal = true;
+        DetectFall();
         if (cut)
             spr.Enabled = false;
-        if (!upal || ok_upal)
-            return;
-        (eject, ok_upal) = (1, true);
-        Connect_false();
     }
 
     protected override void OnPhysicsStep()
     {
+        // A fall is also seen before each step, so that the rider lets go after as many steps at every frame rate.
+        DetectFall();
         if (!rot_start)
             return;
         var angle = rama.Owner.Angle;
         rama.TurnTo(angle + Angles.Turn(angle, 0) * Numbers.Saturate(speed * Clock.StepSeconds));
         if (IsBikeUpright)
             (rot_start, eject) = (false, 1);
+    }
+
+    private void DetectFall()
+    {
+        if (!(Holds(fj[0]) || Holds(fj[1])) || !(Holds(fj[2]) || Holds(fj[3])))
+            upal = true;
+        if (!upal || ok_upal)
+            return;
+        (eject, ok_upal) = (1, true);
+        Connect_false();
     }
 
     private static bool Holds(Joint joint) => joint is { IsDestroyed: false, Enabled: true };

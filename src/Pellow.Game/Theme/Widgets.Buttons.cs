@@ -58,7 +58,7 @@ public sealed partial class Widgets
         Iconed(Pressable(name, palette.Floating, onClick), icon, tip).Rounded(Image.Round);
 
     /// <summary>A large on-screen control that reports being held and let go. It makes no sound and takes no focus.</summary>
-    public Button HoldButton(string name, string icon, Action<bool> onHeld) => RoundButton(name, icon, "").Sized(96).Configure(button =>
+    public Button HoldButton(string name, string icon, Action<bool> onHeld, string tip = "") => RoundButton(name, icon, tip).Sized(96).Configure(button =>
     {
         (button.Silent, button.Focusable) = (true, false);
         button.Style = ButtonStyle with { Pressed = Palette.Accent.WithAlpha(0.55f), PressedScale = 0.93f };

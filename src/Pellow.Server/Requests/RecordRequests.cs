@@ -1,8 +1,9 @@
+using System.Globalization;
 using Pellow.Server.Storage;
 
 namespace Pellow.Server.Requests;
 
-internal sealed class RecordRequests(RecordStore records, AccountStore accounts, Proofs proofs)
+internal sealed class RecordRequests(RecordStore records, LevelStore levels, Proofs proofs)
 {
     private const string TableName = "pellow_rec_online";
 
@@ -18,9 +19,11 @@ internal sealed class RecordRequests(RecordStore records, AccountStore accounts,
     {
         request.OneOf("b", TableName);
         var (level, login, seconds) = (request.Name("l"), request.Name("n"), request.Seconds("t"));
-        if (!accounts.Exists(login))
-            throw Refusal.NoSuchPlayer();
         proofs.Require(request, login);
+        if (levels.LeastSeconds(level) is not { } least)
+            throw Refusal.NoSuchLevel();
+        if (seconds < least)
+            throw Refusal.BadRequest(string.Create(CultureInfo.InvariantCulture, $"No ride of this level takes less than {least:0.###} s."));
         return records.Add(level, login, seconds) ? Replies.Done : throw Refusal.NoSuchLevel();
     }
 

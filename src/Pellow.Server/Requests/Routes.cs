@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Pellow.Server.Listings;
 using Pellow.Server.Storage;
 
@@ -62,6 +63,10 @@ internal static class Routes
             reply = await handler(context.Request);
         }
         catch (BadHttpRequestException refusal)
+        {
+            reply = Results.Text(refusal.Message, statusCode: refusal.StatusCode);
+        }
+        catch (SqliteException error) when (Refusal.CannotStore(error) is { } refusal)
         {
             reply = Results.Text(refusal.Message, statusCode: refusal.StatusCode);
         }

@@ -17,8 +17,6 @@ internal sealed class AccountStore(Database database)
         return database.Execute("INSERT INTO accounts VALUES (?1, ?2, ?3, ?4) ON CONFLICT DO NOTHING", login, hash, email, optedIn) > 0;
     }
 
-    public bool Exists(string login) => PasswordHash(login) is not null;
-
     public bool Verify(string login, string password) =>
         PasswordHash(login) is { } hash && hasher.VerifyHashedPassword(login, hash, password) != PasswordVerificationResult.Failed;
 

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 
 namespace Pellow.Server.Storage;
@@ -9,7 +10,8 @@ internal sealed class Database : IDisposable
 
     // A commit is on disk before its request is answered. A level without a date is only a reservation. The votes and stars
     // of a level count the ratings that were given before ratings were kept by account, too. A session keeps only the hash of
-    // its proof.
+    // its proof. A level's least_seconds is the lowest time that a ride of it can have; levels published before it was kept have
+    // none until the server next starts.
     private const string Schema = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = FULL;
@@ -26,7 +28,8 @@ internal sealed class Database : IDisposable
             reserved_at INTEGER NOT NULL,
             published_at INTEGER,
             votes INTEGER NOT NULL DEFAULT 0,
-            stars INTEGER NOT NULL DEFAULT 0);
+            stars INTEGER NOT NULL DEFAULT 0,
+            least_seconds REAL);
         CREATE INDEX IF NOT EXISTS reservations ON levels (reserved_at) WHERE published_at IS NULL;
         CREATE TABLE IF NOT EXISTS files (
             level INTEGER NOT NULL REFERENCES levels ON DELETE CASCADE,
@@ -57,11 +60,51 @@ internal sealed class Database : IDisposable
 
     public Database(ServerOptions options)
     {
-        var folder = Directory.CreateDirectory(options.DataFolder);
-        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder.FullName, FileName), Pooling = false };
+        var file = Path.Combine(KeepToOwner(options.DataFolder), FileName);
+        KeepToOwner(file, [file + "-wal", file + "-shm"]);
+        var source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false };
         connection = new SqliteConnection(source.ConnectionString);
         connection.Open();
         Execute(Schema);
+        if (QueryNumber("SELECT count(*) FROM pragma_table_info('levels') WHERE name = 'least_seconds'") == 0)
+            Execute("ALTER TABLE levels ADD COLUMN least_seconds REAL");
+    }
+
+    /// <summary>Creates the folder if need be, readable by its owner only, as it holds e-mail addresses and password hashes.</summary>
+    private static string KeepToOwner(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return Directory.CreateDirectory(folder).FullName;
+        var created = Directory.CreateDirectory(folder, OwnerOnly | UnixFileMode.UserExecute);
+        Restrict(created.FullName, OwnerOnly | UnixFileMode.UserExecute);
+        return created.FullName;
+    }
+
+    /// <summary>Creates the database empty, readable by its owner only, before SQLite does; its journals take its mode.</summary>
+    private static void KeepToOwner(string database, string[] journals)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        if (!File.Exists(database))
+            new FileStream(database, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerOnly }).Dispose();
+        foreach (var file in journals.Prepend(database).Where(File.Exists))
+            Restrict(file, OwnerOnly);
+    }
+
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    [UnsupportedOSPlatform("windows")]
+    private static void Restrict(string path, UnixFileMode mode)
+    {
+        try
+        {
+            if (File.GetUnixFileMode(path) != mode)
+                File.SetUnixFileMode(path, mode);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be changed cannot be written either, and the server says so as it starts.
+        }
     }
 
     /// <summary>Hold this to keep other requests out between two statements.</summary>

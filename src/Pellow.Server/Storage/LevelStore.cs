@@ -1,5 +1,8 @@
 using Microsoft.Data.Sqlite;
+using Pellow.Game.Core.Levels;
 using Pellow.Server.Listings;
+using Pellow.Server.Requests;
+using Pellow.Server.Uploads;
 
 namespace Pellow.Server.Storage;
 
@@ -18,20 +21,33 @@ internal sealed class LevelStore
     {
         (this.database, this.catalogue, this.clock) = (database, catalogue, clock);
         catalogue.Load(database.Query($"SELECT {ListedColumns} FROM levels WHERE published_at IS NOT NULL", ReadListed));
+        FindLeastTimes();
     }
 
     private long Now => clock.GetUtcNow().ToUnixTimeSeconds();
 
     private long OldestLiveReservation => Now - (long)ReservationLife.TotalSeconds;
 
-    /// <summary>False when the name is taken. Reserving again drops the file that an unfinished upload left.</summary>
-    public bool Reserve(string name, string author) => !Names.BuiltInLevels.Contains(name) && database.InTransaction(() =>
+    /// <summary>Reserving again drops the file that an unfinished upload left, and starts the reservation's time afresh.</summary>
+    public Reservation Reserve(string name, string author, int mostOpen)
     {
-        database.Execute("DELETE FROM levels WHERE published_at IS NULL AND reserved_at < ?1", OldestLiveReservation);
-        database.Execute("DELETE FROM levels WHERE published_at IS NULL AND name = ?1 AND author = ?2", name, author);
-        return database.Execute(
-            "INSERT INTO levels (name, author, reserved_at) VALUES (?1, ?2, ?3) ON CONFLICT DO NOTHING", name, author, Now) > 0;
-    });
+        if (Names.BuiltInLevels.Contains(name))
+            return Reservation.Taken;
+        return database.InTransaction(() =>
+        {
+            database.Execute("DELETE FROM levels WHERE published_at IS NULL AND reserved_at < ?1", OldestLiveReservation);
+            database.Execute("DELETE FROM levels WHERE published_at IS NULL AND name = ?1 AND author = ?2", name, author);
+            if (database.QueryNumber("SELECT count(*) FROM levels WHERE published_at IS NULL AND author = ?1", author) >= mostOpen)
+                return Reservation.TooMany;
+            var made = database.Execute(
+                "INSERT INTO levels (name, author, reserved_at) VALUES (?1, ?2, ?3) ON CONFLICT DO NOTHING", name, author, Now) > 0;
+            return made ? Reservation.Made : Reservation.Taken;
+        });
+    }
+
+    /// <summary>Whether the author holds a live reservation of any name, which an upload needs before its body is read.</summary>
+    public bool HoldsReservation(string author) => database.QueryNumber(
+        "SELECT count(*) FROM levels WHERE author = ?1 AND published_at IS NULL AND reserved_at >= ?2", author, OldestLiveReservation) > 0;
 
     /// <summary>The author of the live reservation of that name, or null.</summary>
     public string? ReservedFor(string name) => database.Query(
@@ -42,7 +58,8 @@ internal sealed class LevelStore
     /// Stores one file of a level reserved for the author and publishes the level if that was its second. False without such a
     /// reservation.
     /// </summary>
-    public bool AddFile(string name, string author, FileKind kind, byte[] bytes)
+    /// <param name="leastSeconds">The lowest time that a ride of the level can have, given with the level's file.</param>
+    public bool AddFile(string name, string author, FileKind kind, byte[] bytes, float? leastSeconds)
     {
         lock (database.Gate)
         {
@@ -52,6 +69,8 @@ internal sealed class LevelStore
             var published = database.InTransaction(() =>
             {
                 database.Execute("INSERT OR REPLACE INTO files VALUES (?1, ?2, ?3)", id, (int)kind, bytes);
+                if (leastSeconds is { } seconds)
+                    database.Execute("UPDATE levels SET least_seconds = ?2 WHERE id = ?1", id, (double)seconds);
                 return database.Execute(
                     "UPDATE levels SET published_at = ?2 WHERE id = ?1 AND (SELECT count(*) FROM files WHERE level = ?1) = 2", id, Now) > 0;
             });
@@ -60,6 +79,11 @@ internal sealed class LevelStore
             return true;
         }
     }
+
+    /// <summary>The lowest time that a ride of the published level can have, or null when there is no such level.</summary>
+    public float? LeastSeconds(string name) => database.Query(
+        $"SELECT least_seconds FROM levels WHERE {PublishedByName}", row => row.IsDBNull(0) ? LeastTime.Floor : row.GetFloat(0), name)
+        .FirstOrDefault() is var least and > 0 ? least : null;
 
     /// <summary>Null unless the level is published, so a thumbnail that can be fetched proves a whole upload.</summary>
     public byte[]? ReadFile(string name, FileKind kind) => database
@@ -70,13 +94,15 @@ internal sealed class LevelStore
     public ListedLevel? Find(string name) =>
         database.Query($"SELECT {ListedColumns} FROM levels WHERE {PublishedByName}", ReadListed, name) is [var level] ? level : null;
 
-    /// <summary>The player's rating of the level, in place of any that they gave before. False when no such level is published.</summary>
-    public bool Rate(string name, string login, int stars)
+    /// <summary>The player's rating of the level, in place of any that they gave before, if they have a time on it.</summary>
+    public Rating Rate(string name, string login, int stars)
     {
         lock (database.Gate)
         {
             if (Find(name) is not { } level)
-                return false;
+                return Rating.NoSuchLevel;
+            if (database.QueryNumber("SELECT count(*) FROM records WHERE level = ?1 AND login = ?2", level.Id, login) == 0)
+                return Rating.NoTime;
             var (votes, added) = database.InTransaction(() =>
             {
                 var before = database.QueryNumber("SELECT stars FROM ratings WHERE level = ?1 AND login = ?2", level.Id, login);
@@ -86,7 +112,7 @@ internal sealed class LevelStore
                 return change;
             });
             catalogue.Update(level with { Votes = level.Votes + votes, Stars = level.Stars + added });
-            return true;
+            return Rating.Counted;
         }
     }
 
@@ -103,6 +129,27 @@ internal sealed class LevelStore
         }
     }
 
+    /// <summary>Levels published before their lowest time was kept get it from their files.</summary>
+    private void FindLeastTimes()
+    {
+        var missing = database.Query(
+            "SELECT id FROM levels WHERE published_at IS NOT NULL AND least_seconds IS NULL", row => row.GetInt64(0));
+        foreach (var id in missing)
+        {
+            var file = database.Query("SELECT bytes FROM files WHERE level = ?1 AND kind = ?2", ReadBytes, id, (int)FileKind.Level);
+            var least = file is [var bytes] && LevelCheck.Read(bytes) is { } level ? LeastTime.Of(level) : LeastTime.Floor;
+            try
+            {
+                database.Execute("UPDATE levels SET least_seconds = ?2 WHERE id = ?1", id, (double)least);
+            }
+            catch (SqliteException error) when (Refusal.CannotStore(error) is not null)
+            {
+                // A folder that cannot be written still serves; until it can, its older levels take times from a second on.
+                return;
+            }
+        }
+    }
+
     private long? ReservationId(string name) => database.QueryNumber(
         "SELECT id FROM levels WHERE name = ?1 AND published_at IS NULL AND reserved_at >= ?2", name, OldestLiveReservation);
 
@@ -110,4 +157,22 @@ internal sealed class LevelStore
 
     private static ListedLevel ReadListed(SqliteDataReader row) =>
         new(row.GetInt32(0), row.GetString(1), row.GetString(2), row.GetInt64(3), row.GetInt64(4), row.GetInt64(5));
+}
+
+internal enum Reservation
+{
+    Made,
+    Taken,
+
+    /// <summary>The author holds as many open reservations as one may.</summary>
+    TooMany,
+}
+
+internal enum Rating
+{
+    Counted,
+    NoSuchLevel,
+
+    /// <summary>The player has no time on the level: the game offers the stars only after a finish.</summary>
+    NoTime,
 }

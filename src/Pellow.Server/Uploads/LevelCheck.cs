@@ -9,16 +9,16 @@ namespace Pellow.Server.Uploads;
 /// </summary>
 internal static class LevelCheck
 {
-    public static bool IsReadable(byte[] file)
+    /// <summary>The level, or null when the game would not open it.</summary>
+    public static SaveClass? Read(byte[] file)
     {
         try
         {
-            RecordFormat.ReadLevel(file);
-            return true;
+            return RecordFormat.ReadLevel(file);
         }
         catch (RecordFileException)
         {
-            return false;
+            return null;
         }
     }
 }

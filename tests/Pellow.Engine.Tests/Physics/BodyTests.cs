@@ -35,6 +35,17 @@ public class BodyTests : PhysicsTest
         AssertAt(20, 3.73f, inBowTie, 0.05f);
     }
 
+    /// <summary>The level server refuses record times by this speed, so no body may beat it, however it was thrown.</summary>
+    [Fact]
+    public void No_body_moves_faster_than_the_physics_allows()
+    {
+        var shot = Dynamic(0, 0, new CircleCollider { Radius = 0.5f });
+        shot.Velocity = new(1e7f, 0);
+        Game.Step();
+
+        Assert.InRange(shot.Owner.Position.X, 0.5f * Simulation.FastestUnitsPerSecond * Clock.StepSeconds, Simulation.FastestUnitsPerSecond * Clock.StepSeconds);
+    }
+
     [Fact]
     public void A_small_fast_body_does_not_pass_through_a_thin_wall()
     {

@@ -15,6 +15,8 @@ public sealed class AccountTests : OnlineTest
     [InlineData("Ann", "a@b.c", "1234", "1234", "The passwords do not match")]
     [InlineData("Ann", "a@b.c", "12345", "12346", "The passwords do not match")]
     [InlineData("old tom", "a@b.c", "12345", "12345", "This Username is already taken")]
+    [InlineData(" nul ", "a@b.c", "12345", "12345", "The Username cannot be a name that Windows keeps for a device, such as CON, NUL or COM1")]
+    [InlineData("Com1", "a@b.c", "12345", "12345", "The Username cannot be a name that Windows keeps for a device, such as CON, NUL or COM1")]
     public void A_refused_registration_says_why_and_keeps_the_form(string name, string mail, string password, string again, string notice)
     {
         Game.SignUp("Old Tom");
@@ -44,6 +46,23 @@ public sealed class AccountTests : OnlineTest
         Dismiss(Popups.ServerProblem);
         Assert.Equal(("New Rider", "New Rider"), (Game.TextIn("Welcome"), SettingsFile.Read().login));
         Assert.Equal(1, CountRequests("login.php"));
+    }
+
+    /// <summary>A full disk on the server, and an address that the game will not send a password to: each is told as it is.</summary>
+    [Theory]
+    [InlineData("https://levels.example", "The level server cannot store anything just now. Try again later.")]
+    [InlineData("http://levels.example", "The level server's address must use HTTPS unless it is this machine")]
+    public void A_login_that_cannot_be_made_says_why(string address, string notice)
+    {
+        Game.SignUp("Old Tom");
+        Game.OpenMenu();
+        BuildSettings.Current = new() { ServerAddress = address };
+        Tap.Answer("getv.php", "16");
+        Tap.Answer("login.php", notice, System.Net.HttpStatusCode.ServiceUnavailable);
+        FillLoginForm();
+        Game.Press(Key.Return);
+        Dismiss(notice);
+        Assert.Equal(address.StartsWith("https", StringComparison.Ordinal) ? 1 : 0, CountRequests("login.php"));
     }
 
     [Theory]

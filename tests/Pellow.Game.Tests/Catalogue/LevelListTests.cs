@@ -1,9 +1,11 @@
 using Pellow.Engine.Input;
+using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Game.Catalogue;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
+using Pellow.Game.Play.Hud;
 using static Pellow.Tools.HeadlessGame;
 
 namespace Pellow.Game.Tests.Catalogue;
@@ -68,6 +70,31 @@ public sealed class LevelListTests : OnlineTest
         Assert.Equal(18, GB.sav_openlev);
 
         static string LockOf(string card) => Stage.Find(card)!.Descendant("Lock")!.Descendant("Icon")!.Require<Image>().Sprite!.Name;
+    }
+
+    [Fact]
+    public void After_the_next_level_the_focus_is_back_on_the_card_of_the_level_played_last()
+    {
+        foreach (var level in BuiltInLevels.Story[..3])
+            MarkFinished(level);
+        Game.OpenMenu();
+        Game.OpenList("Story");
+        Game.Click("Level 2");
+        Game.Run(0.5f);
+        Game.Click("PlayLevelStory");
+        Game.AwaitScene(SceneFlow.Play);
+        Camera.Main!.Owner.Send(nameof(GameUI.Finish_level));
+        Game.RunUntil(() => Game.IsShown("NextPG"));
+        Game.Click("NextPG");
+        Game.AwaitScene(SceneFlow.Play);
+        Assert.Equal(BuiltInLevels.Story[2], GB.LevelName);
+
+        Game.Press(Key.Escape);
+        Game.Run(0.5f);
+        Game.Click("ExitComm");
+        Game.AwaitScene(SceneFlow.Menu);
+        Game.Run(2);
+        Assert.Equal("Level 3", Focus.Current?.Owner.Name);
     }
 
     [Fact]

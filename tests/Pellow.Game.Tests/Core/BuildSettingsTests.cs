@@ -10,7 +10,10 @@ public class BuildSettingsTests
     public void TheFileShipsBesideTheExecutable()
     {
         using var game = new HeadlessGame();
-        Assert.Equal(86, BuildSettings.Current.OvraSdkKey.Length);
+        var source = BuildSettings.Read(Path.Combine(Repository.Root, "src", "Pellow.Game", BuildSettings.FileName));
+
+        Assert.NotEqual(new BuildSettings(), source);
+        Assert.Equal(source, BuildSettings.Current);
     }
 
     [Theory]

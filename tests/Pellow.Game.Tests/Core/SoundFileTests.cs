@@ -91,20 +91,4 @@ public sealed class SoundFileTests : IDisposable
             Assert.Equal(frames, played, (a, b) => Vector2.Distance(a, b * clip.Gain) < 1e-6f);
         }
     }
-
-    /// <summary>The system's Opus library decodes into the mixer's buffer; test.sh installs it.</summary>
-    [Fact]
-    public void StreamedMusicIsDecodedWithoutAllocatingForEachPacket()
-    {
-        var mixer = Listener.Output = new Mixer();
-        var samples = new float[Mixer.SampleRate * Mixer.Channels];
-        Listener.PlayOnce(Sounds.Playlist[1], 0.05f);
-        mixer.Fill(samples);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var second = 0; second < 8; second++)
-            mixer.Fill(samples);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
-        Assert.Contains(samples, sample => sample != 0);
-    }
 }

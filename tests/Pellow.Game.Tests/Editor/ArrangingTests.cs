@@ -3,6 +3,7 @@ using Pellow.Engine.Input;
 using Pellow.Engine.Rendering;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
+using Pellow.Game.Core.Shapes;
 using Pellow.Game.Editor;
 using Pellow.Tools.Levels.Building;
 using EditorTools = Pellow.Game.Editor.Tools;
@@ -184,9 +185,64 @@ public sealed class ArrangingTests : EditorTest
 
         Assert.Equal([Kinds.Box], Objects.Select(item => item.Kind).Distinct());
         var corners = Objects.Select(item => ShapeBounds.Of(item).Min).ToList();
-        foreach (var (index, corner) in new Vector2[] { new(-1, -1), new(-1, -6), new(-0.75f, -1.25f), new(-0.5f, -1.5f), new(-0.25f, -1.75f), new(-0.75f, -6.25f) }.Index())
+        foreach (var (index, corner) in new Vector2[] { new(-1, -1), new(-1, -6), new(-0.25f, -0.25f), new(0.5f, 0.5f), new(1.25f, 1.25f), new(-0.25f, -5.25f) }.Index())
             AssertNear(corner, corners[index]);
         Assert.Equal(crate.Id, Objects[0].id);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.25f)]
+    [InlineData(2.5f)]
+    public void PastesAndInsertsLeaveHalfOfEveryCopyInSightOutOfTheGroundAndClearOfIcons(float grid)
+    {
+        var ground = Level.Box((0, -2.875), 60, 4, Grey);
+        Level.Circle((0, 0), 0.875, Grey);
+        Level.Pin(Level.Box((20, 10), 1, 1, Grey).Mass(1), (1, 1));
+        Open(level => level.grid = grid);
+        Game.ClickWorld(0, 0);
+        Game.Press(Key.LeftControl, Key.C);
+        for (var i = 0; i < 10; i++)
+            Game.Press(Key.LeftControl, Key.V);
+
+        var balls = Objects.FindAll(item => item.Kind == Kinds.Circle);
+        var icon = ShapeBounds.Of(Objects.Single(item => item.Kind == Kinds.Switch));
+        Assert.Equal(11, balls.Count);
+        AssertHalfShows(balls);
+        Assert.All(balls, ball => Assert.True(ShapeBounds.Of(ball).Min.Y >= ShapeBounds.Of(Live(ground)).Max.Y - 0.01f));
+        Assert.All(balls, ball => Assert.True(Hidden(ShapeBounds.Of(ball), icon) <= 0.5f));
+
+        // A library object inserted twice in the middle of the view.
+        Editor.View.Center = new(-20, 10);
+        (GB.objname, GB.objname_standart) = ("Crate", true);
+        var before = Objects.Count;
+        for (var i = 0; i < 2; i++)
+        {
+            Press("Button_objects");
+            Press("GoObject");
+            Game.Run(0.3f);
+        }
+        var inserted = Objects[before..];
+        var half = inserted.Count / 2;
+        Assert.True(half > 0 && inserted.Count == 2 * half);
+        foreach (var (first, second) in inserted[..half].Zip(inserted[half..]))
+            Assert.True(Hidden(ShapeBounds.Of(first), ShapeBounds.Of(second)) <= 0.5f, $"{second.id} hides most of {first.id}.");
+    }
+
+    /// <summary>No object hides more than half of another of its kind and size.</summary>
+    private static void AssertHalfShows(List<SkarlSpline> items)
+    {
+        foreach (var (index, item) in items.Index())
+        {
+            foreach (var other in items[(index + 1)..].Where(other => other.Kind == item.Kind))
+                Assert.True(Hidden(ShapeBounds.Of(item), ShapeBounds.Of(other)) <= 0.5f, $"{other.id} hides most of {item.id}.");
+        }
+    }
+
+    private static float Hidden(Area covered, Area over)
+    {
+        var overlap = Vector2.Max(Vector2.Zero, Vector2.Min(covered.Max, over.Max) - Vector2.Max(covered.Min, over.Min));
+        return overlap.X * overlap.Y / (covered.Width * covered.Height);
     }
 
     [Fact]
@@ -206,7 +262,7 @@ public sealed class ArrangingTests : EditorTest
 
         var corners = Objects.Select(item => ShapeBounds.Of(item).Min).ToList();
         Assert.Equal(3, corners.Count);
-        foreach (var (index, corner) in new Vector2[] { new(-1, -1), new(-0.75f, -1.25f), new(-0.5f, -1.5f) }.Index())
+        foreach (var (index, corner) in new Vector2[] { new(-1, -1), new(-0.25f, -0.25f), new(0.5f, 0.5f) }.Index())
             AssertNear(corner, corners[index]);
     }
 

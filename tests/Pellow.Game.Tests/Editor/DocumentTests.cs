@@ -94,6 +94,79 @@ public sealed class DocumentTests : EditorTest
     }
 
     [Fact]
+    public void LeavingWithChangesAsksFirstAndASavedLevelLeavesAtOnce()
+    {
+        var crate = Level.Box((0, 0), 2, 2, Grey);
+        Open();
+        Game.Run(0.5f);
+        var saved = StoredJson();
+        ExitByMenu();
+        Game.Step();
+        Assert.Equal((SceneFlow.Menu, false), (Stage.SceneName, Game.Shows(Popups.LeaveUnsaved)));
+
+        // A pan and a glance at a menu are no work, but a drag, a property or a mission is.
+        (Action Change, string What)[] changes =
+        [
+            (() => Game.DragWorld((0, 0), (3, 1)), "a drag"),
+            (() => { Game.ClickWorld(0, 0); Game.Press(Key.G); }, "a group"),
+            (() => Editor.AddMission(), "a mission"),
+            (() => Editor.Owner.Require<Pellow.Game.Editor.Panels.Properties.SliderTrigger>().show_setting_menu(), "nothing"),
+        ];
+        foreach (var (change, what) in changes)
+        {
+            Game.OpenEditor(LevelName);
+            Game.Run(0.5f);
+            Editor.View.Center += new Vector2(7, 2);
+            Game.ClickWorld(7, 2);
+            change();
+            ExitByMenu();
+            Assert.Equal((what, what != "nothing"), (what, Game.Shows(Popups.LeaveUnsaved)));
+            if (what == "nothing")
+            {
+                Game.AwaitScene(SceneFlow.Menu);
+                continue;
+            }
+
+            // No stays, and Escape says no too.
+            Game.ClickText("no");
+            Game.Run(0.3f);
+            ExitByMenu();
+            Game.Press(Key.Escape);
+            Game.Run(0.3f);
+            Assert.Equal((SceneFlow.Editor, false), (Stage.SceneName, Game.Shows(Popups.LeaveUnsaved)));
+            LeaveWithoutSaving();
+            Assert.Equal(saved, StoredJson());
+        }
+
+        // Saving by a test play lets the level leave at once after it.
+        Game.OpenEditor(LevelName);
+        Game.Run(0.5f);
+        Game.DragWorld((0, 0), (3, 1));
+        ExitByMenu();
+        Game.ClickText(Popups.SaveAndPlay);
+        Game.RunUntil(() => Stage.SceneName == SceneFlow.Play);
+        AssertNear(new(3, 1), GameFiles.ReadLevel(LevelName).obj.Single(record => record.n == crate.Id).p.XY());
+        ReturnFromPlay();
+        Game.Run(0.5f);
+        ExitByMenu();
+        Game.AwaitScene(SceneFlow.Menu);
+    }
+
+    private void ExitByMenu()
+    {
+        Press("Button_pause");
+        Press("Button_exit");
+        Game.Run(0.3f);
+    }
+
+    private void LeaveWithoutSaving()
+    {
+        ExitByMenu();
+        Game.ClickText("yes");
+        Game.AwaitScene(SceneFlow.Menu);
+    }
+
+    [Fact]
     public void ANewLevelIsWrittenOnlyWhenItIsPlayedAndKeepsItsFirstPicture()
     {
         Game.OpenEditor(name: null);
@@ -116,9 +189,7 @@ public sealed class DocumentTests : EditorTest
 
         Game.UseTool(EditorTools.Box);
         Game.DragWorld((2, 2), (4, 4));
-        Game.Press(Key.Escape);
-        Press("Button_exit");
-        Game.RunUntil(() => Stage.SceneName == SceneFlow.Menu);
+        LeaveWithoutSaving();
         Assert.Single(GameFiles.ReadLevel(LevelName).obj);
         Assert.False(GBgame.load_level);
     }
@@ -132,9 +203,7 @@ public sealed class DocumentTests : EditorTest
         Game.Run(3);
         Press("Button_foto");
         Game.Run(3);
-        Game.Press(Key.Escape);
-        Press("Button_exit");
-        Game.RunUntil(() => Stage.SceneName == SceneFlow.Menu);
+        LeaveWithoutSaving();
         Assert.Equal("the first picture", File.ReadAllText(GameFiles.LevelThumbnailPath(LevelName)));
 
         Game.OpenEditor(LevelName);

@@ -23,23 +23,47 @@ public sealed class GestureTests : EditorTest
     public void HalvesSnapToTheEvenStep(float value, float grid, float snapped) => Assert.Equal(new(snapped), Snapping.Point(new(value), grid));
 
     [Fact]
-    public void EveryTooltipStandsClearOfThePanelThatItsControlIsOn()
+    public void EveryTooltipStandsClearOfItsOwnPanelAndOfEveryOtherOneOpen()
     {
         Level.Box((0, 0), 4, 2, Grey);
         Open();
         Game.ClickWorld(0, 0);
-        var seen = TooltipsClearOfTheirPanels();
+        var seen = TooltipsClearOfPanels();
         Game.ClickAt(Game.PixelOf(new(0, 0)), Key.Mouse1);
         Game.Run(0.3f);
-        seen += TooltipsClearOfTheirPanels();
+        seen += TooltipsClearOfPanels();
         Game.Press(Key.Escape);
         Press("Button_objects");
-        seen += TooltipsClearOfTheirPanels();
+        seen += TooltipsClearOfPanels();
+        Game.Press(Key.Escape);
+        Game.ClickWorld(0, 0);
+        Press("Button_physic");
+        seen += TooltipsClearOfPanels();
         Assert.True(seen > 30, $"Only {seen} tooltips were seen.");
     }
 
-    /// <summary>Rests the mouse on each control in sight that has a tooltip, and gives the number of tooltips seen.</summary>
-    private int TooltipsClearOfTheirPanels()
+    [Fact]
+    public void EveryItemOfTheBarOfRecentItemsHasATooltip()
+    {
+        Open();
+        Press("Button_objects");
+        Press("menu_standart");
+        Game.Run(0.35f);
+        Game.Click(Stage.All<Pellow.Game.Editor.Panels.Library.LibraryButton>().First(button => button.Item.Name == "Crate" && button.Button.IsRunning).Owner);
+        Game.Run(0.5f);
+        var bar = Editor.Owner.Require<Pellow.Game.Editor.Panels.Library.AddObjects>().Bar;
+        var items = bar.AllInTree<Button>().ToList();
+        Assert.Contains(items, item => item.Caption.Text == "Crate");
+        foreach (var item in items)
+        {
+            Game.MoveMouse(item.Element.ScreenArea.Center);
+            Game.Run(0.6f);
+            Assert.False(string.IsNullOrEmpty(Game.TooltipText), $"{item.Caption.Text} shows no tooltip.");
+        }
+    }
+
+    /// <summary>Rests the mouse on each control in sight that has a tooltip, and gives the number of tooltips seen, none over a panel.</summary>
+    private int TooltipsClearOfPanels()
     {
         var window = new Area(default, Window.Size);
         var seen = 0;
@@ -55,8 +79,12 @@ public sealed class GestureTests : EditorTest
             seen++;
             var shown = Game.TooltipArea!.Value;
             Assert.True(window.Intersection(shown) == shown, $"\"{tip.Text}\" leaves the window.");
-            if (PanelOf(tip.Owner) is { } panel)
-                Assert.False(panel.ScreenArea.Overlaps(shown), $"\"{tip.Text}\" covers {panel.Owner.Name}.");
+            var own = PanelOf(tip.Owner);
+            foreach (var panel in Stage.All<Element>().Where(panel => panel.Solid && panel.IsRunning && !panel.Owner.Contains(tip.Owner)))
+            {
+                if (own?.Owner.Contains(panel.Owner) != true || panel == own)
+                    Assert.False(panel.ScreenArea.Overlaps(shown), $"\"{tip.Text}\" covers {panel.Owner.Name}.");
+            }
         }
         return seen;
     }
@@ -304,6 +332,31 @@ public sealed class GestureTests : EditorTest
         Assert.False(Editor.MenuCopy.Active || Editor.PauseMenu.Active);
         Game.ClickAt(new(600, 300), Key.Mouse1);
         Assert.True(Editor.MenuCopy.Active);
+    }
+
+    [Fact]
+    public void ARightClickOrALongPressSelectsWhatItRestsOnUnlessThatIsSelectedAlready()
+    {
+        var (left, right) = (Level.Box((0, 0), 2, 2, Grey), Level.Box((5, 0), 2, 2, Grey));
+        Open();
+        Game.ClickAt(Game.PixelOf(new(0, 0)), Key.Mouse1);
+        Assert.Equal([Live(left)], Selection);
+        Assert.True(Editor.MenuCopy.Active && Editor.b["Button_copy"].Interactive && Editor.b["Button_new_object"].Interactive);
+
+        Game.Press(Key.Escape);
+        ShiftClick(5, 0);
+        Game.ClickAt(Game.PixelOf(new(5, 0)), Key.Mouse1);
+        Game.Press(Key.Escape);
+        Game.ClickAt(Game.PixelOf(new(2.5f, 6)), Key.Mouse1);
+        Assert.Equal([Live(left), Live(right)], Selection);
+
+        Game.Press(Key.Escape);
+        Game.ClickWorld(2.5f, 6);
+        Game.Touch(1, Game.PixelOf(new(5, 0)));
+        Game.Run(0.6f);
+        Game.Lift(1, Game.PixelOf(new(5, 0)));
+        Assert.True(Editor.MenuCopy.Active, "menu");
+        Assert.Equal([Live(right)], Selection);
     }
 
     [Fact]

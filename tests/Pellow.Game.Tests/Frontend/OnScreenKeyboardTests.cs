@@ -144,6 +144,8 @@ public sealed class OnScreenKeyboardTests : OnlineTest
     [Theory]
     [InlineData("ab", "The level name must contain at least three letters or digits")]
     [InlineData("  a  b  ", "The level name must contain at least three letters or digits")]
+    [InlineData("con", "The level name cannot be a name that Windows keeps for a device, such as CON, NUL or COM1")]
+    [InlineData("LPT9", "The level name cannot be a name that Windows keeps for a device, such as CON, NUL or COM1")]
     [InlineData("Old name", "You have not changed the name of the level")]
     [InlineData(" Old   name ", "You have not changed the name of the level")]
     [InlineData("Blocked", "The level could not be renamed")]

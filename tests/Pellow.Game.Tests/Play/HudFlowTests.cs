@@ -7,10 +7,13 @@ using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Game.Core;
 using Pellow.Game.Core.Levels;
+using Pellow.Game.Frontend.Menu.Panels;
 using Pellow.Game.Play;
 using Pellow.Game.Play.Hud;
 using Pellow.Game.Play.Switches;
 using Pellow.Game.Rider;
+using Pellow.Game.Rider.Controls;
+using Pellow.Game.Rider.Looks;
 
 namespace Pellow.Game.Tests.Play;
 
@@ -31,6 +34,51 @@ public sealed class HudFlowTests : HudTest
         Assert.Equal(timeScale, Clock.Scale);
         Assert.Equal("00:00:000", Game.TextIn("Times"));
         Assert.Equal(!runsAtOnce, Game.Shows("Pedal"));
+    }
+
+    [Fact]
+    public void OnFootByKeysNoBareHandShowsAndTheOnScreenGripSaysWhatItIs()
+    {
+        Play();
+        PedalUntil(() => RiderX > 5);
+        Game.Press(Key.Z);
+        Game.Run(1.5f);
+        Game.Drag(Game.PointOf("Pause"), Game.PointOf("Pause"));
+        Game.Run(0.5f);
+        Game.Drag(Game.PointOf("ResumeComm"), Game.PointOf("ResumeComm"));
+        Game.Run(0.5f);
+        Assert.False(Game.IsShown("GripCaption") || Game.IsShown(VirtualButtons.Grip));
+
+        Game.Touch(1, new(640, 500));
+        Game.Run(0.5f);
+        Assert.True(Game.IsShown(VirtualButtons.Grip));
+        Assert.Equal("Grip", Game.TextIn("GripCaption"));
+    }
+
+    [Theory]
+    [InlineData(Wardrobe.Emily, "Hop")]
+    [InlineData(Wardrobe.Max, "Skid")]
+    public void TheHintsWhileRidingNameEveryActionAsTheControlsPageDoes(int rider, string jump)
+    {
+        Level.Start((0, 0), rider);
+        Play();
+        Game.Run(0.5f);
+        var words = Stage.Find("KeyHints")!.AllInTree<Label>().Where(label => label.Owner.Name != "KeyName").Select(label => label.Text).ToList();
+
+        Assert.Equal(["Pedal", "Brake", "Lean", jump, "Get off"], words);
+        Assert.All(words, word => Assert.Contains(ControlsPanel.Titles, title => title.Contains(word, StringComparison.OrdinalIgnoreCase)));
+    }
+
+    [Fact]
+    public void OnFootTheHintsCallTheHandHoldByTheWordOfTheControlsPage()
+    {
+        Play();
+        PedalUntil(() => RiderX > 5);
+        Game.Press(Key.Z);
+        Game.Run(1.5f);
+
+        Assert.True(Game.Shows(ActionWords.Grip));
+        Assert.Contains(ControlsPanel.Titles, title => title.Contains(ActionWords.Grip, StringComparison.OrdinalIgnoreCase));
     }
 
     [Fact]

@@ -17,6 +17,9 @@ public sealed class MissionTests : HudTest
         foreach (var x in (int[])[5, 20, 30, 40])
             Level.When(Level.Gate((x, 0))).Advance(mission);
         Play(Routes.Story);
+        Game.Run(0.5f);
+        // Counted the same way on the level's card as in the notice.
+        Assert.True(Game.Shows("0 of 3"));
 
         PedalUntil(() => RiderX > 5);
         Assert.Equal(("Gates  1 of 3", 0), (Game.TextIn("Notice"), Coins.Count));
@@ -26,7 +29,7 @@ public sealed class MissionTests : HudTest
         Game.Click("ExitEnd");
         Game.AwaitScene(SceneFlow.Menu);
         Play(Routes.Story);
-        Assert.True(Game.Shows("3 / 3"));
+        Assert.True(Game.Shows("3 of 3"));
         RideToTheEnd();
         Assert.Equal(30, Coins.Count);
     }
@@ -42,7 +45,7 @@ public sealed class MissionTests : HudTest
 
         Game.Press(Key.R);
         Game.Run(0.3f);
-        Assert.True(Game.Shows("1 / 2"));
+        Assert.True(Game.Shows("1 of 2"));
         PedalUntil(() => RiderX > 10);
         Assert.Equal(0, Coins.Count);
         RideToTheEnd();

@@ -17,15 +17,50 @@ public sealed class SkyTests : GameTest
     }
 
     [Theory]
-    [InlineData(0, -28, 60, 0.5f)]
-    [InlineData(0.125f, -38, 50, 0.25f)]
-    [InlineData(0.25f, -48, 40, 0)]
-    [InlineData(0.5f, -68, 20, 0)]
-    [InlineData(1, -28, 60, 0.5f)]
-    public void The_time_of_day_places_sun_and_moon_and_fades_the_stars(float time, float sun, float moon, float stars)
+    [InlineData(0.5f, true)]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    public void By_day_the_sun_is_high_in_the_view_and_by_night_the_moon(float time, bool day)
+    {
+        var (sun, moon) = (SeenAt(time, sky.SunIm), SeenAt(time, sky.MoonIm));
+
+        var (up, down) = day ? (sun, moon) : (moon, sun);
+        Assert.True(up.Visible && up.Height > 0.75f, $"{(day ? "The sun" : "The moon")} should be high in the view: {up}.");
+        Assert.False(down.Visible, $"{(day ? "The moon" : "The sun")} should be out of sight: {down}.");
+    }
+
+    [Fact]
+    public void The_sun_rises_on_the_left_and_sets_on_the_right()
+    {
+        var (morning, noon, evening) = (SeenAt(0.25f, sky.SunIm), SeenAt(0.5f, sky.SunIm), SeenAt(0.75f, sky.SunIm));
+
+        Assert.True(morning.Visible && evening.Visible);
+        Assert.True(morning.Place.X < noon.Place.X && noon.Place.X < evening.Place.X);
+        Assert.True(morning.Height < noon.Height && evening.Height < noon.Height);
+    }
+
+    [Fact]
+    public void The_stars_fade_with_the_dawn_are_gone_by_day_and_come_back_at_night()
+    {
+        float[] times = [0, 0.125f, 0.25f, 0.5f, 0.75f, 1];
+        var stars = times.Select(time =>
+        {
+            sky.SetLight(time);
+            return sky.Star.Color.A;
+        }).ToList();
+
+        Assert.True(stars[0] > stars[1] && stars[1] > 0, string.Join(", ", stars));
+        Assert.Equal([0, 0, 0, stars[0]], stars[2..]);
+    }
+
+    /// <summary>Where the sun or the moon is on screen at a time of day, and whether it can be seen there at all.</summary>
+    private (Vector2 Place, float Height, bool Visible) SeenAt(float time, SceneObject body)
     {
         camera.Send(nameof(sky.SetLight), time);
-        Assert.Equal((sun, moon, stars), (sky.SunObj.LocalPosition.Y, sky.MoonObj.LocalPosition.Y, sky.Star.Color.A));
+        Game.Step();
+        var place = camera.ToScreen(body.Position);
+        var height = place.Y / Engine.Display.Window.Size.Y;
+        return (place, height, body.Require<Drawing>().Color.A > 0 && height is >= 0 and <= 1 && place.X >= 0 && place.X <= Engine.Display.Window.Size.X);
     }
 
     [Fact]
@@ -90,14 +125,28 @@ public sealed class SkyTests : GameTest
         Assert.Equal(new Vector3(-5, 2, 0), light.Owner.Position);
     }
 
-    [Theory]
-    [InlineData(0, 1, 1)]
-    [InlineData(0.5f, 1.0625f, 2.3672f)]
-    [InlineData(1, 3, -1.875f)]
-    [InlineData(2, 5, -2)]
-    public void The_easings_follow_their_curves(float t, float exponential, float quartic)
+    [Fact]
+    public void The_exponential_easing_starts_slowly_passes_the_middle_halfway_and_ends_slowly()
     {
-        Assert.Equal(exponential, sky.ExpoEaseInOut(t, b: 1, c: 4, d: 2), 1e-3f);
-        Assert.Equal(quartic, AmbientLight.QuartEaseOutIn(t, b: 1, c: 4, d: 2), 1e-3f);
+        float Ease(float t) => sky.ExpoEaseInOut(t, b: 1, c: 4, d: 2);
+
+        Assert.Equal((1f, 3f, 5f), (Ease(0), Ease(1), Ease(2)));
+        Assert.InRange(Ease(0.2f) - 1, 0, 0.04f);
+        Assert.InRange(5 - Ease(1.8f), 0, 0.04f);
+        foreach (var t in new[] { 0.3f, 0.7f, 0.9f })
+            Assert.Equal(Ease(t) - 1, 5 - Ease(2 - t), 1e-4f);
+    }
+
+    [Fact]
+    public void The_quartic_easing_rushes_to_the_middle_lingers_there_and_rushes_on()
+    {
+        // Its curve is the whole of one unit of time; the second half mirrors the first about a half.
+        static float Ease(float t) => AmbientLight.QuartEaseOutIn(t, b: 0, c: 1, d: 1);
+
+        Assert.Equal((0f, 0.5f, 1f), (Ease(0), Ease(0.5f), Ease(1)));
+        Assert.InRange(Ease(0.25f), 0.45f, 0.5f);
+        Assert.InRange(Ease(0.75f) - Ease(0.25f), 0, 0.1f);
+        foreach (var t in new[] { 0.1f, 0.3f, 0.45f })
+            Assert.Equal(1 - Ease(t), Ease(1 - t), 1e-4f);
     }
 }

@@ -34,6 +34,16 @@ public class SwitchTests : LevelTest
         }
     }
 
+    [Fact]
+    public void AShapeThatNothingBumpsIntoStillSetsOffItsSwitch()
+    {
+        var (pad, door) = (Level.Box((0, 0), 2, 2, Grey).Collides(CollisionModes.None), Level.Box((9, 0), 1, 1, Grey));
+        Level.When(pad).Delete(door);
+        Play();
+        Touch(pad);
+        Assert.False(IsPresent(door));
+    }
+
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 1)]

@@ -1,4 +1,5 @@
 using Pellow.Engine.Audio;
+using Pellow.Engine.Basics;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Rendering.Particles;
 using Pellow.Engine.Scenes;
@@ -6,6 +7,7 @@ using Pellow.Game.Core;
 using Pellow.Game.Play;
 using Pellow.Game.Play.Sky;
 using Pellow.Game.Play.Weather;
+using Pellow.Game.Rider;
 
 namespace Pellow.Game.Tests.Play;
 
@@ -129,6 +131,18 @@ public sealed class WeatherTests : LevelTest
         Stage.All<Game_start>().Single().Rain(30);
         Game.Run(2);
         Assert.Contains(Loops, loop => loop.Clip == Sounds.LightRain && loop.Volume > 0.2f);
+    }
+
+    [Fact]
+    public void InTheMenuTheShedKeepsTheRainOffTheRiderButNotOffTheYard()
+    {
+        Game.OpenMenu();
+        Game.Run(1);
+        var head = SelectPlayer.Chosen!.Descendant("head")!.Position.XY();
+        var view = Area.Around(head, new(60, 40));
+
+        Assert.True(Shelter.Under(head.X, view) is var (floor, roof) && floor < head.Y && head.Y < roof, $"Rain falls on the head at {head}.");
+        Assert.Null(Shelter.Under(head.X + 12, view));
     }
 
     [Fact]

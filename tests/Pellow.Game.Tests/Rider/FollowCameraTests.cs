@@ -53,6 +53,31 @@ public sealed class FollowCameraTests : RideTest
     }
 
     [Theory]
+    [InlineData(6)]
+    [InlineData(12)]
+    public void OffALedgeTheGroundBelowIsInViewBeforeTheBikeComesDown(float speed)
+    {
+        const float Drop = 12, SeenSeconds = 0.8f, RoomBelow = 2.5f;
+        Start(Wardrobe.Emily, [(-60, 0), (30, 0), (30, -Drop), (1200, -Drop)]);
+        Game.Run(0.5f);
+        Game.Hold(Pedal);
+        Game.RunUntil(() => Frame.Velocity.X > speed);
+        Game.Release(Pedal);
+
+        var flight = new List<(float Seconds, Area View)>();
+        Game.RunUntil(() => IsAirborne && Bike.X > 30, seconds: 20);
+        for (var time = 0f; IsAirborne; time += Game.FrameSeconds)
+        {
+            flight.Add((time, View));
+            Game.Step();
+        }
+        var landing = new Vector2(Bike.X, -Drop - RoomBelow);
+        Assert.True(Bike.Y < -Drop + 2 && flight.Count > 10, $"The bike came down at {Bike}.");
+        Assert.All(flight.SkipWhile(moment => moment.Seconds < flight[^1].Seconds - SeenSeconds),
+            moment => Assert.True(moment.View.Contains(landing), $"At {moment.Seconds:0.00} s of the flight {landing} is out of {moment.View}."));
+    }
+
+    [Theory]
     [InlineData(1280, 720, 1)]
     [InlineData(1024, 768, 4f / 3)]
     [InlineData(2560, 1080, 1)]

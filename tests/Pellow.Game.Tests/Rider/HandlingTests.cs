@@ -41,6 +41,17 @@ public sealed class HandlingTests
         Assert.False(fell);
     }
 
+    /// <summary>A player who sees the bike a quarter of a second late, and presses no key for less than 0.15 s, keeps it up too.</summary>
+    [Theory, MemberData(nameof(RidersAndWays))]
+    public void APlayerHoldsAWheelieForFiveSeconds(int rider, bool pedalling)
+    {
+        var (longest, presses, fell) = Trials.Wheelie(rider, pedalling, human: true);
+
+        Assert.InRange(longest, 5, 11);
+        Assert.InRange(presses, 3, 30);
+        Assert.False(fell);
+    }
+
     /// <summary>Leaning back in the air is a trick: a hop without it comes down on both wheels, whatever the speed.</summary>
     [Theory]
     [InlineData(Wardrobe.Emily, 0)]

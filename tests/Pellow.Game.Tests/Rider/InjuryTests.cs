@@ -47,14 +47,18 @@ public sealed class InjuryTests : LevelTest
         Assert.Empty(Cutter.Severed);
     }
 
-    /// <summary>What a fall from 45 high costs, by the angle that the bike is turned nose up, as the crash table in docs/riding.md has it.</summary>
+    /// <summary>
+    /// What a fall from 45 high costs, by the angle that the bike is turned nose up, as the crash table in docs/riding.md has it:
+    /// a bike less than a quarter turn from level is levelled in the air and lands on its wheels, one on its back throws the rider
+    /// off, and one that lands on the rider's head costs the head.
+    /// </summary>
     [Theory]
     [InlineData(0, false)]
-    [InlineData(60, true)]
+    [InlineData(60, false)]
     [InlineData(180, false)]
     [InlineData(240, true)]
     [InlineData(300, false)]
-    public void ALongFallCutsWhenItEndsOnTheHeadOrTheLegs(double angle, bool cuts)
+    public void ALongFallCutsOnlyWhenItEndsOnTheHead(double angle, bool cuts)
     {
         Level.Start((0, 45), angle: angle);
         Play();

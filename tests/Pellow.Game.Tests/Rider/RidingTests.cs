@@ -54,25 +54,38 @@ public sealed class RidingTests : RideTest
         Assert.True(Bike.X < stoppedAt.X - 1);
     }
 
-    [Theory, MemberData(nameof(Riders))]
-    public void ADoubleTapReversesForAsLongAsItIsHeld(int rider)
+    [Theory]
+    [InlineData(Wardrobe.Emily, 0.1, 0.1, true)]
+    [InlineData(Wardrobe.Max, 0.1, 0.1, true)]
+    [InlineData(Wardrobe.Emily, 0.25, 0.4, true)]
+    [InlineData(Wardrobe.Emily, 0.05, 0.46, true)]
+    [InlineData(Wardrobe.Emily, 0.6, 0.1, false)]
+    [InlineData(Wardrobe.Emily, 0.1, 0.6, false)]
+    public void ADoubleTapReversesForAsLongAsItIsHeldButPressingAgainAfterBrakingBrakes(int rider, float tap, float gap, bool reverses)
     {
         Start(rider, Flat);
-        Game.Hold(Brake, 0.1f);
-        Game.Run(0.1f);
+        Game.Hold(Brake, tap);
+        Game.Run(gap);
         Game.Hold(Brake, 2);
-        Assert.True(Frame.Velocity.X < -4);
+        if (reverses)
+            Assert.True(Frame.Velocity.X < -4);
+        else
+            Assert.Equal(0, Frame.Speed, 0.05f);
 
         Game.Run(0.1f);
         Game.Hold(Brake, 2);
         Assert.Equal(0, Frame.Speed, 0.05f);
     }
 
+    /// <summary>
+    /// A flight that nobody leans in is levelled, and the cuts read a knock over three steps, so pedalling off a ledge lands on both
+    /// wheels and costs nothing, up to 10 high at any speed (the crash table of docs/riding.md goes higher).
+    /// </summary>
     [Theory]
     [InlineData(Wardrobe.Emily, 4, 3)]
-    [InlineData(Wardrobe.Emily, 6, 50)]
+    [InlineData(Wardrobe.Emily, 10, 50)]
     [InlineData(Wardrobe.Max, 4, 50)]
-    [InlineData(Wardrobe.Max, 6, 3)]
+    [InlineData(Wardrobe.Max, 10, 3)]
     public void RidingOffALedgeLandsWithAKnock(int rider, double height, double runUp)
     {
         Start(rider, [(-60, height), (0, height), (0.01, 0), (200, 0)], at: (-runUp, height));
@@ -83,6 +96,7 @@ public sealed class RidingTests : RideTest
         Assert.InRange(Most(() => MathF.Abs(Tilt), 9), 0, 30);
         Assert.Equal(0, Bike.Y, 0.1f);
         Assert.InRange(knocks, 1, 8);
+        Assert.Empty(Cutter.Severed);
     }
 
     [Theory]
@@ -131,6 +145,10 @@ public sealed class RidingTests : RideTest
         Assert.Equal(0, Tilt, 1f);
     }
 
+    /// <summary>
+    /// Nothing damps a spin that the player started, so a tap that turns the bike toward level in the air is followed by one the
+    /// other way that stops the turn; the bike then lands between 5° nose down and 35° nose up, and stays within 35° of level.
+    /// </summary>
     [Theory, MemberData(nameof(Riders))]
     public void ATapOfLeanInTheAirAndOneBackSaveABadLanding(int rider)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Pellow.Desktop;
 
 namespace Pellow.Tools.Bench;
 
@@ -20,6 +21,8 @@ internal static class BenchVerb
             names = known;
 
         using var display = args.Contains(Here) ? null : new VirtualDisplay();
+        if (display is not null)
+            Console.Error.WriteLine($"The bench measures the {BuildKind.Current} build of the tool and the {Programs.GameBuild} build of the game.");
         var failed = false;
         foreach (var benchmark in Benchmark.All)
         {
@@ -36,8 +39,9 @@ internal static class BenchVerb
 
     private static void Print(Benchmark benchmark, List<string> wanted)
     {
+        var build = benchmark.StartsTheGame ? Programs.GameBuild : BuildKind.Current;
         foreach (var (figure, value) in benchmark.Figures.Zip(benchmark.Measure()).Where(pair => wanted.Contains(pair.First.Name)))
-            Console.WriteLine(figure.ToJson(value));
+            Console.WriteLine(figure.ToJson(value, build));
     }
 
     /// <summary>A process of its own meets its code for the first time, as a player's does, and holds nobody else's memory.</summary>

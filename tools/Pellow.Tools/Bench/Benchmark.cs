@@ -3,6 +3,9 @@ namespace Pellow.Tools.Bench;
 /// <summary>One measurement, which gives a value for each of its figures.</summary>
 internal sealed record Benchmark(Figure[] Figures, Func<double[]> Measure)
 {
+    /// <summary>It measures the game's own program, which it starts, rather than the tool's process.</summary>
+    public bool StartsTheGame { get; init; }
+
     public Benchmark(Figure figure, Func<double> measure) : this([figure], () => [measure()])
     {
     }
@@ -10,7 +13,7 @@ internal sealed record Benchmark(Figure[] Figures, Func<double[]> Measure)
     /// <summary>docs/performance.md says how each is taken.</summary>
     public static IReadOnlyList<Benchmark> All { get; } =
     [
-        new(new("start_ms", "ms", 300), Startup.ToFirstMenuFrame),
+        new(new("start_ms", "ms", 300), Startup.ToFirstMenuFrame) { StartsTheGame = true },
         new(new("fps_default", "fps", 60), () => Riding.FrameRate(Engine.Rendering.Quality.DefaultLevel)),
         new(new("fps_lowest", "fps", 120), () => Riding.FrameRate(quality: 0)),
         new(new("frame_p99_ms", "ms", 3), Riding.SlowFrameOfHeaviestLevel),

@@ -6,17 +6,21 @@ namespace Pellow.Tools.Levels;
 /// <summary>Everything that a designer wants to know about a level, straight from its source. It writes nothing into the assets.</summary>
 internal static class StudyVerb
 {
-    public const string Arguments = "NAME [DIR] [--keys KEYS] [--every SECONDS] [--range FROM:TO] [--shift UNITS] [--human]";
+    public const string Arguments = "NAME [DIR] [--keys KEYS] [--every SECONDS] [--range FROM:TO] [--shift UNITS] [--human] [--timing SEED]";
 
     private const float RollOutSeconds = 12;
 
     private static Reflexes? reflexes;
 
+    /// <summary>The seed of a person's timing, as `ride --forgiveness` numbers its rides; none rides exactly.</summary>
+    private static int? timing;
+
     public static int Run(string[] args)
     {
         (var human, args) = Options.Flag(args, "--human");
         reflexes = human ? Reflexes.Human : null;
-        var (words, options) = Options.Split(args, "--keys", "--every", "--range", "--shift");
+        var (words, options) = Options.Split(args, "--keys", "--every", "--range", "--shift", "--timing");
+        timing = options.TryGetValue("--timing", out var seed) ? (int)ParseNumber(seed) : null;
         if (words.Count is not (1 or 2))
             throw new ToolException($"Usage: ./tool.sh study {Arguments}");
         var design = LevelDesign.Find(words[0]) ?? throw new ToolException($"There is no design \"{words[0]}\".");
@@ -51,7 +55,8 @@ internal static class StudyVerb
 
     private static Ride RideWhileMoving(LevelSource level, Pilot pilot, out RideResult result)
     {
-        using var ride = new Ride(level, pilot) { Reflexes = reflexes }.RunWhileMoving(LevelDesign.LongestRide);
+        using var ride = new Ride(level, pilot) { Reflexes = reflexes, Timing = timing is { } seed ? new Timing(seed) : null }
+            .RunWhileMoving(LevelDesign.LongestRide);
         result = ride.Result;
         if (result.Finished && ride.RollOut(RollOutSeconds) is { } end)
             ride.Happenings.Add((end, $"{RollOutSeconds} s after the finish"));

@@ -28,6 +28,10 @@ internal sealed class Cockpit(Pilot pilot)
     private int next;
     private float stepBegan;
 
+    /// <summary>
+    /// The moment that the pilot's current step judges, the present or what a person who is early or late makes of it; once the
+    /// steps are taken, the present, by which the pilot pedals and leans.
+    /// </summary>
     public RideState State { get; private set; }
 
     public float SecondsInStep => State.Seconds - stepBegan;
@@ -50,12 +54,13 @@ internal sealed class Cockpit(Pilot pilot)
     }
 
     /// <summary>The keys to hold in the frame that follows this moment.</summary>
-    public HashSet<RideAction> Decide(RideState state)
+    /// <param name="seenByStep">What each step that waits for the ride, by its number, makes of the moment; by default the moment itself.</param>
+    public HashSet<RideAction> Decide(RideState state, Func<int, RideState>? seenByStep = null)
     {
-        State = state;
         justPressed.Clear();
-        for (; next < pilot.Steps.Count && pilot.Steps[next](this); next++)
+        for (; next < pilot.Steps.Count && pilot.Steps[next](Seeing(pilot.IsMovement(next) ? state : seenByStep?.Invoke(next) ?? state)); next++)
             stepBegan = state.Seconds;
+        State = state;
 
         HashSet<RideAction> keys = [.. pressed, .. justPressed];
         if (state.Speed < CruiseSpeed || state.Velocity.X < 0 && CruiseSpeed > 0)
@@ -63,6 +68,12 @@ internal sealed class Cockpit(Pilot pilot)
         if (Balances && !state.OffBike && !keys.Overlaps([RideAction.Left, RideAction.Right]) && Correction() is { } lean)
             keys.Add(lean);
         return keys;
+    }
+
+    private Cockpit Seeing(RideState seen)
+    {
+        State = seen;
+        return this;
     }
 
     private RideAction? Correction()

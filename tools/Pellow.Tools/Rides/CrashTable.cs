@@ -15,12 +15,12 @@ public static class CrashTable
     public const double TopSpeed = 15.7;
 
     private static readonly double[] Speeds = [4, 6, 8, 10, 12, 14, TopSpeed];
-    private static readonly double[] LedgeHeights = [4, 7, 10, 14, 20];
+    private static readonly double[] LedgeHeights = [4, 7, 10, 14, 20, 30];
     private static readonly double[] LedgeSpeeds = [3, 6, 9, 12, TopSpeed];
-    private static readonly double[] DropHeights = [6, 12, 20, 30, 45];
+    private static readonly double[] DropHeights = [3, 6, 9, 12, 20, 30, 45];
     private static readonly double[] DropAngles = [0, 60, 120, 180, 240, 300];
 
-    /// <summary>The crashes of one kind: each row is harder than the one above it.</summary>
+    /// <summary>The crashes of one kind. Each row is harder than the one above it, and so is each column of a grid of one row.</summary>
     public sealed record Grid(string Title, string RowsAre, string[] Rows, string[] Columns, Harm[][] Cells);
 
     public static IEnumerable<Grid> For(int rider)
@@ -75,8 +75,8 @@ public static class CrashTable
 /// <param name="Cuts">The segments that came off.</param>
 public readonly record struct Harm(string[] Cuts, bool Fell)
 {
-    /// <summary>0 nothing, 1 thrown off, 2 a limb cut, 3 the head or the waist cut.</summary>
-    public int Level => Cuts.Any(cut => cut is Segments.Head or Segments.Torso) ? 3 : Cuts.Length > 0 ? 2 : Fell ? 1 : 0;
+    /// <summary>What the crash cost: 0 no part, 1 a limb, 2 the head or the waist, which is the end of the ride.</summary>
+    public int Cost => Cuts.Any(cut => cut is Segments.Head or Segments.Torso) ? 2 : Cuts.Length > 0 ? 1 : 0;
 
     public static Harm Of(RideResult result) => new(result.Cuts, result.Fell);
 

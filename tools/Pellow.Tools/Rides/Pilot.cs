@@ -7,11 +7,18 @@ namespace Pellow.Tools.Rides;
 /// </summary>
 public sealed class Pilot
 {
+    /// <summary>A wait shorter than this is part of a movement, such as a tap or a double tap, that a person makes in one go.</summary>
+    private const double Movement = 0.5;
+
     private readonly List<Func<Cockpit, bool>> steps = [];
+    private readonly HashSet<int> movements = [];
     private double shift;
 
     /// <summary>Each is tried at every frame until it returns true.</summary>
     internal IReadOnlyList<Func<Cockpit, bool>> Steps => steps;
+
+    /// <summary>Whether the step of this number is a short wait within a movement, which a person's timing leaves as it is.</summary>
+    internal bool IsMovement(int step) => movements.Contains(step);
 
     /// <summary>Waits until the rider has reached this x.</summary>
     public Pilot At(double x) => Until(state => state.X >= x + shift);
@@ -26,7 +33,12 @@ public sealed class Pilot
         return this;
     }
 
-    public Pilot Wait(double seconds) => Step(cockpit => cockpit.SecondsInStep >= seconds - Cockpit.TimeTolerance);
+    public Pilot Wait(double seconds)
+    {
+        if (seconds < Movement)
+            movements.Add(steps.Count);
+        return Step(cockpit => cockpit.SecondsInStep >= seconds - Cockpit.TimeTolerance);
+    }
 
     /// <summary>Waits until so many seconds after the level was loaded: for machines that run from the start.</summary>
     public Pilot AtTime(double seconds) => Until(state => state.Seconds >= seconds - Cockpit.TimeTolerance);
@@ -87,9 +99,9 @@ public sealed class Pilot
     /// </summary>
     /// <param name="pitch">The pitch, nose up, to hold.</param>
     /// <param name="pressed">Called at every press.</param>
-    public Pilot Wheelie(double seconds, double pitch = 25, double shortestPress = 0.15, double reaction = 0.12, Action? pressed = null)
+    public Pilot Wheelie(double seconds, double pitch = 35, double shortestPress = 0.15, double reaction = 0.12, Action? pressed = null)
     {
-        const float Lead = 0.3f, Band = 4, Overshoot = 15;
+        const float Lead = 0.3f, Band = 2, Overshoot = 15;
         var seen = new Queue<RideState>();
         RideAction? held = null;
         float since = 0, began = float.NaN;

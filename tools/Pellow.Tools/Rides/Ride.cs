@@ -24,8 +24,9 @@ public sealed class Ride : IDisposable
     private bool fell;
 
     /// <exception cref="ToolException">The level cannot be read.</exception>
-    public Ride(LevelSource level, Pilot pilot, Resolution? screen = null, Vector3 checkpoint = default)
-        : this(NewGame(screen ?? new(1280, 720)), level, pilot, checkpoint)
+    /// <param name="framesPerSecond">How often the game draws; null is once for each physics step.</param>
+    public Ride(LevelSource level, Pilot pilot, Resolution? screen = null, Vector3 checkpoint = default, double? framesPerSecond = null)
+        : this(NewGame(screen ?? new(1280, 720), framesPerSecond), level, pilot, checkpoint)
     {
     }
 
@@ -50,6 +51,9 @@ public sealed class Ride : IDisposable
 
     /// <summary>A pilot's limits, such as a player's; none by default.</summary>
     public Reflexes? Reflexes { get; init; }
+
+    /// <summary>A pilot who is a little early or late with every key; exact by default.</summary>
+    public Timing? Timing { get; init; }
 
     /// <summary>The state at every frame so far.</summary>
     public List<RideState> Path { get; } = [];
@@ -99,15 +103,20 @@ public sealed class Ride : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private static HeadlessGame NewGame(Resolution screen) =>
-        new(platform => platform with { Window = new HeadlessWindow { Resolution = screen } }) { ThrowsOnError = false };
+    private static HeadlessGame NewGame(Resolution screen, double? framesPerSecond)
+    {
+        var game = new HeadlessGame(platform => platform with { Window = new HeadlessWindow { Resolution = screen } }) { ThrowsOnError = false };
+        if (framesPerSecond is { } rate)
+            game.FrameSeconds = (float)(1 / rate);
+        return game;
+    }
 
     private void Step()
     {
         var (before, cutsBefore) = (State, Cuts.Count);
-        var wanted = cockpit.Decide(Reflexes?.Perceive(Path) ?? State);
-        if (Reflexes is not null)
-            wanted.UnionWith(held.Where(action => State.Seconds - pressedAt[action] < Reflexes.ShortestPress - Cockpit.TimeTolerance));
+        var wanted = cockpit.Decide(Reflexes?.Perceive(Path) ?? State, Timing is null ? null : step => Timing.Sees(Path, step));
+        if ((Reflexes?.ShortestPress ?? Timing?.ShortestPress) is { } shortest)
+            wanted.UnionWith(held.Where(action => State.Seconds - pressedAt[action] < shortest - Cockpit.TimeTolerance));
         foreach (var action in wanted.Except(held))
             pressedAt[action] = State.Seconds;
         foreach (var action in Enum.GetValues<RideAction>().Where(action => wanted.Contains(action) != held.Contains(action)))

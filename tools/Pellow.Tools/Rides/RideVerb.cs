@@ -9,8 +9,8 @@ namespace Pellow.Tools.Rides;
 internal static class RideVerb
 {
     public const string Arguments =
-        "LEVEL [--keys \"0+Acceleration 3.5+Left 4-Left\"] [--seconds N] [--shot FILE.png] [--human] | --all [--human | --pedal] | "
-        + TrialsVerb.Arguments;
+        "LEVEL [--keys \"0+Acceleration 3.5+Left 4-Left\"] [--seconds N] [--fps N] [--shot FILE.png] [--human] | --all [--human | --pedal] | "
+        + TrialsVerb.Arguments + " | " + ForgivenessVerb.Arguments;
 
     private const double DefaultSeconds = 60;
 
@@ -19,12 +19,14 @@ internal static class RideVerb
         (var human, args) = Options.Flag(args, "--human");
         (var pedalOnly, args) = Options.Flag(args, "--pedal");
         var reflexes = human ? Reflexes.Human : null;
+        if (args is ["--forgiveness", .. var levels])
+            return ForgivenessVerb.Run(levels);
         if (args is ["--all"])
             return pedalOnly ? PedalAll() : RideAll(reflexes);
         if (args is [var trials and ("--handling" or "--crashes"), .. var rest])
             return TrialsVerb.Run(trials == "--crashes", rest);
 
-        var (words, options) = Options.Split(args, "--keys", "--seconds", "--shot");
+        var (words, options) = Options.Split(args, "--keys", "--seconds", "--shot", "--fps");
         if (words is not [var name])
             throw new ToolException($"Usage: ./tool.sh ride {Arguments}");
 
@@ -33,7 +35,8 @@ internal static class RideVerb
         var ownPilot = keys is null && level.File is null ? LevelDesign.Find(name)?.Pilot : null;
         var seconds = options.TryGetValue("--seconds", out var text) ? ParseSeconds(text) : DefaultSeconds;
 
-        using var ride = new Ride(level, ownPilot ?? KeyScript.Parse(keys ?? "")) { Reflexes = reflexes }.Run(seconds);
+        var rate = options.TryGetValue("--fps", out var fps) ? ParseSeconds(fps) : (double?)null;
+        using var ride = new Ride(level, ownPilot ?? KeyScript.Parse(keys ?? ""), framesPerSecond: rate) { Reflexes = reflexes }.Run(seconds);
         if (options.TryGetValue("--shot", out var file))
             Screenshots.Save(file);
         Console.WriteLine(ride.Result.ToJson());

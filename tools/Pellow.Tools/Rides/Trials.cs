@@ -60,13 +60,14 @@ public static class Trials
     /// wheel do not end a wheelie; the front wheel coming down, or the bike flying for longer than 0.3 s, do.
     /// </summary>
     /// <returns>The longest time that the front wheel stayed up, and the number of presses of the lean keys.</returns>
-    public static (float Longest, int Presses, bool Fell) Wheelie(int rider, bool pedalling)
+    /// <param name="human">With a player's reflexes (<see cref="Reflexes.Human"/>) in place of the pilot's own quicker ones.</param>
+    public static (float Longest, int Presses, bool Fell) Wheelie(int rider, bool pedalling, bool human = false)
     {
         const float LongestBump = 0.3f;
         var (longest, began, lastTouch, presses) = (0f, float.NaN, 0f, 0);
         var pilot = pedalling ? new Pilot().HandsOff().Pedal().Wait(1) : new Pilot().HandsOff().Cruise(7).Wait(3).Coast();
-        pilot.Wheelie(10, pressed: () => presses++);
-        using var ride = Ride(rider, Ground(rider), pilot, 16, state =>
+        pilot.Wheelie(10, reaction: human ? 0 : 0.12, pressed: () => presses++);
+        using var ride = Ride(rider, Ground(rider), pilot, 16, reflexes: human ? Reflexes.Human : null, until: state =>
         {
             if (colission_zad.isColl == 1)
                 lastTouch = state.Seconds;
@@ -205,7 +206,8 @@ public static class Trials
         return ride.Result;
     }
 
-    private static Ride Ride(int rider, LevelBuilder level, Pilot pilot, double seconds, Func<RideState, bool>? until = null, int skin = 0)
+    private static Ride Ride(int rider, LevelBuilder level, Pilot pilot, double seconds, Func<RideState, bool>? until = null, int skin = 0,
+        Reflexes? reflexes = null)
     {
         var game = new HeadlessGame(platform => platform with { Window = new HeadlessWindow { Resolution = new(1280, 720) } })
         {
@@ -214,7 +216,7 @@ public static class Trials
         if (FramesPerSecond is { } rate)
             game.FrameSeconds = (float)(1 / rate);
         Preferences.Set($"p{rider + 1}_skin", skin);
-        return new Ride(game, LevelSource.Of(level.ToRecord()), pilot).Run(seconds, until);
+        return new Ride(game, LevelSource.Of(level.ToRecord()), pilot) { Reflexes = reflexes }.Run(seconds, until);
     }
 
     /// <summary>A quarter pipe whose lip at this x is 36° steep, 12 from where it rises.</summary>

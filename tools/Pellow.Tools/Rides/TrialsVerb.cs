@@ -45,10 +45,10 @@ internal static class TrialsVerb
             Print(rider, forwards ? "flip forward" : "flip back", $"one turn in {Trials.FlipSeconds(rider, forwards):0.00} s of held lean");
         }
 
-        foreach (var pedalling in new[] { true, false })
+        foreach (var (pedalling, human) in new[] { (true, false), (false, false), (true, true), (false, true) })
         {
-            var (longest, presses, fell) = Trials.Wheelie(rider, pedalling);
-            Print(rider, pedalling ? "wheelie pedalling" : "wheelie coasting", $"front wheel up for {longest:0.0} s at most",
+            var (longest, presses, fell) = Trials.Wheelie(rider, pedalling, human);
+            Print(rider, $"wheelie {(pedalling ? "pedalling" : "coasting")}{(human ? ", late" : "")}", $"front wheel up for {longest:0.0} s at most",
                 $"{presses} presses of at least {Trials.ShortestPress} s in 10 s", fell ? "fell" : "stayed on");
         }
 

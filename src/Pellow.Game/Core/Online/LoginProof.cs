@@ -14,12 +14,8 @@ public static class LoginProof
 
     private static (string Login, string Token)? held;
 
-    /// <summary>The login in its stored form and its proof, or null. A tool that acts as several players sets it.</summary>
-    public static (string Login, string Token)? Held
-    {
-        get => held;
-        set => held = value;
-    }
+    /// <summary>The login in its stored form and its proof, or null.</summary>
+    public static (string Login, string Token)? Held => held;
 
     /// <summary>Keeps the proof of the reply, if it has one, for the login.</summary>
     public static void Take(string login, WebCall reply)
@@ -32,6 +28,24 @@ public static class LoginProof
     public static bool Holds(string? login) => held is { } proof && proof.Login == Stored(login);
 
     public static void Forget() => held = null;
+
+    /// <summary>
+    /// Holds the proof of another reply while <paramref name="requests"/> are made, and then again the one held before: for a tool
+    /// or a test that plays several players from one game.
+    /// </summary>
+    public static void WhileProving(string login, WebCall reply, Action requests)
+    {
+        var own = held;
+        Take(login, reply);
+        try
+        {
+            requests();
+        }
+        finally
+        {
+            held = own;
+        }
+    }
 
     /// <summary>The header of a request made for the login: none when no proof is held for it.</summary>
     internal static (string Name, string Value)[] For(string? login) =>

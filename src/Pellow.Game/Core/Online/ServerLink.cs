@@ -9,6 +9,10 @@ namespace Pellow.Game.Core.Online;
 public static class ServerLink
 {
     private const string BasePath = "/pellow/";
+
+    /// <summary>Why an address in the build settings is not used; the player is told so.</summary>
+    public const string NotHttps = "The level server's address must use HTTPS unless it is this machine",
+        NotAnAddress = "The level server's address is not a web address";
     private const string InnerServerFolder = "server";
 
     private static Task<LaunchedServer>? innerServer;
@@ -39,13 +43,16 @@ public static class ServerLink
         var server = Parse(BuildSettings.Current.ServerAddress);
         return server.Scheme == Uri.UriSchemeHttps || server.IsLoopback
             ? Join(server, request)
-            : throw new InvalidOperationException("The level server's address must be HTTPS unless it is loopback.");
+            : throw new InvalidOperationException(NotHttps);
     }
 
     /// <summary>The same on the older grid's server. That one gets no login and no password, so it may be plain HTTP.</summary>
     internal static async Task<string> OldAddressOf(string request) => string.IsNullOrWhiteSpace(BuildSettings.Current.OldServerAddress)
         ? await AddressOf(request).ConfigureAwait(false)
         : Join(Parse(BuildSettings.Current.OldServerAddress), request);
+
+    /// <summary>Whether a request failed because the address of the build settings is not one to use.</summary>
+    public static bool IsAddressProblem(string? error) => error is NotHttps or NotAnAddress;
 
     private static Task<LaunchedServer> StartInnerServer()
     {
@@ -59,7 +66,7 @@ public static class ServerLink
 
     private static Uri Parse(string address) => Uri.TryCreate(address, UriKind.Absolute, out var server) && server.Scheme is "http" or "https"
         ? server
-        : throw new InvalidOperationException("The level server's address is not a web address.");
+        : throw new InvalidOperationException(NotAnAddress);
 
     private static string Join(Uri server, string request) => server.GetLeftPart(UriPartial.Path).TrimEnd('/') + BasePath + request;
 }

@@ -15,7 +15,7 @@ public static partial class EditorScreen
                 PauseItem("Button_duplicate", "Duplicate", "duplicate"),
                 PauseItem("Button_delete", "Delete", "delete"),
                 PauseItem("Button_exit", "Exit", "log-out")),
-            Ui.Note("The level is saved when you play or upload it. Exit drops the changes since then.").Wrapping().Centered())
+            Ui.Note("The level is saved when you play or upload it. Exit asks before it drops the changes since then.").Wrapping().Centered())
         .Navigable(resume).Cancellable(editor.resume_level).Own(out editor.PauseMenu);
 
     private static Button PauseItem(string name, string text, string icon) => Ui.Button(name, text, icon: icon).With(new ObjectShake());

@@ -2,6 +2,7 @@ using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Engine.Web;
 using Pellow.Game.Core;
+using Pellow.Game.Core.Levels;
 using Pellow.Game.Core.Messages;
 using Pellow.Game.Core.Online;
 using Pellow.Game.Frontend.Startup;
@@ -63,6 +64,8 @@ public sealed partial class KeyboardQuenlo
         var (login, address, password) = (Tidied(field[0].Text), field[1].Text, field[2].Text);
         if (!HasEnoughLettersOrDigits(login))
             Notice("The Username must contain at least three letters or digits");
+        else if (ReservedNames.IsReserved(login))
+            Notice($"The Username cannot be {DeviceNames}");
         else if (address.Length < ShortestAddress || !address.Contains('@'))
             Notice("The email address is invalid");
         else if (password.Length < ShortestPassword || password != field[3].Text)

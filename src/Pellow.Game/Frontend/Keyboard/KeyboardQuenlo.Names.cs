@@ -10,6 +10,9 @@ public sealed partial class KeyboardQuenlo
     /// <summary>A name needs so many letters or digits; spaces only go between them.</summary>
     private const int LeastLettersOrDigits = 3;
 
+    /// <summary>Names that Windows will not give a file, whatever their letter case.</summary>
+    private const string DeviceNames = "a name that Windows keeps for a device, such as CON, NUL or COM1";
+
     /// <summary>The name field's text as a name, in its stored form.</summary>
     private string TypedName => StoredNames.Stored(Tidied(this.field[0].Text));
 
@@ -105,11 +108,15 @@ public sealed partial class KeyboardQuenlo
 
     private static bool HasEnoughLettersOrDigits(string name) => name.Count(char.IsAsciiLetterOrDigit) >= LeastLettersOrDigits;
 
+    /// <summary>Whether the typed name may name a level or an object: a file of that name is made on every player's machine.</summary>
     private bool IsLongEnough(string kind)
     {
-        var enough = HasEnoughLettersOrDigits(TypedName);
-        if (!enough)
+        if (!HasEnoughLettersOrDigits(TypedName))
             Notice($"The {kind} name must contain at least three letters or digits");
-        return enough;
+        else if (ReservedNames.IsReserved(TypedName))
+            Notice($"The {kind} name cannot be {DeviceNames}");
+        else
+            return true;
+        return false;
     }
 }

@@ -39,6 +39,9 @@ public sealed partial class GameUI
     /// <summary>The scene is being skipped.</summary>
     private bool sc_b;
 
+    /// <summary>The cinema bars of a scene are in.</summary>
+    private bool barsIn;
+
     private static bool IsStoryScene => GB.LevelName == OpeningScene || GB.LevelName == ForestScene && GB.Perehod == Routes.Story;
 
     public void Finish_level()
@@ -68,6 +71,10 @@ public sealed partial class GameUI
                 // The store's prompt waits until the player has seen the results and chosen where to go from them.
                 asksForRating = GB.LevelName is "Homalie" or "Barrtril" && Preferences.Int(RatedKey) == 0;
                 Play(Sounds.Finish);
+                // The results show the whole of what the scene ended on, the rider too.
+                if (barsIn)
+                    Bars.Play("polos_b");
+                barsIn = false;
                 level.MissionCompleteTime(timer);
                 if (GB.Perehod != Routes.Community)
                     MainAnim.Play("Fmenu");

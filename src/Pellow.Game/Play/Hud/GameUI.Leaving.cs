@@ -54,6 +54,8 @@ public sealed partial class GameUI
         {
             Analytics.Report($"next_level_{GB.LevelName}");
             GB.LevelName = next;
+            // The way back to the list finds the card of the level played last.
+            GB.PosOnline = Array.IndexOf(GB.Perehod == Routes.Story ? BuiltInLevels.Story : BuiltInLevels.Challenges, next);
             SceneFlow.ShowLoading();
         }
     }

@@ -78,6 +78,7 @@ public sealed partial class GameUI : Component, IHud
     {
         ButtonMenu.Active = cam;
         Bars.Play(cam ? "polos_b" : "polos");
+        barsIn = !cam;
     }
 
     public void ShowSubtitles(SceneObject txt)

@@ -22,18 +22,18 @@ internal sealed class KeyHints(Func<IEnumerable<(Key[] Keys, string Does, Func<b
 
     public static Image Riding() => Strip(() =>
     [
-        (Bound(Actions.Acceleration), "Pedal", null),
-        (Bound(Actions.Brake), Actions.Brake, null),
-        (Bound(Actions.Left, Actions.Right), "Lean", null),
-        (Bound(Actions.Jump), GB.PLAYER == 0 ? "Jump" : "Skid", null),
-        (Bound(Actions.Eject), "Get off", null),
+        (Bound(Actions.Acceleration), ActionWords.Pedal, null),
+        (Bound(Actions.Brake), ActionWords.Brake, null),
+        (Bound(Actions.Left, Actions.Right), ActionWords.Lean, null),
+        (Bound(Actions.Jump), ActionWords.Jump(GB.PLAYER), null),
+        (Bound(Actions.Eject), ActionWords.GetOff, null),
     ]);
 
     public static Image Walking(Key restart) => Strip(() =>
     [
         (Bound(Actions.Acceleration, Actions.Brake), "Walk", null),
         (Bound(Actions.Left, Actions.Right), "Roll", null),
-        ([UsesGamepad ? GamepadButton.LeftShoulder.ToKey() : Key.LeftShift], "Grip", null),
+        ([UsesGamepad ? GamepadButton.LeftShoulder.ToKey() : Key.LeftShift], ActionWords.Grip, null),
         (Bound(Actions.Eject), "Get on", CanGetOn),
         ([UsesGamepad ? GamepadButton.Back.ToKey() : restart], "Try again", null),
     ]);

@@ -20,20 +20,24 @@ internal sealed class TouchControls : Component
 
     public static Element Riding(Action eject, out Image jumpIcon)
     {
-        var jump = Hold(VirtualButtons.Jump, "brake");
+        var jump = Hold(VirtualButtons.Jump, "brake", ActionWords.JumpForEither);
         jumpIcon = jump.Icon;
         return Layout(eject,
-            Ui.Row(Hold(VirtualButtons.Left, "lean-left"), Hold(VirtualButtons.Right, "lean-right")),
-            Ui.Row(jump, Hold(VirtualButtons.Down, "reverse"), Hold(VirtualButtons.Up, "pedal")));
+            Ui.Row(Hold(VirtualButtons.Left, "lean-left", $"{ActionWords.Lean} back"), Hold(VirtualButtons.Right, "lean-right", $"{ActionWords.Lean} forward")),
+            Ui.Row(jump, Hold(VirtualButtons.Down, "reverse", ActionWords.Brake), Hold(VirtualButtons.Up, "pedal", ActionWords.Pedal)));
     }
 
-    public static Element Walking(Action remount) => Layout(remount, Stick(), Hold(VirtualButtons.Grip, "grab"));
+    /// <summary>On foot the hand grips what it touches while held; the button says so, as the hints do for its key.</summary>
+    public static Element Walking(Action remount) => Layout(remount, Stick(),
+        Ui.Column(Hold(VirtualButtons.Grip, "grab", ActionWords.Grip), Ui.Label(ActionWords.Grip).Font(15).Named("GripCaption"))
+            .Across(Align.Center).Spaced(4));
 
     protected override void OnFrame()
     {
-        if (Fingers.All.Count > 0)
+        // A click on the interface's own buttons is not a turn to the on-screen controls; a touch or a click on the ride is.
+        if (Fingers.All.Any(finger => !finger.IsMouse || !finger.StartedOverInterface))
             KeysInUse = false;
-        else if (Keys.Strokes.Count > 0 || Gamepads.Stick.LengthSquared() > 0.25f)
+        else if (Keys.Strokes.Any(stroke => stroke.Key is < Key.Mouse0 or > Key.Mouse6) || Gamepads.Stick.LengthSquared() > 0.25f)
             KeysInUse = true;
         Owner.Children[0].Active = !KeysInUse;
     }
@@ -44,13 +48,13 @@ internal sealed class TouchControls : Component
         Ui.RoundButton("Eject", "eject", "Get off or on the bike", eject).Sized(60).At(Anchor.BottomRight, Inset + 12, Inset + ButtonSize + 16)))
         .With(new TouchControls());
 
-    private static Button Hold(string button, string icon) => Ui.HoldButton(button, icon, held =>
+    private static Button Hold(string button, string icon, string tip) => Ui.HoldButton(button, icon, held =>
     {
         if (held)
             VirtualControls.Press(button);
         else
             VirtualControls.Release(button);
-    }).Sized(ButtonSize);
+    }, tip).Sized(ButtonSize);
 
     private static Image Stick()
     {

@@ -49,6 +49,9 @@ public sealed class MissionRow : Component
         return ui.Card("mission", circle, row.text, row.value, reward).Sideways().Spaced(10).Padded(12, 9).With(row).Owner;
     }
 
+    /// <summary>How far a counted mission has come, the same wherever it is shown.</summary>
+    public static string Counted(int progress, int needed) => $"{progress} of {needed}";
+
     /// <param name="paysCoins">The level pays its missions' coins; otherwise no reward is shown.</param>
     public void Show(mission mission, int progress, bool paysCoins = true)
     {
@@ -56,7 +59,7 @@ public sealed class MissionRow : Component
         (Value, IsDone) = mission.m switch
         {
             mission.Timed => (RaceTime.Format(mission.v), progress == 1),
-            mission.Counted => (mission.n == 1 ? "" : $"{progress} / {mission.n}", progress == mission.n),
+            mission.Counted => (mission.n == 1 ? "" : Counted(progress, mission.n), progress == mission.n),
             _ => ("", false),
         };
         coins.Text = mission.c.ToString();

@@ -120,7 +120,8 @@ public sealed partial class TriggerAct(switch_prop record, SkarlSpline target_ob
             Activations.Rider => isPlayer || Tags.IsDetached(other.Tag),
             Activations.Objects => Tags.IsLevelObject(other.Tag),
             Activations.All => isPlayer || isBike || Tags.IsDetached(other.Tag) || Tags.IsLevelObject(other.Tag),
-            Activations.RiderBody => isPlayer && !isBike,
+            // The body of a rider who is alive: a dead one's, flung on, must not reach a checkpoint for him.
+            Activations.RiderBody => isPlayer && !isBike && !GB.dead,
             _ => false,
         };
     }

@@ -26,6 +26,12 @@ internal sealed class RainSheet : Drawing
 
     private static readonly Vector2 Streak = new(6, 0.6f);
 
+    /// <summary>How many strips of the view are tested for a roof.</summary>
+    private const int ShelterColumns = 64;
+
+    /// <summary>For each strip of the view, the dry space under a roof, in shares of the view's height from its bottom; empty where none.</summary>
+    private readonly (float Floor, float Roof)[] shelters = new (float, float)[ShelterColumns];
+
     private readonly Sprite sprite = Sprites.Find("Sprites/particles/rain")!;
     private readonly Vector2[][] patterns = Array.ConvertAll(Layers, layer => Scatter(layer.Drops));
     private readonly Vector2[] offsets = new Vector2[Layers.Length];
@@ -57,6 +63,26 @@ internal sealed class RainSheet : Drawing
 
         // Half lit: wholly lit, it would vanish at night.
         Color = Color.Mix(camera.Ambient, Color.White, 0.45f);
+        FindShelters(camera.VisibleArea());
+    }
+
+    /// <summary>Finds the dry space under a roof in each strip of the view.</summary>
+    private void FindShelters(Area view)
+    {
+        for (var i = 0; i < ShelterColumns; i++)
+        {
+            var x = view.Min.X + view.Width * (i + 0.5f) / ShelterColumns;
+            shelters[i] = Shelter.Under(x, view) is var (floor, roof)
+                ? ((floor - view.Min.Y) / view.Height, (roof - view.Min.Y) / view.Height)
+                : default;
+        }
+    }
+
+    /// <summary>Whether a point of the view, in shares of its width and height, lies in the dry under a roof.</summary>
+    private bool IsSheltered(Vector2 share)
+    {
+        var (floor, roof) = shelters[Math.Clamp((int)(share.X * ShelterColumns), 0, ShelterColumns - 1)];
+        return share.Y > floor && share.Y < roof;
     }
 
     protected override void Paint(Painter painter)
@@ -64,7 +90,7 @@ internal sealed class RainSheet : Drawing
         if (Strength <= 0)
             return;
         var angle = Angles.Of(Fall with { X = Fall.X - eyeVelocity.X * SlantShare });
-        var view = painter.VisibleArea.Grown(Streak.X);
+        var (seen, view) = (painter.VisibleArea, painter.VisibleArea.Grown(Streak.X));
         var texture = sprite.TextureFor(painter.PixelsPerUnit * Streak.X);
         for (var i = 0; i < Layers.Length; i++)
         {
@@ -73,7 +99,10 @@ internal sealed class RainSheet : Drawing
             foreach (var drop in patterns[i].AsSpan(0, (int)(drops * MathF.Pow(Strength, 0.7f))))
             {
                 for (var at = view.Min + Wrapped(drop + offsets[i]); at.X < view.Max.X; at.X += Tile.X)
-                    painter.Quad(at, size, angle, Water.WithAlpha(alpha), texture);
+                {
+                    if (!IsSheltered((at - seen.Min) / seen.Size))
+                        painter.Quad(at, size, angle, Water.WithAlpha(alpha), texture);
+                }
             }
         }
     }

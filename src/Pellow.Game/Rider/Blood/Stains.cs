@@ -1,3 +1,4 @@
+using Pellow.Engine.Physics;
 using Pellow.Engine.Rendering;
 using Pellow.Engine.Rendering.Particles;
 using Pellow.Engine.Scenes;
@@ -20,6 +21,18 @@ public static class Stains
 
     private const float Lift = 0.1f;
 
+    /// <summary>
+    /// How deep below its surface blood shows on a level's shape. A stain shows only on the pixels of what it struck, so one centred on
+    /// the ground's edge would otherwise paint its fill half a stain deep.
+    /// </summary>
+    private const float FilmDepth = 0.08f;
+
+    /// <summary>How far around the struck point the surface is looked for.</summary>
+    private const float SurfaceReach = 0.5f;
+
+    /// <summary>The directions from which the surface is looked for.</summary>
+    private static readonly Vector2[] Around = [.. Enumerable.Range(0, 16).Select(step => Angles.Direction(step * 360 / 16f))];
+
     private static readonly Interval Size = (0.3, 1.5);
     private static readonly string[] Pictures = ["Sprites/bl_1", "Sprites/bl_2", "Sprites/bl_3", "Sprites/bl_4"];
 
@@ -39,6 +52,14 @@ public static class Stains
         decal.Material.MaskId = MaskOf(host);
         decal.Owner.Angle = Chance.Cosmetic.Next(360);
         decal.Owner.LocalScale = (new Vector2(Size.Draw(), Size.Draw()) * (onRider ? RiderScale : 1)).WithZ(1);
+        if (!onRider && decal.Sprite is { } picture && SurfaceNear(struck, point) is { } surface)
+        {
+            // On a shape of the level the stain lies along the surface, as a thin film over it.
+            splatter.Position = surface.Point.WithZ(splatter.Position.Z);
+            decal.Owner.Angle = Angles.Of(surface.Normal) - 90;
+            var across = MathF.Min(decal.Owner.LocalScale.Y, 2 * FilmDepth / picture.Bounds.Height);
+            decal.Owner.LocalScale = decal.Owner.LocalScale with { Y = across };
+        }
         struck.Tag = struck.Tag switch { Tags.Player => Tags.PlayerBloody, Tags.Dead => Tags.BloodyDead, var tag => tag };
 
         GBgame.add_blood.Add(splatter);
@@ -47,6 +68,21 @@ public static class Stains
             GBgame.add_blood[0].Destroy();
             GBgame.add_blood.RemoveAt(0);
         }
+    }
+
+    /// <summary>The place on the struck object's outline nearest to a point, and the way that the surface faces there.</summary>
+    private static RayHit? SurfaceNear(SceneObject struck, Vector2 point)
+    {
+        RayHit? nearest = null;
+        foreach (var direction in Around)
+        {
+            var from = point + direction * SurfaceReach;
+            if (Queries.Ray(from, -direction, 2 * SurfaceReach, 1 << struck.Layer) is not { Distance: > 0 } hit || !struck.Contains(hit.Collider.Owner))
+                continue;
+            if (nearest is null || Vector2.Distance(hit.Point, point) < Vector2.Distance(nearest.Value.Point, point))
+                nearest = hit;
+        }
+        return nearest;
     }
 
     /// <summary>Takes a shape out of the mask that it shares with others; the stains that it already has stay on it.</summary>

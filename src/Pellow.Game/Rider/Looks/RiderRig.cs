@@ -113,18 +113,21 @@ public sealed class RiderRig
         var head = Anatomy.Of(Segments.Head);
 
         // Black, because poses leave it alone.
-        var bone = new SceneObject(tail.Art) { Components = { new Bone { Color = Color.Black }, new Sway() } };
+        var sway = new Sway();
+        var bone = new SceneObject(tail.Art) { Components = { new Bone { Color = Color.Black }, sway } };
         Pin(bone, head, head.Joint + tail.Root);
-        AddHair(tail.Art, bone, Matrix3x2.CreateTranslation(-tail.Root), DrawOrder.Tail);
+        sway.Hair = AddHair(tail.Art, bone, Matrix3x2.CreateTranslation(-tail.Root), DrawOrder.Tail);
     }
 
-    private void AddHair(string art, SceneObject bone, Matrix3x2 bindPose, int order)
+    private SkinDrawing AddHair(string art, SceneObject bone, Matrix3x2 bindPose, int order)
     {
         var frames = Frames(art, Wardrobe.Heads);
         var quad = Mesh.Rectangle(frames.FirstOrDefault(frame => frame is not null)?.Bounds ?? default, Color.White);
         var onBone = Enumerable.Repeat(Influences.Rigid(0), quad.Vertices.Length);
         var geometry = new SkinnedGeometry([.. quad.Vertices], [.. quad.Triangles], [.. onBone], [bindPose]);
-        this[Segments.Head].Children.Add(Skinned(Hair, geometry, [bone], order, frames));
+        var hair = Skinned(Hair, geometry, [bone], order, frames);
+        this[Segments.Head].Children.Add(hair);
+        return hair.Require<SkinDrawing>();
     }
 
     private MySkin SkinSet(int number) => new(

@@ -12,10 +12,10 @@ namespace Pellow.Game.Rider.Rig;
 /// </summary>
 internal sealed class Balance : Component
 {
-    /// <summary>The hip's height over the ground when standing, and when walking: the legs are a little bent.</summary>
+    /// <summary>The hip's height over the ground when standing, and when walking, in units: the legs are a little bent.</summary>
     private const float StandingHeight = 1.74f, WalkingHeight = 1.68f;
 
-    /// <summary>Units per second.</summary>
+    /// <summary>The fastest that the hip rises as the rider gets up, in units per second.</summary>
     private const float MostRisingSpeed = 2.2f;
 
     /// <summary>
@@ -30,14 +30,20 @@ internal sealed class Balance : Component
     /// <summary>The cosine of the steepest slope that can be walked on.</summary>
     private const float FlattestNormal = 0.6f;
 
-    /// <summary>Units per second.</summary>
+    /// <summary>Forward, in units per second.</summary>
     private const float WalkingSpeed = 3.2f;
 
-    /// <summary>Backward, where the push on the torso helps.</summary>
+    /// <summary>Backward, in units per second, where the push on the torso helps.</summary>
     private const float BackwardSpeed = 3f;
 
     /// <summary>How far a foot goes in one step, and how high it is lifted on the way.</summary>
     private const float StepLength = 1.1f, StepHeight = 0.22f;
+
+    /// <summary>
+    /// How far a foot goes in one step backward. The hip lets a thigh swing only a little behind the body, and a foot sent a whole step
+    /// back would hang in the air short of the ground, the other one lifting off before it lands.
+    /// </summary>
+    private const float BackwardStepLength = 0.75f;
 
     /// <summary>How far apart the feet stand, along the ground.</summary>
     private const float Stance = 0.36f;
@@ -51,6 +57,7 @@ internal sealed class Balance : Component
     /// <summary>So long without ground in reach is a fall.</summary>
     private const float FallingSeconds = 0.25f;
 
+    /// <summary>What the legs lift, in mass units: about the rider's whole body.</summary>
     private const float BodyMass = 78;
 
     /// <summary>
@@ -59,10 +66,48 @@ internal sealed class Balance : Component
     /// under the hip.
     /// </summary>
     private const float Grip = 2;
+
+    /// <summary>The most torque that twists the trunk upright.</summary>
     private const float MostTorque = 1500;
 
     /// <summary>The stiffness and the damping with which a foot follows its place, per unit of its mass, and the most force for it.</summary>
     private const float FootStiffness = 1400, FootDamping = 60, MostFootForce = 900;
+
+    /// <summary>In degrees from upright: a rider who steps off a bike leaning less than this lands standing.</summary>
+    private const float SteppingOffTilt = 40;
+
+    /// <summary>In degrees from upright: a rider who stands still and leans further than this falls over.</summary>
+    private const float MostStandingTilt = 75;
+
+    /// <summary>Where each foot stands when still, in stances ahead of the hip: the near foot a little forward.</summary>
+    private const float RightFootAhead = 0.6f, LeftFootAhead = -0.4f;
+
+    /// <summary>Per second: the share of the missing height that the hip asks to rise by, and the most that it may sink, in units per second.</summary>
+    private const float RisingRate = 5, MostSinkingSpeed = 2;
+
+    /// <summary>In shares of the body's weight: what the legs carry before they correct the hip's rise, and the most that they push up.</summary>
+    private const float CarriedWeight = 0.85f, MostLift = 2;
+
+    /// <summary>Per second: how fast the legs make up a difference in the hip's rise and in its speed along the ground.</summary>
+    private const float LiftResponse = 12, PushResponse = 20;
+
+    /// <summary>In units per second squared: however hard the feet press, they push along the ground no harder than this.</summary>
+    private const float MostGrip = 15;
+
+    /// <summary>In degrees: how far a walker leans into the way that they go.</summary>
+    private const float WalkingLean = 6;
+
+    /// <summary>
+    /// How hard the trunk is twisted toward its angle: torque per unit of mass for each degree away, and per degree a second of its spin,
+    /// loosely by default and firmly while standing.
+    /// </summary>
+    private const float TrunkStiffness = 30, LooseTrunkDamping = 3, StandingTrunkDamping = 8;
+
+    /// <summary>A foot looks for the ground from this high above its sole, and this far down.</summary>
+    private const float FootProbeHeight = 1, FootProbeReach = 2.5f;
+
+    /// <summary>A walk sets off no later than this in the leading foot's stride, so that it still has some way to swing.</summary>
+    private const float LatestSettingOff = 0.45f;
 
     private const int Walkable = (1 << Layers.Default) | (1 << Layers.PlayerOnly);
 
@@ -83,9 +128,9 @@ internal sealed class Balance : Component
     public bool IsStanding { get; private set; }
 
     /// <summary>Twists the trunk toward an angle during the next step.</summary>
-    public static void TurnBody(Body pelvis, Body torso, float angle, float damping = 3)
+    public static void TurnBody(Body pelvis, Body torso, float angle, float damping = LooseTrunkDamping)
     {
-        var torque = Math.Clamp(Angles.Turn(pelvis.Owner.Angle, angle) * 30 - torso.AngularVelocity * damping, -MostTorque, MostTorque);
+        var torque = Math.Clamp(Angles.Turn(pelvis.Owner.Angle, angle) * TrunkStiffness - torso.AngularVelocity * damping, -MostTorque, MostTorque);
         pelvis.PushAround(torque / 2);
         torso.PushAround(torque / 2);
     }
@@ -100,9 +145,9 @@ internal sealed class Balance : Component
         groundless = ground is null ? groundless + Clock.StepSeconds : 0;
         if (!off || Roll.MotorOn || groundless > FallingSeconds || !(RightFoot.IsAttached || LeftFoot.IsAttached))
             IsStanding = false;
-        else if (ground is not null && (walking || (!wasOff && SteppedOff && pelvis.Speed < SteppingOffSpeed && IsUpright(40))))
+        else if (ground is not null && (walking || (!wasOff && SteppedOff && pelvis.Speed < SteppingOffSpeed && IsUpright(SteppingOffTilt))))
             IsStanding = true;
-        else if (!walking && !IsUpright(75))
+        else if (!walking && !IsUpright(MostStandingTilt))
             IsStanding = false;
         wasOff = join.upal;
         (risen, wasWalking) = (risen && IsStanding, wasWalking && IsStanding);
@@ -120,50 +165,51 @@ internal sealed class Balance : Component
         var velocity = pelvis.Velocity - groundVelocity;
         // The feet keep time with the hip, so that the one on the ground stays where it was put down.
         if (walking)
-            stridePhase = (stridePhase + Clock.StepSeconds * MathF.Max(MathF.Abs(velocity.X), 1) / (2 * StepLength)) % 1;
+            stridePhase = (stridePhase + Clock.StepSeconds * MathF.Max(MathF.Abs(velocity.X), 1) / (2 * StepOf(direction))) % 1;
 
         var hip = Owner.Position.XY();
-        var planted = new List<Foot>(2);
-        foreach (var (foot, phase) in ((Foot, float)[])[(RightFoot, stridePhase), (LeftFoot, (stridePhase + 0.5f) % 1)])
-        {
-            if (!foot.IsAttached)
-                continue;
-            Vector2 over;
-            float raised;
-            if (walking)
-            {
-                // On the ground the foot stays put while the hip goes over it. In the air it starts and ends at rest, so that it
-                // never drags along the ground, and overtakes the hip in between.
-                var swing = phase * 2 - 1;
-                var eased = swing * swing * (3 - 2 * swing);
-                var along = phase < 0.5f ? 0.5f - phase * 2 : 2 * eased - swing - 0.5f;
-                over = hip + new Vector2(direction * StepLength * along, 0);
-                raised = phase < 0.5f ? 0 : StepHeight * MathF.Sin(swing * MathF.PI);
-            }
-            else
-            {
-                // Standing, the feet stay under the hip, a little apart.
-                over = hip + new Vector2((foot == RightFoot ? 0.6f : -0.4f) * Stance, 0);
-                raised = 0;
-            }
-            if (Place(foot, over, raised, pelvis, groundVelocity))
-                planted.Add(foot);
-        }
-        if (planted.Count == 0)
+        // Two calls rather than a loop over a pair, which would allocate in every step.
+        var right = Step(RightFoot, stridePhase, RightFootAhead, walking, direction, hip, pelvis, groundVelocity);
+        var left = Step(LeftFoot, (stridePhase + 0.5f) % 1, LeftFootAhead, walking, direction, hip, pelvis, groundVelocity);
+        var planted = (right ? 1 : 0) + (left ? 1 : 0);
+        if (planted == 0)
             return;
 
         // What holds the body up and moves it on comes from the ground, through the feet that stand on it.
         // The hip rises, as from lying down, no faster than legs can push it, so that it stops at the height of the legs.
-        var rising = Math.Clamp((height - floor.Distance) * 5, -2, MostRisingSpeed);
-        var lift = Simulation.Gravity * 0.85f + (rising - velocity.Y) * 12;
-        var push = (direction * (direction < 0 ? BackwardSpeed : WalkingSpeed) - velocity.X) * 20;
-        lift = Math.Clamp(lift, 0, 2 * Simulation.Gravity);
-        var grip = MathF.Min(15, Grip * lift);
+        var rising = Math.Clamp((height - floor.Distance) * RisingRate, -MostSinkingSpeed, MostRisingSpeed);
+        var lift = Simulation.Gravity * CarriedWeight + (rising - velocity.Y) * LiftResponse;
+        var push = (direction * (direction < 0 ? BackwardSpeed : WalkingSpeed) - velocity.X) * PushResponse;
+        lift = Math.Clamp(lift, 0, MostLift * Simulation.Gravity);
+        var grip = MathF.Min(MostGrip, Grip * lift);
         var support = new Vector2(Math.Clamp(push, -grip, grip), lift) * BodyMass;
         pelvis.Push(support);
-        foreach (var foot in planted)
-            foot.Body.Push(-support / planted.Count);
-        TurnBody(pelvis, Torso, 90 - direction * 6, damping: 8);
+        if (right)
+            RightFoot.Body.Push(-support / planted);
+        if (left)
+            LeftFoot.Body.Push(-support / planted);
+        TurnBody(pelvis, Torso, 90 - direction * WalkingLean, damping: StandingTrunkDamping);
+    }
+
+    private static float StepOf(int direction) => direction < 0 ? BackwardStepLength : StepLength;
+
+    /// <summary>Moves one foot for a step of standing or walking. Says whether it stands on the ground.</summary>
+    private static bool Step(Foot foot, float phase, float ahead, bool walking, int direction, Vector2 hip, Body pelvis, Vector2 groundVelocity)
+    {
+        if (!foot.IsAttached)
+            return false;
+        if (!walking)
+        {
+            // Standing, the feet stay under the hip, a little apart.
+            return Place(foot, hip + new Vector2(ahead * Stance, 0), 0, pelvis, groundVelocity);
+        }
+        // On the ground the foot stays put while the hip goes over it. In the air it starts and ends at rest, so that it never drags
+        // along the ground, and overtakes the hip in between.
+        var swing = phase * 2 - 1;
+        var eased = swing * swing * (3 - 2 * swing);
+        var along = phase < 0.5f ? 0.5f - phase * 2 : 2 * eased - swing - 0.5f;
+        var raised = phase < 0.5f ? 0 : StepHeight * MathF.Sin(swing * MathF.PI);
+        return Place(foot, hip + new Vector2(direction * StepOf(direction) * along, 0), raised, pelvis, groundVelocity);
     }
 
     /// <summary>
@@ -174,7 +220,7 @@ internal sealed class Balance : Component
     {
         float Ahead(Foot foot) => foot.IsAttached ? direction * (foot.Sole().X - hip) : float.NegativeInfinity;
         var right = Ahead(RightFoot) >= Ahead(LeftFoot);
-        var phase = Math.Clamp((0.5f - Ahead(right ? RightFoot : LeftFoot) / StepLength) / 2, 0, 0.45f);
+        var phase = Math.Clamp((0.5f - Ahead(right ? RightFoot : LeftFoot) / StepOf(direction)) / 2, 0, LatestSettingOff);
         return right ? phase : phase + 0.5f;
     }
 
@@ -182,7 +228,7 @@ internal sealed class Balance : Component
     private static bool Place(Foot foot, Vector2 over, float lift, Body pelvis, Vector2 groundVelocity)
     {
         var sole = foot.Sole();
-        var ground = GroundUnder(over with { Y = sole.Y + 1 }, 2.5f);
+        var ground = GroundUnder(over with { Y = sole.Y + FootProbeHeight }, FootProbeReach);
         var floorY = ground?.Point.Y ?? sole.Y;
         var goal = new Vector2(over.X, floorY + lift);
         var mass = foot.Body.Mass;
@@ -208,6 +254,8 @@ internal sealed class Balance : Component
     /// <summary>A foot and the leg that it hangs on.</summary>
     internal sealed class Foot(SceneObject foot, params HingeJoint[] leg)
     {
+        private PolygonCollider[]? shoe;
+
         public Body Body { get; } = foot.Require<Body>();
 
         /// <summary>No joint between the foot and the pelvis has been cut.</summary>
@@ -217,7 +265,9 @@ internal sealed class Balance : Component
         public Vector2 Sole()
         {
             var lowest = new Vector2(0, float.PositiveInfinity);
-            foreach (var collider in foot.All<PolygonCollider>())
+            // Taken once: a fresh list of them in every step would be garbage.
+            shoe ??= [.. foot.All<PolygonCollider>()];
+            foreach (var collider in shoe)
             {
                 foreach (var point in collider.Points)
                 {

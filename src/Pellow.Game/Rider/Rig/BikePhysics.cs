@@ -32,11 +32,18 @@ internal static class BikePhysics
         (new(0.9f, 1.3f), Grip - new Vector2(0, 0.1f)),
     ];
 
+    /// <summary>
+    /// The saddle as drawn, from its back to its nose, and its half thickness. It stands out behind the seat tube, and a bike on its
+    /// back would sink it into the ground without a shape of its own.
+    /// </summary>
+    private static readonly (Vector2 From, Vector2 To, float Radius) Saddle = (new(-0.77f, 1.79f), new(-0.25f, 1.8f), 0.08f);
+
     public static void Add(BikeRig bike, SceneObject rider)
     {
         var frame = bike.Frame.Add(new Body { Mass = FrameMass, CenterOfMass = Vector2.Zero, CanSleep = false });
         foreach (var (from, to) in Tubes)
             bike.Frame.Add(new CapsuleCollider { From = from - Frame, To = to - Frame, Radius = 0.13f, Friction = 0.1f });
+        bike.Frame.Add(new CapsuleCollider { From = Saddle.From - Frame, To = Saddle.To - Frame, Radius = Saddle.Radius, Friction = 0.1f });
 
         WheelContact[] wheels = [new colission_zad(), new colission()];
         AddWheel(bike.RearWheel, RearGrip, wheels[0], new coliss_jump_zad());

@@ -17,6 +17,12 @@ internal sealed class Handling : Component
     /// <summary>Offsets the way that the drive lifts the front wheel, so that a wheelie feels the same with and without pedalling.</summary>
     private const float PedallingTorque = 1200;
 
+    /// <summary>How fast, in degrees a second, a lean forward lowers the front wheel while the bike stands on the rear one.</summary>
+    private const float WheelieLowering = 60;
+
+    /// <summary>The pitch, nose up, up to which the bike counts as in a wheelie.</summary>
+    private const float HighestWheelie = 50;
+
     /// <summary>The tilt against the ground, in degrees, from which those two act in full.</summary>
     private const float FullTilt = 3;
 
@@ -41,7 +47,16 @@ internal sealed class Handling : Component
 
     private static readonly Feel Riderless = new(Inertia: 7, Damping: 1);
 
+    /// <summary>How a flight without a lean is levelled: torque for each degree of pitch and for each degree a second of spin.</summary>
+    private const float LevellingTorque = 10, LevellingDamping = 3, MostLevelling = 3000;
+
+    /// <summary>The pitch, either way, beyond which a flight is not levelled: a bike turned further is past saving.</summary>
+    private const float LevellingReach = 90;
+
     public required RideController Controller;
+
+    /// <summary>A lean key was held since the wheels last left the ground.</summary>
+    private bool leanedInFlight;
 
     private RideInput Input => Controller.Input;
 
@@ -58,8 +73,32 @@ internal sealed class Handling : Component
         var rollsOut = join.upal || (FinishCollision.fin && !Input.Up_key);
         var comesToRest = !Input.Up_key && !Input.Down_key && frame.Speed < StandingSpeed;
         rear.Require<Body>().AngularDamping = front.Require<Body>().AngularDamping = rollsOut || comesToRest ? RollingOut : FreeWheeling;
-        if (!join.upal)
-            frame.PushAround(Correction(rear.Require<WheelContact>().Support, front.Require<WheelContact>().Support));
+        if (join.upal)
+            return;
+        var (underRear, underFront) = (rear.Require<WheelContact>().Support, front.Require<WheelContact>().Support);
+        frame.PushAround(Correction(underRear, underFront));
+        // On the rear wheel alone a lean forward lowers the front gently, so that a wheelie can be held by a player who sees it late;
+        // past the wheelie it acts in full, to save a bike that is going over.
+        if (underRear is not null && underFront is null && Input.Right_key && Angles.Turn(0, Owner.Angle) < HighestWheelie)
+            frame.AngularVelocity = MathF.Max(frame.AngularVelocity, -WheelieLowering);
+        Level(frame, flying: underRear is null && underFront is null);
+    }
+
+    /// <summary>
+    /// A flight in which the rider has not leaned is levelled, as long as the bike is less than a quarter turn from level: that
+    /// is what the rider's body does without being asked. A lean in the air hands the spin to the player for the rest of the flight.
+    /// </summary>
+    private void Level(Body frame, bool flying)
+    {
+        if (!flying)
+        {
+            leanedInFlight = false;
+            return;
+        }
+        leanedInFlight |= Input.Left_key || Input.Right_key;
+        var pitch = Angles.Turn(0, Owner.Angle);
+        if (!leanedInFlight && MathF.Abs(pitch) < LevellingReach)
+            frame.PushAround(Math.Clamp(-LevellingTorque * pitch - LevellingDamping * frame.AngularVelocity, -MostLevelling, MostLevelling));
     }
 
     private float Correction(Vector2? underRear, Vector2? underFront)

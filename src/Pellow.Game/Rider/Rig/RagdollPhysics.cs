@@ -52,6 +52,7 @@ internal static class RagdollPhysics
         foreach (var segment in Anatomy.All)
             AddSegment(rig, segment);
         rig[Head].Add(new HelEnd { Sensitivity = HeadKnock });
+        rig[Head].Add(new LooseHead { Neck = rig[Head].Require<HingeJoint>() });
         AddSpine(rig);
         Seat(rig);
         if (rig.Tie is { } tie)

@@ -21,6 +21,9 @@ public abstract class WheelContact : Component, IContactListener
 
     protected abstract ref int Flag { get; }
 
+    /// <summary>A touch that lasts a single step has no stay, and a wheel that grazes a saw must still be seen to touch it.</summary>
+    public void OnContactEnter(in Contact contact) => OnContactStay(contact);
+
     public void OnContactStay(in Contact contact)
     {
         if (contact.IsTrigger)

@@ -60,6 +60,27 @@ public sealed class LibraryPanelTests : PanelTest
     }
 
     [Fact]
+    public void AnObjectSavedInTheMiddleOfTheViewAndInsertedThereShowsBesideItsSource()
+    {
+        var door = Level.Box((0, 1), 1, 3, Grey);
+        Open();
+        Pick((0, 1));
+        Press("Button_more", "Button_new_object");
+        Game.Run(0.6f);
+        Game.Type("Red Door");
+        Press("OK");
+        Game.Run(0.6f);
+
+        Press("Button_objects", "GoObject");
+        Game.Run(0.3f);
+        var copy = Assert.Single(Draw_my.object_sel);
+        Assert.NotEqual(Live(door), copy);
+        var (source, inserted) = (ShapeBounds.Of(Live(door)), ShapeBounds.Of(copy));
+        var overlap = Vector2.Max(Vector2.Zero, Vector2.Min(source.Max, inserted.Max) - Vector2.Max(source.Min, inserted.Min));
+        Assert.True(overlap.X * overlap.Y <= source.Width * source.Height / 2, $"The copy at {inserted} hides its source at {source}.");
+    }
+
+    [Fact]
     public void AnOwnObjectIsListedWithItsPictureRememberedByItsFileNameAndDeleted()
     {
         Level.Box((0, 0), 2, 2, Grey);

@@ -48,6 +48,18 @@ public sealed class PropertyMenuTests : PanelTest
     }
 
     [Fact]
+    public void TheHelpOfNoCollisionSaysThatATouchStillSetsOffSwitches()
+    {
+        Level.Box((0, 0), 2, 2, Grey);
+        Open();
+        Pick((0, 0));
+        Press(First);
+        Set("COLLISION", 1);
+        Assert.Equal("No", Reading("COLLISION"));
+        Assert.True(Game.Shows("a touch still sets off the switches that it starts"));
+    }
+
+    [Fact]
     public void OpeningWritesNothingAndAChangeGoesIntoEveryShapeButNothingElse()
     {
         var (icy, rough) = (Level.Box((-4, 0), 2, 2, Grey).Friction(0), Level.Box((0, 0), 2, 2, Grey).Friction(30));

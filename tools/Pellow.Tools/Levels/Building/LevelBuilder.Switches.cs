@@ -24,7 +24,10 @@ public sealed partial class LevelBuilder
     /// </summary>
     public Trigger Counts(Shape thing, int mission) => When(thing.Stays(StayModes.Keep)).Advance(mission);
 
-    /// <summary>A gate that becomes the place to restart from; give it a place on level ground. More switches can follow.</summary>
+    /// <summary>
+    /// A gate that becomes the place to restart from; give it a place on level ground. More switches can follow, and they act
+    /// when the checkpoint counts: for the rider himself, not for a bike that goes on without him or a part that was cut off.
+    /// </summary>
     public Trigger Checkpoint(Spot onGround, double reach = 12)
     {
         const double Clearance = 0.1;
@@ -32,8 +35,8 @@ public sealed partial class LevelBuilder
         var number = level.sw.Count(icon => icon.ch.Count > 0);
 
         // It repeats, or a stray dead part would use it up before the rider arrives.
-        AddSwitch(new switch_prop { o1 = gate.Id, ch = [new() { n = number }] }, gate.At);
-        return When(gate);
+        AddSwitch(new switch_prop { o1 = gate.Id, a = Activations.RiderBody, ch = [new() { n = number }] }, gate.At);
+        return When(gate, Activations.RiderBody);
     }
 
     /// <summary>Lets a shape with a mass swing about a fixed place.</summary>

@@ -98,8 +98,9 @@ public sealed class Bostafu : LevelDesign
         level.Flag((372, Top));
         level.Sign((392, Top), "Brake! Incoming!");
         level.IncomingShot(level.When(level.Gate((380, Top))), (411, Top));
+        // Each shot is fired as the rider comes near enough that one who keeps pedalling, even from a stop, is past it in time.
         for (var x = 424; x < 460; x += 11)
-            level.IncomingShot(level.When(level.Gate((x - 16, Top))), (x, Top));
+            level.IncomingShot(level.When(level.Gate((x - 13, Top))), (x, Top));
     }
 
     private static void AddHeart(LevelBuilder level)

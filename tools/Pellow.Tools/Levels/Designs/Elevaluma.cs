@@ -16,9 +16,9 @@ public sealed partial class Elevaluma : LevelDesign
     private static readonly Paint[] Rooms = [0xFFD98A, 0xF5BE6A, 0x2A3560, 0x222B52, 0x2A3560, 0x8FC8E8];
 
     public override Pilot Pilot => new Pilot().Pedal()
-        .At(30).Brake().Until(state => state.Y > 12.5).Pedal().At(66).Hop()
+        .At(31.5).Brake().Until(state => state.Y > 12.5).Pedal().At(66).Hop()
         .At(90.5).Brake().Until(state => state.Y > 22.5).Pedal()
-        .At(150.5).Brake().Until(state => state.Y > 29.5).Pedal().At(170).Brake().Until(state => state.Y > 36.5).Pedal()
+        .At(145).SlowTo(6).At(161.5).Brake().Until(state => state.Y > 29.5).Pedal().At(170).Brake().Until(state => state.Y > 36.5).Pedal()
         .At(209.5).Brake().Until(state => state.Y > 48.5).Pedal();
 
     public override double PictureAt => 169;
@@ -41,7 +41,7 @@ public sealed partial class Elevaluma : LevelDesign
 
         level.Start((0, 0));
         level.Sign((24, 0), "Stop on the lift");
-        Ride(level, Shaft(level, 40, 49, 0, 11), (0, 11), seconds: 2.5);
+        Ride(level, Shaft(level, 40, 49, 0, 11), 40, (0, 11), seconds: 2.5);
         level.Warning((63, 11), "HOP");
         level.Spikes((72, 11), 1.8, 0.8);
         level.Light((72.9, 12), Danger.Lighter(0.5), size: 12, intensity: 1.4);
@@ -51,7 +51,7 @@ public sealed partial class Elevaluma : LevelDesign
         AddRelay(level);
         level.Flag((185, 35));
         level.Warning((208, 35), "STAND BACK");
-        Ride(level, Shaft(level, 219, 231, 35, 47), (0, 12), seconds: 3, callAt: -2);
+        Ride(level, Shaft(level, 219, 231, 35, 47), 219, (0, 12), seconds: 3, callAt: -2);
         level.Saw((230.6, 42), 2.2);
         level.Light((227.5, 42), Danger.Lighter(0.3), size: 14);
         level.Flag((236, 47));
@@ -61,10 +61,17 @@ public sealed partial class Elevaluma : LevelDesign
         level.StarTimes(90, 65, 52.5);
     }
 
-    /// <summary>Once called, a lift keeps going up and down, so whoever misses it can wait for the next.</summary>
-    private static void Ride(LevelBuilder level, Shape deck, Spot by, double seconds, double callAt = -1) =>
-        level.When(level.Zone(deck.At + (callAt, 2), 0.5, 3)).Sound("Bike bell", 0.5).After(0.8).Sound("Piston")
+    /// <summary>
+    /// Once called, a lift keeps going up and down, so whoever misses it can wait for the next. It is called by a rider who has
+    /// the whole bike on its deck, which begins at <paramref name="from"/>, and has not passed a place so far right of its middle.
+    /// </summary>
+    private static void Ride(LevelBuilder level, Shape deck, double from, Spot by, double seconds, double callAt = -1)
+    {
+        const double BikeOn = 2.8;
+        var (left, right) = (from + BikeOn, deck.At.X + callAt + 0.25);
+        level.When(level.Zone(((left + right) / 2, deck.At.Y + 2), right - left, 3)).Sound("Bike bell", 0.5).After(0.8).Sound("Piston")
             .Shuttle(deck, by, seconds, round: 12, after: 0.8);
+    }
 
     private static Shape Shaft(LevelBuilder level, double from, double to, double bottom, double top, double? deckAt = null)
     {
@@ -101,7 +108,7 @@ public sealed partial class Elevaluma : LevelDesign
             level.Circle((95.4 + i * 2.4, 6.5 + i * 1.5), 0.16, Neon).Scenery(1).Glowing();
         level.KillZone((95, 1), (122, 3));
         level.Warning((84, 11), "NO WALL\nTO STOP YOU");
-        Ride(level, Deck(level, 95, 106, 11), (16, 10), seconds: 3.2);
+        Ride(level, Deck(level, 95, 106, 11), 95, (16, 10), seconds: 3.2);
     }
 
     /// <summary>Two lifts side by side that meet halfway up.</summary>
@@ -109,7 +116,8 @@ public sealed partial class Elevaluma : LevelDesign
     {
         level.Sign((147, 21), "Change lifts halfway");
         var (first, second) = (Shaft(level, 160, 169, 21, 28), Shaft(level, 169, 179, 21, 35, deckAt: 35));
-        level.When(level.Zone((163.5, 23), 0.5, 3)).Sound("Bike bell", 0.5)
+        // The first lift sets off wherever on it the rider has stopped.
+        level.When(level.Zone((164.5, 23), 8, 3)).Sound("Bike bell", 0.5)
             .Shuttle(first, (0, 7), 2, round: 9, after: 0.8).Shuttle(second, (0, -7), 2, round: 9, after: 0.8);
     }
 

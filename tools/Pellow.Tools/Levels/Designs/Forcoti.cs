@@ -19,8 +19,8 @@ public sealed class Forcoti : LevelDesign
     private static readonly Paint Water = 0x5A9CE0;
 
     public override Pilot Pilot => new Pilot().Pedal()
-        .At(88).Hop()
-        .At(318).Hop().At(353).Hop();
+        .At(86.5).Hop()
+        .At(315).Hop().At(350.5).Hop();
 
     public override double PictureAt => 214;
 

@@ -13,12 +13,15 @@ public sealed class Homalie : LevelDesign
     /// <summary>The height of the steelwork that is ridden.</summary>
     private const double Deck = 14;
 
+    /// <summary>Where the lift's deck begins: long enough that whoever brakes at its sign stops on it, not at the tower.</summary>
+    private const double LiftFrom = 192;
+
     private static readonly Soil Gravel = new(0x9A7858, 0xD9C08C);
     private static readonly Paint Concrete = 0xB8B4B4;
     private static readonly Paint Frame = 0x7A6488;
 
     public override Pilot Pilot => new Pilot().Pedal()
-        .At(181).SlowTo(6).At(203).Brake().Until(state => state.Y > Deck + 0.8).Wait(0.4).Cruise(9)
+        .At(181).SlowTo(6).At(200).Brake().Until(state => state.Y > Deck + 0.8).Wait(0.4).Cruise(9)
         .At(240).Pedal().At(279).Hop()
         .At(303).SlowTo(6).At(326).Brake().At(352).Wait(1.4).Pedal();
 
@@ -29,7 +32,7 @@ public sealed class Homalie : LevelDesign
         level.Hour(17.6);
         var yard = level.Hills(Gravel,
             (-50, 0), (24, 0), (36, 1.8), (48, 0), (62, 2.4), (76, 0), Spot.Corner(91, 0), Spot.Corner(91.1, -5), Spot.Corner(98.9, -5),
-            Spot.Corner(99, 0), Spot.Corner(198, 0), Spot.Corner(198.1, -0.6), Spot.Corner(212, -0.6), Spot.Corner(212.1, 0),
+            Spot.Corner(99, 0), Spot.Corner(LiftFrom, 0), Spot.Corner(LiftFrom + 0.1, -0.6), Spot.Corner(212, -0.6), Spot.Corner(212.1, 0),
             (462, 0), (477, 5.6), (506, 0), (600, 0));
         level.Start(yard.At(0));
         level.Finish(yard.At(528));
@@ -101,20 +104,31 @@ public sealed class Homalie : LevelDesign
         }
     }
 
-    /// <summary>The lift keeps going up and down, so that whoever rolls off it gets another turn.</summary>
+    /// <summary>
+    /// The lift keeps going up and down, so that whoever rolls off it gets another turn. It waits long at the top, and a rail at
+    /// its end keeps the rider off the tower's wall while it moves.
+    /// </summary>
     private static void AddLift(LevelBuilder level)
     {
+        const double Round = 18, Rising = 3.5, Down = 12, Width = 212 - LiftFrom - 0.2, Middle = (LiftFrom + 212) / 2;
         level.Flag((175, 0));
-        level.Sign((190, 0), "BRAKE!\nStop on the lift");
-        foreach (var x in (double[])[199, 211])
+        level.Sign((186, 0), "BRAKE!\nStop on the lift");
+        foreach (var x in (double[])[LiftFrom + 1, 211])
             level.Truss((x, -1), (x, Deck + 7), 1, Palette.Iron.Lighter(0.3));
-        level.Truss((198, Deck + 7), (212, Deck + 7), 1, Palette.Iron.Lighter(0.3));
-        level.Gear((205, Deck + 7), 1.3, Palette.Moving);
-        var lift = level.Platform((205, 0), 13.8);
-        level.When(level.Zone((205, 1), 10, 2)).Sound("Lever").After(1.2).Sound("Piston").Shuttle(lift, (0, Deck), 3.5, round: 18, after: 1.2);
+        level.Truss((LiftFrom, Deck + 7), (212, Deck + 7), 1, Palette.Iron.Lighter(0.3));
+        level.Gear((Middle, Deck + 7), 1.3, Palette.Moving);
+        var lift = level.Platform((Middle, 0), Width);
+        // What a switch shows is absent until then: the rail of the first ride up is another than that of every later one.
+        var (first, later) = (Rail(level), Rail(level));
+        lift.Carrying(first, later);
+        level.When(level.Zone((Middle, 1), Width - 4, 2)).Sound("Lever").After(1.2).Sound("Piston").After(1.2).Every(Round)
+            .Slide(lift, (0, Deck), Rising).After(Rising + 0.2).Delete(first).Delete(later)
+            .After(Down - 0.2).Show(later).Slide(lift, (0, -Deck), Rising, Down);
         level.Box((212, -1), (216, Deck - 1), Concrete.Darker(0.15));
         level.Patches(Concrete.Darker(0.35), level.Along(1, Deck - 1, 2, 2).Select(y => Patch((212, y), 4, 0.1)));
     }
+
+    private static Shape Rail(LevelBuilder level) => level.Box((211.3, 0), (211.9, 1.3), Palette.Moving.Darker(0.2));
 
     /// <summary>The second ball sweeps the deck. It is let go as the rider sets off, so that following it is the way through.</summary>
     private static void AddSwingingBall(LevelBuilder level)
@@ -131,14 +145,14 @@ public sealed class Homalie : LevelDesign
         level.Warning((278, Deck), "HOP!");
         level.SteelBeam((290, Deck), (320, Deck));
         level.KillZone((217, 0.2), (412, 2.5));
-        foreach (var (x, length) in ((double, double)[])[(280, 28), (330, 40), (388, 24)])
+        foreach (var (x, length) in ((double, double)[])[(280, 28), (330, 46), (388, 24)])
             level.Spikes((x, 0.1), length, height: 2.2);
     }
 
     /// <summary>The crane waits 6 s at the far end, long enough to see the way on and to take it, and sets out again as soon as it is back.</summary>
     private static void AddCraneRide(LevelBuilder level)
     {
-        const double From = 320.1, Length = 18, Travel = 30, Jib = Deck + 12;
+        const double From = 320.1, Length = 24, Travel = 30, Jib = Deck + 12;
         level.Flag((297, Deck), reach: 6);
         level.Sign((316, Deck), "BRAKE!\nLet the crane carry you");
         level.TowerCrane((318, 0), Jib, reach: 48);
@@ -153,7 +167,7 @@ public sealed class Homalie : LevelDesign
             .After(1.2).Every(18).Slide(load, (Travel, 0), 6).Slide(load, (-Travel, 0), 6, 12);
         level.When(level.Gate((338, Deck))).Say("\"Don't look down. Don't look down.\"");
         level.SteelBeam((From + Length + Travel + 0.1, Deck), (392, Deck));
-        level.Flag((371, Deck), reach: 6);
+        level.Flag((From + Length + Travel + 3, Deck), reach: 6);
     }
 
     /// <summary>Planks that give way behind the rider, a chute, and a leap into the sand.</summary>

@@ -126,6 +126,8 @@ public sealed class Homeli : LevelDesign
         level.Floorboards(284, 320, Upstairs);
         level.Floorboards(176, 320, 0);
         level.Staircase((250, Upstairs), (282, 0), 0x5B9E72);
+        // The first drop of the story: taken at full speed, the bike flies off the top step nose first.
+        level.Sign((244.4, Upstairs), "STAIRS\nSlow down");
         level.BrickPier(320, 7.5, Attic);
         level.Pane((320, 0), 7.5);
 

@@ -52,7 +52,8 @@ public sealed class Kapurax : LevelDesign
         level.Bedrock(Basalt, [(132, 0), .. TakeOff((158, 0), 16, 20)]);
         level.Flag((138, 0));
         AddSlabs(level, (170, 1), count: 4);
-        AddSlabs(level, (185, 0), count: 3);
+        // Narrow gaps between the flights: a rider who comes down off balance still rolls across.
+        AddSlabs(level, (183.5, 0), count: 4);
         AddSlabs(level, (197, -0.5), count: 3);
     }
 
@@ -90,7 +91,7 @@ public sealed class Kapurax : LevelDesign
     /// <summary>A ball of lava that leaps up to a height every few seconds.</summary>
     private static void AddGeyser(LevelBuilder level, Trigger start, double x, double top, double delay)
     {
-        const double Period = 3.6, Rise = 9.6;
+        const double Period = 4.5, Rise = 9.6;
         var ball = level.Prop((x, top - Rise), () =>
         {
             level.Circle((0, 0), 1.1, Danger).Kills(KillModes.Hit).Collides(CollisionModes.RiderOnly).NoShadow().Glowing();

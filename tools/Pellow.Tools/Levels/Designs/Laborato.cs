@@ -53,13 +53,15 @@ public sealed partial class Laborato : LevelDesign
     /// <summary>A door in a partition, and the wire that lights up when its button is pressed.</summary>
     private static void Lock(LevelBuilder level, Trigger button, double doorX, Spot[] wire)
     {
-        const double Height = 6;
+        const double Height = 6, Warning = 13, Braking = 1.6;
         var layer = wire[0].Y < 0 ? 0 : 1;
         level.Line(Palette.Moving, 0.15, wire).Scenery(layer);
         var live = level.Line(0x4BE87A, 0.2, wire).Scenery(layer);
         var door = level.Door((doorX, 0), Height);
-        var knock = level.Zone((doorX - 3, 2), 0.5, 4);
-        level.When(knock).Say("Locked! Tap ↓ twice to roll back to the button.", 6);
+
+        // Whoever comes at the locked door is stopped short of it and told, before he could crash.
+        var knock = level.Gate((doorX - Warning, 0));
+        level.When(knock).Throttle(1).Say("Locked! Tap ↓ twice and hold it to roll back to the button.", 6).After(Braking).Throttle(0);
         level.Box((doorX - 1, Height), (doorX + 1, Ceiling), Deck.Body);
         level.Box((doorX, Height + 0.2), 2.4, 0.4, Deck.Surface).Scenery();
         level.Circle((doorX, Height + 1.3), 0.45, Palette.Danger).Scenery();

@@ -14,9 +14,12 @@ public sealed class Monary : LevelDesign
     private static readonly Soil Rock = new(0x5C6480, 0xB4BCD0, Band: 0.3);
     private static readonly Paint Planks = 0xC49A68, Night = 0x141C38, Marker = 0x7DF0D8;
 
+    /// <summary>How far before the edge of a gap its green lamp stands, in the middle of the stretch from which a hop clears it.</summary>
+    private const double HopBefore = 3.5;
+
     public override Pilot Pilot => new Pilot().Pedal()
-        .At(42).Hop().At(69).Hop().At(96).Hop().At(141).Hop().At(163).Hop()
-        .At(200).SlowTo(7).At(236).Pedal().At(254).Hop();
+        .At(39.5).Hop().At(66.5).Hop().At(93.5).Hop().At(138.5).Hop().At(165.5).Hop()
+        .At(200).SlowTo(7).At(236).Pedal().At(249).Hop();
 
     public override double PictureAt => 151;
 
@@ -51,7 +54,7 @@ public sealed class Monary : LevelDesign
                 level.Beam((x, -0.6), (x + 4.5, -3.6), 0.18, Planks.Darker(0.5)).Scenery(1);
                 level.Curve(Rope.Darker(0.3), 0.05, (x, 0.9), (x + 2.25, 0.5), (x + 4.5, 0.9)).Scenery(1);
             }
-            AddMarker(level, (to - 0.4, 0));
+            AddMarker(level, (to - HopBefore, 0));
         }
 
         level.Box((2, 8.45), (124, 8.55), Iron).Scenery(1);
@@ -63,11 +66,11 @@ public sealed class Monary : LevelDesign
 
     private static void AddStacks(LevelBuilder level)
     {
-        level.Bedrock(Rock, (105, 0), (128, 0), (143, 0.8));
+        level.Bedrock(Rock, (105, 0), (128, 0), (143, 0.2));
         level.Flag((112, 0));
-        AddMarker(level, (142.6, 0.8));
-        level.Bedrock(Rock, (151, 0), (165, 0));
-        AddMarker(level, (164.6, 0));
+        AddMarker(level, (143 - HopBefore, 0.2));
+        level.Bedrock(Rock, (151, 0), (170, 0));
+        AddMarker(level, (170 - HopBefore, 0));
         level.Light((153, 5), 0x9CB8FF, size: 24, intensity: 0.6);
 
         Spot lamp = (158, 9.1);
@@ -100,7 +103,7 @@ public sealed class Monary : LevelDesign
 
     private static void AddFerry(LevelBuilder level)
     {
-        level.Bedrock(Rock, (173, 0), (204, 0));
+        level.Bedrock(Rock, (177, 0), (204, 0));
         level.Sign((188, 0), "Brake on the ferry,\nhop off at the far side");
         level.StreetLamp((182, 0));
         var ferry = level.Prop((212.2, -0.3), () =>
@@ -113,7 +116,7 @@ public sealed class Monary : LevelDesign
             level.Line(Planks, 0.25, (1, 0), (1, 8), (4, 8)).Scenery(1);
             level.Polygon(0xE8DCC0, (0.7, 7.6), (0.7, 1.8), (-5, 1.8)).Scenery(1);
             AddLantern(level, (3.8, 6.8), glow: 40);
-            AddMarker(level, (7.6, 0));
+            AddMarker(level, (8 - HopBefore, 0));
         }).Joined();
         level.When(level.Zone((207, 1), 0.5, 6)).Sound("Horn").Slide(ferry, (36, 0), seconds: 6);
     }
@@ -149,7 +152,7 @@ public sealed class Monary : LevelDesign
         level.Light((0, 0), Lamplight, glow, intensity: 1.3);
     }).Scenery();
 
-    /// <summary>A small green lamp that marks an edge even where no light falls.</summary>
+    /// <summary>A small green lamp that marks where to hop even where no light falls: the middle of the stretch from which a hop clears the gap.</summary>
     private static void AddMarker(LevelBuilder level, Spot onGround)
     {
         level.Box(onGround + (0, 0.6), 0.12, 1.2, Iron).Scenery(1);

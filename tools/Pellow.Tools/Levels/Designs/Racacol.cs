@@ -20,7 +20,7 @@ public sealed partial class Racacol : LevelDesign
     private static readonly Soil Cake = new(0xE9B96E, Icing, Band: 0.6);
     private static readonly Paint[] Sweets = [0xFF86B8, 0x6FD6C0, 0xFFD95A, 0x8FB8FF, 0xC79AF5];
 
-    public override Pilot Pilot => new Pilot().Pedal().At(67).Hop().At(117).Hop().At(228).Hop().At(258).Hop().At(346).Hop();
+    public override Pilot Pilot => new Pilot().Pedal().At(66).Hop().At(115.5).Hop().At(227).Hop().At(257.5).Hop().At(345.5).Hop();
 
     public override double PictureAt => 181;
 
@@ -113,8 +113,9 @@ public sealed partial class Racacol : LevelDesign
 
     private static void AddCandySpikes(LevelBuilder level, double x)
     {
+        // In the middle of the stretch from which a hop clears the spikes, at the speed of the hill.
         level.Warning(On(x - 9), "HOP");
-        level.Spikes(On(x), 1.8, 0.9).Turned(-4.6);
+        level.Spikes(On(x), 1.5, 0.6).Turned(-4.6);
     }
 
     private static void AddWafers(LevelBuilder level, double from, double to)

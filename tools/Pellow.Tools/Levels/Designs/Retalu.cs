@@ -14,9 +14,9 @@ public sealed class Retalu : LevelDesign
     private static readonly Paint Olive = 0x66703E, Dust = 0xDCD4B4;
 
     public override Pilot Pilot => new Pilot().Pedal()
-        .At(33).Hop().At(59).Hop().At(81).Hop().At(143).Hop()
+        .At(31).Hop().At(58).Hop().At(81).Hop().At(141).Hop()
         .At(172).Brake().Until(state => state.Y < Floor + 2).Coast().Wait(0.15).Tap(RideAction.Brake, 0.15).Wait(0.15).Brake()
-        .BackAt(145).Hop().BackAt(121).Hop().BackAt(101).Hop();
+        .BackAt(148).Hop().BackAt(122).Hop().BackAt(104).Hop();
 
     public override double PictureAt => 123.5;
 

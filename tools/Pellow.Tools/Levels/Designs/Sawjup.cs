@@ -9,11 +9,25 @@ namespace Pellow.Tools.Levels.Designs;
 public sealed partial class Sawjup : LevelDesign
 {
     private static readonly Soil Yard = new(0x5A4840, 0xB59B78, Band: 0.35);
+    private const double Chopper = 240;
+
     private static readonly Paint Smog = 0xD9C4A5;
     private static readonly Paint[] Wrecks = [0x4F9A9A, 0xC9A23F, 0x6F86B5, 0x9A6A50, 0x7FA066, 0xCFC8B8];
 
-    public override Pilot Pilot => new Pilot().Pedal().At(37).Hop().At(105).Hop().At(129).Hop().At(186).Hop()
-        .At(213).SlowTo(7).At(229).Pedal();
+    /// <summary>The chopper's saw goes down and up once in so many seconds, and stays up half of them.</summary>
+    private const double ChopperRound = 6;
+
+    public override Pilot Pilot
+    {
+        get
+        {
+            // Waits at the chopper and sets off as its saw begins to rise.
+            var calledAt = 0f;
+            return new Pilot().Pedal().At(34.5).Hop().At(103.5).Hop().At(128.5).Hop().At(185).Hop()
+                .At(Chopper - 32).Until(state => (calledAt = state.Seconds) > 0).SlowTo(7).At(Chopper - 18).Brake()
+                .Until(state => (state.Seconds - calledAt - 0.2) % ChopperRound is > 2.6 and < 2.8).Pedal();
+        }
+    }
 
     public override double PictureAt => 316;
 
@@ -42,12 +56,12 @@ public sealed partial class Sawjup : LevelDesign
         level.Ramp((66, 0), 7, 1.6, curved: true);
         level.Flag((152, 0));
         level.Warning((172, 0), "IT MOVES");
-        AddChopper(level, 240);
+        AddChopper(level, Chopper);
         level.Flag((252, 0));
         level.Warning(middle.At(272), "FULL SPEED");
         level.When(level.Gate((316, 0))).Effect("Sparks", level.Zone((326, -4.6), 1, 1), size: 3);
         level.Finish(exit.At(378));
-        level.StarTimes(49, 35.5, 29);
+        level.StarTimes(49, 35.5, 29.6);
     }
 
     private static void AddSlotSaws(LevelBuilder level)
@@ -76,7 +90,7 @@ public sealed partial class Sawjup : LevelDesign
         level.Truss((x - 4.4, 12), (x + 4.4, 12), 1.2, Amber.Darker(0.1));
         level.Box((x, 6), 0.4, 12, Iron).Scenery(1);
         AddSlot(level, x, 5);
-        level.When(level.Gate((x - 32, 0))).Shuttle(level.Saw((x, 8), 2.4), (0, -6), 1, round: 4, after: 0.2);
+        level.When(level.Gate((x - 32, 0))).Shuttle(level.Saw((x, 8), 2.4), (0, -6), 1, ChopperRound, after: 0.2);
     }
 
     private static void AddPit(LevelBuilder level, double from, double to, double rim, double floor)

@@ -17,7 +17,7 @@ public sealed class Tualrito : LevelDesign
 
     public override Pilot Pilot => new Pilot().Pedal()
         .At(152).Hop()
-        .At(354).Brake().Wait(3).Pedal()
+        .At(354).Brake().Wait(4).Pedal()
         .At(420).Hop().At(446).Hop();
 
     public override double PictureAt => 297;
@@ -67,6 +67,8 @@ public sealed class Tualrito : LevelDesign
         foreach (var x in (double[])[13, 64, 128])
             level.StreetLamp(road.At(x), lit: false);
         level.Pennants((42, 9.5), (67, 9.5));
+        // Nearer than the rider, and high enough that nothing of it comes down to the ground.
+        level.Pennants(road.At(98, 12.5), road.At(126, 12.5)).Scenery(-4);
         level.Car(road.At(-11), 0x6FB3C9);
         level.BrickPier(-16.7, 0, 4);
         level.Subsoil(road, -45, ParkGate, Soil.Road.Body);
@@ -95,6 +97,8 @@ public sealed class Tualrito : LevelDesign
             var orange = level.Circle(place + (0, ParkLevel), 0.3, 0xF29A38).Scenery();
             spill.After(0).Move(orange, 14 + i * 1.5, 3 + i * 1.4).After(0.1).Drop(orange, 1).Move(orange, 0, 0).After(3).Delete(orange);
         }
+        // Where the first hop comes down, nose first more often than not.
+        level.Sign(road.At(167), "Nose down?\nHold ← to lean back");
         level.Flag(road.At(184));
     }
 
@@ -109,7 +113,6 @@ public sealed class Tualrito : LevelDesign
             level.Text((-LevelBuilder.Measure("PLUM PARK", 0.85).X / 2, 8.6), "PLUM PARK", 0xFAF5EA, 0.85);
         }).Scenery(1);
         level.Subsoil(park, ParkGate, 670, Lawn.Body);
-        level.Box((ParkGate - 0.8, -5.95), (ParkGate + 0.8, -30), Stone.Darker(0.3)).Scenery();
         foreach (var (from, to) in ((double, double)[])[(196, 284), (306, 400), (400, 535), (548, 640)])
             level.Verge(park, from, to, Lawn.Surface.Darker(0.1), from == 306 ? 0xFFFFFF : 0xFFD257);
         foreach (var (i, x) in ((double[])[198, 224, 238, 252, 274, 324, 342, 360, 372, 386, 408, 440, 478, 504, 520, 566]).Index())
@@ -117,23 +120,28 @@ public sealed class Tualrito : LevelDesign
             level.Tree(park.At(x), i % 3 == 1 ? 0xF0A3BC : null).Scaled(level.Between(1.1, 1.6)).Layer(4);
             level.Bush(park.At(x + 4), 0x3F9150);
         }
-        level.NearShrubs(park, 215, 600, 0x2F6B45);
 
-        level.Sign(park.At(208), "← and → lean\nLand on both wheels");
+        level.Sign(park.At(206), "Bumps! Ease off ↑\n← and → lean");
         level.Sign(park.At(262), "Full speed for the pond!");
         level.Pool(289, 305, surface: -6.15, depth: 1.2, Water);
         level.Glimpse(park.At(284), "\"Is he... wagging his tail?\"");
     }
 
-    /// <summary>The mission's zone sinks onto the path a while after the sign is passed: only a rider who waits is still there.</summary>
+    /// <summary>
+    /// The mission's zone sinks onto the path a while after the flag is passed: only a rider who waits is still there, wherever
+    /// between the flag and the ducks he stopped. One who rides on is told what the ducks wanted.
+    /// </summary>
     private static void AddDuckCrossing(LevelBuilder level, Terrain park, int mission)
     {
-        const double Crossing = 378, Wait = 3;
+        const double Crossing = 378, Wait = 4, From = 338;
         level.Flag(park.At(337));
-        level.Sign(park.At(350), "Ducks crossing!\nDOWN brakes");
-        var waiting = level.Zone(park.At(Crossing - 17, 22), 30, 4);
-        level.When(waiting).Advance(mission).Say("\"Thank you,\" said the duck. Probably.");
-        var (approach, rush) = (level.When(level.Gate(park.At(343))), level.When(level.Gate(park.At(Crossing - 1))));
+        level.Sign(park.At(350), "Ducks crossing!\nDOWN brakes. Wait.");
+        var waiting = level.Zone(park.At((From + Crossing - 1) / 2, 22), Crossing - 1 - From, 4);
+        var (approach, rush) = (level.When(level.Gate(park.At(From))), level.When(level.Gate(park.At(Crossing - 1))));
+        approach.Say("\"Ducks! Stop and let them cross.\"", 3);
+        var rude = level.Gate(park.At(Crossing + 2));
+        level.When(rude).Say("\"Sorry, ducks!\" To stop for them, brake before the sign and wait.", 5);
+        level.When(waiting).Advance(mission).Delete(rude).Say("\"Thank you,\" said the duck. Probably.");
         approach.Slide(waiting, (0, -20), 0.5, Wait - 0.4);
         rush.Sound("Frog");
         for (var i = 0; i < 4; i++)

@@ -14,8 +14,8 @@ public static class Hazards
         var teeth = (int)Math.Clamp(8 + radius * 5, 10, 28);
         var saw = level.Prop(centre, () =>
         {
-            // A wheel that touches the blade throws the rider onto it, so it needs no unseen reach beyond its teeth.
-            level.Circle((0, 0), radius * 0.82, Steel).Friction(20).Kills(KillModes.Hit);
+            // What touches the teeth is cut, and a wheel that touches them throws the rider onto them; nothing reaches beyond them.
+            level.Circle((0, 0), radius, Steel).Friction(20).Kills(KillModes.Hit);
             level.Polygon(Iron, Toothed(teeth, (0.06, radius * 0.88), (0, radius * 1.09), (0.5, radius))).Scenery();
             level.Polygon(Steel, Toothed(teeth, (0, radius * 0.82), (0.05, radius * 1.03), (0.5, radius * 0.95))).Scenery();
             level.Circle((0, 0), radius * 0.74, Steel.Darker(0.5)).Scenery();

@@ -15,7 +15,7 @@ public sealed class LibraryButton(Button button, Image picture) : Component
 
     private const float CaptionSize = 11.5f;
 
-    /// <summary>A caption of more letters is cut short instead of shrunk, and the tooltip has all of it.</summary>
+    /// <summary>A caption of more letters is cut short instead of shrunk; an object's tooltip has all of it.</summary>
     private const int LongestWholeCaption = 12;
 
     public Button Button => button;
@@ -43,7 +43,7 @@ public sealed class LibraryButton(Button button, Image picture) : Component
         made.Button.Caption.Text = item.Caption;
         var isLong = item.Caption.Length > LongestWholeCaption;
         made.Button.Caption.Overflow = isLong ? TextOverflow.Ellipsis : TextOverflow.Shrink;
-        made.Button.Tip(item.Tool?.Purpose ?? (isLong ? item.Caption : "")).Clicked += () => onClick(made);
+        made.Button.Tip(item.Tool?.Purpose ?? $"{item.Caption}: choose it, then click in the level to place it").Clicked += () => onClick(made);
         return made;
     }
 

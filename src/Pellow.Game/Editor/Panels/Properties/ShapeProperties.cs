@@ -22,7 +22,7 @@ public static class ShapeProperties
         "COLLISION", "Collision", "collision", "What bumps into the shape.",
         Scale.Explained(
             ("All", "The rider and other shapes bump into it."),
-            ("No", "Everything passes through it. Use this for scenery."),
+            ("No", "Everything passes through it, yet a touch still sets off the switches that it starts. Use this for scenery and for trigger pads."),
             ("Player", "Only the rider and the bike bump into it."),
             ("Objects", "Only other shapes bump into it. The rider passes through.")),
         item => item.coll, (item, v) => item.coll = v);

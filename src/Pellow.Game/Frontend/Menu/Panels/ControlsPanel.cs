@@ -12,13 +12,16 @@ public sealed class ControlsPanel(SelectMenu menu, GameInput bindings) : Compone
 
     private static readonly (string Icon, string Title, string Keyboard, string Gamepad)[] Rows =
     [
-        ("lean-left", "Lean back", Actions.Left, Actions.LeftG),
-        ("lean-right", "Lean forward", Actions.Right, Actions.RightG),
-        ("pedal", "Pedal", Actions.Acceleration, Actions.AccelerationG),
-        ("brake", "Brake, twice to reverse", Actions.Brake, Actions.BrakeG),
-        ("jump", "Hop, hold to grab", Actions.Jump, Actions.JumpG),
-        ("eject", "Get off or on", Actions.Eject, Actions.EjectG),
+        ("lean-left", $"{ActionWords.Lean} back", Actions.Left, Actions.LeftG),
+        ("lean-right", $"{ActionWords.Lean} forward", Actions.Right, Actions.RightG),
+        ("pedal", ActionWords.Pedal, Actions.Acceleration, Actions.AccelerationG),
+        ("brake", $"{ActionWords.Brake}, twice to reverse", Actions.Brake, Actions.BrakeG),
+        ("jump", $"{ActionWords.JumpForEither}, hold to {ActionWords.Grip.ToLowerInvariant()}", Actions.Jump, Actions.JumpG),
+        ("eject", $"{ActionWords.GetOff} or on", Actions.Eject, Actions.EjectG),
     ];
+
+    /// <summary>What the page calls the actions, in its order.</summary>
+    public static IEnumerable<string> Titles => Rows.Select(row => row.Title);
 
     /// <summary>Covers the page while a key is awaited, so that the key does nothing else.</summary>
     private SceneObject prompt = null!;

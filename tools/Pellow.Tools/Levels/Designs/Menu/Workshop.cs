@@ -32,6 +32,11 @@ internal sealed class Workshop(LevelBuilder level)
             ToolChest((3.1, 0));
             Outside();
         }).Scenery(Layer);
+        // The shed is only scenery, so an unseen solid roof over it keeps the rain off the bike.
+        const double Overhang = 0.75, Thickness = 0.5, Middle = 0.4;
+        level.Polygon(Boards.Opacity(0), (Middle - HalfWidth - Overhang, Eaves - 0.15), (Middle, Ridge - 0.05), (Middle + HalfWidth + Overhang, Eaves - 0.15),
+            (Middle + HalfWidth + Overhang, Eaves - 0.15 + Thickness), (Middle, Ridge - 0.05 + Thickness), (Middle - HalfWidth - Overhang, Eaves - 0.15 + Thickness))
+            .NoShadow();
         level.Box((-HalfWidth - 0.5, 0.08), (HalfWidth + 1.3, -0.46), 0x9AA0AE).Scenery();
         level.Box((-HalfWidth - 0.5, 0.08), (HalfWidth + 1.3, -0.1), 0xB9BFCB).Scenery();
         Rollers(MenuViews.Bike);
