@@ -1,7 +1,7 @@
 using Pellow.Engine.Physics;
-using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
+using Pellow.Game.Rider.Rig;
 
 namespace Pellow.Game.Rider;
 
@@ -24,7 +24,7 @@ public sealed partial class join : Component
     public required Body rama;
 
     /// <summary>The hint that the rider can get back on.</summary>
-    public required SpriteDrawing spr;
+    public required GetOnHint spr;
 
     /// <summary>The interface's hint for the fallen rider, if it has one.</summary>
     public SceneObject? UpalScreen;

@@ -1,7 +1,9 @@
 using Pellow.Engine.Basics;
+using Pellow.Engine.Display;
 using Pellow.Engine.Input;
 using Pellow.Engine.Physics;
 using Pellow.Engine.Rendering;
+using Pellow.Engine.Rendering.Text;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Storage;
 using Pellow.Game.Core;
@@ -11,6 +13,7 @@ using Pellow.Game.Rider;
 using Pellow.Game.Rider.Looks;
 using Pellow.Tools.Levels.Building;
 using EditorTools = Pellow.Game.Editor.Tools;
+using Label = Pellow.Engine.Ui.Label;
 
 namespace Pellow.Game.Tests.Editor;
 
@@ -164,6 +167,33 @@ public sealed class DocumentTests : EditorTest
         ExitByMenu();
         Game.ClickText("yes");
         Game.AwaitScene(SceneFlow.Menu);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1024, 768)]
+    public void TheHelpThatGreetsANewLevelShowsEveryWordOfItsTexts(int width, int height)
+    {
+        ((HeadlessWindow)Window.Current).Resolution = new(width, height);
+        Game.OpenEditor(name: null);
+        Game.Type("My level");
+        Game.Press(Key.Return);
+        Game.Run(0.5f);
+
+        var labels = Editor.MenuHelpMobile.AllInTree<Label>().Where(label => label.Owner.IsActiveInScene && label.Text != "").ToList();
+        Assert.Contains(labels, label => label.Text.EndsWith("since then.", StringComparison.Ordinal));
+        Assert.All(labels, label => Assert.True(ShowsWhole(label), $"\"{label.Text}\" is cut in {label.Element.Inner.Size}."));
+    }
+
+    /// <summary>Whether all of a label's text has room in its box, on one line or on as many lines as it wraps to.</summary>
+    private static bool ShowsWhole(Label label)
+    {
+        const float Rounding = 0.01f;
+        var room = label.Element.Inner.Size;
+        var format = new TextFormat(label.FontSize, label.Weight) { Tags = label.Tags, EvenDigits = label.EvenDigits };
+        var needs = TextLayout.Measure(label.Text, label.Wraps ? format with { WrapWidth = room.X } : format);
+        return needs.X <= room.X + Rounding && needs.Y <= room.Y + Rounding;
     }
 
     [Fact]

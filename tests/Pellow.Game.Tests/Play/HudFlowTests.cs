@@ -81,6 +81,41 @@ public sealed class HudFlowTests : HudTest
         Assert.Contains(ControlsPanel.Titles, title => title.Contains(ActionWords.Grip, StringComparison.OrdinalIgnoreCase));
     }
 
+    [Theory]
+    [InlineData(false, "Z Get on")]
+    [InlineData(true, "X Get on")]
+    public void BackAtTheBikeTheHintToGetOnShowsTheKeyByKeysAndATappableHandByTouch(bool gamepad, string byKeys)
+    {
+        if (gamepad)
+            Game.Do(new InputEvent.GamepadPlugged(1, "pad"));
+        Play();
+        PedalUntil(() => RiderX > 5);
+        Game.Press(Key.Z);
+        Game.Run(1.5f);
+        var hint = SelectPlayer.Chosen!.Require<join>().spr;
+        Game.Hold(Key.LeftShift);
+        Game.Hold(Key.RightArrow, 4);
+        Game.Release(Key.LeftShift);
+        Game.Hold(Key.DownArrow);
+        Game.RunUntil(() => hint.Enabled, 10);
+        Game.Release(Key.DownArrow);
+        Game.Run(0.5f);
+
+        Assert.Equal(byKeys, Game.TextIn("GetOnBadge"));
+        Assert.False(Game.IsShown("GetOn"));
+        var over = Camera.Main!.ToScreen(hint.Owner.Position);
+        Assert.True(Stage.Find("GetOnKeys")!.Require<Element>().ScreenArea.Contains(over), $"The badge stands away from {over}.");
+
+        Game.Touch(1, new(640, 200));
+        Game.Lift(1, new(640, 200));
+        Game.Run(0.3f);
+        Assert.False(Game.IsShown("GetOnKeys"));
+        Assert.Equal("Get on", Game.TextIn("GetOn"));
+        Game.Click("GetOn");
+        Game.Run(0.3f);
+        Assert.False(join.upal || Game.IsShown("GetOnBadge"));
+    }
+
     [Fact]
     public void APauseStopsTheRideAndItsSoundsAndTheGamepadWorksItsMenu()
     {

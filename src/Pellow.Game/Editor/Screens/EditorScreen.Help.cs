@@ -37,7 +37,9 @@ public static partial class EditorScreen
                 Ui.Box(Palette.Accent.WithAlpha(0.22f), Ui.Metrics.Corner).Padded(12, 9).Growing().Holding(
                     Ui.Row(
                         Ui.Icon("save"),
-                        Ui.Label("The level is saved only when you play or upload it. Leaving asks before it drops the changes since then."))),
+                        // Beside the button the note takes two lines, and the box grows with it rather than cut its end.
+                        Ui.Paragraph("The level is saved only when you play or upload it. Leaving asks before it drops the changes since then.")
+                            .Growing())),
                 Ui.PrimaryButton("Button_help_close", "Got it").Wide(110).Keep(out var close)).Spaced(12))
         .Navigable(close).Cancellable(editor.closed_help).Own(out editor.MenuHelpMobile);
 

@@ -76,7 +76,7 @@ public sealed partial class GameUI
     {
         var hint = KeyHints.Walking(RestartKey).Named("UpalScreen").At(Anchor.Bottom, 0, 64).Entering(delay: 1);
         var riding = Ui.Group("Riding", TouchControls.Riding(CancelConnect, out im_btn));
-        var walking = Ui.Group("Walking", TouchControls.Walking(CancelConnect), hint).Hidden();
+        var walking = Ui.Group("Walking", TouchControls.Walking(CancelConnect), hint, GetOnBadge.Over(CancelConnect)).Hidden();
         (ridingControls, walkingControls, fallenHint) = (riding.Owner, walking.Owner, hint.Owner);
         return Ui.Group("Controls",
             Ui.Group(nameof(ControlButtonsVeh), riding).Own(out ControlButtonsVeh),

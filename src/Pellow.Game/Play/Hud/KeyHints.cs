@@ -34,7 +34,7 @@ internal sealed class KeyHints(Func<IEnumerable<(Key[] Keys, string Does, Func<b
         (Bound(Actions.Acceleration, Actions.Brake), "Walk", null),
         (Bound(Actions.Left, Actions.Right), "Roll", null),
         ([UsesGamepad ? GamepadButton.LeftShoulder.ToKey() : Key.LeftShift], ActionWords.Grip, null),
-        (Bound(Actions.Eject), "Get on", CanGetOn),
+        (Bound(Actions.Eject), ActionWords.GetOn, CanGetOn),
         ([UsesGamepad ? GamepadButton.Back.ToKey() : restart], "Try again", null),
     ]);
 

@@ -1,6 +1,5 @@
 using Pellow.Engine.Audio;
 using Pellow.Engine.Physics;
-using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
 using Pellow.Game.Rider.Looks;
@@ -87,16 +86,10 @@ public static class RiderTemplate
         });
     }
 
-    private static SpriteDrawing AddRemountHint(SceneObject frame)
+    private static GetOnHint AddRemountHint(SceneObject frame)
     {
         var hint = Parts.Child(frame, "remount hint");
         hint.Add(new Upright { Height = 2.6f });
-        return hint.Add(new SpriteDrawing
-        {
-            Sprite = Sprites.Find("Sprites/Buttons/tap"),
-            SortLayer = SortLayers.Special,
-            Material = Material.Unlit(),
-            Enabled = false,
-        });
+        return hint.Add(new GetOnHint { Enabled = false });
     }
 }

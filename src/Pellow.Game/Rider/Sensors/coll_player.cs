@@ -1,14 +1,14 @@
 using Pellow.Engine.Physics;
-using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
 using Pellow.Game.Core;
+using Pellow.Game.Rider.Rig;
 
 namespace Pellow.Game.Rider.Sensors;
 
 /// <summary>A trigger around the rider: counts the bike's colliders within reach, and shows the hint to get back on.</summary>
 public sealed class coll_player : Component, IContactListener
 {
-    public required SpriteDrawing spr;
+    public required GetOnHint spr;
 
     public void OnContactEnter(in Contact contact) => Count(contact, 1);
 
