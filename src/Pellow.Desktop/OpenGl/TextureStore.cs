@@ -105,15 +105,9 @@ internal sealed unsafe class TextureStore(GL gl)
         return copy;
     }
 
-    /// <remarks>A texture that changes, such as a page of glyphs, is written over in place: the driver keeps its storage.</remarks>
     private void Fill(Copy copy, int width, int height, uint* pixels)
     {
         Edit(copy);
-        if (pixels is not null && copy.Size == new Vector2(width, height))
-        {
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-            return;
-        }
         if (copy.Size == default)
             newPixels += width * height;
         copy.Size = new(width, height);
