@@ -15,14 +15,19 @@ status=0
 dotnet test --configuration Release --no-build --nologo --logger trx --results-directory "$results" "$@" || status=$?
 
 total() { cat "$results"/*.trx | grep -o '<Counters [^>]*>' | sed -E "s/.* $1=\"([0-9]+)\".*/\1/" | awk '{ n += $1 } END { print n + 0 }'; }
-echo "$(total passed) passed, $(total failed) failed"
+passed=$(total passed)
+failed=$(total failed)
 
+# The smoke run counts as one more test, so that the last line counts everything that ran.
 if [ $# -eq 0 ]; then
     if scripts/launch.sh --precompiled --build-only src/Pellow.Desktop && ./tool.sh smoke; then
         echo "The native program passed its smoke run."
+        passed=$((passed + 1))
     else
         echo "The native program failed its smoke run."
+        failed=$((failed + 1))
         status=1
     fi
 fi
+echo "$passed passed, $failed failed"
 exit "$status"

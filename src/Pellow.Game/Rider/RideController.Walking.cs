@@ -114,7 +114,7 @@ public abstract partial class RideController
     private void Roll(int direction)
     {
         if (IsAttachedPart(tors_a))
-            Spin(rollMotor, Input.Shift_key && direction < 0 ? KeepingFaceDown() : bone.Angle is < 200 or > 340 ? direction * SilaNog : 0);
+            Spin(rollMotor, Input.Shift_key && direction < 0 ? KeepingFaceDown() : RollSpeed(direction));
         SwingArms(direction);
     }
 
@@ -124,6 +124,9 @@ public abstract partial class RideController
     /// its front and keeps it there, and only the arms follow the key.
     /// </summary>
     private float KeepingFaceDown() => Math.Clamp(-Angles.Turn(bone.Angle, FaceDown) * FaceDownEagerness, -SilaNog, SilaNog);
+
+    /// <summary>The roll motor's speed for a roll this way: Left rolls the body over the back and Right over the front, until it lies.</summary>
+    protected virtual float RollSpeed(int direction) => bone.Angle is < 200 or > 340 ? direction * SilaNog : 0;
 
     private void StopWalking()
     {

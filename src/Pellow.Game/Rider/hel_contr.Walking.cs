@@ -17,6 +17,12 @@ public sealed partial class hel_contr
     /// <summary>"Arm": the arm-swing crank, inactive while the rider is on the bike.</summary>
     public required SceneObject ruk;
 
+    /// <summary>The body's angle when the rider lies on the back.</summary>
+    private const float OnTheBack = 195;
+
+    /// <summary>The share of the way to lying on the back that a roll turns the body in a second, and the fastest that it lays it down.</summary>
+    private const float LayingEagerness = 2, LayingSpeed = 90;
+
     /// <summary>The walking crank hangs down the legs.</summary>
     private bool hag_act;
 
@@ -51,6 +57,14 @@ public sealed partial class hel_contr
         SpringOf(Segments.RightHand)?.Enabled = false;
         SpringOf(Segments.LeftHand)?.Enabled = false;
     }
+
+    /// <summary>
+    /// From the feet, or from sitting, a roll onto the back goes no faster than the body can take, and slows as the back nears the
+    /// ground: the rider is laid down rather than felled, so that a short press of Left on flat ground costs nothing.
+    /// </summary>
+    protected override float RollSpeed(int direction) => direction < 0 && bone.Angle < 200
+        ? Math.Clamp(-Angles.Turn(bone.Angle, OnTheBack) * LayingEagerness, -LayingSpeed, LayingSpeed)
+        : base.RollSpeed(direction);
 
     private void ProbeForGround()
     {

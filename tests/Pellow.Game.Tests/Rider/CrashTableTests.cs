@@ -9,7 +9,7 @@ public sealed class CrashTableTests
     [Theory]
     [InlineData(Wardrobe.Emily)]
     [InlineData(Wardrobe.Max)]
-    public void AHarderCrashNeverCostsLessAndALedgeUpTo10HighCostsNothing(int rider)
+    public void AHarderCrashNeverCostsLessAndALedgeUpTo10HighCostsNothingAtAnySpeed(int rider)
     {
         var grids = CrashTable.For(rider).ToList();
 
@@ -27,8 +27,9 @@ public sealed class CrashTableTests
                 }
             }
         }
-        var pedalling = grids.Single(grid => grid.Title.StartsWith("Pedalling", StringComparison.Ordinal));
-        Assert.All(pedalling.Cells.Take(3).SelectMany(row => row), harm => Assert.Empty(harm.Cuts));
+        // Up to 10 high, pedalling or rolling at any speed, from the slow roll that a short press of Pedal leaves.
+        foreach (var ledge in grids.Where(grid => grid.Title.Contains("off a ledge", StringComparison.Ordinal)))
+            Assert.All(ledge.Cells.Take(3).SelectMany(row => row), harm => Assert.Empty(harm.Cuts));
         Assert.Contains(Segments.Head, grids[0].Cells[0][^1].Cuts);
     }
 

@@ -102,7 +102,8 @@ public sealed class MountingTests : RideTest
     /// <summary>Rolls the rider onto the ground, then gets up with Pedal held, on the feet and without rising too high.</summary>
     private void LieDownAndGetUpWithPedal()
     {
-        Game.Hold(LeanBack, 0.5f);
+        // Left lays the rider on the back gently, which takes about a second from the feet.
+        Game.Hold(LeanBack, 1);
         Game.Run(2);
         Assert.True(Hip.Y < 1);
         Game.Hold(Pedal);

@@ -94,6 +94,40 @@ public sealed class OnFootTests : RideTest
         Assert.Empty(GBgame.add_blood);
     }
 
+    public static TheoryData<int, Key, float> ShortRolls
+    {
+        get
+        {
+            var cases = new TheoryData<int, Key, float>();
+            foreach (var rider in (int[])[Wardrobe.Emily, Wardrobe.Max])
+            {
+                foreach (var seconds in (float[])[0.15f, 0.3f, 0.45f])
+                {
+                    cases.Add(rider, LeanBack, seconds);
+                    cases.Add(rider, LeanForward, seconds);
+                }
+            }
+            return cases;
+        }
+    }
+
+    [Theory, MemberData(nameof(ShortRolls))]
+    public void AShortRollFromStandingOnFlatGroundLaysTheRiderDownUnhurt(int rider, Key way, float seconds)
+    {
+        // Off as the level starts, as a player who wants to walk does.
+        Start(rider, Flat);
+        Game.Press(Eject);
+        Game.Run(1.6f);
+        Assert.True(Controller.IsOnFeet);
+        var standing = Controller.bone.Angle;
+        Game.Hold(way, seconds);
+        Game.Run(3);
+        var turned = MathF.Abs(Angles.Turn(standing, Controller.bone.Angle));
+        Assert.True(turned > 45, $"The body turned only {turned:0}° from standing.");
+        Assert.Empty(Cutter.Severed);
+        Assert.Empty(GBgame.add_blood);
+    }
+
     [Theory, MemberData(nameof(Riders))]
     public void EjectAsTheFirstKeyOfALevelThatWaitsStepsOff(int rider)
     {

@@ -17,6 +17,9 @@ public static class CrashTable
     private static readonly double[] Speeds = [4, 6, 8, 10, 12, 14, TopSpeed];
     private static readonly double[] LedgeHeights = [4, 7, 10, 14, 20, 30];
     private static readonly double[] LedgeSpeeds = [3, 6, 9, 12, TopSpeed];
+
+    /// <summary>Rolling starts slower: a short press of Pedal leaves the bike at about 2 units a second.</summary>
+    private static readonly double[] RollingSpeeds = [2, .. LedgeSpeeds];
     private static readonly double[] DropHeights = [3, 6, 9, 12, 20, 30, 45];
     private static readonly double[] DropAngles = [0, 60, 120, 180, 240, 300];
 
@@ -34,7 +37,7 @@ public static class CrashTable
         foreach (var pedalling in new[] { true, false })
         {
             yield return Table(pedalling ? "Pedalling off a ledge, no lean" : "Rolling off a ledge, no lean", "high", LedgeHeights,
-                "at", LedgeSpeeds, (height, speed) => Harm.Of(Trials.Ledge(rider, height, speed, pedalling)));
+                "at", pedalling ? LedgeSpeeds : RollingSpeeds, (height, speed) => Harm.Of(Trials.Ledge(rider, height, speed, pedalling)));
         }
         yield return Table("Dropped, nobody at the keys", "high", DropHeights, "turned", DropAngles,
             (height, angle) => Harm.Of(Trials.Fall(rider, height, angle)), "°");

@@ -50,6 +50,15 @@ internal sealed class Handling : Component
     /// <summary>How a flight without a lean is levelled: torque for each degree of pitch and for each degree a second of spin.</summary>
     private const float LevellingTorque = 10, LevellingDamping = 3, MostLevelling = 3000;
 
+    /// <summary>How far, in degrees, the nose dips below the ground under the rear wheel when the front one has gone over an edge.</summary>
+    private const float EdgeDip = 5;
+
+    /// <summary>Below this speed, in units a second, a bike pivots over an edge before it flies; a faster one flies off level.</summary>
+    private const float EdgeRollSpeed = 4;
+
+    /// <summary>How many times the flight's levelling a bike gets that pivots over an edge: the weight on the rear wheel turns it down.</summary>
+    private const float EdgeLevelling = 3;
+
     /// <summary>The pitch, either way, beyond which a flight is not levelled: a bike turned further is past saving.</summary>
     private const float LevellingReach = 90;
 
@@ -81,24 +90,30 @@ internal sealed class Handling : Component
         // past the wheelie it acts in full, to save a bike that is going over.
         if (underRear is not null && underFront is null && Input.Right_key && Angles.Turn(0, Owner.Angle) < HighestWheelie)
             frame.AngularVelocity = MathF.Max(frame.AngularVelocity, -WheelieLowering);
-        Level(frame, flying: underRear is null && underFront is null);
+        Level(frame, underRear, underFront);
     }
 
     /// <summary>
     /// A flight in which the rider has not leaned is levelled, as long as the bike is less than a quarter turn from level: that
     /// is what the rider's body does without being asked. A lean in the air hands the spin to the player for the rest of the flight.
+    /// A slow roll off an edge starts its flight early: the front wheel goes over and the bike pivots on the rear one, nose down
+    /// below the ledge, and is levelled as in the air, or it would leave the ledge already diving.
     /// </summary>
-    private void Level(Body frame, bool flying)
+    private void Level(Body frame, Vector2? underRear, Vector2? underFront)
     {
-        if (!flying)
+        var pitch = Angles.Turn(0, Owner.Angle);
+        var flying = underRear is null && underFront is null;
+        var overAnEdge = underRear is { } ledge && underFront is null && frame.Speed < EdgeRollSpeed
+            && Angles.Turn(Angles.Of(ledge) - 90, Owner.Angle) < -EdgeDip;
+        if (!flying && !overAnEdge)
         {
             leanedInFlight = false;
             return;
         }
         leanedInFlight |= Input.Left_key || Input.Right_key;
-        var pitch = Angles.Turn(0, Owner.Angle);
+        var strength = overAnEdge ? EdgeLevelling : 1;
         if (!leanedInFlight && MathF.Abs(pitch) < LevellingReach)
-            frame.PushAround(Math.Clamp(-LevellingTorque * pitch - LevellingDamping * frame.AngularVelocity, -MostLevelling, MostLevelling));
+            frame.PushAround(strength * Math.Clamp(-LevellingTorque * pitch - LevellingDamping * frame.AngularVelocity, -MostLevelling, MostLevelling));
     }
 
     private float Correction(Vector2? underRear, Vector2? underFront)

@@ -125,7 +125,7 @@ public sealed class Forcnex : LevelDesign
         vista.Crowns(32, Foliage[1], above: -4, size: 4);
         vista.Row(20, above: -4.5, spacing: 17, at => level.Birch(at, AnyFoliage()));
         vista.Crowns(18, 0x9A4A2E, above: -4.6, size: 3);
-        vista.Undergrowth(0x5A2A22);
+        vista.Undergrowth(0x5A2A22, (262, 296), (686, 730));
         foreach (var (x, height) in ((double, double)[])[(169, 10), (344, 12), (559, 15)])
             AddWaterfall(level, trail.At(x), height);
         foreach (var at in trail.Scatter(12, 28).Where(at => at.X is < 264 or > 294))

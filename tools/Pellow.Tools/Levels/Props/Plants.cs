@@ -75,23 +75,31 @@ public static class Plants
         level.Patches(flowers, blooms.Select(bloom => Petals(bloom, 0.2))).Layer(1);
     }
 
-    /// <summary>Dark shrubs that pass close to the camera, along the bottom of the view.</summary>
+    /// <summary>
+    /// Dark shrubs just behind the way, whose feet the ground hides, and dark boughs that pass close to the camera along the top
+    /// of the view, so high over the way that nothing of them comes down to the ground.
+    /// </summary>
     public static void NearShrubs(this LevelBuilder level, Terrain ground, double from, double to, Paint leaves)
     {
-        foreach (var x in level.Along(from, to, 28, 55))
+        foreach (var (i, x) in level.Along(from, to, 28, 55).Index())
         {
-            level.Prop(ground.At(x, -4.6), () =>
-            {
-                foreach (var (shift, paint) in ((Spot, Paint)[])[((1.6, 0.5), leaves), ((-0.8, -0.3), leaves.Darker(0.22))])
-                {
-                    Spot[] outline =
-                    [
-                        Spot.Corner(-5, -14), (-4.4, -2), Spot.Corner(-3, -1), (-2.5, 0.2), Spot.Corner(-1.2, 0.4), (0, 1.3),
-                        Spot.Corner(1.3, 0.3), (2.6, 0), Spot.Corner(3, -1.2), (4.2, -2.4), Spot.Corner(5, -14),
-                    ];
-                    level.Blob(paint, [.. outline.Select(spot => spot + shift)]);
-                }
-            }).Scenery(-12);
+            level.Prop(ground.At(x, -0.6), () => Shrub(level, leaves, 4)).Scenery(3);
+            if (i % 2 == 0)
+                level.Prop(ground.At(x + 12, 12), () => Shrub(level, leaves, 8)).Turned(180).Scenery(-12);
+        }
+    }
+
+    /// <summary>Two tones of leaves over a stem that goes so deep below (0, 0).</summary>
+    private static void Shrub(LevelBuilder level, Paint leaves, double stem)
+    {
+        foreach (var (shift, paint) in ((Spot, Paint)[])[((1.6, 0.5), leaves), ((-0.8, -0.3), leaves.Darker(0.22))])
+        {
+            Spot[] outline =
+            [
+                Spot.Corner(-5, -stem), (-4.4, -2), Spot.Corner(-3, -1), (-2.5, 0.2), Spot.Corner(-1.2, 0.4), (0, 1.3),
+                Spot.Corner(1.3, 0.3), (2.6, 0), Spot.Corner(3, -1.2), (4.2, -2.4), Spot.Corner(5, -stem),
+            ];
+            level.Blob(paint, [.. outline.Select(spot => spot + shift)]);
         }
     }
 

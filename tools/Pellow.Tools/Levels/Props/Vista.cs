@@ -98,17 +98,23 @@ public sealed class Vista(LevelBuilder level, Trail trail, Paint haze)
         }
     }
 
-    /// <summary>Dark leaves that sweep past at the bottom of the view.</summary>
-    public void Undergrowth(Paint paint)
+    /// <summary>
+    /// Dark leaves just behind the trail, whose roots the ground hides, and leaves that hang close to the camera along the top of
+    /// the view, so high over the trail that nothing of them comes down to the ground, nor to the rock of a stretch given.
+    /// </summary>
+    public void Undergrowth(Paint paint, params (double From, double To)[] overhangs)
     {
-        foreach (var at in trail.Scatter(16, 34))
+        foreach (var (n, at) in trail.Scatter(16, 34).Index())
         {
             var size = level.Between(0.8, 1.2);
-            var root = at with { Y = Math.Min(trail.At(at.X - 14).Y, Math.Min(at.Y, trail.At(at.X + 8).Y)) - 5.8 };
-            var leaves = Contours.Fronds(9, 3.4 * size).Select(spot => spot + root);
             var right = Enumerable.Range(0, 12).Select(i => new Spot(1.2 + i * 0.5 + i % 2 * 2.2, i % 2 * 0.9 - i * 0.7)).ToList();
             var left = Enumerable.Reverse(right).Select(spot => spot with { X = -spot.X });
-            level.Polygon(paint, [.. leaves, .. right.Append((0, -14)).Concat(left).Select(spot => spot + root)]).Scenery(-12);
+            Spot[] outline = [.. Contours.Fronds(9, 3.4 * size), .. right.Append((0, -14)).Concat(left)];
+            level.Polygon(paint, [.. outline.Select(spot => spot + at - (0, 1.2))]).Scenery(3);
+            var clear = !overhangs.Any(rock => at.X + 14 > rock.From && at.X + 2 < rock.To)
+                && trail.At(at.X + 2).Y < at.Y + 3 && trail.At(at.X + 14).Y < at.Y + 3 && at.X + 14 < trail.To;
+            if (n % 2 == 0 && clear)
+                level.Polygon(paint, [.. outline.Select(spot => at + (8, 12) - spot)]).Scenery(-12);
         }
     }
 
