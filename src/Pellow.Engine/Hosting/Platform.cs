@@ -28,7 +28,8 @@ public sealed record Platform(string DataFolder)
 
     /// <summary>
     /// Between two scenes the managed heap is collected whole and what it no longer needs goes back to the system, so that the next
-    /// scene does not grow the process on top of the last one's garbage. It costs a few tens of milliseconds in every scene change.
+    /// scene does not grow the process on top of the last one's garbage; and again a few frames into the scene, when reading and
+    /// building its level has left garbage of its own. It costs a few tens of milliseconds in every scene change and in that frame.
     /// </summary>
     public bool CollectsBetweenScenes { get; init; }
 }

@@ -73,6 +73,7 @@ public static class Runtime
         FrameCallbacks.RunLateFrame();
         Routines.Resume(atFrameEnd: true);
         Stage.DestroyDoomed();
+        Stage.EndFrame();
         Interface.EndFrame();
         Listener.Update(realSeconds, Camera.Main?.Owner.Position.XY() ?? Vector2.Zero);
         Preferences.Flush();

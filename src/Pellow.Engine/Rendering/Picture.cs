@@ -52,19 +52,76 @@ public sealed class Picture
     /// <summary>Reads a PNG or a JPEG. Null when the bytes are neither, are damaged, or describe too large a picture.</summary>
     public static unsafe Picture? Decode(ReadOnlySpan<byte> bytes)
     {
+        using var codec = Open(bytes);
+        if (codec is null)
+            return null;
+        var picture = new Picture(codec.Info.Width, codec.Info.Height);
+        fixed (uint* pixels = picture.Pixels)
+            return codec.GetPixels(picture.Layout, (nint)pixels) == SKCodecResult.Success ? picture : null;
+    }
+
+    /// <summary>
+    /// Reads a PNG or a JPEG stretched to a size. A JPEG is decoded at the smallest of its own scales that is not smaller, and the
+    /// picture is then halved while it is at least twice as large, so that every pixel of the file counts.
+    /// </summary>
+    public static unsafe Picture? Decode(ReadOnlySpan<byte> bytes, int width, int height)
+    {
+        using var codec = Open(bytes);
+        if (codec is null)
+            return null;
+        var full = codec.Info.Size;
+        if (full.Width == width && full.Height == height)
+            return Decode(bytes);
+
+        var scaled = codec.GetScaledDimensions(MathF.Min(1, MathF.Max((float)width / full.Width, (float)height / full.Height)));
+        if (scaled.Width < width || scaled.Height < height)
+            scaled = full;
+        var decoded = new SKBitmap(new SKImageInfo(scaled.Width, scaled.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        try
+        {
+            if (codec.GetPixels(decoded.Info, decoded.GetPixels()) != SKCodecResult.Success)
+                return null;
+            while (decoded.Width >= 2 * width && decoded.Height >= 2 * height)
+            {
+                var half = new SKBitmap(decoded.Info.WithSize(decoded.Width / 2, decoded.Height / 2));
+                decoded.ScalePixels(half, new SKSamplingOptions(SKFilterMode.Linear));
+                decoded.Dispose();
+                decoded = half;
+            }
+            var picture = new Picture(width, height);
+            fixed (uint* pixels = picture.Pixels)
+            {
+                using var target = new SKPixmap(picture.Layout, (nint)pixels);
+                // What is left is less than halving, which a sharp cubic does without blurring the picture.
+                return decoded.PeekPixels().ScalePixels(target, new SKSamplingOptions(SKCubicResampler.CatmullRom)) ? picture : null;
+            }
+        }
+        finally
+        {
+            decoded.Dispose();
+        }
+    }
+
+    /// <summary>The size of a PNG or a JPEG, read from its header; null where <see cref="Decode(ReadOnlySpan{byte})"/> would give null.</summary>
+    public static Vector2? SizeOf(ReadOnlySpan<byte> bytes)
+    {
+        using var codec = Open(bytes);
+        return codec is null ? null : new(codec.Info.Width, codec.Info.Height);
+    }
+
+    private static SKCodec? Open(ReadOnlySpan<byte> bytes)
+    {
         // The signature is checked here so that the library's other decoders never see outside input.
         ReadOnlySpan<byte> png = [0x89, 0x50, 0x4E, 0x47], jpeg = [0xFF, 0xD8, 0xFF];
         if (!bytes.StartsWith(png) && !bytes.StartsWith(jpeg))
             return null;
 
         using var data = SKData.CreateCopy(bytes);
-        using var codec = SKCodec.Create(data);
-        if (codec is not { Info: { Width: > 0 and <= MaxSide, Height: > 0 and <= MaxSide } info })
-            return null;
-
-        var picture = new Picture(info.Width, info.Height);
-        fixed (uint* pixels = picture.Pixels)
-            return codec.GetPixels(picture.Layout, (nint)pixels) == SKCodecResult.Success ? picture : null;
+        var codec = SKCodec.Create(data);
+        if (codec is { Info: { Width: > 0 and <= MaxSide, Height: > 0 and <= MaxSide } })
+            return codec;
+        codec?.Dispose();
+        return null;
     }
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);

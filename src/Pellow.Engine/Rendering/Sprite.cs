@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Pellow.Engine.Rendering;
 
 /// <summary>
-/// A picture with a size and a pivot in the world: vector art from <see cref="Sprites"/>, which is turned into pixels at whatever
-/// size it is drawn, or a fixed texture.
+/// A picture with a size and a pivot in the world: vector art from <see cref="Sprites"/> or a picture file, which are turned into
+/// pixels at whatever size they are drawn, or a fixed texture.
 /// </summary>
 public sealed class Sprite
 {
@@ -14,7 +14,8 @@ public sealed class Sprite
     private const int KeptSizes = 8;
     private const int LongestWorldSide = 2048;
 
-    private readonly Lazy<SKPicture?>? art;
+    /// <summary>Makes the pixels at a size; null for a fixed texture.</summary>
+    private readonly Func<int, int, Picture>? paint;
 
     /// <summary>The sizes rasterised so far, the most recently used last.</summary>
     private readonly List<Texture> textures = [];
@@ -34,8 +35,20 @@ public sealed class Sprite
     internal Sprite(string path, Area bounds, Func<SKPicture?> readArt)
     {
         (Path, Bounds) = (path, bounds);
-        art = new(readArt);
+        var art = new Lazy<SKPicture?>(readArt);
+        paint = (width, height) => Rasterise(art.Value, width, height);
     }
+
+    private Sprite(Area bounds, Func<int, int, Picture> paint) => (Bounds, this.paint) = (bounds, paint);
+
+    /// <summary>
+    /// A PNG or JPEG file, 100 pixels to a world unit, decoded at the size at which it is drawn: a thumbnail shown small costs
+    /// the pixels that it covers, not those of the file. Null when the bytes are no picture that <see cref="Picture.Decode(ReadOnlySpan{byte})"/> takes.
+    /// </summary>
+    public static Sprite? FromFile(byte[] file) =>
+        Picture.SizeOf(file) is { } size
+            ? new(Area.Around(default, size / ArtUnitsPerWorldUnit), (width, height) => Picture.Decode(file, width, height) ?? new(width, height))
+            : null;
 
     /// <summary>The resource path; empty for a sprite made from a texture.</summary>
     public string Path { get; } = "";
@@ -52,7 +65,7 @@ public sealed class Sprite
     /// <summary>The art stretched over exactly this many pixels, which keeps an icon sharp. Call it only when drawing.</summary>
     public Texture TextureAt(int width, int height)
     {
-        if (art is null)
+        if (paint is null)
             return textures[0];
 
         width = Math.Clamp(width, 1, Picture.MaxSide);
@@ -69,9 +82,12 @@ public sealed class Sprite
 
         if (textures.Count == KeptSizes)
             textures.RemoveAt(0);
-        textures.Add(new Texture(Rasterise(art.Value, width, height)));
+        textures.Add(new Texture(paint(width, height)));
         return textures[^1];
     }
+
+    /// <summary>The picture at its own size: a unit of the art, or a pixel of the file, to a pixel.</summary>
+    public Texture TextureAtArtSize() => TextureAt((int)MathF.Round(ArtSize.X), (int)MathF.Round(ArtSize.Y));
 
     /// <summary>A texture with at least this density and less than twice as much, so that zooming needs few sizes.</summary>
     public Texture TextureFor(float pixelsPerUnit)

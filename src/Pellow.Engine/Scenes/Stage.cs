@@ -31,6 +31,12 @@ public static class Stage
     /// <inheritdoc cref="Hosting.Platform.CollectsBetweenScenes"/>
     internal static bool CollectsBetweenScenes { get; set; }
 
+    /// <summary>By then a scene has read its level and built it, and what that took is garbage.</summary>
+    private const int LoadingFrames = 5;
+
+    /// <summary>The frames that the scene has run.</summary>
+    private static int framesInScene;
+
     /// <summary>What the log says when a scene has been built, so that one can follow a player's way through it.</summary>
     public static string LoadedLine(string scene) => $"The scene \"{scene}\" is loaded.";
 
@@ -108,8 +114,9 @@ public static class Stage
             SceneUnloaded?.Invoke();
             DestroyDoomed();
             DelayedCalls.DropOrphans();
+            framesInScene = 0;
             if (CollectsBetweenScenes)
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                Collect();
             Clock.AlignSteps();
             SceneName = scene;
             Assemble(Builders[scene]);
@@ -122,6 +129,15 @@ public static class Stage
         return true;
     }
 
+    /// <summary>Ends a frame of the scene. A few frames in, the heap is collected once more, after the scene's loading.</summary>
+    internal static void EndFrame()
+    {
+        if (++framesInScene == LoadingFrames && CollectsBetweenScenes)
+            Collect();
+    }
+
+    private static void Collect() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
     /// <summary>Destroys every object and forgets the scenes, the templates and all that was waiting.</summary>
     internal static void Reset()
     {
@@ -132,6 +148,7 @@ public static class Stage
         Builders.Clear();
         SceneName = "";
         NextScene = null;
+        framesInScene = 0;
         FrameCallbacks.Reset();
         DelayedCalls.Reset();
         Routines.Reset();

@@ -7,7 +7,7 @@ namespace Pellow.Game.Catalogue;
 /// <summary>Keeps the cards of a list from stalling a frame with their pictures. Only the few built-in ones are kept for later.</summary>
 public sealed class CardPictures
 {
-    private readonly Dictionary<string, Texture?> builtIn = [];
+    private readonly Dictionary<string, Sprite?> builtIn = [];
     private long lastTurnFrame = -1;
 
     /// <summary>True for one caller in each frame, who may then decode a picture.</summary>
@@ -20,5 +20,5 @@ public sealed class CardPictures
 
     public bool HasBuiltIn(string name) => builtIn.ContainsKey(name);
 
-    public Texture? BuiltIn(string name) => builtIn.TryGetValue(name, out var known) ? known : builtIn[name] = LevelPictures.BuiltIn(name);
+    public Sprite? BuiltIn(string name) => builtIn.TryGetValue(name, out var known) ? known : builtIn[name] = LevelPictures.BuiltIn(name);
 }

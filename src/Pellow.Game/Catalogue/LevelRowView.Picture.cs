@@ -26,14 +26,14 @@ public partial class LevelRowView
     protected virtual WebCall RequestThumbnail(string name) => LevelServer.Thumbnail(name);
 
     /// <param name="picture">Null when none came.</param>
-    protected virtual void ShowThumbnail(Texture? picture) =>
-        (backgroundImage.Sprite, backgroundImage.Texture) = (null, picture is { Height: >= LowestPicture } ? picture : null);
+    protected virtual void ShowThumbnail(Sprite? picture) =>
+        (backgroundImage.Texture, backgroundImage.Sprite) = (null, picture is { ArtSize.Y: >= LowestPicture } ? picture : null);
 
     private IEnumerable<Wait> LoadBuiltInPicture(string name)
     {
         while (!Pictures.HasBuiltIn(name) && !Pictures.TakeTurn())
             yield return Wait.NextFrame;
-        backgroundImage.Texture = Pictures.BuiltIn(name);
+        ShowOver(Pictures.BuiltIn(name));
     }
 
     /// <summary>Shows the thumbnail of one of the player's own levels, if it has one.</summary>
@@ -41,8 +41,11 @@ public partial class LevelRowView
     {
         while (!Pictures.TakeTurn())
             yield return Wait.NextFrame;
-        backgroundImage.Texture = LevelPictures.Own(name);
+        ShowOver(LevelPictures.Own(name));
     }
+
+    /// <summary>Shows a picture in place of the one that shows while it loads, which stays when there is none.</summary>
+    private void ShowOver(Sprite? picture) => backgroundImage.Sprite = picture ?? backgroundImage.Sprite;
 
     /// <summary>Shows a community level's thumbnail, or no picture when that cannot be had.</summary>
     private IEnumerable<Wait> loadImageURL(string name)

@@ -32,7 +32,7 @@ public sealed class CommunityListTests : OnlineTest
         Assert.Equal("New", ChosenTabs);
         Assert.Equal("#1 Not rated Old Tom", Game.TextIn("Level 1"));
         Assert.Equal("#2 loading Old Tom 3.33 3 votes", Game.TextIn("Level 2"));
-        Assert.Equal(64, Stage.Find("Level 2")!.Descendant("BackgroundImage")!.Require<Image>().Texture!.Width);
+        Assert.Equal(64, Stage.Find("Level 2")!.Descendant("BackgroundImage")!.Require<Image>().Sprite!.ArtSize.X);
         Game.Click("Level 2");
         Game.RunUntil(() => Stage.SceneName == SceneFlow.Play);
         Assert.Equal(("loading", "Old Tom"), (GB.LevelName, GB.LevUser));

@@ -99,7 +99,7 @@ internal sealed class ListShots : IShotList
         Array.ForEach(Authors, game.SignUp);
         foreach (var (i, name) in Names.Index())
         {
-            var picture = LevelPictures.BuiltIn(BuiltInLevels.Challenges[i])!.Picture;
+            var picture = LevelPictures.BuiltIn(BuiltInLevels.Challenges[i])!.TextureAtArtSize().Picture;
             game.Publish(name, Authors[i % Authors.Length], level.ToRecord(), picture, Ratings[i % Ratings.Length]);
         }
         game.Complete([.. Authors.Index().Select(rider => LevelServer.AddTime(StoredNames.Stored(Names[^1]), rider.Item, 9.3f - rider.Index * 1.87f))]);

@@ -70,13 +70,13 @@ public sealed class LevelIcon : LevelRowView
 
     protected override WebCall RequestThumbnail(string name) => Thumbnails?.Invoke(name) ?? base.RequestThumbnail(name);
 
-    protected override void ShowThumbnail(Texture? picture)
+    protected override void ShowThumbnail(Sprite? picture)
     {
         base.ShowThumbnail(picture);
-        if (backgroundImage.Texture is not null)
+        if (backgroundImage.Sprite is not null)
             return;
         backgroundImage.Sprite = NoImage;
-        Log.Info($"No image {picture?.Height ?? 0}");
+        Log.Info($"No image {picture?.ArtSize.Y ?? 0}");
     }
 
     /// <summary>Starts afresh whatever was still loading when it was hidden.</summary>

@@ -104,8 +104,8 @@ public sealed class SelectLevelCommunity : Component
         var call = address.IsFile ? null : Http.Get(Task.FromResult(address.AbsoluteUri));
         if (call is not null)
             yield return call.Reply;
-        if ((call is null ? LevelPictures.FromFile(address.LocalPath) : LevelPictures.From(call.Bytes)) is { } texture)
-            (picture.Texture, picture.Sprite) = (null, new Sprite(texture, Area.Around(default, ThumbnailSize / Sprite.ArtUnitsPerWorldUnit)));
+        if ((call is null ? LevelPictures.FromFile(address.LocalPath) : LevelPictures.From(call.Bytes)) is { } file)
+            (picture.Texture, picture.Sprite) = (null, new Sprite(file.TextureAtArtSize(), Area.Around(default, ThumbnailSize / Sprite.ArtUnitsPerWorldUnit)));
     }
 
     private void AddPage()

@@ -42,7 +42,7 @@ public sealed partial class SelectLevelGrid : SelectLevel
     }
 
     /// <summary>Reads a picture from a file; null when there is none to be had.</summary>
-    public static Texture? LoadPNG(string path) => LevelPictures.FromFile(path);
+    public static Texture? LoadPNG(string path) => LevelPictures.FromFile(path)?.TextureAtArtSize();
 
     /// <summary>Builds the grid of the section <see cref="GB.LevelMenu"/>.</summary>
     public void LoadLevels()

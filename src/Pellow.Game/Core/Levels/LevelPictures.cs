@@ -3,18 +3,18 @@ using Pellow.Engine.Storage;
 
 namespace Pellow.Game.Core.Levels;
 
-/// <summary>The pictures of levels, ready to show.</summary>
+/// <summary>The pictures of levels, ready to show. Each is decoded at the size at which it is drawn.</summary>
 public static class LevelPictures
 {
     /// <summary>Null when the level has no picture.</summary>
-    public static Texture? BuiltIn(string name) => From(Assets.ReadBytes(GameFiles.LevelPictureResource(name), ".jpg"));
+    public static Sprite? BuiltIn(string name) => From(Assets.ReadBytes(GameFiles.LevelPictureResource(name), ".jpg"));
 
     /// <summary>The thumbnail of one of the player's own levels; null when it has none that can be read.</summary>
-    public static Texture? Own(string? name) =>
+    public static Sprite? Own(string? name) =>
         DataFolder.Has(GameFiles.LevelsFolder, name + ".jpg") ? FromFile(GameFiles.LevelThumbnailPath(name)) : null;
 
     /// <summary>Null when the file cannot be read or is no picture.</summary>
-    public static Texture? FromFile(string path)
+    public static Sprite? FromFile(string path)
     {
         byte[]? file = null;
         SafeFile.Attempt($"read the picture {Path.GetFileName(path)}", () => file = File.ReadAllBytes(path));
@@ -22,5 +22,5 @@ public static class LevelPictures
     }
 
     /// <summary>Null when the bytes are no picture.</summary>
-    public static Texture? From(byte[]? file) => file is not null && Picture.Decode(file) is { } picture ? new Texture(picture) : null;
+    public static Sprite? From(byte[]? file) => file is null ? null : Sprite.FromFile(file);
 }

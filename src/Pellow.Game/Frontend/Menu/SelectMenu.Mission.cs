@@ -1,3 +1,4 @@
+using Pellow.Engine.Rendering;
 using Pellow.Engine.Scenes;
 using Pellow.Engine.Ui;
 using Pellow.Game.Core;
@@ -38,6 +39,9 @@ public sealed partial class SelectMenu
     /// <summary>The story text.</summary>
     public Label TextVideo = null!;
 
+    /// <summary>What the panel shows for a level without a picture: the art that it was built with.</summary>
+    private Sprite? noPicture;
+
     /// <summary>The level on the mission panel.</summary>
     private string levName = "";
 
@@ -50,7 +54,8 @@ public sealed partial class SelectMenu
         StoryLevelBestPolos.Active = MissionMenu.Owner.Active = !tellsStory;
         TimeMissionName.Text = tellsStory ? "DESCRIPTION" : "MISSIONS";
         StoryLevelName.Text = StoredNames.Shown(name);
-        StoryLevelImage.Texture = LevelPictures.BuiltIn(name);
+        noPicture ??= StoryLevelImage.Sprite;
+        StoryLevelImage.Sprite = LevelPictures.BuiltIn(name) ?? noPicture;
         MissionMenu.Position = 0;
         Send(nameof(IMissions.missionLoad), GameFiles.ReadBuiltInMissions(name));
 

@@ -94,7 +94,8 @@ public sealed class LibraryPanelTests : PanelTest
         File.WriteAllText(GameFiles.ObjectPath("notes") + ".txt", "");
         Choose("menu_my", "big ramp");
         var listed = Assert.Single(Library.AddObjectsFon.AllInTree<LibraryButton>(), button => button.Item.Kind == LibraryItem.Own);
-        Game.RunUntil(() => listed.Button.Icon.Texture is not null);
+        // The picture file's sprite takes the place of the icon, which came from the art.
+        Game.RunUntil(() => listed.Button.Icon.Sprite is { Path: "" });
 
         Game.OpenEditor(LevelName);
         ClickIn(Library.Bar, "big ramp");

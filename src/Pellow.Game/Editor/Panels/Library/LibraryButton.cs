@@ -53,10 +53,10 @@ public sealed class LibraryButton(Button button, Image picture) : Component
         if (Item.Tool is { } tool)
             picture.Sprite = Widgets.IconSprite(tool.Icon);
         else if (ReadThumbnail() is { } thumbnail)
-            (picture.Texture, picture.Color) = (thumbnail, Color.White);
+            (picture.Sprite, picture.Color) = (thumbnail, Color.White);
     }
 
-    private Texture? ReadThumbnail()
+    private Sprite? ReadThumbnail()
     {
         byte[]? file = null;
         if (Item.Kind == LibraryItem.BuiltIn)
